@@ -1,0 +1,11 @@
+namespace Corvel.Content;
+
+/// <summary>Everything that the rules can load, gathered under its address keys.</summary>
+public static class GameContent
+{
+    public static Catalogue Catalogue()
+    {
+        var catalogue = new Catalogue();
+        return catalogue;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Corvel.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,24 @@
+namespace Corvel.Engine;
+
+/// <summary>
+/// Files under one root, named by relative paths with "/". Usable from any thread. A failure is an
+/// <see cref="IOException"/> or an <see cref="UnauthorizedAccessException"/>.
+/// </summary>
+public interface IFolder
+{
+    bool Exists(string path);
+
+    /// <summary>The whole file, or null when there is none.</summary>
+    byte[]? Read(string path);
+
+    /// <summary>Creates or replaces the file, and returns once it is on the disk.</summary>
+    void Write(string path, ReadOnlySpan<byte> bytes);
+
+    /// <summary>Adds to the end of the file, and returns its new length.</summary>
+    long Append(string path, ReadOnlySpan<byte> bytes);
+
+    /// <summary>Renames in one step, replacing what is at <paramref name="to"/>.</summary>
+    void Move(string from, string to);
+
+    void Delete(string path);
+}

@@ -1,0 +1,10 @@
+namespace Corvel.Engine;
+
+internal enum WaitKind
+{
+    Frames,
+    Seconds,
+    RealSeconds,
+    FrameEnd,
+    Load,
+}

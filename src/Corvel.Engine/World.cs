@@ -1,0 +1,102 @@
+using System.Collections.Concurrent;
+
+namespace Corvel.Engine;
+
+/// <summary>
+/// One run of the game: its scenes, clocks and services. A process holds one world at a time, and all of it belongs
+/// to the thread that steps it. <see cref="Step"/> is the order of a frame.
+/// </summary>
+public sealed class World : IDisposable
+{
+    private static World? current;
+
+    private readonly ConcurrentQueue<Action> posted = new();
+    private readonly Stack<Action> farewells = new();
+
+    public World(Host host, Catalogue? catalogue = null)
+    {
+        if (current is not null) throw new InvalidOperationException("Another world is still running.");
+        current = this;
+        Log.Sink = host.Log;
+        Host = host;
+        RulesDice = new Rng(host.Seed);
+        LooksDice = new Rng(~host.Seed);
+        Assets = new AssetStore(catalogue ?? new Catalogue());
+    }
+
+    public static World Current => current ?? throw new InvalidOperationException("No world is running.");
+
+    public Host Host { get; }
+    public SceneSet Scenes { get; } = new();
+    public AssetStore Assets { get; }
+    public bool IsAppPaused { get; private set; }
+
+    /// <summary>The game has asked to end; the host then calls <see cref="Quit"/>.</summary>
+    public bool IsQuitRequested { get; private set; }
+
+    internal Timekeeper Time { get; } = new();
+    internal Hooks Hooks { get; } = new();
+    internal Scheduler Scheduler { get; } = new();
+    internal Rng RulesDice { get; }
+    internal Rng LooksDice { get; }
+
+    /// <summary>Runs one frame that took <paramref name="realSeconds"/>.</summary>
+    public void Step(float realSeconds)
+    {
+        Time.BeginFrame(realSeconds);
+        RunPosted();
+        Scheduler.RunLoads();
+        Hooks.RunFirstFrames();
+
+        while (Time.BeginPhysicsStep())
+        {
+            Hooks.Run(Hook.PhysicsStep);
+            Time.EndPhysicsStep();
+        }
+
+        Hooks.Run(Hook.Frame);
+        Scheduler.RunWaits();
+        Hooks.Run(Hook.Animate);
+        Hooks.Run(Hook.Pose);
+        Hooks.Run(Hook.LateFrame);
+        Hooks.Run(Hook.Present);
+        Scheduler.RunFrameEnd();
+    }
+
+    /// <summary>From any thread: runs the action on the world's thread at the start of the next frame.</summary>
+    public void Post(Action action) => posted.Enqueue(action);
+
+    public void SetAppPaused(bool paused)
+    {
+        if (paused == IsAppPaused) return;
+        IsAppPaused = paused;
+        Hooks.Run(paused ? Hook.AppPause : Hook.AppResume);
+    }
+
+    public void RequestQuit() => IsQuitRequested = true;
+
+    /// <summary>The orderly end: tells the components, then shuts down.</summary>
+    public void Quit()
+    {
+        Hooks.Run(Hook.AppQuit);
+        Dispose();
+    }
+
+    /// <summary>Destroys every node and forgets all state, without the quit hooks.</summary>
+    public void Dispose()
+    {
+        if (current != this) return;
+        Scenes.DestroyAll();
+        Scheduler.ReportFailedJobs();
+        while (farewells.TryPop(out var farewell)) Guard.Run(farewell);
+        current = null;
+    }
+
+    /// <summary>Runs when the world ends, after its nodes are gone, the latest first.</summary>
+    public void AtEnd(Action action) => farewells.Push(action);
+
+    private void RunPosted()
+    {
+        for (int left = posted.Count; left > 0 && posted.TryDequeue(out var action); left--) Guard.Run(action);
+    }
+}

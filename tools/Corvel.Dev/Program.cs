@@ -1,0 +1,17 @@
+using Corvel.Dev;
+
+var verbs = new Dictionary<string, Func<Arguments, int>>
+{
+};
+
+try
+{
+    if (args.Length == 0 || !verbs.TryGetValue(args[0], out var run))
+        throw new UsageException($"say one of: test, {string.Join(", ", verbs.Keys)}");
+    return run(new Arguments(args[1..]));
+}
+catch (UsageException mistake)
+{
+    Console.Error.WriteLine($"dev: {mistake.Message}");
+    return 2;
+}
