@@ -29,6 +29,7 @@ public sealed class World : IDisposable
     public Host Host { get; }
     public SceneSet Scenes { get; } = new();
     public AssetStore Assets { get; }
+    public InputQueue Input { get; } = new();
     public bool IsAppPaused { get; private set; }
 
     /// <summary>The game has asked to end; the host then calls <see cref="Quit"/>.</summary>
@@ -47,6 +48,7 @@ public sealed class World : IDisposable
         RunPosted();
         Scheduler.RunLoads();
         Hooks.RunFirstFrames();
+        Input.Dispatch();
 
         while (Time.BeginPhysicsStep())
         {
@@ -70,6 +72,7 @@ public sealed class World : IDisposable
     {
         if (paused == IsAppPaused) return;
         IsAppPaused = paused;
+        if (paused) Input.Cancel();
         Hooks.Run(paused ? Hook.AppPause : Hook.AppResume);
     }
 
