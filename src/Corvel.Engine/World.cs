@@ -58,6 +58,7 @@ public sealed class World : IDisposable
 
         Hooks.Run(Hook.Frame);
         Scheduler.RunWaits();
+        Tween.AdvanceAll();
         Hooks.Run(Hook.Animate);
         Hooks.Run(Hook.Pose);
         Hooks.Run(Hook.LateFrame);
