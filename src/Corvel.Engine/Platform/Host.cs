@@ -16,6 +16,10 @@ public sealed record Host
 
     public required ILogSink Log { get; init; }
     public required DeviceFacts Device { get; init; }
+
+    /// <summary>Feeds the sound device. With none the game is silent, and no sound is ever made or mixed.</summary>
+    public Mixer? Mixer { get; init; }
+
     public string Version { get; init; } = typeof(Host).Assembly.GetName().Version!.ToString(3);
     public bool IsDevelopmentBuild { get; init; }
 

@@ -1,0 +1,15 @@
+namespace Corvel.Engine;
+
+/// <summary>The player's ears. While the application is paused they hear nothing, and every sound waits for them.</summary>
+public sealed class SoundListener : Component
+{
+    protected override void OnEnabled() => Hold(World.Current.IsAppPaused);
+
+    protected override void OnDisabled() => Hold(false);
+
+    protected override void OnAppPause() => Hold(true);
+
+    protected override void OnAppResume() => Hold(false);
+
+    private static void Hold(bool held) => Host.Current.Mixer?.IsHeld = held;
+}
