@@ -20,6 +20,7 @@ public sealed record Host
     /// <summary>Feeds the sound device. With none the game is silent, and no sound is ever made or mixed.</summary>
     public Mixer? Mixer { get; init; }
 
+    public IHaptics Haptics { get; init; } = new NoHaptics();
     public string Version { get; init; } = typeof(Host).Assembly.GetName().Version!.ToString(3);
     public bool IsDevelopmentBuild { get; init; }
 

@@ -1,9 +1,10 @@
 namespace Corvel.Engine;
 
-/// <summary>The loaded scenes. Loads are additive; they and unloads end on a later frame, in the order asked.</summary>
+/// <summary>The loaded scenes. Loads and unloads end on a later frame, in the order asked.</summary>
 public sealed class SceneSet
 {
     private readonly List<Scene> loaded = [];
+    private readonly List<Scene> leaving = [];
     private Scene? active;
 
     /// <summary>In the order of loading, without <see cref="Lasting"/>.</summary>
@@ -21,11 +22,18 @@ public sealed class SceneSet
 
     public Scene? Find(string name) => loaded.Find(scene => scene.Name == name);
 
-    /// <summary>Yields null, after logging why, when the catalogue has no such scene or it cannot be built.</summary>
-    public async Job<Scene?> Load(string key)
+    /// <summary>
+    /// Yields null, after logging why, when the catalogue has no such scene or it cannot be built. Loads of one key
+    /// that overlap yield the same scene.
+    /// </summary>
+    public async Job<Scene?> Load(string key, SceneLoadMode mode = SceneLoadMode.Additive)
     {
+        if (mode == SceneLoadMode.Single)
+        {
+            foreach (var scene in loaded.ToList()) _ = Unload(scene);
+        }
         await Wait.Load;
-        return LoadNow(key);
+        return Find(key) ?? LoadNow(key);
     }
 
     public Scene? LoadNow(string key)
@@ -42,6 +50,10 @@ public sealed class SceneSet
             Log.Error($"The scene '{key}' could not be built: {failure}");
             return null;
         }
+        finally
+        {
+            World.Current.Assets.Release(key);
+        }
 
         var scene = new Scene(key);
         loaded.Add(scene);
@@ -53,20 +65,18 @@ public sealed class SceneSet
         return scene;
     }
 
-    /// <summary>Yields false when the scene had already gone.</summary>
-    public async Job<bool> Unload(Scene scene)
+    /// <summary>The scene stops counting as loaded at once, so it can be loaded anew. Unloading twice is harmless.</summary>
+    public async Job Unload(Scene scene)
     {
-        await Wait.Load;
-        if (!loaded.Remove(scene)) return false;
+        if (loaded.Remove(scene)) leaving.Add(scene);
         scene.IsLoaded = false;
-        scene.DestroyRoots();
-        return true;
+        await Wait.Load;
+        if (leaving.Remove(scene)) scene.DestroyRoots();
     }
 
     internal void DestroyAll()
     {
-        for (int i = loaded.Count - 1; i >= 0; i--) loaded[i].DestroyRoots();
-        loaded.Clear();
+        foreach (var scene in loaded.Concat(leaving).Reverse().ToList()) scene.DestroyRoots();
         Lasting.DestroyRoots();
     }
 }

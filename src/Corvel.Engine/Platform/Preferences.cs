@@ -1,0 +1,46 @@
+using System.Text;
+
+namespace Corvel.Engine;
+
+/// <summary>Named whole numbers that outlive a run, kept in the data folder as "name=value" lines.</summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.txt";
+
+    public static int Get(string name, int fallback) => Read().GetValueOrDefault(name, fallback);
+
+    /// <summary>Saves at once. A failure is logged and leaves the old file.</summary>
+    public static void Set(string name, int value)
+    {
+        var values = Read();
+        values[name] = value;
+        string text = string.Concat(values.Select(pair => $"{pair.Key}={pair.Value}\n"));
+        try
+        {
+            Host.Current.Data.Write(FileName + ".new", Encoding.UTF8.GetBytes(text));
+            Host.Current.Data.Move(FileName + ".new", FileName);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{FileName} could not be saved: {failure.Message}");
+        }
+    }
+
+    private static Dictionary<string, int> Read()
+    {
+        Dictionary<string, int> values = [];
+        try
+        {
+            foreach (string line in Encoding.UTF8.GetString(Host.Current.Data.Read(FileName) ?? []).Split('\n'))
+            {
+                if (line.Split('=') is [var name, var text] && int.TryParse(text, out int value))
+                    values[name.Trim()] = value;
+            }
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{FileName} could not be read: {failure.Message}");
+        }
+        return values;
+    }
+}
