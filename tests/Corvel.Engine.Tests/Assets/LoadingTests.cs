@@ -1,0 +1,50 @@
+namespace Corvel.Engine.Tests;
+
+public sealed class LoadingTests : WorldTest
+{
+    private readonly Journal journal = [];
+
+    [Fact]
+    public void AnUnloadAndALoadOfOneSceneCanOverlap()
+    {
+        Catalogue.AddScene("stage", () => [new Node("Root").With(new Probe(journal))]);
+        var first = World.Scenes.LoadNow("stage")!;
+        World.RunFrames();
+        journal.Clear();
+
+        _ = World.Scenes.Unload(first);
+        _ = World.Scenes.Unload(first);
+        Assert.Null(World.Scenes.Find("stage"));
+        var (again, overlapping) = (World.Scenes.Load("stage"), World.Scenes.Load("stage"));
+        World.RunFrames();
+
+        journal.Expect("Root.disabled Root.destroyed Root.created Root.enabled Root.first");
+        Assert.Same(again.Result, overlapping.Result);
+        Assert.Same(again.Result, Node.Spawn("new").Scene);
+    }
+
+    [Fact]
+    public void AFailedLoadIsLoggedAndYieldsNothing()
+    {
+        Catalogue.AddTemplate("broken", () => throw new InvalidOperationException());
+        var loads = new[] { World.Assets.Instantiate("broken"), World.Assets.Instantiate("Broken") };
+        World.RunFrames();
+        Assert.All(loads, load => Assert.Null(load.Result));
+        Assert.Equal(2, TakeErrors().Count);
+    }
+
+    [Fact]
+    public void OnlyWhatNobodyHoldsIsUnloaded()
+    {
+        Catalogue.Add("a", () => new object()).Add("b", () => new object());
+        var (a, b) = (World.Assets.LoadNow<object>("a"), World.Assets.LoadNow<object>("b"));
+        World.Assets.Release("b");
+        World.Assets.UnloadUnused();
+        Assert.Same(a, World.Assets.LoadNow<object>("a"));
+        Assert.NotSame(b, World.Assets.LoadNow<object>("b"));
+    }
+
+    [Fact]
+    public void AFolderRefusesPathsThatLeaveIt() =>
+        Assert.Throws<IOException>(() => new DiskFolder(AppContext.BaseDirectory).Read("Configs/../../secret"));
+}
