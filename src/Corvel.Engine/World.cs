@@ -93,6 +93,7 @@ public sealed class World : IDisposable
         Scenes.DestroyAll();
         Scheduler.ReportFailedJobs();
         while (farewells.TryPop(out var farewell)) Guard.Run(farewell);
+        Host.Services.DiskWork.Finish();
         current = null;
     }
 

@@ -14,6 +14,8 @@ public sealed record Host
     /// <summary>The files shipped beside the executable. Only read.</summary>
     public required IFolder Package { get; init; }
 
+    public OutsideServices Services { get; init; } = new();
+
     public required ILogSink Log { get; init; }
     public required DeviceFacts Device { get; init; }
 

@@ -1,0 +1,9 @@
+namespace Corvel.Engine;
+
+public enum ProgressionStatus
+{
+    Undefined,
+    Start,
+    Complete,
+    Fail,
+}

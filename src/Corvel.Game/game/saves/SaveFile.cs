@@ -1,0 +1,98 @@
+namespace corvel;
+
+/// <summary>
+/// The file of one record type, with the previous save beside it as a backup. At every moment the file is a whole
+/// record, and one that cannot be read is never overwritten.
+/// </summary>
+internal sealed class SaveFile<T> where T : class, new()
+{
+    private readonly IFolder folder = Host.Current.Data;
+    private readonly IWorkQueue disk = OutsideServices.Current.DiskWork;
+    private bool isUnreadableFileInTheWay;
+
+    public static SaveFile<T> Instance => PerWorld<SaveFile<T>>.Value;
+
+    /// <summary>A new major version starts from new files.</summary>
+    public string Name { get; } = $"{typeof(T).FullName}.data{Host.Current.Version.Split('.')[0]}";
+
+    public string BackupName => Name + ".bak";
+
+    /// <summary>Null when there is no file, or when neither it nor its backup can be used.</summary>
+    public T? Load()
+    {
+        disk.Finish();
+        if (!folder.Exists(Name)) return null;
+        if (ReadOrSetAside(Name) is { } record) return record;
+
+        if (!folder.Exists(BackupName) || ReadOrSetAside(BackupName) is not { } backup)
+        {
+            Log.Warning($"{Name} has no sound backup; starting with a new record.");
+            return null;
+        }
+
+        // A rename works on a full disk too, and the next start must not find the file missing.
+        Log.Warning($"Continuing from {BackupName}.");
+        if (!isUnreadableFileInTheWay) TryMove(BackupName, Name);
+        return backup;
+    }
+
+    /// <summary>Saves the record as it is at this call; the disk is written later, in the order of the calls.</summary>
+    public void Save(T record)
+    {
+        if (isUnreadableFileInTheWay)
+        {
+            Log.Error($"{Name} was not saved: an unreadable save could not be set aside.");
+            return;
+        }
+
+        byte[] snapshot = RecordWriter.Write(record);
+        disk.Add(() => Write(snapshot));
+    }
+
+    private void Write(byte[] snapshot)
+    {
+        try
+        {
+            if (folder.Read(Name) is { } previous) folder.Replace(BackupName, previous);
+            folder.Replace(Name, snapshot);
+        }
+        catch (Exception failure) when (failure.IsFileFailure)
+        {
+            Log.Error($"{Name} was not saved: {failure.Message}");
+        }
+    }
+
+    private T? ReadOrSetAside(string name)
+    {
+        try
+        {
+            var record = RecordReader.Read<T>(folder.Read(name) ?? []);
+            (record as ICheckedRecord)?.Check();
+            return record;
+        }
+        catch (Exception failure)
+        {
+            // Damaged bytes can fail the decoder in almost any way.
+            string aside = Enumerable.InfiniteSequence(1, 1)
+                .Select(number => $"{name}.unreadable{number}")
+                .First(candidate => !folder.Exists(candidate));
+            Log.Warning($"{name} cannot be read and is set aside as {aside}: {failure.Message}");
+            isUnreadableFileInTheWay |= !TryMove(name, aside);
+            return null;
+        }
+    }
+
+    private bool TryMove(string from, string to)
+    {
+        try
+        {
+            folder.Move(from, to);
+            return true;
+        }
+        catch (Exception failure) when (failure.IsFileFailure)
+        {
+            Log.Error($"{from} could not be renamed: {failure.Message}");
+            return false;
+        }
+    }
+}
