@@ -1,0 +1,82 @@
+using System.Text.Json;
+
+namespace corvel;
+
+public static partial class ConfigMgr
+{
+    /// <summary>The table's file from the first place that has one, unchecked.</summary>
+    public static byte[]? LoadConfigFile(string configFile) =>
+        XFileUtil.ReadOverride(DownloadedPath(configFile)) ?? XFileUtil.LoadBytesFromFile(TablePath(configFile), true);
+
+    /// <summary>Fills the three stores of <see cref="Language"/>. A text file that is missing leaves its store.</summary>
+    /// <exception cref="ConfigException">A packaged file is broken.</exception>
+    public static void ChangeLanguage(int language)
+    {
+        var tongue = Tongue.Of(language);
+        var rows = (SortedIndex<LanguageCfg>)LoadTable(typeof(LanguageCfg), "Language");
+        Language.Change(
+            tongue,
+            rows.Rows.ToDictionary(row => row.Id, row => tongue.Column(row) ?? ""),
+            LoadFirstSound(tongue.LabelFile, [tongue.LabelFile], ParseTexts),
+            LoadFirstSound(tongue.CodeFile, [tongue.CodeFile], ParseTexts));
+    }
+
+    private static string DownloadedPath(string table) => $"Configs_dl/{table}.bin";
+
+    private static string TablePath(string table) => $"Configs/{table}.bin";
+
+    private static SortedIndex LoadTable(Type type, string table) =>
+        LoadFirstSound(TablePath(table), [DownloadedPath(table), TablePath(table)], bytes => ParseTable(type, bytes))
+        ?? throw new ConfigException($"{TablePath(table)} is missing.");
+
+    /// <summary>Parses the first override that is intact, or else the packaged file; null when there is none.</summary>
+    private static T? LoadFirstSound<T>(string packaged, string[] overrides, Func<byte[], T> parse) where T : class
+    {
+        foreach (string path in overrides)
+        {
+            try
+            {
+                if (XFileUtil.ReadOverride(path) is { } bytes) return parse(bytes);
+            }
+            catch (InvalidDataException damage)
+            {
+                Log.Error($"{XFileUtil.GetPersistentPath()}{path} is ignored: {damage.Message}.");
+            }
+        }
+
+        try
+        {
+            return XFileUtil.ReadPackaged(packaged, reportError: true) is { } bytes ? parse(bytes) : null;
+        }
+        catch (InvalidDataException damage)
+        {
+            throw new ConfigException($"{packaged} cannot be used: {damage.Message}.");
+        }
+    }
+
+    private static SortedIndex ParseTable(Type type, byte[] bytes)
+    {
+        var index = ConfigFactory.CreateCfgByType(type, bytes);
+        var keys = new HashSet<string>();
+        foreach (var row in (index as SortedIndex<MiscCfg>)?.Rows ?? [])
+            if (!keys.Add(row.Key)) throw new InvalidDataException($"the key {row.Key} is used twice");
+        return index;
+    }
+
+    private static Dictionary<string, string> ParseTexts(byte[] bytes)
+    {
+        try
+        {
+            // Read as a stream, which skips the byte order mark that some editors add.
+            using var json = JsonDocument.Parse(new MemoryStream(bytes));
+            var texts = new Dictionary<string, string>();
+            foreach (var member in json.RootElement.EnumerateObject())
+                texts[member.Name] = member.Value.GetString() ?? "";
+            return texts;
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
+        {
+            throw new InvalidDataException("it is not a JSON object of texts", failure);
+        }
+    }
+}

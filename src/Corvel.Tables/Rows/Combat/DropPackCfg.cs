@@ -1,0 +1,13 @@
+namespace corvel;
+
+/// <summary>What a balloon box, a task or a shop box yields.</summary>
+public partial struct DropPackCfg : IRow
+{
+    [Slot(0)] public partial short Id { get; }
+
+    /// <summary>At most one of these: item, chance in ten-thousandths, count.</summary>
+    [Slot(1), Item(Field = "Val1")] public partial Cells<FThreeInt> Drop();
+
+    /// <summary>All of these: item, count.</summary>
+    [Slot(2), Item(Field = "Val1")] public partial Cells<FTwoInt> MustDrop();
+}

@@ -1,0 +1,20 @@
+namespace corvel;
+
+/// <summary>A piece of the collection room.</summary>
+public partial struct CollectionCfg : IRow
+{
+    [Slot(0)] public partial short Id { get; }
+    [Slot(1), Required, Asset("Model/{0}.prefab")] public partial string ModelName { get; }
+    [Slot(2), Sprite("atlas_collection_icon")] public partial string? IconBroken { get; }
+    [Slot(3), Required, Sprite("atlas_collection_icon")] public partial string IconRepair { get; }
+
+    /// <summary>1 when it arrives broken.</summary>
+    [Slot(4)] public partial short IsBroken { get; }
+
+    [Slot(5), Asset("Model/{0}.prefab")] public partial string? FixModelName { get; }
+    [Slot(7), Required] public partial FLang? Name { get; }
+    [Slot(8)] public partial FLang? Desc { get; }
+
+    /// <summary>Its income: currency, amount a minute.</summary>
+    [Slot(9), Item(Field = "Key")] public partial Cells<FIntFloat> IdleProduct();
+}

@@ -1,0 +1,20 @@
+namespace corvel;
+
+/// <summary>A season of the battle pass.</summary>
+public partial struct BattlePassCfg : IRow
+{
+    [Slot(0)] public partial short Id { get; }
+
+    /// <summary>Seconds that the season runs.</summary>
+    [Slot(1)] public partial int LastTime { get; }
+
+    /// <summary>Further seconds until it closes.</summary>
+    [Slot(2)] public partial int CloseTime { get; }
+
+    /// <summary>Its levels are the <see cref="PassLevelCfg"/> rows of this group.</summary>
+    [Slot(3)] public partial short GroupId { get; }
+
+    [Slot(4), Required, Row<RechargeCfg>] public partial short PaymentId { get; }
+    [Slot(5), Required] public partial FLang? Name { get; }
+    [Slot(9), Row<BattlePassCfg>] public partial short NextOpenId { get; }
+}

@@ -1,0 +1,13 @@
+namespace corvel;
+
+/// <summary>An entry in the pool of daily tasks. One of each group is drawn.</summary>
+public partial struct DailyTaskCfg : IRow
+{
+    [Slot(0)] public partial short Id { get; }
+    [Slot(1)] public partial short GroupId { get; }
+    [Slot(2)] public partial int StageRequire { get; }
+    [Slot(3)] public partial int StageRequireMax { get; }
+    [Slot(4)] public partial int MaxTimes { get; }
+    [Slot(5), Required] public partial int Weight { get; }
+    [Slot(6), Required, Row<TaskCfg>] public partial int TaskId { get; }
+}

@@ -1,0 +1,5 @@
+namespace corvel.tables;
+
+/// <summary>Every row must fill this column.</summary>
+[AttributeUsage(AttributeTargets.Property | AttributeTargets.Method)]
+public sealed class RequiredAttribute : Attribute;
