@@ -1,0 +1,56 @@
+using System.Runtime.InteropServices;
+
+namespace Corvel.Engine;
+
+/// <summary>Particles and lines as triangles that face one viewer.</summary>
+public sealed class EffectQuads
+{
+    private readonly List<EffectVertex> vertices = [];
+    private Vector3 forward;
+    private Vector3? eye;
+    private Rect bandArea;
+    private (EffectVertex Left, EffectVertex Right)? bandEnd;
+
+    /// <summary>Three to a triangle, in drawing order.</summary>
+    public ReadOnlySpan<EffectVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    internal Vector3 Right { get; private set; }
+    internal Vector3 Up { get; private set; }
+
+    internal static uint Tint(Color color, float additive) =>
+        color.Shade(color.A).WithAlpha(color.A * (1 - additive)).Packed;
+
+    /// <param name="viewpoint">Null when the lines of sight are parallel.</param>
+    internal void Begin(Quaternion view, Vector3? viewpoint)
+    {
+        vertices.Clear();
+        (Right, Up, forward, eye) = (view.Apply(Vector3.Right), view.Apply(Vector3.Up), view.Apply(Vector3.Forward), viewpoint);
+    }
+
+    /// <summary>The direction in which a band along an axis shows its width.</summary>
+    internal Vector3 Across(Vector3 point, Vector3 axis)
+    {
+        var side = Vector3.Cross(axis, point - eye ?? forward).Direction();
+        return side == Vector3.Zero ? Right : side;
+    }
+
+    internal void Add(Vector3 centre, Vector3 halfRight, Vector3 halfUp, Rect area, uint tint) => AddQuad(
+        new(centre - halfRight + halfUp, area.Min, tint),
+        new(centre + halfRight + halfUp, new Vector2(area.Max.X, area.Y), tint),
+        new(centre + halfRight - halfUp, area.Max, tint),
+        new(centre - halfRight - halfUp, new Vector2(area.X, area.Max.Y), tint));
+
+    internal void BeginBand(LinePattern pattern) => (bandArea, bandEnd) = (EffectSheet.AreaOf(pattern), null);
+
+    /// <param name="along">In repeats of the pattern.</param>
+    internal void ExtendBand(Vector3 point, Vector3 halfWidth, float along, uint tint)
+    {
+        var left = new EffectVertex(point - halfWidth, new Vector2(along * bandArea.Width, bandArea.Y), tint);
+        var right = new EffectVertex(point + halfWidth, new Vector2(along * bandArea.Width, bandArea.Max.Y), tint);
+        if (bandEnd is { } end) AddQuad(end.Left, end.Right, right, left);
+        bandEnd = (left, right);
+    }
+
+    private void AddQuad(EffectVertex a, EffectVertex b, EffectVertex c, EffectVertex d) =>
+        vertices.AddRange([a, b, c, a, c, d]);
+}
