@@ -6,6 +6,12 @@ public sealed class MeshView : Visual
     public Mesh? Mesh { get; set; }
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>
+    /// With bones, a vertex is in the space of its <see cref="Vertex.Bone"/> and moves rigidly with that node. The part
+    /// of a bone that is switched off is not drawn.
+    /// </summary>
+    public Node[]? Bones { get; set; }
+
     /// <summary>Only kept: what light is baked lies in the vertex colours, which copies share.</summary>
     [NotCopied]
     public int BakedLightIndex { get; set; } = -1;
@@ -14,10 +20,32 @@ public sealed class MeshView : Visual
     [NotCopied]
     public Vector4 BakedLightArea { get; set; }
 
-    public Bounds WorldBounds => Mesh?.Bounds.Transformed(Node.WorldMatrix) ?? Bounds.Empty;
+    public Bounds WorldBounds
+    {
+        get
+        {
+            if (Mesh is null) return Bounds.Empty;
+            if (Bones is null) return Mesh.Bounds.Transformed(Node.WorldMatrix);
+            var box = Bounds.Empty;
+            foreach (var (bone, limb) in Mesh.Limbs) box = box.Including(limb.Bounds.Transformed(Bones[bone].WorldMatrix));
+            return box;
+        }
+    }
 
     internal override bool HasContent => Mesh is { TriangleCount: > 0 };
 
-    internal override void Submit(CameraPass pass) =>
-        pass.AddMesh(Mesh!, Node.WorldMatrix, Shown, Color.White, Node.Layer, CastsShadow);
+    internal override void Submit(CameraPass pass)
+    {
+        if (Bones is null)
+        {
+            Add(Mesh!, Node);
+            return;
+        }
+        foreach (var (bone, limb) in Mesh!.Limbs)
+        {
+            if (Bones[bone].IsLive) Add(limb, Bones[bone]);
+        }
+
+        void Add(Mesh mesh, Node at) => pass.AddMesh(mesh, at.WorldMatrix, Shown, Color.White, Node.Layer, CastsShadow);
+    }
 }
