@@ -20,6 +20,9 @@ public sealed class SceneSet
         set => active = value;
     }
 
+    /// <summary>The <see cref="Clock.Uptime"/> at which the scene that the others are added to was loaded.</summary>
+    internal double BaseLoadedAt { get; private set; }
+
     public Scene? Find(string name) => loaded.Find(scene => scene.Name == name);
 
     /// <summary>
@@ -57,6 +60,7 @@ public sealed class SceneSet
 
         var scene = new Scene(key);
         loaded.Add(scene);
+        if (loaded.Count == 1) BaseLoadedAt = Clock.Uptime;
 
         // The roots arrive switched off, so that the first hook already finds all of them in place.
         var shown = roots.FindAll(root => root.Active);

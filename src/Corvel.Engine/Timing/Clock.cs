@@ -39,5 +39,8 @@ public static class Clock
     /// <summary>Real seconds since the start, also while the application was paused.</summary>
     public static double Uptime => Host.Current.Clock.Uptime;
 
+    /// <summary>Real seconds since the first scene was loaded. Scenes that are added to it do not restart this.</summary>
+    public static float SinceSceneLoad => (float)(Uptime - World.Current.Scenes.BaseLoadedAt);
+
     private static Timekeeper Time => World.Current.Time;
 }

@@ -20,4 +20,8 @@ public sealed record OutsideServices
     public IAttribution Attribution { get; init; } = new LocalAttribution();
     public ICrashReporter Crashes { get; init; } = new LocalCrashReporter();
     public INotifications Notifications { get; init; } = new LocalNotifications();
+    public IStore Store { get; init; } = new FreeStore();
+
+    /// <summary>Null when the game shows its own stand-in for adverts.</summary>
+    public IAdvertNetwork? Adverts { get; init; }
 }
