@@ -15,13 +15,13 @@ public static class Misc
             "POWER_GUN_TIME", "IDLE_MAX_TIME", "IDLE_REWARD_DOUBLE", "IDLE_REWARD_TIME", "IDLE_SPEDD_UP",
             "USE_COMMENT", "Currency_InitDiamond", "Currency_InitMoney", "Currency_InitGear", "Currency_InitHammer",
             "Currency_InitExp", "Currency_InitEnergy", "Hero_InitHp", "UI_LANGUAGE", "DailyTask_Open",
-            "DailyTask_RefreshTime", "FREE_SHOP_BOX_COUNT"),
+            "DailyTask_RefreshTime", "FREE_SHOP_BOX_COUNT", "TIMING_SCORE"),
         .. Each(key => Float(key), "POWER_PHASE"),
         .. Each(key => Ints(key), "Hero_InitWeapon", "Hero_InitGear", "Hero_InitRole"),
         .. Each(key => Ints(key, ';'), "DIAMOND_SHOP_PRICE"),
 
         // The readers of these make do with whatever they find.
-        .. Each(Text, "TIPS_HAND", "MORE_MONEY_RANGE", "MORE_MONEY_TIME", "COW_PASSIVE_SKILL", "TIMING_SCORE"),
+        .. Each(Text, "TIPS_HAND", "MORE_MONEY_RANGE", "MORE_MONEY_TIME", "COW_PASSIVE_SKILL"),
     ];
 
     public static string Text(string key) => ConfigMgr.dicMisc.TryGetValue(key, out var row)

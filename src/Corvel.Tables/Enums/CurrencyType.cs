@@ -10,4 +10,7 @@ public enum CurrencyType
     Exp = 5,
     Energy = 6,
     BattlePassExp = 7,
+
+    /// <summary>A bound, not a currency.</summary>
+    Max = 8,
 }
