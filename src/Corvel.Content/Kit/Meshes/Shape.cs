@@ -40,7 +40,15 @@ public sealed partial class Shape
     /// </summary>
     public static Shape Once(object key, Func<Shape> recipe) => Remembered.GetOrAdd(key, _ => recipe());
 
-    public Mesh ToMesh() => Meshes.GetOrAdd(print, _ => Triangles.ToMesh(Corners()));
+    public Mesh ToMesh() => Meshes.GetOrAdd(print, _ => Triangles.ToMesh(Vertices()));
+
+    /// <summary>A loose node that shows the shape.</summary>
+    public Node ToNode(string name, Material? material = null) =>
+        new Node(name).With(new MeshView { Mesh = ToMesh(), Material = material ?? Material.Standard });
+
+    /// <summary>One mesh for a view with <see cref="MeshView.Bones"/>: a shape for each bone, in that bone's space.</summary>
+    public static Mesh Jointed(params Shape[] limbs) => Meshes.GetOrAdd(Join(limbs).print.And(limbs.Length), _ =>
+        Triangles.ToMesh([.. limbs.SelectMany((limb, bone) => limb.Vertices().Select(v => v with { Bone = (byte)bone }))]));
 
     /// <summary>Every face lit evenly, as cut stone is.</summary>
     public Shape Flat() => Smooth(crease: 0);
@@ -57,6 +65,8 @@ public sealed partial class Shape
 
     /// <summary>For open surfaces, which otherwise vanish from behind.</summary>
     public Shape TwoSided() => this + InsideOut();
+
+    private Vertex[] Vertices() => Array.ConvertAll(Corners().ToArray(), corner => corner.ToVertex());
 
     private Span<Corner> Corners()
     {

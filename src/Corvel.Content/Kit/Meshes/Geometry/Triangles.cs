@@ -114,14 +114,13 @@ internal static class Triangles
         }
     }
 
-    public static Mesh ToMesh(ReadOnlySpan<Corner> corners)
+    public static Mesh ToMesh(Vertex[] corners)
     {
         var numbers = new Dictionary<Vertex, int>();
         int[] indices = new int[corners.Length];
         for (int i = 0; i < corners.Length; i++)
         {
-            var vertex = corners[i].ToVertex();
-            if (!numbers.TryGetValue(vertex, out indices[i])) numbers[vertex] = indices[i] = numbers.Count;
+            if (!numbers.TryGetValue(corners[i], out indices[i])) numbers[corners[i]] = indices[i] = numbers.Count;
         }
         var vertices = new Vertex[numbers.Count];
         foreach (var (vertex, number) in numbers) vertices[number] = vertex;

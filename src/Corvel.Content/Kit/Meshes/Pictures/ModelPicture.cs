@@ -1,0 +1,62 @@
+using SkiaSharp;
+
+namespace Corvel.Content;
+
+/// <summary>Paints a model without a graphics card, lit and outlined in ink: item icons and portraits.</summary>
+public static class ModelPicture
+{
+    private const int Oversampling = 2;
+
+    /// <summary>Fits the active meshes of a tree, in its root's space, into an area of a canvas, at the canvas's own scale.</summary>
+    public static void Draw(SKCanvas canvas, SKRect area, Node model, Viewpoint? viewpoint = null)
+    {
+        viewpoint ??= new Viewpoint();
+        var size = canvas.TotalMatrix.MapRect(area).Size;
+        var picture = new DepthPicture(Pixels(size.Width), Pixels(size.Height));
+        float ink = viewpoint.Ink * Math.Min(picture.Width, picture.Height);
+        Matrix4x4.Invert(model.WorldMatrix, out var toModel);
+        var parts = model.GetAllInTree<MeshView>()
+            .Where(view => view is { Enabled: true, Mesh: not null })
+            .Select(view => (view.Mesh!, Points: Seen(view, toModel * viewpoint.ToView)))
+            .ToList();
+
+        var toPixels = Fit(Framed(parts.SelectMany(part => part.Points), viewpoint), picture, margin: ink + Oversampling);
+        foreach (var (mesh, points) in parts)
+        {
+            foreach (ref var point in points.AsSpan()) point.Position = Vector3.Transform(point.Position, toPixels);
+            var indices = mesh.Indices;
+            for (int i = 0; i < indices.Length; i += 3)
+                picture.Fill(points[indices[i]], points[indices[i + 1]], points[indices[i + 2]]);
+        }
+
+        using var bitmap = Inker.Finish(picture, ink);
+        using var image = SKImage.FromBitmap(bitmap);
+        canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear));
+    }
+
+    private static int Pixels(float length) => Math.Max((int)MathF.Round(length), 1) * Oversampling;
+
+    private static Vertex[] Seen(MeshView view, Matrix4x4 worldToView)
+    {
+        Matrix4x4[] toView = [.. (view.Bones ?? [view.Node]).Select(node => node.WorldMatrix * worldToView)];
+        var vertices = view.Mesh!.Vertices.ToArray();
+        foreach (ref var vertex in vertices.AsSpan())
+        {
+            vertex.Position = Vector3.Transform(vertex.Position, toView[vertex.Bone]);
+            vertex.Normal = Vector3.TransformNormal(vertex.Normal, toView[vertex.Bone]).Direction();
+        }
+        return vertices;
+    }
+
+    private static Bounds Framed(IEnumerable<Vertex> points, Viewpoint viewpoint) => viewpoint.Focus is var (centre, radius)
+        ? Bounds.Around(Vector3.Transform(centre, viewpoint.ToView), new Vector3(2 * radius))
+        : points.Aggregate(Bounds.Empty, (box, point) => box.Including(point.Position));
+
+    private static Matrix4x4 Fit(Bounds frame, DepthPicture picture, float margin)
+    {
+        float scale = MathF.Min((picture.Width - 2 * margin) / frame.Size.X, (picture.Height - 2 * margin) / frame.Size.Y);
+        return Matrix4x4.CreateTranslation(-frame.Centre)
+            * Matrix4x4.CreateScale(scale, -scale, scale)
+            * Matrix4x4.CreateTranslation(picture.Width / 2f, picture.Height / 2f, 0);
+    }
+}
