@@ -6,6 +6,7 @@ public static class GameContent
     public static Catalogue Catalogue()
     {
         var catalogue = new Catalogue();
+        SoundBank.Register(catalogue);
         return catalogue;
     }
 }
