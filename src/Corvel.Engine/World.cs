@@ -62,6 +62,7 @@ public sealed class World : IDisposable
         Hooks.Run(Hook.Animate);
         Hooks.Run(Hook.Pose);
         Hooks.Run(Hook.LateFrame);
+        Layout.RebuildChanged();
         Hooks.Run(Hook.Present);
         Scheduler.RunFrameEnd();
     }

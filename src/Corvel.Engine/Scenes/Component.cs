@@ -72,6 +72,9 @@ public abstract partial class Component : IDestructible
 
     protected virtual void OnAppQuit() { }
 
+    /// <summary>As soon as it has its node, live or not.</summary>
+    internal virtual void OnAdded() { }
+
     /// <summary>Brings the hooks in line with the node's and the component's switches.</summary>
     internal void Refresh()
     {

@@ -12,6 +12,7 @@ public sealed partial class Node
         if (component.Node is not null) throw new InvalidOperationException($"{typeof(T).Name} already has a node.");
         component.Node = this;
         components.Add(component);
+        component.OnAdded();
         if (isEnding) component.End();
         else component.Refresh();
         return component;

@@ -32,6 +32,7 @@ public sealed partial class Node(string name) : IDestructible
         {
             if (field == value) return;
             field = value;
+            DisturbLayout();
             RefreshLive();
         }
     } = true;
@@ -47,6 +48,7 @@ public sealed partial class Node(string name) : IDestructible
         {
             if (Siblings is { } siblings && siblings.Remove(this))
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            DisturbLayout();
         }
     }
 
@@ -150,11 +152,14 @@ public sealed partial class Node(string name) : IDestructible
     private void Attach(Node? parent, Scene? scene, bool keepWorld)
     {
         var (position, rotation, scale) = keepWorld ? (Position, Rotation, Scale) : default;
+        DisturbLayout();
         Siblings?.Remove(this);
         (Parent, rootOf) = (parent, scene);
         Siblings?.Add(this);
         MarkMoved();
         if (keepWorld) Place(position, rotation, scale);
+        OwnRect?.Follow(keepPlace: keepWorld);
+        DisturbLayout();
         RefreshLive();
     }
 

@@ -7,6 +7,7 @@ namespace Corvel.Engine;
 public sealed class InputQueue
 {
     private readonly Queue<(Act Act, Vector2 Point, float Notches)> pending = new();
+    private readonly Pointer pointer = new();
 
     private enum Act
     {
@@ -20,6 +21,12 @@ public sealed class InputQueue
 
     /// <summary>True during the one frame in which the back key went down.</summary>
     public bool BackPressed { get; private set; }
+
+    public bool IsPointerDown => pointer.IsDown;
+    public Vector2 PointerPosition => pointer.Position;
+
+    /// <summary>The gestures that are being recognised.</summary>
+    public Roster<PressGesture> Gestures { get; } = new();
 
     public void Press(Vector2 point) => pending.Enqueue((Act.Press, point, 0));
 
@@ -35,9 +42,58 @@ public sealed class InputQueue
 
     public void Back() => pending.Enqueue((Act.Back, default, 0));
 
+    /// <summary>A frame takes one press, release or back key, so that even the quickest tap is down for a frame.</summary>
     internal void Dispatch()
     {
         BackPressed = false;
-        while (pending.TryDequeue(out var next)) BackPressed |= next.Act == Act.Back;
+        while (pending.TryDequeue(out var next))
+        {
+            if (next.Act == Act.Move && IsNext(Act.Move)) continue;
+            Perform(next.Act, next.Point, next.Notches);
+            if (next.Act is Act.Press or Act.Release or Act.Back) break;
+        }
+        pointer.EndFrame();
+    }
+
+    private bool IsNext(Act act) => pending.TryPeek(out var next) && next.Act == act;
+
+    private void Perform(Act act, Vector2 point, float notches)
+    {
+        switch (act)
+        {
+            case Act.Press:
+                EndPress(GestureState.Failed);
+                if (pointer.Press(point)) break;
+                foreach (var gesture in Gestures) gesture.Begin(point);
+                break;
+            case Act.Move:
+                MoveTo(point);
+                break;
+            case Act.Release:
+                MoveTo(point);
+                EndPress(GestureState.Ended);
+                break;
+            case Act.Cancel:
+                EndPress(GestureState.Failed);
+                break;
+            case Act.Wheel:
+                pointer.Wheel(point, notches);
+                break;
+            case Act.Back:
+                BackPressed = true;
+                break;
+        }
+    }
+
+    private void MoveTo(Vector2 point)
+    {
+        pointer.Move(point);
+        foreach (var gesture in Gestures) gesture.Move(point);
+    }
+
+    private void EndPress(GestureState ending)
+    {
+        pointer.Release(mayClick: ending == GestureState.Ended);
+        foreach (var gesture in Gestures) gesture.End(ending);
     }
 }

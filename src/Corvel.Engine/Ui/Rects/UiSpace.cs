@@ -26,5 +26,5 @@ public static class UiSpace
     public static Vector3 ToWorld(Vector2 screenPoint) => new((screenPoint - ScreenSize / 2) / PixelsPerUnit, 0);
 
     /// <summary>The part of the screen, in pixels, that the clips above a node leave to it.</summary>
-    public static Rect ClipAt(Node node) => Rect.Between(Vector2.Zero, ScreenSize);
+    public static Rect ClipAt(Node node) => Surroundings.At(node).Clip;
 }

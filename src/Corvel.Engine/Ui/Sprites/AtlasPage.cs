@@ -1,0 +1,67 @@
+using SkiaSharp;
+
+namespace Corvel.Engine;
+
+/// <summary>One texture of painted patches, packed on shelves.</summary>
+internal sealed class AtlasPage
+{
+    public const int Side = 2048;
+
+    /// <summary>Each patch's edge is repeated this far outwards, so that filtering never reads a neighbour.</summary>
+    public const int Gutter = 1;
+
+    private const int ShelfStep = 8;
+    private const float TallestFittingShelf = 1.5f;
+
+    private readonly PixelTexture texture = new(Side, Side);
+    private readonly List<(int Top, int Height, int UsedWidth)> shelves = [];
+
+    public void Clear() => shelves.Clear();
+
+    public SKRectI? Reserve(int width, int height)
+    {
+        int fullWidth = width + 2 * Gutter;
+        int fullHeight = (height + 2 * Gutter + ShelfStep - 1) / ShelfStep * ShelfStep;
+        int index = shelves.FindIndex(shelf =>
+            shelf.Height >= fullHeight && shelf.Height <= fullHeight * TallestFittingShelf && shelf.UsedWidth + fullWidth <= Side);
+        if (index < 0)
+        {
+            int top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
+            if (top + fullHeight > Side) return null;
+            index = shelves.Count;
+            shelves.Add((top, fullHeight, 0));
+        }
+
+        var found = shelves[index];
+        shelves[index] = found with { UsedWidth = found.UsedWidth + fullWidth };
+        return SKRectI.Create(found.UsedWidth + Gutter, found.Top + Gutter, width, height);
+    }
+
+    public unsafe Patch Paint<T>(SKRectI box, T job, Action<SKCanvas, T> paint)
+    {
+        fixed (uint* start = &texture.Pixels[box.Top * Side + box.Left])
+        {
+            var format = new SKImageInfo(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(format, (nint)start, Side * sizeof(uint));
+            surface.Canvas.Clear();
+            paint(surface.Canvas, job);
+        }
+
+        FillGutter(box);
+        texture.MarkChanged(box.Top - Gutter, box.Height + 2 * Gutter);
+        return new Patch(texture, new Vector2(box.Left, box.Bottom) / Side, new Vector2(box.Right, box.Top) / Side);
+    }
+
+    private void FillGutter(SKRectI box)
+    {
+        for (int y = box.Top; y < box.Bottom; y++)
+        {
+            var row = Row(y);
+            (row[0], row[^1]) = (row[1], row[^2]);
+        }
+        Row(box.Top).CopyTo(Row(box.Top - 1));
+        Row(box.Bottom - 1).CopyTo(Row(box.Bottom));
+
+        Span<uint> Row(int y) => texture.Pixels.AsSpan(y * Side + box.Left - Gutter, box.Width + 2 * Gutter);
+    }
+}

@@ -1,0 +1,50 @@
+using SkiaSharp;
+
+namespace Corvel.Engine;
+
+/// <summary>
+/// The few large textures into which all sprites and glyphs are painted, so that a screen takes few draw calls. When
+/// they are full they start over between two frames, and what is still shown is painted again.
+/// </summary>
+internal sealed class AtlasPages
+{
+    public const int LargestPatch = AtlasPage.Side - 2 * AtlasPage.Gutter;
+
+    private const int UsualPages = 2;
+
+    private readonly List<AtlasPage> pages = [];
+    private readonly Dictionary<PatchKey, Patch> painted = [];
+    private int pagesInUse;
+    private int pageLimit = UsualPages;
+    private bool hasJustStartedOver;
+
+    /// <summary>Changes when the patches handed out so far become void.</summary>
+    public int Generation { get; private set; } = 1;
+
+    public int PatchCount => painted.Count;
+
+    public void BeginFrame()
+    {
+        // A single frame may need more than the usual pages; starting over again would not help it.
+        if (hasJustStartedOver) pageLimit = Math.Max(UsualPages, pagesInUse + 1);
+        hasJustStartedOver = pagesInUse > pageLimit;
+        if (!hasJustStartedOver) return;
+        foreach (var page in pages) page.Clear();
+        painted.Clear();
+        pagesInUse = 0;
+        Generation++;
+    }
+
+    public Patch? Find(PatchKey key) => painted.TryGetValue(key, out var patch) ? patch : null;
+
+    public Patch Paint<T>(PatchKey key, Vector2 pixels, T job, Action<SKCanvas, T> paint)
+    {
+        for (int i = 0; ; i++)
+        {
+            if (i == pages.Count) pages.Add(new AtlasPage());
+            if (pages[i].Reserve((int)pixels.X, (int)pixels.Y) is not { } box) continue;
+            pagesInUse = Math.Max(pagesInUse, i + 1);
+            return painted[key] = pages[i].Paint(box, job, paint);
+        }
+    }
+}

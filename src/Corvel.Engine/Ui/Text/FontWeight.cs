@@ -1,0 +1,7 @@
+namespace Corvel.Engine;
+
+public enum FontWeight
+{
+    Bold,
+    SemiBold,
+}
