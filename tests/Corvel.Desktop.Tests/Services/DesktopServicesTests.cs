@@ -1,0 +1,55 @@
+using System.Text;
+
+namespace Corvel.Desktop.Tests;
+
+public class DesktopServicesTests : WorldTest
+{
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData("{ not json", 1)]
+    [InlineData("""{"timeServers": null}""", 1)]
+    [InlineData("""{"timeServers": ["a b"], "serverHost": "https://example.org/x"}""", 2)]
+    public void ShippedOrFaultySettingsKeepTheGameOffline(string? ownFile, int warnings)
+    {
+        var host = World.Host;
+        if (ownFile is not null) host.Data.Write(ServiceSettings.FileName, Encoding.UTF8.GetBytes(ownFile));
+
+        var services = DesktopServices.Create(ServiceSettings.Load(host.Data, host.Package));
+
+        Assert.True(host.Package.Exists(ServiceSettings.FileName));
+        Assert.IsType<DeviceDateSource>(services.Dates);
+        Assert.Null(services.Server);
+        Assert.Equal(warnings, TakeWarnings().Count);
+    }
+
+    [Fact]
+    public void DiskWorkRunsInOrderAndIsFinishedWhenTheWorldEnds()
+    {
+        var services = DesktopServices.Create(new ServiceSettings());
+        var host = World.Host with { Services = services };
+        World.Dispose();
+        World = new World(host);
+        List<int> done = [];
+
+        services.DiskWork.Add(() => Thread.Sleep(50));
+        services.DiskWork.Add(() => throw new IOException("one piece fails"));
+        foreach (int number in Enumerable.Range(0, 100)) services.DiskWork.Add(() => done.Add(number));
+        World.Quit();
+
+        Assert.Equal(Enumerable.Range(0, 100), done);
+        Assert.Contains("one piece fails", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void ADataFolderHasOneHolderAtATime()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        using (var first = DataFolderLock.TryTake(folder.FullName))
+        {
+            Assert.NotNull(first);
+            Assert.Null(DataFolderLock.TryTake(folder.FullName));
+        }
+        using (var later = DataFolderLock.TryTake(folder.FullName)) Assert.NotNull(later);
+        folder.Delete(recursive: true);
+    }
+}
