@@ -5,6 +5,8 @@ public sealed class Rng(long seed)
 {
     private ulong state = (ulong)seed;
 
+    public void Reseed(long newSeed) => state = (ulong)newSeed;
+
     /// <summary>From 0 up to, not including, 1.</summary>
     public float Value() => (Next() >> 40) / (float)(1 << 24);
 

@@ -30,6 +30,10 @@ public static partial class ConfigMgr
     public static T? GetConfigById<T>(int id, bool ignoreWarning = false) where T : struct, IRow =>
         (IndexOf(typeof(T)) as SortedIndex<T>)?.Find(id);
 
+    /// <summary>A row that must exist.</summary>
+    public static T Require<T>(int id) where T : struct, IRow =>
+        GetConfigById<T>(id) ?? throw new ConfigException($"There is no {typeof(T).Name} with the id {id}.");
+
     /// <summary>Every row, ascending by id. A table that is not loaded is logged and has none.</summary>
     public static IReadOnlyList<T> GetConfigs<T>() where T : struct, IRow =>
         (ExpectIndexOf(typeof(T)) as SortedIndex<T>)?.Rows ?? [];

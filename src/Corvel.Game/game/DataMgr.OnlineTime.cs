@@ -1,0 +1,36 @@
+using System.Globalization;
+
+namespace corvel;
+
+public sealed partial class DataMgr
+{
+    private const string SaveTimeFormat = "yyyy-MM-dd HH:mm:ss";
+
+    /// <summary>Real seconds of play that are not yet in the player record.</summary>
+    public float timeSinceLast;
+
+    public int GetTotalOnlineTime() => playerData.totalOnlineTime + (int)timeSinceLast;
+
+    public int GetTodayOnlineTime() => playerData.todayOnlineTime + (int)timeSinceLast;
+
+    private void BookOnlineTime()
+    {
+        playerData.totalOnlineTime = GetTotalOnlineTime();
+        if (playerData.saveTime.Length > 0) playerData.todayOnlineTime = GetTodayOnlineTime();
+        timeSinceLast = 0;
+        StampSaveTime();
+    }
+
+    /// <summary>The old stamp is the only sign that a day has passed, so the day's counters are reset first.</summary>
+    private void StampSaveTime()
+    {
+        var now = GetNowTime();
+        var culture = CultureInfo.InvariantCulture;
+        if (DateTime.TryParse(playerData.saveTime, culture, out var stamped) && stamped.Date != now.Date)
+        {
+            playerData.todayOnlineTime = 0;
+            playerData.useFreeRechooseRoleSkillCardCount = 0;
+        }
+        playerData.saveTime = now.ToString(SaveTimeFormat, culture);
+    }
+}

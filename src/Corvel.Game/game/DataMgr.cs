@@ -1,0 +1,96 @@
+namespace corvel;
+
+/// <summary>Owns the two saved records and the game clock, and carries the flags that screens pass to one another.</summary>
+public sealed partial class DataMgr
+{
+    /// <summary>The activity stage being entered; the combat scene reads and clears it.</summary>
+    public int stageId;
+
+    /// <summary>The home scene has not been left yet in this run.</summary>
+    public bool isFirstEnterGame = true;
+
+    /// <summary>The run began without a player record, and its first escape stage has not started.</summary>
+    public bool isDataEmpty;
+
+    public bool garageLevelNeedBreakout;
+
+    /// <summary>The weapon group for the home hub to announce, or 0.</summary>
+    public int newWeaponTips;
+
+    public bool isUnlockNewGear;
+    public bool hasNewCollection;
+    public int newCollectionId;
+
+    /// <summary>A currency was added in this run, so the balances are reported at quit.</summary>
+    public bool needUploadCurrency;
+
+    /// <summary>The discount pack was already offered in this run.</summary>
+    public bool hasDiscountPack;
+
+    /// <summary>The hero bundle was already offered in this run.</summary>
+    public bool hasShowBatman;
+
+    private SettingData? _settingData;
+    private PlayerData? _playerData;
+
+    public static DataMgr Instance => PerWorld<DataMgr>.Value;
+
+    public SettingData settingData => _settingData ?? throw NotLoaded();
+    public PlayerData playerData => _playerData ?? throw NotLoaded();
+    public bool HasPlayerData => _playerData is not null;
+
+    public void Init()
+    {
+        InitData();
+        SyncTime(isFirst: true);
+    }
+
+    /// <summary>Loads both records, or makes and saves new ones.</summary>
+    public void InitData()
+    {
+        if (_settingData is null) LoadData(out _settingData);
+        if (_settingData is null) SaveData(_settingData = new SettingData { language = Language.GetSystemLanguage() });
+        if (settingData.language <= 0) settingData.language = Language.GetSystemLanguage();
+        ConfigMgr.ChangeLanguage(settingData.language);
+
+        if (_playerData is null) LoadData(out _playerData);
+        if (_playerData is null)
+        {
+            isDataEmpty = true;
+            SaveData(_playerData = PlayerData.CreateForNewPlayer());
+        }
+        playerData.Init();
+
+    }
+
+    public void LoadData<T>(out T? record) where T : class, new() => record = SaveFile<T>.Instance.Load();
+
+    /// <summary>Saves one record as it is now, and returns without waiting for the disk.</summary>
+    public void SaveData<T>(T? record) where T : class, new()
+    {
+        if (record is not null) SaveFile<T>.Instance.Save(record);
+    }
+
+    /// <summary>The full save: books the time played, then saves the player record.</summary>
+    public void SaveData()
+    {
+        BookOnlineTime();
+        SaveData(playerData);
+    }
+
+    public void SaveOnQuit()
+    {
+        if (settingData.newbeeOfflineEnable)
+        {
+            settingData.newbeeOfflineEnable = false;
+            SaveData(settingData);
+        }
+        SaveData();
+
+        if (!needUploadCurrency) return;
+        for (var type = CurrencyType.Diamond; type <= CurrencyType.Energy; type++)
+            SDKMgr.SetUserProperty(type.ToString(), playerData.GetCurrency(type));
+    }
+
+    private static InvalidOperationException NotLoaded() => new("The records are not loaded yet.");
+}

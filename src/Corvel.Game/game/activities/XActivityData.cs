@@ -1,0 +1,68 @@
+namespace corvel;
+
+/// <summary>
+/// The timed activities, which open one after another with a wait before each. The fields' names and order are the
+/// save file's layout.
+/// </summary>
+[Serializable]
+public sealed partial class XActivityData : ICheckedRecord
+{
+    private const int None = -1;
+
+    public bool isOpening;
+
+    /// <summary>The activity that is open or awaited.</summary>
+    public int activitCfgId = None;
+
+    /// <summary>The open activity's tasks whose rewards are not claimed yet.</summary>
+    public List<int> listTask = [];
+
+    public int difficultMode;
+
+    /// <summary>Free attempts left today.</summary>
+    public int freeLeftTime = 3;
+
+    /// <summary>Attempts for an advert left today.</summary>
+    public int videoLeftTime = 3;
+
+    /// <summary>The highest difficulty mode unlocked.</summary>
+    public int combatIndex;
+
+    public DateTime openTime;
+
+    /// <summary>When the wait for the current activity began.</summary>
+    public DateTime startCheckTime;
+
+    /// <summary>The place in <see cref="GameConst.ListActivity"/>; -1 while the cycle is not running.</summary>
+    public int activityIndex = None;
+
+    public static XActivityData Instance => PlayerData.Instance.activityData;
+
+    private EventCombatCfg Row => ConfigMgr.Require<EventCombatCfg>(activitCfgId);
+
+    /// <summary>Seconds until the open activity ends; negative after that.</summary>
+    public int GetLeftTime() => Row.LastTime - GameTime.SecondsSince(openTime);
+
+    /// <summary>Seconds until midnight, when the attempts are renewed.</summary>
+    public int GetRefreshTime() => (int)TimeSpan.SecondsPerDay - GameTime.SecondsSince(GameTime.Now.Date);
+
+    public bool IsDifficultyModeUnlock(int mode) => combatIndex >= mode;
+
+    /// <summary>After a won stage: beating the highest unlocked mode unlocks and selects the next.</summary>
+    public void CheckActivityCombate(int combatId)
+    {
+        if (activitCfgId <= 0) return;
+        int mode = difficultMode;
+        if (mode < combatIndex || mode >= Row.CombatIdLength - 1 || Row.CombatId(mode) != combatId) return;
+        combatIndex = mode + 1;
+        difficultMode = Math.Min(combatIndex, Row.ModeDescLength - 1);
+    }
+
+    void ICheckedRecord.Check()
+    {
+        ICheckedRecord.Require(activityIndex >= None && activityIndex < GameConst.ListActivity.Count, "activity");
+        ICheckedRecord.Require(difficultMode >= 0 && difficultMode <= combatIndex, "difficulty mode");
+        ICheckedRecord.RequireRows<TaskCfg>(listTask);
+        if (isOpening) ICheckedRecord.RequireRows<EventCombatCfg>([activitCfgId]);
+    }
+}

@@ -1,0 +1,67 @@
+namespace corvel;
+
+/// <summary>The battle pass: seasons with a ladder of levels. The fields' names and order are the save file's layout.</summary>
+[Serializable]
+public sealed partial class XBattlePassData : ICheckedRecord
+{
+    /// <summary>What claiming a level's free reward adds to its state.</summary>
+    public const int FreeClaimed = 1;
+
+    /// <summary>What claiming a level's golden reward adds to its state.</summary>
+    public const int GoldenClaimed = 10;
+
+    public bool ownGoldToken;
+
+    /// <summary>Gathered towards the next level.</summary>
+    public int exp;
+
+    /// <summary>The season; 0 before the first.</summary>
+    public int cfgId;
+
+    /// <summary>The levels reached, and so the index of the next.</summary>
+    public int level;
+
+    public List<int> listPassLevelCfgId = [];
+    public List<int> listRewardState = [];
+    public DateTime openTime;
+    public bool isFirstOpen = true;
+
+    /// <summary>A season is open or in its claim window.</summary>
+    public bool isOpening;
+
+    /// <summary>The claim window runs: rewards can be claimed, but no experience is gained.</summary>
+    public bool isClosing;
+
+    public static XBattlePassData Instance => PlayerData.Instance.battlePassData;
+
+    private BattlePassCfg Season => ConfigMgr.Require<BattlePassCfg>(cfgId);
+
+    public void AddExp(int expCount)
+    {
+        if (!isOpening || isClosing) return;
+        exp += expCount;
+        while (level < listPassLevelCfgId.Count)
+        {
+            int need = ConfigMgr.Require<PassLevelCfg>(listPassLevelCfgId[level]).NeedExp;
+            if (exp < need) break;
+            SDKMgr.TAEvent("battlepas_level", new() { ["bp_level"] = level });
+            level++;
+            exp -= need;
+
+            // A rest below the need just met waits for the next addition, even where the next level needs less.
+            if (exp < need) break;
+        }
+        XEventMgr.SendEvent(ET.Update_BattlePassInfo);
+    }
+
+    /// <summary>Counts a golden reward even for a player without the golden pass.</summary>
+    public bool HasRewardToGet() => listRewardState.Take(level).Any(state => state != FreeClaimed + GoldenClaimed);
+
+    void ICheckedRecord.Check()
+    {
+        int levels = listPassLevelCfgId.Count;
+        ICheckedRecord.Require(level >= 0 && level <= levels && listRewardState.Count == levels, "battle pass level");
+        ICheckedRecord.RequireRows<PassLevelCfg>(listPassLevelCfgId);
+        if (isOpening || !isFirstOpen) ICheckedRecord.RequireRows<BattlePassCfg>([cfgId]);
+    }
+}

@@ -1,0 +1,23 @@
+namespace corvel;
+
+/// <summary>The idle income of one currency. The fields' names and order are the save file's layout.</summary>
+[Serializable]
+public sealed class CollectionReward
+{
+    /// <summary>The <see cref="CurrencyType"/>.</summary>
+    public int rewardId;
+
+    /// <summary>Accrued and not yet claimed.</summary>
+    public float accumulate;
+
+    /// <summary>Units a minute.</summary>
+    public float speed;
+
+    /// <summary>Trails <see cref="accumulate"/>; the room shows the whole units between the two as flying income.</summary>
+    public float lastAccumulate;
+
+    /// <summary>The speed before the pieces last changed.</summary>
+    public float oldSpeed;
+
+    internal void Accrue(int seconds) => accumulate += speed / TimeSpan.SecondsPerMinute * seconds;
+}

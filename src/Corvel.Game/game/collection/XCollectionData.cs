@@ -1,0 +1,87 @@
+namespace corvel;
+
+/// <summary>The collection's pieces and their idle income. The fields' names and order are the save file's layout.</summary>
+[Serializable]
+public sealed partial class XCollectionData
+{
+    private const int SpeedUpText = 4;
+    private const float SecondsBetweenTips = 2;
+
+    public List<CollectionInfo> listCollection = [];
+
+    /// <summary>When income began or was last claimed.</summary>
+    public DateTime startTime;
+
+    /// <summary>Income is credited up to here.</summary>
+    public DateTime calcTime;
+
+    /// <summary>Income has begun.</summary>
+    public bool isOpenAfk;
+
+    /// <summary>The next fast reward is the player's first.</summary>
+    public bool isFirstFast = true;
+
+    /// <summary>By currency. An entry stays, with what it has accrued, even when nothing produces it any more.</summary>
+    public Dictionary<int, CollectionReward> dicReward = [];
+
+    public static XCollectionData Instance => PlayerData.Instance.collectionData;
+
+    public bool HasGet(int collectionId) => Find(collectionId) is not null;
+
+    public void AddNewCollection(int collectionId, bool showAddRewardTips)
+    {
+        if (HasGet(collectionId)) return;
+        if (collectionId > 0 && ConfigMgr.GetConfigById<CollectionCfg>(collectionId) is { } row)
+            listCollection.Add(new CollectionInfo { collectionId = collectionId, isBroken = row.IsBroken == 1 });
+        JudgeAfk(showAddRewardTips);
+    }
+
+    public void FixCollection(int collectionId)
+    {
+        Find(collectionId)?.isBroken = false;
+        JudgeAfk(showAddRewardTips: true);
+        SDKMgr.CustomEvent("repair_collect", collectionId);
+        SDKMgr.TAEvent("repaire_collection", new() { ["collection_id"] = collectionId });
+    }
+
+    /// <summary>Recomputes the speeds, and begins the income when the first piece produces.</summary>
+    public void JudgeAfk(bool showAddRewardTips)
+    {
+        UpdateRewardSpeed(showAddRewardTips);
+        if (isOpenAfk || dicReward.Count == 0) return;
+        isOpenAfk = true;
+        BeginPeriod();
+    }
+
+    public void UpdateRewardSpeed(bool showAddRewardTips)
+    {
+        foreach (var reward in dicReward.Values) (reward.oldSpeed, reward.speed) = (reward.speed, 0);
+        foreach (var piece in listCollection)
+        {
+            if (!piece.isBroken && ConfigMgr.GetConfigById<CollectionCfg>(piece.collectionId) is { } row) AddSpeeds(row);
+        }
+        if (showAddRewardTips) ShowSpeedUps();
+    }
+
+    private CollectionInfo? Find(int collectionId) => listCollection.Find(piece => piece.collectionId == collectionId);
+
+    private void AddSpeeds(CollectionCfg row)
+    {
+        for (int i = 0; i < row.IdleProductLength; i++)
+        {
+            if (row.IdleProduct(i) is not { Key: var currency, Value: var speed }) continue;
+            dicReward.TryAdd(currency, new CollectionReward { rewardId = currency, oldSpeed = speed });
+            dicReward[currency].speed += speed;
+        }
+    }
+
+    private void ShowSpeedUps()
+    {
+        float delay = 0;
+        foreach (var reward in dicReward.Values.Where(reward => reward.speed > reward.oldSpeed))
+        {
+            string tip = Language.GetCfgLang(SpeedUpText, $"currency_{reward.rewardId}", reward.oldSpeed, reward.speed);
+            delay += SecondsBetweenTips;
+        }
+    }
+}

@@ -1,0 +1,12 @@
+namespace corvel;
+
+public enum ItemKind
+{
+    None,
+    Currency,
+    CollectionPiece,
+    Weapon,
+    Skin,
+    Hero,
+    Gear,
+}

@@ -1,0 +1,15 @@
+namespace corvel;
+
+/// <summary>A task that the player holds. The fields' names and order are the save file's layout.</summary>
+[Serializable]
+public sealed class XTaskInfo
+{
+    public const int Unclaimed = 0;
+    public const int Claimed = 1;
+
+    public int taskId;
+    public int rewardState;
+
+    /// <summary>The counter when the task was received; its progress counts from here.</summary>
+    public int startProgress;
+}

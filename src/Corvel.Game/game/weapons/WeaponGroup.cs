@@ -1,0 +1,46 @@
+namespace corvel;
+
+/// <summary>An owned weapon. The fields' names and order are the save file's layout.</summary>
+[Serializable]
+public sealed class WeaponGroup : ICheckedRecord
+{
+    public int groupId;
+
+    /// <summary>The master level, shown as stars and counted from 0.</summary>
+    public int level;
+
+    public int curUseSkinId;
+    public List<int> listUnlockedSkinId = [];
+
+    [NonSerialized]
+    private WeaponGroupCfg? _groupCfg;
+
+    public WeaponGroup(int groupId)
+    {
+        this.groupId = groupId;
+        UnlockSkin(groupCfg.SkinList().FirstOrDefault());
+    }
+
+    /// <summary>For the save reader.</summary>
+    private WeaponGroup() { }
+
+    public WeaponGroupCfg groupCfg => _groupCfg ??= ConfigMgr.Require<WeaponGroupCfg>(groupId);
+
+    /// <summary>Unlocks the skin and puts it in use.</summary>
+    public void UnlockSkin(int skinId)
+    {
+        AddSkin(skinId);
+        curUseSkinId = skinId;
+    }
+
+    internal void AddSkin(int skinId)
+    {
+        if (!listUnlockedSkinId.Contains(skinId)) listUnlockedSkinId.Add(skinId);
+    }
+
+    /// <summary>The skin is one of this weapon's, unlocked or not.</summary>
+    internal bool HasSkin(int skinId) => groupCfg.SkinList().Contains(skinId);
+
+    void ICheckedRecord.Check() =>
+        ICheckedRecord.Require(level >= 0 && level < groupCfg.MasterModelIdLength, "weapon level");
+}
