@@ -2,13 +2,16 @@ namespace corvel.Tests;
 
 public sealed class PoolTests : WorldTest
 {
-    private readonly AddressableGameObjectPooler pool = Node.Spawn("pool").Add<AddressableGameObjectPooler>();
-    private readonly Node stage = Node.Spawn("stage");
+    private readonly AddressableGameObjectPooler pool;
 
-    public PoolTests() => Catalogue
-        .AddTemplate("bullet", () => new Node("bullet"))
-        .AddTemplate("spark", () => new Node("spark").With(
-            new ParticleEmitter { Burst = 3, Life = 0.6f, Duration = 0.1f, Loops = false }));
+    public PoolTests()
+    {
+        pool = Node.Spawn("pool").Add<AddressableGameObjectPooler>();
+        Catalogue
+            .AddTemplate("bullet", () => new Node("bullet"))
+            .AddTemplate("spark", () => new Node("spark").With(
+                new ParticleEmitter { Burst = 3, Life = 0.6f, Duration = 0.1f, Loops = false }));
+    }
 
     [Fact]
     public void AFreeCopyComesAtOnceAndANewOneLater()
@@ -47,6 +50,7 @@ public sealed class PoolTests : WorldTest
     public void AShownCopyGoesBackByItself(string key, float seconds)
     {
         Prepool(new PoolItem(key, key, 1));
+        var stage = Node.Spawn("stage");
         var copy = pool.GetRecyle(key, stage, Vector3.Up).Result!;
         Assert.Equal((stage, Vector3.Up, true), (copy.Parent, copy.Position, copy.IsLive));
 
