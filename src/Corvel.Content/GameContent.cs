@@ -7,6 +7,7 @@ public static class GameContent
     {
         var catalogue = new Catalogue();
         SoundBank.Register(catalogue);
+        catalogue.Add(corvel.XUtil.GreyMaterialKey, () => UiMaterial.Grey);
         return catalogue;
     }
 }

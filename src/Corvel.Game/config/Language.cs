@@ -59,6 +59,7 @@ public static class Language
     {
         var texts = Texts;
         texts.Tongue = tongue;
+        TextSettings.Current.Locale = tongue.Locale;
         texts.Numbered = numbered;
         texts.Labels = labels ?? texts.Labels;
         texts.Custom = custom ?? texts.Custom;

@@ -1,7 +1,7 @@
 namespace Corvel.Engine;
 
 /// <summary>The curve through some keys. It holds the first value before them and the last after them.</summary>
-internal sealed class KeyCurve
+public sealed class KeyCurve
 {
     private readonly Key[] keys;
     private readonly Vector4[] slopes;

@@ -36,6 +36,8 @@ public sealed partial class ScrollView : UiComponent
 
     private Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
+    public void ForgetListeners() => Scrolled = null;
+
     protected override void OnCreated()
     {
         View.Node.GetOrAdd<Clipper>();

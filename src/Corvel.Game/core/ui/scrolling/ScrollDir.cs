@@ -1,0 +1,7 @@
+namespace corvel;
+
+public enum ScrollDir
+{
+    Horizontal,
+    Vertical,
+}
