@@ -50,17 +50,23 @@ public sealed class World : IDisposable
         Hooks.RunFirstFrames();
         Input.Dispatch();
 
+        var physics = Physics.Current;
         while (Time.BeginPhysicsStep())
         {
+            float step = Time.PhysicsStep;
+            physics.BeginStep();
             Hooks.Run(Hook.PhysicsStep);
+            physics.EndStep(step);
             Time.EndPhysicsStep();
         }
+        physics.ShowCars();
 
         Hooks.Run(Hook.Frame);
         Scheduler.RunWaits();
         Tween.AdvanceAll();
         Hooks.Run(Hook.Animate);
         Hooks.Run(Hook.Pose);
+        physics.ShowDebris();
         Hooks.Run(Hook.LateFrame);
         Layout.RebuildChanged();
         Hooks.Run(Hook.Present);
