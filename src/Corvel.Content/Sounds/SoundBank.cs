@@ -41,14 +41,13 @@ public sealed class SoundBank
     }
 
     /// <summary>
-    /// Makes the home music and the effects on a thread of their own, so that none is late on its first play.
+    /// Makes the home music and the effects on one worker, so that none is late on its first play.
     /// The other music is large, and is made when it is first asked for.
     /// </summary>
-    public static void WarmUp() => new Thread(() =>
+    public static void WarmUp() => Task.Run(() =>
     {
         foreach (var clip in Shared.effects.Prepend(Shared.homeMusic)) _ = clip.Samples;
-    })
-    { Name = "Sound warm-up", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+    });
 
     public bool IsLoop(SoundClip clip) => loops.Contains(clip);
 

@@ -64,7 +64,7 @@ public sealed class Mixer
         lock (gate) Find(id)?.Stop();
     }
 
-    /// <summary>False when the clip starts at this very moment already: a volley of pellets is one shot, not a louder one.</summary>
+    /// <summary>False when the clip is starting already: a volley of pellets is one shot, not a louder one.</summary>
     private bool MakeRoomFor(SoundClip clip)
     {
         Voice? oldest = null;

@@ -4,7 +4,7 @@ namespace Corvel.Engine;
 /// A sound of known length. Its samples are made only when something is to be heard, once, so a run without a mixer
 /// never pays for them. A clip belongs to no world and may be shared between threads.
 /// </summary>
-/// <param name="make">Returns <paramref name="frames"/> frames of <paramref name="channels"/> interleaved samples.</param>
+/// <param name="make">Returns all the frames, their channels interleaved.</param>
 public sealed class SoundClip(string name, int frames, int channels, Func<short[]> make)
 {
     /// <summary>Frames a second, of every clip and of the mix.</summary>

@@ -1,6 +1,6 @@
 namespace Corvel.Engine;
 
-/// <summary>The player's ears. While the application is paused they hear nothing, and every sound waits for them.</summary>
+/// <summary>The player's ears. While the application is paused, every sound falls silent and waits.</summary>
 public sealed class SoundListener : Component
 {
     protected override void OnEnabled() => Hold(World.Current.IsAppPaused);

@@ -1,13 +1,15 @@
 namespace Corvel.Content;
 
-/// <summary>A frequency, or another positive setting, as it moves over a sound's seconds. A plain number holds still.</summary>
+/// <summary>A frequency as it moves over a sound's seconds. A plain number holds still.</summary>
 public sealed class Contour(Func<float, float> at)
 {
     public static implicit operator Contour(float value) => new(_ => value);
 
     public static Contour operator *(Contour contour, float factor) => new(time => contour.At(time) * factor);
 
-    /// <summary>Leaves <paramref name="from"/> fast and settles, as a struck skin does: most of the way in <paramref name="seconds"/>.</summary>
+    public static Contour Steady(float value) => value;
+
+    /// <summary>Leaves fast and settles, as a struck skin does: most of the way in the time given.</summary>
     public static Contour Settle(float from, float to, float seconds) =>
         new(time => to + (from - to) * MathF.Exp(-2 * time / seconds));
 
@@ -21,7 +23,7 @@ public sealed class Contour(Func<float, float> at)
 
     public float At(float time) => at(time);
 
-    /// <summary>Vibrato: swings by the fraction <paramref name="depth"/>, fully after <paramref name="onset"/> seconds.</summary>
+    /// <summary>Vibrato: swings by the fraction <paramref name="depth"/>, in full once its onset is over.</summary>
     public Contour Wobble(float hertz, float depth, float onset = 0) => new(time =>
         at(time) * (1 + depth * MathF.Sin(MathF.Tau * hertz * time) * (time < onset ? time / onset : 1)));
 }

@@ -14,9 +14,12 @@ public sealed record Instrument(Func<float, float, Signal> Sound, float Level)
     /// <summary>How much of it goes into the room.</summary>
     public float Space { get; init; }
 
-    /// <summary>A short phrase for a jingle: one bar of <see cref="Notation"/> that takes <paramref name="seconds"/>.</summary>
+    /// <summary>A phrase for a jingle: one bar of <see cref="Notation"/>, in the time given.</summary>
     public Signal Play(float seconds, string bar) => Signal.Layer(
-        [.. Notation.Read(bar).Select(note => Voice(note, seconds).Peak(note.Strength).At((float)note.Start * seconds))]);
+    [
+        .. Notation.Read(bar).Select(note => Voice(note, seconds).Peak(note.Strength).At((float)note.Start * seconds)),
+    ]);
 
-    internal Signal Voice(Note note, float barSeconds) => Sound(note.Hertz * MathF.Pow(2, Octave), note.Length * barSeconds);
+    internal Signal Voice(Note note, float barSeconds) =>
+        Sound(note.Hertz * MathF.Pow(2, Octave), note.Length * barSeconds);
 }

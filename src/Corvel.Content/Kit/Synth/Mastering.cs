@@ -15,7 +15,7 @@ public static class Mastering
         return new SoundClip(name, signal.Frames, 1, () => Interleave(finished.Render()));
     }
 
-    /// <summary>A sound whose end runs into its start: see <see cref="Synth.Endless"/> and <see cref="Signal.Fold"/>.</summary>
+    /// <summary>A lap made by <see cref="Synth.Endless"/> or <see cref="Signal.Fold"/>.</summary>
     public static SoundClip Looped(string name, Signal lap) => new(name, lap.Frames, 1, () =>
     {
         float[] samples = lap.Render();
@@ -24,11 +24,11 @@ public static class Mastering
         return Interleave(samples);
     });
 
-    /// <summary>The filter hears the loop's end first, so that it crosses the seam as it crosses any other place.</summary>
+    /// <summary>The filter hears the loop's end first, so that the seam is a place like any other.</summary>
     internal static void RemoveRumbleFromLoop(float[] lap)
     {
         var filter = new Filter(Pass.High, RumbleHertz);
-        foreach (float sample in lap.AsSpan(Math.Max(0, lap.Length - Signal.FramesOf(SettleSeconds)))) filter.Next(sample);
+        foreach (float sample in Samples.Last(lap, SettleSeconds)) filter.Next(sample);
         foreach (ref float sample in lap.AsSpan()) sample = filter.Next(sample);
     }
 

@@ -1,6 +1,6 @@
 namespace Corvel.Content;
 
-/// <summary>Gathers a song's notes into a stereo loop. What rings past the end, the room included, sounds over the start.</summary>
+/// <summary>Gathers a song's notes into a stereo loop. What rings past the end sounds over the start.</summary>
 internal sealed class MixingDesk(int frames)
 {
     private const float RoomSeconds = 1.5f;
@@ -24,9 +24,9 @@ internal sealed class MixingDesk(int frames)
     public short[] Finish()
     {
         AddRoom();
-        float gain = Loudness / Math.Max(Samples.Loudest(left, LoudnessSeconds), Samples.Loudest(right, LoudnessSeconds));
-        Master(left, gain);
-        Master(right, gain);
+        float loudest = Math.Max(Samples.Loudest(left, LoudnessSeconds), Samples.Loudest(right, LoudnessSeconds));
+        Master(left, Loudness / loudest);
+        Master(right, Loudness / loudest);
         return Mastering.Interleave(left, right);
     }
 
@@ -41,7 +41,7 @@ internal sealed class MixingDesk(int frames)
     private void AddRoom()
     {
         var reverb = new Reverb(RoomSeconds);
-        foreach (float sample in room.AsSpan(Math.Max(0, frames - Signal.FramesOf(RoomSeconds)))) reverb.Next(sample);
+        foreach (float sample in Samples.Last(room, RoomSeconds)) reverb.Next(sample);
         for (int i = 0; i < frames; i++)
         {
             var answer = reverb.Next(room[i]);

@@ -11,7 +11,8 @@ internal sealed class Reverb(float seconds)
 
     private readonly DelayLine[] smears = [new(131), new(269), new(467)];
     private readonly DelayLine[] lines = [.. LineFrames.Select(frames => new DelayLine(frames))];
-    private readonly float[] losses = [.. LineFrames.Select(frames => MathF.Pow(0.001f, Signal.TimeOf(frames) / seconds))];
+    private readonly float[] losses =
+        [.. LineFrames.Select(frames => MathF.Pow(0.001f, Signal.TimeOf(frames) / seconds))];
     private readonly float[] heard = new float[LineFrames.Length];
 
     /// <summary>The room's answer alone, left and right.</summary>

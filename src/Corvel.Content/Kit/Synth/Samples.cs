@@ -3,11 +3,11 @@ namespace Corvel.Content;
 /// <summary>Sums and measures of rendered sound.</summary>
 internal static class Samples
 {
-    /// <summary>Far below hearing. Added inside feedback, it keeps dying tails out of the processor's slow subnormal range.</summary>
+    /// <summary>Far below hearing. It keeps dying tails out of the processor's slow subnormal range.</summary>
     public const float Trace = 1e-15f;
 
     /// <summary>What runs past the end of <paramref name="target"/> goes on at its start.</summary>
-    public static void Add(float[] source, float[] target, int start, float gain = 1)
+    public static void Add(ReadOnlySpan<float> source, Span<float> target, int start, float gain = 1)
     {
         int place = start % target.Length;
         foreach (float sample in source)
@@ -17,12 +17,15 @@ internal static class Samples
         }
     }
 
-    public static void Scale(float[] samples, float gain)
+    public static ReadOnlySpan<float> Last(ReadOnlySpan<float> samples, float seconds) =>
+        samples[Math.Max(0, samples.Length - Signal.FramesOf(seconds))..];
+
+    public static void Scale(Span<float> samples, float gain)
     {
-        foreach (ref float sample in samples.AsSpan()) sample *= gain;
+        foreach (ref float sample in samples) sample *= gain;
     }
 
-    public static float Peak(float[] samples)
+    public static float Peak(ReadOnlySpan<float> samples)
     {
         float peak = Trace;
         foreach (float sample in samples) peak = Math.Max(peak, Math.Abs(sample));
@@ -30,7 +33,7 @@ internal static class Samples
     }
 
     /// <summary>The root mean square of the loudest stretch of that length.</summary>
-    public static float Loudest(float[] samples, float seconds)
+    public static float Loudest(ReadOnlySpan<float> samples, float seconds)
     {
         int window = Signal.FramesOf(seconds);
         double energy = 0;

@@ -13,7 +13,7 @@ public sealed partial class Signal
     /// <summary>Overdrive: 1 warms it, 5 makes it roar.</summary>
     public Signal Drive(float amount) => Peak(amount).Change(samples =>
     {
-        foreach (ref float sample in samples.AsSpan()) sample = MathF.Tanh(sample);
+        foreach (ref float sample in samples) sample = MathF.Tanh(sample);
     });
 
     /// <summary>Repeats, each duller than the last and quieter by <paramref name="feedback"/>.</summary>
@@ -28,7 +28,7 @@ public sealed partial class Signal
     public Signal Room(float seconds, float wet) => Lengthen(seconds * 0.6f).Change(samples =>
     {
         var reverb = new Reverb(seconds);
-        foreach (ref float sample in samples.AsSpan()) sample += wet * reverb.Next(sample).X;
+        foreach (ref float sample in samples) sample += wet * reverb.Next(sample).X;
     });
 
     private Signal Filtered(Pass pass, Contour hertz, float resonance) => Change(samples =>

@@ -2,7 +2,7 @@ namespace Corvel.Content;
 
 public sealed partial class Signal
 {
-    /// <summary>Struck: rises at once, then dies away over its whole length, the sooner the higher the steepness.</summary>
+    /// <summary>Struck: rises at once, then dies away over its whole length.</summary>
     public Signal Decay(float attack = 0.001f, float steepness = 5)
     {
         float floor = MathF.Exp(-steepness);
@@ -13,7 +13,7 @@ public sealed partial class Signal
     public Signal Fade(float attack, float release) =>
         Shape(time => Math.Min(1, time / attack) * Math.Min(1, (Seconds - time) / release));
 
-    /// <summary>Dips by the fraction <paramref name="depth"/>, so many times a second. Sharpness narrows the pulses.</summary>
+    /// <summary>Dips by the fraction <paramref name="depth"/>, again and again. Sharpness narrows the pulses.</summary>
     public Signal Pulse(float hertz, float depth, float sharpness = 1) =>
         Shape(time => 1 - depth + depth * MathF.Pow(0.5f + 0.5f * MathF.Cos(MathF.Tau * hertz * time), sharpness));
 

@@ -1,10 +1,13 @@
+using System.Buffers;
+
 namespace Corvel.Content;
 
 /// <summary>
 /// The recipe of a mono sound. Start from a <see cref="Synth"/> source, shape it, and layer with +. Writing a recipe
 /// costs nothing: its length is known at once, and samples are made only by <see cref="Render"/>.
 /// </summary>
-public sealed partial class Signal(int frames, Func<float[]> render)
+/// <param name="write">Fills exactly <paramref name="frames"/> samples, which are silent at first.</param>
+public sealed partial class Signal(int frames, Action<Span<float>> write)
 {
     public const int Rate = SoundClip.Rate;
 
@@ -20,17 +23,21 @@ public sealed partial class Signal(int frames, Func<float[]> render)
 
     public static float TimeOf(int frame) => frame / (float)Rate;
 
-    public static Signal Layer(IReadOnlyList<Signal> layers) => Make(layers.Max(layer => layer.Frames), sum =>
+    public static Signal Layer(IReadOnlyList<Signal> layers) => new(layers.Max(layer => layer.Frames), sum =>
     {
-        foreach (var layer in layers) Samples.Add(layer.Render(), sum, 0);
+        layers[0].WriteTo(sum);
+        foreach (var layer in layers.Skip(1)) layer.AddTo(sum);
     });
 
-    /// <summary>A new array each time, which the caller may change.</summary>
-    public float[] Render() => render();
+    public float[] Render()
+    {
+        float[] samples = new float[frames];
+        write(samples);
+        return samples;
+    }
 
     /// <summary>Starts that much later.</summary>
-    public Signal At(float seconds) =>
-        Make(FramesOf(seconds) + frames, late => Render().CopyTo(late, FramesOf(seconds)));
+    public Signal At(float seconds) => new(FramesOf(seconds) + frames, late => write(late[^frames..]));
 
     /// <summary>Starts at each of the times.</summary>
     public Signal At(params float[] times) => Layer([.. times.Select(time => At(time))]);
@@ -38,23 +45,27 @@ public sealed partial class Signal(int frames, Func<float[]> render)
     /// <summary>Scales it so that its highest sample is <paramref name="level"/>: the way to balance layers.</summary>
     public Signal Peak(float level) => Change(samples => Samples.Scale(samples, level / Samples.Peak(samples)));
 
-    /// <summary>Folds what lies beyond <paramref name="seconds"/> over the start, so that it repeats without a seam.</summary>
-    public Signal Fold(float seconds) => Make(FramesOf(seconds), lap => Samples.Add(Render(), lap, 0));
+    /// <summary>Lays what goes beyond <paramref name="seconds"/> over the start, to repeat without a seam.</summary>
+    public Signal Fold(float seconds) => new(FramesOf(seconds), AddTo);
 
-    /// <summary>A signal whose samples, silent at first, are written by <paramref name="fill"/>.</summary>
-    internal static Signal Make(int frames, Action<float[]> fill) => new(frames, () =>
-    {
-        float[] samples = new float[frames];
-        fill(samples);
-        return samples;
-    });
+    private void WriteTo(Span<float> silence) => write(silence[..frames]);
 
-    private Signal Change(Action<float[]> change) => new(frames, () =>
+    /// <summary>Through a borrowed buffer, since a song's layers would otherwise leave a heap of garbage.</summary>
+    private void AddTo(Span<float> sum)
     {
-        float[] samples = Render();
+        float[] borrowed = ArrayPool<float>.Shared.Rent(frames);
+        var own = borrowed.AsSpan(0, frames);
+        own.Clear();
+        write(own);
+        Samples.Add(own, sum, 0);
+        ArrayPool<float>.Shared.Return(borrowed);
+    }
+
+    private Signal Change(Action<Span<float>> change) => new(frames, samples =>
+    {
+        write(samples);
         change(samples);
-        return samples;
     });
 
-    private Signal Lengthen(float seconds) => Make(frames + FramesOf(seconds), longer => Render().CopyTo(longer, 0));
+    private Signal Lengthen(float seconds) => new(frames + FramesOf(seconds), WriteTo);
 }

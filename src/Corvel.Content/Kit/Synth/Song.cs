@@ -1,6 +1,6 @@
 namespace Corvel.Content;
 
-/// <summary>Music in four-four that loops: a chord for each bar, and patterns of <see cref="Notation"/> played over them.</summary>
+/// <summary>A loop in four-four: a chord for each bar, and patterns of <see cref="Notation"/> over them.</summary>
 public sealed class Song(float beatsPerMinute, string chords)
 {
     /// <summary>Notes are levelled by their loudest stretch of this length.</summary>

@@ -3,17 +3,17 @@ namespace Corvel.Content;
 public static partial class Synth
 {
     /// <summary>White noise. Its length seeds it, so the layers of one sound differ.</summary>
-    public static Signal Noise(float seconds) => Signal.Make(Signal.FramesOf(seconds), samples =>
+    public static Signal Noise(float seconds) => new(Signal.FramesOf(seconds), samples =>
     {
         var rng = new Rng(samples.Length);
-        foreach (ref float sample in samples.AsSpan()) sample = rng.Spread(1);
+        foreach (ref float sample in samples) sample = rng.Spread(1);
     });
 
     /// <summary>Sparse ticks of uneven strength; filtered, they are sparks, gravel or splinters.</summary>
-    public static Signal Crackle(float perSecond, float seconds) => Signal.Make(Signal.FramesOf(seconds), samples =>
+    public static Signal Crackle(float perSecond, float seconds) => new(Signal.FramesOf(seconds), samples =>
     {
         var rng = new Rng(samples.Length);
-        foreach (ref float sample in samples.AsSpan()) sample = rng.Chance(perSecond / Signal.Rate) ? rng.Spread(1) : 0;
+        foreach (ref float sample in samples) sample = rng.Chance(perSecond / Signal.Rate) ? rng.Spread(1) : 0;
     });
 
     /// <summary>Small sounds strewn over <paramref name="seconds"/>: falling scrap, coins, glitter.</summary>
@@ -38,14 +38,15 @@ public static partial class Synth
 
     /// <summary>A burst of noise that goes dull as it dies.</summary>
     public static Signal Burst(float fromHertz, float toHertz, float seconds) =>
-        Noise(seconds).Low(Contour.Settle(fromHertz, toHertz, seconds / 4), 0.9f).Decay();
+        Noise(seconds).Low(Contour.Settle(fromHertz, toHertz, seconds / 3), 0.9f).Decay(steepness: 3.5f);
 
     /// <summary>Air rushing by, its colour passing through <paramref name="hertz"/>.</summary>
     public static Signal Whoosh(float seconds, params float[] hertz) =>
         Noise(seconds).Band(Contour.Glide(seconds, hertz), 1.8f).Low(7000).Fade(seconds * 0.5f, seconds * 0.6f);
 
     /// <summary>A plate of metal.</summary>
-    public static Signal Clang(float hertz, float seconds) => Struck(hertz, seconds, 1, 1.59f, 2.33f, 3.17f, 4.41f, 5.87f);
+    public static Signal Clang(float hertz, float seconds) =>
+        Struck(hertz, seconds, 1, 1.59f, 2.33f, 3.17f, 4.41f, 5.87f);
 
     /// <summary>A block of wood, or a dry part of a mechanism.</summary>
     public static Signal Knock(float hertz, float seconds) =>

@@ -1,6 +1,6 @@
 namespace Corvel.Content;
 
-/// <summary>The sources that sounds are made from. Frequencies are in hertz; the same recipe gives the same samples.</summary>
+/// <summary>The sources that sounds are made from. The same recipe always gives the same samples.</summary>
 public static partial class Synth
 {
     /// <summary>One sample of a wave, at a phase from 0 to 1 that moves by <paramref name="step"/> a frame.</summary>
@@ -17,9 +17,10 @@ public static partial class Synth
 
     /// <summary>Three saws a little out of tune: a section in place of one player.</summary>
     public static Signal Saws(Contour hertz, float seconds, float detune = 0.005f) =>
-        Saw(hertz, seconds) + (Saw(hertz * (1 + detune), seconds) + Saw(hertz * (1 - 1.3f * detune), seconds)).Peak(1);
+        Saw(hertz, seconds)
+        + (Saw(hertz * (1 + detune), seconds) + Saw(hertz * (1 - 1.3f * detune), seconds)).Peak(1);
 
-    /// <summary>A struck body, whose overtones lie at <paramref name="ratios"/>; each is fainter and shorter than the last.</summary>
+    /// <summary>A struck body. Each of its overtones is fainter and shorter than the one before.</summary>
     public static Signal Struck(float hertz, float seconds, params float[] ratios) => Signal.Layer(
     [
         .. ratios.Where(ratio => hertz * ratio < Signal.Rate * 0.4f).Select((ratio, rank) =>
@@ -31,7 +32,7 @@ public static partial class Synth
         Square(hertz, seconds, width: 0.22f).Low(Contour.Settle(hertz * twang, hertz * 1.5f, 0.15f), 1.2f)
             .Decay(0.002f, steepness: 4);
 
-    /// <summary>Keeps a steady sound going round: its end is blended into its start. Tones need whole cycles in a lap.</summary>
+    /// <summary>Blends the end of a steady sound into its start. Its tones need whole cycles in a lap.</summary>
     /// <param name="steady">Makes the sound, as long as it is told.</param>
     public static Signal Endless(float lapSeconds, Func<float, Signal> steady)
     {
@@ -40,7 +41,7 @@ public static partial class Synth
     }
 
     private static Signal Oscillator(Contour hertz, float seconds, Waveform wave) =>
-        Signal.Make(Signal.FramesOf(seconds), samples =>
+        new(Signal.FramesOf(seconds), samples =>
         {
             double phase = 0;
             float step = 0;

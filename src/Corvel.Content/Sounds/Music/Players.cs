@@ -57,15 +57,14 @@ internal static class Players
 
     /// <summary>Growls enough to be heard on small speakers.</summary>
     public static readonly Instrument Bass = new((hertz, held) =>
-        (Sine(hertz, held) + Saw(hertz, held).Low(Settle(1800, 420, 0.1f), 1.4f).Peak(-1.2f)).Drive(1.5f)
-            .Fade(0.004f, held * 0.4f), 0.8f)
+        Saw(hertz, held).Low(Settle(2000, 480, 0.1f), 1.4f).Drive(2).Fade(0.004f, held * 0.4f), 0.8f)
     { Octave = -2 };
 
     public static readonly Instrument Kick = new((_, _) =>
         Thump(54, 0.26f).Drive(1.8f) + Click(2800).Peak(0.4f), 1.15f);
 
     public static readonly Instrument Snare = new((_, _) =>
-        Noise(0.22f).High(1100).Low(8000).Decay().Peak(1) + Thump(185, 0.11f).Peak(0.8f), 0.6f)
+        Noise(0.22f).High(1100).Low(8000).Decay().Peak(1) + Thump(185, 0.11f).Peak(0.8f), 0.7f)
     { Space = 0.3f };
 
     public static readonly Instrument Clap = new((_, _) =>
@@ -73,7 +72,7 @@ internal static class Players
     { Space = 0.4f };
 
     public static readonly Instrument Hat = new((_, held) =>
-        Noise(0.03f + held * 0.3f).High(7000).Low(13000).Decay(), 0.14f)
+        Noise(0.03f + held * 0.3f).High(7000).Low(13000).Decay(), 0.19f)
     { Pan = 0.35f };
 
     public static readonly Instrument Cymbal = new((_, _) =>

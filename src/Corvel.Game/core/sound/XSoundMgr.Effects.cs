@@ -5,7 +5,7 @@ public sealed partial class XSoundMgr
     /// <summary>By clip key; a value is empty while its clip is being loaded.</summary>
     private readonly Dictionary<string, AudioSourceInfo?> _poolSfx = [];
 
-    /// <summary>Plays that wait for their clip. A stop takes them out, or a loop would start with nobody left to end it.</summary>
+    /// <summary>Plays that wait for their clip. A stop drops them, or a loop would start that nobody ends.</summary>
     private readonly List<SfxRequest> waitingPlays = [];
 
     private Node? transParent;
@@ -42,7 +42,7 @@ public sealed partial class XSoundMgr
         if (ConfigMgr.GetConfigById<SoundCfg>(soundId) is { } row) PlaySfx(row.Res, row.Volume, isLoop);
     }
 
-    /// <summary>Hands the playing effect to the callback. Effects have no place, so the parent and position go unused.</summary>
+    /// <summary>Hands the playing effect to the callback. Effects have no place: parent and position go unused.</summary>
     public void PlaySfx(SoundCfg soundCfg, Node? parent, Vector3 pos, bool isLoop, PlaySfxDelegate? callback) =>
         Play(soundCfg.Res, soundCfg.Volume, isLoop, callback);
 

@@ -30,7 +30,7 @@ public sealed partial class XSoundMgr
         }
     }
 
-    /// <summary>Does nothing while music is off, or when the key is the current track's, even if that is stopped.</summary>
+    /// <summary>Does nothing while music is off, or for the current track, even if that is stopped.</summary>
     public void PlayBgm(string key, float volume, bool loop)
     {
         if (!_isBgmOn || key == _bgmName) return;
