@@ -1,1 +1,4 @@
-return 0;
+using Corvel.Content;
+using Corvel.Desktop;
+
+return DesktopApp.Run(args, GameContent.Catalogue);

@@ -2,6 +2,7 @@ using Corvel.Dev;
 
 var verbs = new Dictionary<string, Func<Arguments, int>>
 {
+    ["shots"] = ShotsCommand.Run,
 };
 
 try

@@ -34,6 +34,9 @@ public sealed class CameraPass
     /// <summary>Clouds and stars, as directions from the eye.</summary>
     public EffectQuads SkyQuads { get; } = new();
 
+    /// <summary>False only for a box in the world that is surely out of sight.</summary>
+    public bool Sees(in Bounds bounds) => frustum.Touches(Bent(bounds));
+
     internal void Begin(Camera camera)
     {
         var view = camera.ViewMatrix;
@@ -58,7 +61,7 @@ public sealed class CameraPass
 
         bool isSolid = material.Blend == Blend.Solid;
         if (castsShadow && isSolid && material.Dissolve < 0.5f) Shadows.Offer(mesh, world, bounds);
-        if (!frustum.Touches(Bent(bounds))) return;
+        if (!Sees(bounds)) return;
         var item = new MeshItem(mesh, world, tint * material.Tint, IndexOf(Finish.Of(material, mesh)), depth);
         (isSolid ? solid : seeThrough).Add(item);
     }

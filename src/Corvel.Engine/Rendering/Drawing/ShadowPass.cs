@@ -20,13 +20,15 @@ public sealed class ShadowPass
 
     private const float DefaultOpacity = 0.4f;
 
-    private readonly List<(Mesh Mesh, Matrix4x4 World)> casters = [];
+    private readonly List<MeshItem> casters = [];
     private Matrix4x4 toLight;
     private Bounds covered;
-    private bool fitsCasters;
 
     public ShadowKind Kind { get; private set; }
     public Vector3 Direction { get; private set; }
+
+    /// <summary>The map is fitted around the casters, as on a stage, and so shows their every detail.</summary>
+    public bool IsCloseUp { get; private set; }
 
     /// <summary>How far ahead of the camera the shadows have faded away.</summary>
     public float Distance { get; private set; }
@@ -37,7 +39,7 @@ public sealed class ShadowPass
     /// <inheritdoc cref="GlobalValue.ShadowFalloff"/>
     public float Falloff { get; private set; }
 
-    public ReadOnlySpan<(Mesh Mesh, Matrix4x4 World)> Casters => CollectionsMarshal.AsSpan(casters);
+    public ReadOnlySpan<MeshItem> Casters => CollectionsMarshal.AsSpan(casters);
 
     /// <summary>From the world to the shadow map's cube from -1 to 1.</summary>
     public Matrix4x4 WorldToMap =>
@@ -46,14 +48,17 @@ public sealed class ShadowPass
     /// <summary>The width of one of the map's texels in the world.</summary>
     public float TexelSize => MathF.Max(covered.Size.X, covered.Size.Y) / MapSize;
 
+    /// <summary>Whether what is in a box could cast a shadow into view.</summary>
+    public bool Covers(in Bounds bounds) => covered.Overlaps(bounds.Transformed(toLight));
+
     internal void Begin(Camera camera, in Lighting light)
     {
         var preset = Quality.Current.Preset;
         var globals = Material.Globals;
         casters.Clear();
-        fitsCasters = camera.Subject is not null || camera.Projection == Projection.Orthographic;
+        IsCloseUp = camera.Subject is not null || camera.Projection == Projection.Orthographic;
         Kind = preset == QualityPreset.High ? ShadowKind.Mapped : ShadowKind.Projected;
-        Distance = fitsCasters ? camera.Far * 2 : light.ShadowDistance * (preset == QualityPreset.Low ? LowDistanceShare : 1);
+        Distance = IsCloseUp ? camera.Far * 2 : light.ShadowDistance * (preset == QualityPreset.Low ? LowDistanceShare : 1);
         Color = globals.Has(GlobalValue.ShadowColor)
             ? globals.Colour(GlobalValue.ShadowColor)
             : Color.Black.WithAlpha(DefaultOpacity);
@@ -65,21 +70,20 @@ public sealed class ShadowPass
         if (light.ShadowDistance <= 0 || Kind == ShadowKind.Projected && lacksGround) Kind = ShadowKind.None;
 
         toLight = Matrix4x4.CreateFromQuaternion(Rotations.Facing(Direction).Inverse());
-        covered = fitsCasters ? Bounds.Empty : Steadied(ViewInLight(camera));
+        covered = IsCloseUp ? Bounds.Empty : Steadied(ViewInLight(camera));
     }
 
     internal void Offer(Mesh mesh, in Matrix4x4 world, in Bounds bounds)
     {
         if (Kind == ShadowKind.None) return;
-        var inLight = bounds.Transformed(toLight);
-        if (fitsCasters) covered = covered.Including(inLight);
-        if (covered.Overlaps(inLight)) casters.Add((mesh, world));
+        if (IsCloseUp) covered = covered.Including(bounds.Transformed(toLight));
+        if (Covers(bounds)) casters.Add(new MeshItem(mesh, world, Color.White, Finish: 0, Depth: 0));
     }
 
     internal void End()
     {
         if (casters.Count == 0) Kind = ShadowKind.None;
-        else if (fitsCasters) covered = Bounds.Around(covered.Centre, covered.Size + new Vector3(covered.Size.Length() / 20));
+        else if (IsCloseUp) covered = Bounds.Around(covered.Centre, covered.Size + new Vector3(covered.Size.Length() / 20));
     }
 
     /// <summary>Snaps the map to whole texels, so that shadows do not crawl as the camera moves.</summary>

@@ -1,0 +1,85 @@
+namespace Corvel.Desktop;
+
+/// <summary>A run of the game in a window, from the command line to the exit code.</summary>
+public static class DesktopApp
+{
+    /// <summary>The scene that starts the game.</summary>
+    public const string FirstScene = "main";
+
+    public static int Run(string[] arguments, Func<Catalogue> content)
+    {
+        try
+        {
+            var options = LaunchOptions.Parse(arguments);
+            var clock = new SystemClock();
+            using var signals = new QuitSignals();
+            using var data = new DataFolder(options.DataFolder, clock);
+            Log.Sink = data.Log;
+            try
+            {
+                Play(options, data, clock, signals, content);
+                return 0;
+            }
+            catch (Exception crash) when (crash is not StartFailure)
+            {
+                Log.Error(crash);
+                return Fail($"the game has crashed ({crash.Message}); see {Path.Combine(data.Files.Root, LogFile.Name)}");
+            }
+        }
+        catch (StartFailure failure)
+        {
+            return Fail(failure.Message);
+        }
+    }
+
+    private static int Fail(string reason)
+    {
+        Console.Error.WriteLine($"corvel: {reason.ReplaceLineEndings(" ")}");
+        return 1;
+    }
+
+    private static void Play(LaunchOptions options, DataFolder data, IWallClock clock, QuitSignals signals, Func<Catalogue> content)
+    {
+        using var window = GlWindow.Open(options.Size);
+        var renderer = new Renderer(window.Gl);
+        var package = new DiskFolder(AppContext.BaseDirectory);
+        var host = new Host
+        {
+            Display = window,
+            Clock = clock,
+            Data = data.Files,
+            Package = package,
+            Log = data.Log,
+            Device = SystemFacts.Read(window.RendererName),
+            Services = DesktopServices.Create(ServiceSettings.Load(data.Files, package)),
+            Seed = Random.Shared.NextInt64(),
+        };
+        Log.Info($"Corvel {host.Version} on {host.Device}");
+
+        using var world = new World(host, content());
+        if (world.Scenes.LoadNow(FirstScene) is null)
+            throw new InvalidOperationException($"the scene '{FirstScene}' could not be loaded");
+        RunFrames(world, window, renderer, signals);
+        world.Quit();
+        Log.Info("Ended.");
+    }
+
+    private static void RunFrames(World world, GlWindow window, Renderer renderer, QuitSignals signals)
+    {
+        var events = new WindowEvents(window, world);
+        var pacer = new FramePacer();
+        while (!world.IsQuitRequested && !signals.HasArrived)
+        {
+            // A paused world stands still, and is drawn again only when something may have disturbed its window.
+            bool wasPaused = world.IsAppPaused;
+            float seconds = pacer.Next(Quality.Current.FrameRate);
+            bool hadEvents = events.Pump();
+            if (wasPaused) pacer.Restart();
+            if (!world.IsAppPaused) world.Step(seconds);
+            else if (!hadEvents) continue;
+
+            renderer.Draw(framebuffer: 0, window.Letterbox.Area);
+            window.Present();
+        }
+    }
+}

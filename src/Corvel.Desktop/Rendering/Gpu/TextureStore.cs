@@ -1,0 +1,83 @@
+using Silk.NET.OpenGL;
+using Texture = Corvel.Engine.Texture;
+
+namespace Corvel.Desktop;
+
+/// <summary>Keeps the device's copies of the engine's textures up to date.</summary>
+internal sealed class TextureStore(Device device)
+{
+    private const int IdleSweeps = 30;
+
+    /// <summary>Smaller copies of the effect sheet would blur its strips into each other.</summary>
+    private const int SmallestSheetLevel = 4;
+
+    private readonly GL gl = device.Gl;
+    private readonly Residents<PixelTexture, Uploaded> painted = new(IdleSweeps);
+
+    // A target's picture cannot be made again, so it stays until it is released.
+    private readonly Residents<RenderTarget, Drawn> targets = new(int.MaxValue);
+
+    public int Count => painted.Count + targets.Count;
+
+    /// <summary>False when there is nothing to show: a target that no camera has drawn into.</summary>
+    public bool TryBind(Texture texture)
+    {
+        if (texture is PixelTexture pixels)
+        {
+            Bind(pixels);
+            return true;
+        }
+        if (texture is not RenderTarget target || Held(target) is not { } surface) return false;
+        gl.BindTexture(TextureTarget.Texture2D, surface.Texture);
+        return true;
+    }
+
+    public Surface SurfaceOf(RenderTarget target, bool isSmoothed) =>
+        Held(target) is { } surface && surface.IsSmoothed == isSmoothed
+            ? surface
+            : targets.Put(target, new(new Surface(device, target.Width, target.Height, isSmoothed), target.Generation)).Surface;
+
+    public void Sweep()
+    {
+        painted.Sweep();
+        targets.Sweep(static (target, drawn) => drawn.Generation != target.Generation);
+    }
+
+    private Surface? Held(RenderTarget target) =>
+        targets.Find(target) is { } drawn && drawn.Generation == target.Generation ? drawn.Surface : null;
+
+    private void Bind(PixelTexture texture)
+    {
+        var (first, count) = texture.TakeChangedRows();
+        if (painted.Find(texture) is not { } uploaded)
+        {
+            uploaded = painted.Put(texture, new Uploaded(gl, device.NewTexture(texture.Width, texture.Height)));
+            (first, count) = (0, texture.Height);
+        }
+
+        gl.BindTexture(TextureTarget.Texture2D, uploaded.Handle);
+        if (count == 0) return;
+        ReadOnlySpan<uint> rows = texture.Pixels.AsSpan(first * texture.Width, count * texture.Width);
+        gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, first, (uint)texture.Width, (uint)count, GLEnum.Rgba, GLEnum.UnsignedByte, rows);
+        if (texture == EffectSheet.Texture) PrepareSheet();
+    }
+
+    /// <summary>Unlike the interface's atlases, the sheet is seen at every size and repeats along lines.</summary>
+    private void PrepareSheet()
+    {
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, SmallestSheetLevel);
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        device.SetSampling(GLEnum.TextureMinFilter, GLEnum.LinearMipmapNearest);
+        device.SetSampling(GLEnum.TextureWrapS, GLEnum.Repeat);
+    }
+
+    private sealed record Uploaded(GL Gl, uint Handle) : IDisposable
+    {
+        public void Dispose() => Gl.DeleteTexture(Handle);
+    }
+
+    private sealed record Drawn(Surface Surface, int Generation) : IDisposable
+    {
+        public void Dispose() => Surface.Dispose();
+    }
+}

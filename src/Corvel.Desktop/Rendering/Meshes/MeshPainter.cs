@@ -1,0 +1,58 @@
+using Silk.NET.OpenGL;
+
+namespace Corvel.Desktop;
+
+/// <summary>Draws meshes with the program in use: small ones together, large ones from the device's own copy.</summary>
+internal sealed class MeshPainter(Device device)
+{
+    private const int LargestBatched = 1200;
+    private const int IdleSweeps = 30;
+
+    private readonly MeshBatch batch = new(device);
+    private readonly Residents<Mesh, ResidentMesh> residents = new(IdleSweeps);
+
+    public int ResidentCount => residents.Count;
+
+    /// <summary>The world is left-handed, so fronts run clockwise unless the picture is upside down.</summary>
+    public bool IsFrontClockwise { get; set; }
+
+    public static bool IsSmall(Mesh mesh) => mesh.TriangleCount <= LargestBatched;
+
+    /// <summary>Waits for <see cref="Flush"/>.</summary>
+    public void Gather(Mesh mesh, in MeshItem item) => batch.Add(mesh, item.World, item.Tint);
+
+    public void Flush(ShaderProgram program)
+    {
+        if (batch.IsEmpty) return;
+        Place(program, Matrix4x4.Identity, Color.White);
+        batch.Draw();
+    }
+
+    public void DrawAlone(ShaderProgram program, Mesh mesh, in MeshItem item, CameraPass pass, bool asCaster = false)
+    {
+        Place(program, item.World, item.Tint);
+        (residents.Find(mesh) ?? residents.Put(mesh, new ResidentMesh(device, mesh))).Draw(item.World, pass, asCaster);
+    }
+
+    public void DrawCasters(ShaderProgram program, CameraPass pass)
+    {
+        foreach (ref readonly var item in pass.Shadows.Casters)
+        {
+            var mesh = pass.Shadows.IsCloseUp ? item.Mesh : CoarseMesh.Of(item.Mesh);
+            if (IsSmall(mesh)) Gather(mesh, item);
+            else DrawAlone(program, mesh, item, pass, asCaster: true);
+        }
+        Flush(program);
+    }
+
+    public void Sweep() => residents.Sweep();
+
+    private void Place(ShaderProgram program, in Matrix4x4 world, Color tint)
+    {
+        bool isClockwise = IsFrontClockwise != MeshBatch.IsMirrored(world);
+        device.Gl.FrontFace(isClockwise ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        program.Set("model", world);
+        program.Set("normalModel", MeshBatch.ForNormals(world));
+        program.Set("tint", tint.ToVector());
+    }
+}

@@ -1,0 +1,115 @@
+using Silk.NET.OpenGL;
+
+namespace Corvel.Desktop;
+
+/// <summary>Draws the running world with OpenGL 3.3. All that it holds goes with its context.</summary>
+public sealed class Renderer
+{
+    private const int FramesBetweenSweeps = 60;
+
+    /// <summary>A target this much wider than the screen is smoothed by being shown small.</summary>
+    private const float OversizedTarget = 1.5f;
+
+    private static readonly Color Ink = Color.Hex(0x141B34);
+
+    private readonly GL gl;
+    private readonly DrawList list = new();
+    private readonly MeshPainter meshes;
+    private readonly TextureStore textures;
+    private readonly ScenePainter scenes;
+    private readonly InterfacePainter canvases;
+    private readonly ShaderProgram post;
+    private Surface? scene;
+    private long frames;
+
+    internal Renderer(GL gl)
+    {
+        (this.gl, Device) = (gl, new Device(gl));
+        (meshes, textures) = (new MeshPainter(Device), new TextureStore(Device));
+        (scenes, canvases) = (new ScenePainter(Device, meshes, textures), new InterfacePainter(Device, textures));
+        post = new ShaderProgram(gl, "post");
+    }
+
+    /// <summary>In the latest frame.</summary>
+    public int DrawCalls => Device.DrawCalls;
+
+    /// <summary>In the latest frame, those of shadows included.</summary>
+    public int Triangles => Device.Triangles;
+
+    internal Device Device { get; }
+
+    /// <summary>The meshes and textures that the device holds.</summary>
+    internal int ResidentCount => meshes.ResidentCount + textures.Count;
+
+    /// <summary>Draws a frame into an area of a framebuffer, and blanks the rest of it.</summary>
+    internal void Draw(uint framebuffer, Rect area)
+    {
+        list.Fill();
+        Device.ResetCounts();
+        Camera? topmost = null;
+        foreach (var pass in list.Passes)
+        {
+            if (pass.Camera.Target is { } target)
+            {
+                DrawInto(target, pass, area);
+                continue;
+            }
+            scenes.Draw(pass, topmost is null ? BeginScene(area, pass) : scene!, isUpsideDown: false);
+            topmost = pass.Camera;
+        }
+
+        if (topmost is not null) scene!.Resolve();
+        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        gl.Viewport((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
+        Device.Clear(Ink);
+        if (topmost is not null) Show(scene!, topmost, area);
+        canvases.Draw(list, area);
+
+        if (++frames % FramesBetweenSweeps != 0) return;
+        meshes.Sweep();
+        textures.Sweep();
+    }
+
+    private static bool IsHigh => Quality.Current.Preset == QualityPreset.High;
+
+    private void DrawInto(RenderTarget target, CameraPass pass, Rect area)
+    {
+        var surface = textures.SurfaceOf(target, isSmoothed: IsHigh && target.Width < area.Width * OversizedTarget);
+        scenes.Draw(pass, surface, isUpsideDown: true);
+        surface.Resolve();
+    }
+
+    private Surface BeginScene(Rect area, CameraPass first)
+    {
+        int height = Math.Clamp(Quality.Current.HeightCap, 1, (int)area.Height);
+        int width = Math.Max(1, (int)(area.Width * height / area.Height));
+        if (scene is null || (scene.Width, scene.Height, scene.IsSmoothed) != (width, height, IsHigh))
+        {
+            scene?.Dispose();
+            scene = new Surface(Device, width, height, IsHigh);
+        }
+
+        scene.Bind();
+        if (first.Camera.Backdrop == Backdrop.Keep) Device.Clear(Ink);
+        return scene;
+    }
+
+    private void Show(Surface picture, Camera camera, Rect area)
+    {
+        if (camera.Node.Get<PostEffects>() is { Enabled: true } effects)
+        {
+            Device.SetBlending(false);
+            post.Use().Set("grade", new Vector2(effects.Saturation, effects.Vignette));
+            gl.BindTexture(TextureTarget.Texture2D, picture.Texture);
+            Device.DrawCover();
+            return;
+        }
+
+        var filter = picture.Height == area.Height ? GLEnum.Nearest : GLEnum.Linear;
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, picture.Framebuffer);
+        gl.BlitFramebuffer(
+            0, 0, picture.Width, picture.Height,
+            (int)area.X, (int)area.Y, (int)area.Max.X, (int)area.Max.Y,
+            ClearBufferMask.ColorBufferBit, filter);
+    }
+}

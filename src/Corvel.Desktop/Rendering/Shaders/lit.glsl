@@ -1,0 +1,92 @@
+// Meshes. The light is worked out at the vertices, so that a software renderer has little to do for each pixel.
+uniform vec4 finish;   // grey, glow, rim, fog
+uniform vec2 sides;    // 1 to light the back as well; 0 to add light, 1 to cover
+
+PASSED vec4 litColor;
+PASSED float depth;
+#ifdef SHADOWED
+PASSED vec3 shadedColor;
+PASSED vec3 shadowPlace;
+#endif
+#ifdef DISSOLVING
+uniform vec4 dissolve; // the edge's colour, and the amount
+uniform vec4 extent;   // the mesh's lowest y, 1 over its height, the grain of the noise
+PASSED vec3 local;
+#endif
+
+#ifdef VERTEX
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec4 color;
+layout(location = 3) in vec2 surface; // gloss, glow
+uniform mat4 model;
+uniform mat4 normalModel;
+uniform vec4 tint;
+uniform vec4 flash;
+
+void main()
+{
+    vec3 world = (model * vec4(position, 1.0)).xyz;
+    vec3 toEye = normalize(eye.xyz - world);
+    vec3 n = normalize(mat3(normalModel) * normal);
+    n *= dot(n, toEye) < 0.0 ? 1.0 - 2.0 * sides.x : 1.0;
+    vec3 base = greyed(color.rgb * tint.rgb, finish.x);
+    float gloss = surface.x;
+    float glow = max(surface.y, finish.y);
+    float facing = clamp(dot(n, toEye), 0.0, 1.0);
+    float sunny = clamp(dot(n, toSun.xyz) * 1.15, 0.0, 1.0);
+
+    // A little light from the viewer keeps the forms apart on the side away from the sun.
+    vec3 fill = mix(groundBounce.rgb, skyFill.rgb, n.y * 0.5 + 0.5) * (0.86 + 0.42 * facing);
+
+    float edge = 1.0 - facing;
+    edge *= edge * edge;
+    vec3 sheen = rimLight.rgb * (0.35 + base) * (edge * finish.z * (0.26 + 0.1 * n.y));
+
+    // Polish mirrors the sky above and the dark ground below.
+    float skyward = smoothstep(-0.25, 0.55, 2.0 * facing * n.y - toEye.y);
+    float polish = gloss * gloss;
+    sheen += horizon.rgb * (0.3 + base) * (polish * skyward * (0.1 + 0.1 * edge));
+    fill *= 1.0 - 0.25 * polish * (1.0 - skyward);
+
+    float glint = max(dot(n, normalize(toEye + toSun.xyz)), 0.0);
+    glint = glint / (1.0 + (1.0 - glint) * (20.0 + 40.0 * gloss));
+    vec3 highlight = sunLight.rgb * (glint * glint * gloss * 0.5 * min(sunny * 4.0, 1.0));
+
+    vec3 own = base * (glow * 1.06) + flash.rgb;
+    litColor = vec4((base * sqrt(fill + sunLight.rgb * sunny) + sheen + highlight) * (1.0 - glow) + own, color.a * tint.a);
+#ifdef SHADOWED
+    shadedColor = (base * sqrt(fill) + sheen) * (1.0 - glow) + own;
+    shadowPlace = (worldToShadow * vec4(world + n * toSun.w, 1.0)).xyz * 0.5 + 0.5;
+#endif
+#ifdef DISSOLVING
+    local = position;
+#endif
+    depth = depthOf(world);
+    gl_Position = project(world);
+}
+#else
+uniform sampler2DShadow picture;
+out vec4 pixel;
+
+void main()
+{
+    vec3 color = litColor.rgb;
+#ifdef SHADOWED
+    color = mix(color, shadedColor, (1.0 - textureLod(picture, shadowPlace, 0.0)) * shadowAt(depth));
+#endif
+#ifdef DISSOLVING
+    vec3 p = local * extent.z;
+    float noise = dot(sin(p + 1.7 * sin(p.yzx * 1.3)), vec3(1.0 / 6.0)) + 0.5;
+    float left = mix(1.0 - (local.y - extent.x) * extent.y, noise, 0.45) + 0.1 - dissolve.a * 1.1;
+    if (left < 0.0) discard;
+    color = mix(dissolve.rgb + step(left, 0.02) * 0.7, color, smoothstep(0.05, 0.1, left));
+#endif
+    float fog = fogAt(depth) * finish.w;
+#ifdef BLENDED
+    pixel = vec4(mix(color, horizon.rgb * sides.y, fog), sides.y) * litColor.a;
+#else
+    pixel = vec4(mix(color, horizon.rgb, fog), 1.0);
+#endif
+}
+#endif
