@@ -1,6 +1,8 @@
 namespace Corvel.Engine;
 
-/// <summary>Moves the bodies that are not kinematic: cars by our own model, all else by the rigid-body solver.</summary>
+/// <summary>
+/// Moves the bodies that are not kinematic: cars by our own model, all else by the rigid-body solver.
+/// </summary>
 internal sealed class Physics : IDisposable
 {
     public const float Gravity = 9.81f;

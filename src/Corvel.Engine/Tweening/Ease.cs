@@ -1,6 +1,8 @@
 namespace Corvel.Engine;
 
-/// <summary>The pace of a change. "In" starts gently, "Out" ends gently; "Back" overshoots; "Step" jumps at the end.</summary>
+/// <summary>
+/// The pace of a change. "In" starts gently, "Out" ends gently; "Back" overshoots; "Step" jumps at the end.
+/// </summary>
 public enum Ease
 {
     Linear,

@@ -1,6 +1,8 @@
 namespace Corvel.Engine;
 
-/// <summary>Tweens, waits and calls in a row. A step whose own target is destroyed is passed over; its time remains.</summary>
+/// <summary>
+/// Tweens, waits and calls in a row. A step whose own target is destroyed is passed over; its time remains.
+/// </summary>
 public sealed class Sequence : Tween
 {
     private readonly List<(float Start, Tween Tween)> steps = [];

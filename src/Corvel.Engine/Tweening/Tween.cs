@@ -54,7 +54,9 @@ public abstract partial class Tween
         return this;
     }
 
-    /// <summary>Plays that many passes, by default without end. With <paramref name="yoyo"/> every other runs backwards.</summary>
+    /// <summary>
+    /// Plays that many passes, by default without end. With <paramref name="yoyo"/> every other runs backwards.
+    /// </summary>
     public Tween Looped(int count = -1, bool yoyo = false)
     {
         (passes, isYoyo) = (count, yoyo);

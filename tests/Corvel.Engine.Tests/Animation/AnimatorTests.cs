@@ -120,7 +120,8 @@ public class AnimatorTests : WorldTest
         World.RunFrames(5);
         arm.SetParent(null);
         animator.MovesRoot = false;
-        animator.Graph = new AnimationGraph().State(new Clip("Hop", 1).With(Idle).Move("Leg", 3, 0, 0).Move("", 5, 0, 0));
+        animator.Graph = new AnimationGraph()
+            .State(new Clip("Hop", 1).With(Idle).Move("Leg", 3, 0, 0).Move("", 5, 0, 0));
         World.RunFrames();
         Assert.Equal(new Vector3(3, 1, 0), leg.Position);
         Assert.Equal(50, arm.LocalEuler.X, 0.1f);

@@ -49,7 +49,8 @@ public class SolverTests : WorldTest
         var route = WaypointPath.Through("Route", [Vector3.Zero, new(0, 0, 1), new(8, 0, 6)]);
         Node.Spawn("Focus").With(route);
         int ends = 0;
-        var follower = Node.Spawn("Drone").Add(new PathFollower { Path = route.At<WaypointPath>(), Speed = 6, Ended = () => ends++ });
+        var follower = Node.Spawn("Drone")
+            .Add(new PathFollower { Path = route.At<WaypointPath>(), Speed = 6, Ended = () => ends++ });
         follower.Begin();
         List<int> waypoints = [];
         for (var last = Vector3.Zero; follower.IsMoving; last = route.ToLocal(follower.Node.Position))
@@ -57,7 +58,8 @@ public class SolverTests : WorldTest
             route.Parent!.Position += Vector3.Forward;
             World.RunFrames();
             waypoints.Add(follower.Waypoint);
-            if (follower.IsMoving) Assert.Equal(0.1f, Vector3.Distance(last, route.ToLocal(follower.Node.Position)), 2e-3f);
+            if (follower.IsMoving)
+                Assert.Equal(0.1f, Vector3.Distance(last, route.ToLocal(follower.Node.Position)), 2e-3f);
         }
 
         Assert.Equal(follower.Path!.Measure() / 6, Clock.Now, 0.02f);

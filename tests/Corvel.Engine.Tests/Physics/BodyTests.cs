@@ -7,14 +7,15 @@ public class BodyTests : WorldTest
 
     private static Ragdoll Figure(Vector3 at)
     {
-        static Node Limb(string name, float x, float y, Joint joint) =>
-            Ragdoll.Bone(new Node(name).Placed(x, y, 0), new Vector3(0, -0.18f, 0), new Vector3(0.15f, 0.36f, 0.15f), 0.8f, joint);
+        static Node Limb(string name, float x, float y, Joint joint) => Ragdoll.Bone(
+            new Node(name).Placed(x, y, 0), new Vector3(0, -0.18f, 0), new Vector3(0.15f, 0.36f, 0.15f), 0.8f, joint);
 
         static Node Pair(float x, float y) => Limb("Upper", x, y, new Joint { Fold = (-90, 30) })
             .With(Limb("Lower", 0, -0.36f, new Joint { Fold = (0, 120), Sway = 5 }));
 
-        var head = Ragdoll.Bone(new Node("Head").Placed(0, 0.5f, 0), Vector3.Up * 0.2f, new Vector3(0.4f), 1.5f, new Joint());
-        var trunk = Ragdoll.Bone(new Node("Trunk").Placed(0, 0.72f, 0), Vector3.Up / 4, new Vector3(0.4f, 0.5f, 0.3f), 4)
+        var head = Ragdoll.Bone(
+            new Node("Head").Placed(0, 0.5f, 0), Vector3.Up * 0.2f, new Vector3(0.4f), 1.5f, new Joint());
+        var trunk = Ragdoll.Bone(new Node("Trunk").Placed(0, 0.72f, 0), Vector3.Up / 4, new(0.4f, 0.5f, 0.3f), 4)
             .With(head, Pair(-0.1f, 0), Pair(0.1f, 0), Pair(-0.3f, 0.45f), Pair(0.3f, 0.45f));
         return Node.Spawn("Figure").Placed(at).With(trunk).Add(new Ragdoll { Head = head });
     }
@@ -63,7 +64,8 @@ public class BodyTests : WorldTest
     [Fact]
     public void SolidSceneryHoldsABodyUntilItGoesAndAHandlerMayDestroyTheBody()
     {
-        var roof = Node.Spawn("Roof").Placed(0, 3, 500).Add(new ColliderBox { Size = new Vector3(5, 1, 5), IsSolid = true });
+        var roof = Node.Spawn("Roof").Placed(0, 3, 500)
+            .Add(new ColliderBox { Size = new Vector3(5, 1, 5), IsSolid = true });
         var crate = Crate(new Vector3(0, 5, 500));
         crate.Touched += contact => (contact.Other == roof ? null : crate.Node)?.Destroy();
         World.RunSeconds(2);

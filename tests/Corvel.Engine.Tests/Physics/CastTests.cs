@@ -36,7 +36,8 @@ public class CastTests : WorldTest
         Put(new ColliderSphere(), new Vector3(0, 1, -2));
         Put(new ColliderSphere(), new Vector3(0.6f, 1, 3));
         Put(new Wheel(), new Vector3(0, 1, 3));
-        Collider? Shoot(float reach) => Cast.Ray(new Ray(Vector3.Up, Vector3.Forward), reach, Targets, out var hit) ? hit.Collider : null;
+        Collider? Shoot(float reach) =>
+            Cast.Ray(new Ray(Vector3.Up, Vector3.Forward), reach, Targets, out var hit) ? hit.Collider : null;
 
         Assert.Equal([null, near, near], new[] { Shoot(4.4f), Shoot(4.6f), Shoot(float.PositiveInfinity) });
         near.Enabled = false;

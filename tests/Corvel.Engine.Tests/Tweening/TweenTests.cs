@@ -57,7 +57,8 @@ public class TweenTests : WorldTest
     public void KilledTweensNeverComplete()
     {
         var (byTarget, doomed) = (Node.Spawn("a"), Node.Spawn("b"));
-        Tween[] tweens = [node.TweenX(1, 1), node.TweenScale(2, 1).Named("pulse"), byTarget.TweenX(1, 1), doomed.TweenX(1, 1)];
+        Tween[] tweens =
+            [node.TweenX(1, 1), node.TweenScale(2, 1).Named("pulse"), byTarget.TweenX(1, 1), doomed.TweenX(1, 1)];
         foreach (var tween in tweens) tween.Then(() => Assert.Fail("completed"));
         var survivor = node.TweenLocalEuler(new Vector3(0, 720, 0), 1);
         World.RunSeconds(0.5f);

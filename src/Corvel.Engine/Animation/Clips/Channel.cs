@@ -1,9 +1,12 @@
 namespace Corvel.Engine;
 
-/// <summary>A value of a node or of a component that clips can drive. Channels of one name on one object are the same.</summary>
+/// <summary>
+/// A value of a node or of a component that clips can drive. Channels of one name on one object are the same.
+/// </summary>
 public sealed class Channel
 {
-    private Channel(string name, Func<Node, object?> findOwner, Func<object, Vector4> read, Action<object, Vector4> write) =>
+    private Channel(
+        string name, Func<Node, object?> findOwner, Func<object, Vector4> read, Action<object, Vector4> write) =>
         (Name, FindOwner, Read, Write) = (name, findOwner, read, write);
 
     public string Name { get; }

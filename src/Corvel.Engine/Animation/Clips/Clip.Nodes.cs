@@ -10,7 +10,9 @@ public sealed partial class Clip
 
     public Clip Move(string path, Func<float, Vector3> offset) => Shaped(path, Channel.Position, true, offset);
 
-    /// <summary>Euler angles on top of the rest rotation. Keys blend angle by angle, so they can spin whole turns.</summary>
+    /// <summary>
+    /// Euler angles on top of the rest rotation. Keys blend angle by angle, so they can spin whole turns.
+    /// </summary>
     public Clip Turn(string path, params Key[] keys) => Angled(path, true, keys);
 
     public Clip Turn(string path, float x, float y, float z) => Turn(path, (0, x, y, z));

@@ -44,7 +44,8 @@ public sealed partial class Clip(string name, float length) : Motion
         Add(new Track(path, channel, true, (_, phase) => value(phase).AsVector4()));
 
     /// <summary>Where a count of passes lies in the clip, from 0 to 1.</summary>
-    internal float PhaseAt(double progress) => (float)(Loops ? progress - Math.Floor(progress) : Math.Clamp(progress, 0, 1));
+    internal float PhaseAt(double progress) =>
+        (float)(Loops ? progress - Math.Floor(progress) : Math.Clamp(progress, 0, 1));
 
     /// <summary>How many passes fit in the time. A clip without length is over at once.</summary>
     internal double PassesIn(double seconds) => seconds / Math.Max(Length, 1e-3f);

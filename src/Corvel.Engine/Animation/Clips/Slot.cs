@@ -37,7 +37,9 @@ internal sealed class Slot
         layerWeight += weight;
     }
 
-    /// <summary>Lays the layer's clips over the layers below, which show through where its weight falls short of 1.</summary>
+    /// <summary>
+    /// Lays the layer's clips over the layers below, which show through where its weight falls short of 1.
+    /// </summary>
     public void EndLayer(bool isAdditive)
     {
         if (layerWeight <= 0) return;

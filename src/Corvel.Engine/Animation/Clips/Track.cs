@@ -1,6 +1,8 @@
 namespace Corvel.Engine;
 
-/// <summary>One driven value of a clip. <paramref name="Sample"/> takes the time in seconds and as a phase from 0 to 1.</summary>
+/// <summary>
+/// One driven value of a clip. <paramref name="Sample"/> takes the time in seconds and as a phase from 0 to 1.
+/// </summary>
 internal sealed record Track(string Path, Channel Channel, bool IsRelative, Func<float, float, Vector4> Sample)
 {
     public Vector4 At(float seconds, float phase, Vector4 rest)

@@ -24,8 +24,11 @@ public sealed class AnimationGraph
     /// </summary>
     public bool KeepsValues { get; init; }
 
-    public IEnumerable<Clip> Clips =>
-        Layers.SelectMany(layer => layer.States).SelectMany(state => state.Motion.Clips).Where(clip => clip != Nothing).Distinct();
+    public IEnumerable<Clip> Clips => Layers
+        .SelectMany(layer => layer.States)
+        .SelectMany(state => state.Motion.Clips)
+        .Where(clip => clip != Nothing)
+        .Distinct();
 
     internal List<GraphLayer> Layers { get; } = [new GraphLayer(isAdditive: false)];
 
@@ -46,11 +49,14 @@ public sealed class AnimationGraph
         return this;
     }
 
-    /// <summary>A transition from <see cref="Any"/>, a state, or several ("Idle|Run"). The first that holds is taken.</summary>
+    /// <summary>
+    /// A transition from <see cref="Any"/>, a state, or several ("Idle|Run"). The first that holds is taken.
+    /// </summary>
     public AnimationGraph Go(string from, string to, When when, float? fade = null)
     {
         var transition = new Transition(Named(to), when, fade ?? (KeepsValues ? 0 : UsualFade));
-        foreach (string name in from.Split('|')) (name == Any ? Layers[^1].FromAnyState : Named(name).Exits).Add(transition);
+        foreach (string name in from.Split('|'))
+            (name == Any ? Layers[^1].FromAnyState : Named(name).Exits).Add(transition);
         return this;
     }
 

@@ -12,7 +12,8 @@ public abstract class Motion
         new ChosenMotion(parameter, [.. choices]);
 
     /// <summary>Blends from the centre towards four poses as two floats go from 0 to -1 or 1.</summary>
-    public static Motion Lean(string horizontal, string vertical, Clip centre, Clip left, Clip right, Clip down, Clip up) =>
+    public static Motion Lean(
+        string horizontal, string vertical, Clip centre, Clip left, Clip right, Clip down, Clip up) =>
         new LeanMotion(horizontal, vertical, [centre, left, right, down, up]);
 
     /// <summary>The clip that sets the pace and whose callbacks fire.</summary>

@@ -5,7 +5,8 @@ public sealed class When
 {
     private readonly Func<Parameters, double, bool> test;
 
-    private When(Func<Parameters, double, bool> test, params string[] triggers) => (this.test, Triggers) = (test, triggers);
+    private When(Func<Parameters, double, bool> test, params string[] triggers) =>
+        (this.test, Triggers) = (test, triggers);
 
     /// <summary>The state has played through once.</summary>
     public static When Ended { get; } = After(1);

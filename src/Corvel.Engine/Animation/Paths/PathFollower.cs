@@ -70,6 +70,7 @@ public sealed class PathFollower : Component
         var ahead = spline.At(travelled + MathF.Max(LookAhead * spline.Length, LeastLookAhead)) - spline.At(travelled);
         var heading = pathNode.Rotation.Apply(ahead).With(y: 0).Direction();
         if (heading == Vector3.Zero) return;
-        Node.Rotation = Rotations.Blend(Node.Rotation, Rotations.Facing(heading), 1 - MathF.Exp(-Clock.Delta / TurnSeconds));
+        float share = 1 - MathF.Exp(-Clock.Delta / TurnSeconds);
+        Node.Rotation = Rotations.Blend(Node.Rotation, Rotations.Facing(heading), share);
     }
 }

@@ -39,12 +39,14 @@ internal sealed class Spline
     /// <summary>The index of the latest point that has been reached.</summary>
     public int PointBefore(float distance) => SampleBefore(distance) / SamplesPerLeg;
 
-    /// <summary>The mean of the two legs' directions. It shrinks at a sharp corner, so the curve makes no loop there.</summary>
+    /// <summary>
+    /// The mean of the two legs' directions. It shrinks at a sharp corner, so the curve makes no loop there.
+    /// </summary>
     private static Vector3 Heading(IReadOnlyList<Vector3> points, int i)
     {
-        int before = Math.Max(i - 1, 0);
-        int after = Math.Min(i, points.Count - 2);
-        return ((points[before + 1] - points[before]).Direction() + (points[after + 1] - points[after]).Direction()) / 2;
+        return (Leg(Math.Max(i - 1, 0)) + Leg(Math.Min(i, points.Count - 2))) / 2;
+
+        Vector3 Leg(int from) => (points[from + 1] - points[from]).Direction();
     }
 
     private int SampleBefore(float distance)

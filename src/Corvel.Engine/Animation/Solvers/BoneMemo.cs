@@ -1,6 +1,8 @@
 namespace Corvel.Engine;
 
-/// <summary>Remembers how a solver found a bone, so that its work does not pile up on bones that no clip rewrites.</summary>
+/// <summary>
+/// Remembers how a solver found a bone, so that its work does not pile up on bones that no clip rewrites.
+/// </summary>
 internal struct BoneMemo
 {
     private Quaternion before;

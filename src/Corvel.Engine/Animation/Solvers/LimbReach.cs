@@ -40,7 +40,8 @@ public sealed class LimbReach : Component
         float second = Vector3.Distance(lower.Position, tip.Position);
         if (first < Slack || second < Slack) return;
 
-        float span = Math.Clamp(Vector3.Distance(shoulder, goal), MathF.Abs(first - second) + Slack, first + second - Slack);
+        var (folded, straight) = (MathF.Abs(first - second) + Slack, first + second - Slack);
+        float span = Math.Clamp(Vector3.Distance(shoulder, goal), folded, straight);
         float along = (first * first - second * second + span * span) / (2 * span);
         var line = (goal - shoulder).Direction();
         var bend = Node.Rotation.Apply(Bend);

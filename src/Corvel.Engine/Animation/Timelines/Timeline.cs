@@ -28,7 +28,9 @@ public sealed class Timeline(float length)
         return this;
     }
 
-    /// <summary>The track's node is active in these spans only. Without an end it stays active after the cut-scene.</summary>
+    /// <summary>
+    /// The track's node is active in these spans only. Without an end it stays active after the cut-scene.
+    /// </summary>
     public Timeline Activate(string track, float from, float to = float.PositiveInfinity)
     {
         Activations.Add((track, from, to));

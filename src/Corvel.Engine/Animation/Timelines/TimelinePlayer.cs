@@ -22,7 +22,8 @@ public sealed partial class TimelinePlayer : Component
         {
             Halt();
             field = value;
-            lanes = [.. (value?.Clips ?? []).Select(clip => clip.Track).Distinct().Select(track => new ClipLane(value!, track))];
+            var tracks = (value?.Clips ?? []).Select(clip => clip.Track).Distinct();
+            lanes = [.. tracks.Select(track => new ClipLane(value!, track))];
         }
     }
 
@@ -73,7 +74,9 @@ public sealed partial class TimelinePlayer : Component
         if (time >= timeline.Length) Stop();
     }
 
-    /// <summary>False when a cue has paused, stopped or restarted the cut-scene; time then stands at that cue.</summary>
+    /// <summary>
+    /// False when a cue has paused, stopped or restarted the cut-scene; time then stands at that cue.
+    /// </summary>
     private bool RunCues(Timeline timeline, double until)
     {
         int startedIn = run;

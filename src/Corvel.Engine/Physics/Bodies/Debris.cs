@@ -10,11 +10,13 @@ namespace Corvel.Engine;
 /// The tumbling bodies. The solver always takes ticks of one length, ahead of the clock, and what is shown lies between
 /// two of them: in slow motion a tiny step would turn every small overlap into a violent kick.
 /// </summary>
-internal sealed class Debris(Physics physics) : IBroadPhaseFilter, IDisposable
+internal sealed partial class Debris(Physics physics) : IBroadPhaseFilter, IDisposable
 {
     public const float Tick = 0.02f;
 
-    /// <summary>The solver's origin follows the pieces, as its floats are too coarse kilometres down the road.</summary>
+    /// <summary>
+    /// The solver's origin follows the pieces, as its floats are too coarse kilometres down the road.
+    /// </summary>
     private const float FarFromOrigin = 100;
 
     private readonly List<Piece> pieces = [];
@@ -60,15 +62,7 @@ internal sealed class Debris(Physics physics) : IBroadPhaseFilter, IDisposable
 
     public void CatchUp()
     {
-        while (pieces.Count > 0 && solvedUntil + Timekeeper.Tolerance < Time.PhysicsNow)
-        {
-            MirrorSolids();
-            foreach (var piece in pieces) piece.BeforeTick();
-            Solver.Step(Tick, multiThread: false);
-            solvedUntil += Tick;
-            foreach (var piece in pieces) piece.AfterTick();
-            while (touches.TryDequeue(out var touch)) touch.Body.Report(touch.Contact);
-        }
+        while (pieces.Count > 0 && solvedUntil + Timekeeper.Tolerance < Time.PhysicsNow) RunTick();
     }
 
     /// <summary>One physics step behind the clock, as the cars are.</summary>
@@ -80,7 +74,7 @@ internal sealed class Debris(Physics physics) : IBroadPhaseFilter, IDisposable
 
     /// <summary>Null stands for the ground. Handlers may destroy things, so they wait until the tick is over.</summary>
     public void NoteTouch(Body body, Collider? other, Vector3 point) =>
-        touches.Enqueue((body, new Contact(other ?? (physics.Ground is { IsRunning: true } ground ? ground : null), point)));
+        touches.Enqueue((body, new Contact(other ?? physics.Ground, point)));
 
     /// <summary>Pieces meet scenery only: those of a wreck or a rag doll begin inside one another.</summary>
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
@@ -88,6 +82,16 @@ internal sealed class Debris(Physics physics) : IBroadPhaseFilter, IDisposable
         is (Piece { Body.Collides: true }, Collider) or (Collider, Piece { Body.Collides: true });
 
     public void Dispose() => solver?.Dispose();
+
+    private void RunTick()
+    {
+        MirrorSolids();
+        foreach (var piece in pieces) piece.BeforeTick();
+        Solver.Step(Tick, multiThread: false);
+        solvedUntil += Tick;
+        foreach (var piece in pieces) piece.AfterTick();
+        while (touches.TryDequeue(out var touch)) touch.Body.Report(touch.Contact);
+    }
 
     private void MoveOrigin(Vector3 place)
     {

@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Corvel.Engine;
 
-/// <summary>A collider as the solver sees it: in metres, from a body's centre of mass and along that body's axes.</summary>
+/// <summary>
+/// A collider as the solver sees it: in metres, from a body's centre of mass and along that body's axes.
+/// </summary>
 internal readonly record struct Hull(Vector3 Centre, Quaternion Rotation, Vector3 Size, bool IsRound)
 {
     private const float Thinnest = 0.04f;

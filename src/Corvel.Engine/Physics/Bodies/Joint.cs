@@ -8,7 +8,7 @@ namespace Corvel.Engine;
 /// </summary>
 public sealed class Joint : Component
 {
-    private Quaternion rest;
+    private Quaternion rest = Quaternion.Identity;
 
     /// <summary>How far it folds around its x axis, one way and the other: a knee is (0, 120).</summary>
     public (float Min, float Max) Fold { get; set; } = (-45, 45);

@@ -9,7 +9,9 @@ internal sealed partial class Piece
 
     private bool isGrounded;
 
-    /// <summary>The ground is endless, so it is no shape: each corner that reaches it is handed over as a contact.</summary>
+    /// <summary>
+    /// The ground is endless, so it is no shape: each corner that reaches it is handed over as a contact.
+    /// </summary>
     private void MeetGround()
     {
         bool wasGrounded = isGrounded;
@@ -23,9 +25,9 @@ internal sealed partial class Piece
                 if (corner.Y > Skin + fall / 2) continue;
 
                 var below = corner.With(y: 0);
-                var solver = debris.Solver;
-                ulong shape = Rigid.Shapes[h].ShapeId;
-                solver.RegisterContact(solver.NullBody.RigidBodyId, shape, solver.NullBody, Rigid, below, corner, Vector3.Up);
+                var earth = debris.Solver.NullBody;
+                debris.Solver.RegisterContact(
+                    earth.RigidBodyId, Rigid.Shapes[h].ShapeId, earth, Rigid, below, corner, Vector3.Up);
                 if (!wasGrounded && !isGrounded) debris.NoteTouch(Body, null, below + debris.Origin);
                 isGrounded = true;
             }

@@ -25,7 +25,7 @@ internal sealed partial class Piece : IMover
         var colliders = CollidersOf(body);
         var centre = body.CentreOfMass ?? colliders.Aggregate(
             Vector3.Zero, (sum, collider) => sum + Hull.CentreIn(node, collider) / colliders.Count);
-        hulls = colliders.Count > 0 ? [.. colliders.Select(collider => new Hull(collider, node, centre))] : [Hull.Pebble];
+        hulls = [.. colliders.Select(collider => new Hull(collider, node, centre)).DefaultIfEmpty(Hull.Pebble)];
         toCentre = centre * node.Scale;
 
         Rigid = debris.Solver.CreateRigidBody();
@@ -80,6 +80,7 @@ internal sealed partial class Piece : IMover
     {
         var shapes = body.Node.GetAllInTree<Collider>().FindAll(collider => collider is ColliderBox or ColliderSphere);
         var own = shapes.FindAll(collider => collider.Node == body.Node);
-        return own.Count > 0 ? own : shapes.FindAll(collider => collider.Enabled && collider.Node.GetAbove<Body>() == body);
+        if (own.Count > 0) return own;
+        return shapes.FindAll(collider => collider.Enabled && collider.Node.GetAbove<Body>() == body);
     }
 }

@@ -6,6 +6,9 @@ public sealed class Ragdoll : Component
     /// <summary>Metres a second. No blow sends a figure off faster, or its joints would visibly part.</summary>
     private const float FastestThrow = 7;
 
+    /// <summary>A figure that is only let go stays on its feet for half a second.</summary>
+    private const float SlowestThrow = 2;
+
     /// <summary>The head leads by this factor, which is what topples the figure.</summary>
     private const float HeadLead = 2.2f;
 
@@ -30,7 +33,9 @@ public sealed class Ragdoll : Component
             new Body { Mass = mass, AngularDrag = BoneAngularDrag, IsKinematic = true });
     }
 
-    /// <summary>Stops whatever poses the figure and frees its bones. The force acts for one step, most on the head.</summary>
+    /// <summary>
+    /// Stops whatever poses the figure and frees its bones. The force throws it, head first; with none it falls back.
+    /// </summary>
     public void Collapse(Vector3 force = default)
     {
         foreach (var component in Node.GetAllInTree<Component>())
@@ -40,7 +45,8 @@ public sealed class Ragdoll : Component
 
         var bones = Node.GetAllInTree<Body>();
         var carried = IsLimp ? Vector3.Zero : (Node.Parent?.GetAbove<Body>()?.Velocity ?? Vector3.Zero) * Carried;
-        var blow = Maths.Approach(Vector3.Zero, force * Debris.Tick / bones.Sum(bone => bone.Mass), FastestThrow);
+        float speed = force.Length() * Debris.Tick / bones.Sum(bone => bone.Mass);
+        var blow = (speed > 0 ? force.Direction() : -Node.Forward) * Math.Clamp(speed, SlowestThrow, FastestThrow);
         foreach (var bone in bones)
         {
             bone.IsKinematic = false;

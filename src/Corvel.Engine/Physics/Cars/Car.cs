@@ -9,7 +9,9 @@ internal sealed partial class Car : IMover
     /// <summary>The wheelbase that the steering works with, in metres.</summary>
     private const float TurningLength = 1.2f;
 
-    /// <summary>How briskly, per second, it falls back in line with the road. Drivers overshoot their lane without it.</summary>
+    /// <summary>
+    /// How briskly, per second, it falls back in line with the road. Drivers overshoot their lane without it.
+    /// </summary>
     private const float Straightening = 1.6f;
 
     /// <summary>How briskly, per second, the tyres turn a slide into rolling.</summary>

@@ -49,8 +49,11 @@ public sealed class Suspension : Component
         Node.LocalRotation = restRotation * Rotations.Euler(tilt.X + sway * Ripple(7), 0, tilt.Y + sway * Ripple(5));
     }
 
-    private float Settle(float angle, float acceleration, ref float rate) =>
-        Maths.Spring(angle, Math.Clamp(acceleration * Lean, -MostDegrees, MostDegrees), ref rate, SettleSeconds / 2, Clock.Delta);
+    private float Settle(float angle, float acceleration, ref float rate)
+    {
+        float goal = Math.Clamp(acceleration * Lean, -MostDegrees, MostDegrees);
+        return Maths.Spring(angle, goal, ref rate, SettleSeconds / 2, Clock.Delta);
+    }
 
     /// <summary>Two waves that never line up, from -1 to 1.</summary>
     private float Ripple(float pace) => 0.65f * MathF.Sin(phase * pace) + 0.35f * MathF.Sin(phase * pace * 2.3f);

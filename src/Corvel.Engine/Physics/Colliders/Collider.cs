@@ -8,7 +8,9 @@ public abstract class Collider : Component
     /// <summary>In the node's space.</summary>
     public Vector3 Centre { get; set; }
 
-    /// <summary>Scenery that debris and rag dolls land on, such as a roof. They pass through all else but the ground.</summary>
+    /// <summary>
+    /// Scenery that debris and rag dolls land on, such as a roof. They pass through all else but the ground.
+    /// </summary>
     public bool IsSolid { get; init; }
 
     /// <summary>The box around it in the world, whether it is running or not.</summary>
@@ -19,7 +21,9 @@ public abstract class Collider : Component
     /// <summary>The size of the box around it, in the node's space.</summary>
     internal abstract Vector3 Extent { get; }
 
-    /// <summary>Where the ray enters the shape, at most <paramref name="reach"/> away; 0 when it starts inside.</summary>
+    /// <summary>
+    /// Where the ray enters the shape, at most <paramref name="reach"/> away; 0 when it starts inside.
+    /// </summary>
     internal abstract bool Meets(in Ray ray, float reach, out float distance, out Vector3 normal);
 
     protected override void OnEnabled()

@@ -18,5 +18,12 @@ public sealed class ColliderGround : Collider
     {
         base.OnEnabled();
         Physics.Current.Ground = this;
+        Debris.Rehearse();
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        if (Physics.Current.Ground == this) Physics.Current.Ground = null;
     }
 }

@@ -10,10 +10,17 @@ public sealed record CarTuning(float Mass, float MotorTorque, float BrakeTorque,
     public static CarTuning Hero { get; } = new(Mass: 1000, MotorTorque: 2800, BrakeTorque: 1000, MakesWay: false);
 
     /// <summary>Its driver barely touches the throttle, hence the torques. The tyres limit what gets through.</summary>
-    public static CarTuning Chaser { get; } = new(Mass: 1000, MotorTorque: 3_000_000, BrakeTorque: 60_000, MakesWay: true);
+    public static CarTuning Chaser { get; } =
+        new(Mass: 1000, MotorTorque: 3_000_000, BrakeTorque: 60_000, MakesWay: true);
 
     /// <summary>For templates: gives the car's root its body and its wheel physics.</summary>
     public Node Fit(Node car, float maxSpeed, params AxleInfo[] axles) => car.With(
         new Body { Mass = Mass, Collides = MakesWay },
-        new VehicleCtrl { axleInfos = axles, maxMotorTorque = MotorTorque, maxBrakeTorque = BrakeTorque, maxSpeed = maxSpeed });
+        new VehicleCtrl
+        {
+            axleInfos = axles,
+            maxMotorTorque = MotorTorque,
+            maxBrakeTorque = BrakeTorque,
+            maxSpeed = maxSpeed,
+        });
 }

@@ -4,7 +4,8 @@ namespace corvel.Tests;
 
 public class VehicleCtrlTests : WorldTest
 {
-    private static VehicleCtrl Car(float maxSpeed = 30) => TestCars.Spawn(new CarTuning(1000, 200, 100, false), maxSpeed);
+    private static VehicleCtrl Car(float maxSpeed = 30) =>
+        TestCars.Spawn(new CarTuning(1000, 200, 100, false), maxSpeed);
 
     [Theory]
     [InlineData(35, 1, 0, 20, 100, 0)]
