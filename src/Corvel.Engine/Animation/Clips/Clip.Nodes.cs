@@ -20,6 +20,10 @@ public sealed partial class Clip
     public Clip Turn(string path, Func<float, Vector3> angles) =>
         Add(new Track(path, Channel.Rotation, true, (_, phase) => Rotations.Euler(angles(phase)).AsVector4()));
 
+    /// <summary>A rotation on top of the rest rotation, for motion that is worked out rather than keyed.</summary>
+    public Clip Rotate(string path, Func<float, Quaternion> rotation) =>
+        Add(new Track(path, Channel.Rotation, true, (_, phase) => rotation(phase).AsVector4()));
+
     /// <summary>Multiples of the rest scale: one number, or three.</summary>
     public Clip Scale(string path, params Key[] keys) => Keyed(path, Channel.Scale, true, keys);
 

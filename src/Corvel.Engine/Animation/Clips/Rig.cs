@@ -8,6 +8,7 @@ internal sealed class Rig(Node root)
 {
     private readonly Dictionary<(object Owner, string Channel), Slot> slotsByOwner = [];
     private readonly Dictionary<Clip, Slot?[]> bound = [];
+    private readonly Dictionary<string, Node?> nodesByPath = [];
     private readonly List<Slot> slots = [];
 
     /// <summary>The node at a path that starts at the root or anywhere under it.</summary>
@@ -22,7 +23,11 @@ internal sealed class Rig(Node root)
         bound.TryGetValue(clip, out var known) ? known : bound[clip] = [.. clip.Tracks.Select(SlotOf)];
 
     /// <summary>Looks for the nodes again; those already known keep their rest.</summary>
-    public void ForgetBindings() => bound.Clear();
+    public void ForgetBindings()
+    {
+        bound.Clear();
+        nodesByPath.Clear();
+    }
 
     public void Add(Clip clip, double progress, float weight = 1, RigScope scope = RigScope.All)
     {
@@ -49,7 +54,10 @@ internal sealed class Rig(Node root)
 
     private Slot? SlotOf(Track track)
     {
-        if (Resolve(root, track.Path) is not { } node || track.Channel.FindOwner(node) is not { } owner) return null;
+        // A person has a hundred clips over the same few bones, so each path is searched for once.
+        if (!nodesByPath.TryGetValue(track.Path, out var node) || !node.Exists())
+            nodesByPath[track.Path] = node = Resolve(root, track.Path);
+        if (node is null || track.Channel.FindOwner(node) is not { } owner) return null;
         if (slotsByOwner.TryGetValue((owner, track.Channel.Name), out var slot)) return slot;
         slots.Add(new Slot(node, owner, track.Channel, node == root));
         return slotsByOwner[(owner, track.Channel.Name)] = slots[^1];

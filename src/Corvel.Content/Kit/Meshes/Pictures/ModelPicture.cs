@@ -7,6 +7,10 @@ public static class ModelPicture
 {
     private const int Oversampling = 2;
 
+    /// <summary>A sprite of a model, which is built only when the sprite is painted.</summary>
+    public static Sprite Sprite(float width, float height, Func<Node> model, Viewpoint? viewpoint = null) =>
+        new(width, height, canvas => Draw(canvas, SKRect.Create(width, height), model(), viewpoint));
+
     /// <summary>Fits the active meshes of a tree, in its root's space, into an area of a canvas, at the canvas's own scale.</summary>
     public static void Draw(SKCanvas canvas, SKRect area, Node model, Viewpoint? viewpoint = null)
     {
