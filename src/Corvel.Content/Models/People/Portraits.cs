@@ -27,7 +27,7 @@ public static class Portraits
     private static Node Soldier(int kind)
     {
         var sitter = Sitter(Company.Soldiers[kind].Value);
-        if (kind == Company.Helmeted) sitter.At("Hips/Chest/Neck").With(Armour.Helmet.At(People.HeadCentre).ToNode("Helmet"));
+        if (kind == Company.Helmeted) sitter.Joint(Bone.Neck).With(Armour.Helmet.At(People.HeadCentre).ToNode("Helmet"));
         return sitter;
     }
 

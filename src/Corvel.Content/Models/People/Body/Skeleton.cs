@@ -48,6 +48,8 @@ internal static class Skeleton
         return root.Add(new MeshView { Mesh = mesh, Bones = nodes });
     }
 
+    public static Node Joint(this Node person, Bone bone) => person.At<MeshView>().Bones![(int)bone];
+
     public static Mesh MeshOf(Figure figure)
     {
         Shape[] arm = [figure.UpperArm, figure.Forearm, figure.Hand];
