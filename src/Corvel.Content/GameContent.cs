@@ -8,6 +8,7 @@ public static class GameContent
         var catalogue = new Catalogue();
         SoundBank.Register(catalogue);
         catalogue.Add(corvel.XUtil.GreyMaterialKey, () => UiMaterial.Grey);
+        PeopleModels.Register(catalogue);
         return catalogue;
     }
 }
