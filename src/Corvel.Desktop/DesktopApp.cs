@@ -1,3 +1,5 @@
+using Corvel.Content;
+
 namespace Corvel.Desktop;
 
 /// <summary>A run of the game in a window, from the command line to the exit code.</summary>
@@ -41,11 +43,14 @@ public static class DesktopApp
     private static void Play(LaunchOptions options, DataFolder data, IWallClock clock, QuitSignals signals, Func<Catalogue> content)
     {
         using var window = GlWindow.Open(options.Size);
+        using var speakers = SoundDevice.TryOpen();
+        if (speakers is not null) SoundBank.WarmUp();
         var renderer = new Renderer(window.Gl);
         var package = new DiskFolder(AppContext.BaseDirectory);
         var host = new Host
         {
             Display = window,
+            Mixer = speakers?.Mixer,
             Clock = clock,
             Data = data.Files,
             Package = package,
