@@ -27,6 +27,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>None when the machine cannot play sound, which is no reason not to play the game.</summary>
     public static SoundDevice? TryOpen()
     {
+        HushAlsa();
         var device = new SoundDevice();
         if (device.stream is not null && SDL_ResumeAudioStreamDevice(device.stream)) return device;
         Log.Info($"There is no sound device, so the game is silent ({SDL_GetError()}).");
@@ -39,6 +40,19 @@ internal sealed unsafe class SoundDevice : IDisposable
         if (stream is not null) SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         mixerHandle.Dispose();
+    }
+
+    /// <summary>Without a sound card, ALSA fills the terminal with lines that help no player.</summary>
+    private static void HushAlsa()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out nint alsa)) return;
+        if (NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
