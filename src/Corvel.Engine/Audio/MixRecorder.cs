@@ -12,7 +12,12 @@ public sealed class MixRecorder : Component
     public IReadOnlyList<Vector2> Frames => frames;
 
     /// <summary>Starts recording in a world whose host has a mixer that <see cref="Mixer.WaitsForClips"/>.</summary>
-    public static MixRecorder Begin() => Node.Spawn(nameof(MixRecorder)).Add<MixRecorder>();
+    public static MixRecorder Begin()
+    {
+        var node = new Node(nameof(MixRecorder));
+        node.MoveTo(World.Current.Scenes.Lasting);
+        return node.Add<MixRecorder>();
+    }
 
     protected override void OnPresent()
     {

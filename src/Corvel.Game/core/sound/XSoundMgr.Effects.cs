@@ -42,7 +42,7 @@ public sealed partial class XSoundMgr
         if (ConfigMgr.GetConfigById<SoundCfg>(soundId) is { } row) PlaySfx(row.Res, row.Volume, isLoop);
     }
 
-    /// <summary>Hands the playing effect to the callback. Effects have no place: parent and position go unused.</summary>
+    /// <summary>Hands the effect to the callback. Effects have no place: parent and position go unused.</summary>
     public void PlaySfx(SoundCfg soundCfg, Node? parent, Vector3 pos, bool isLoop, PlaySfxDelegate? callback) =>
         Play(soundCfg.Res, soundCfg.Volume, isLoop, callback);
 
