@@ -46,7 +46,7 @@ internal sealed class Pointer
         if (!IsDown) return;
         IsDown = false;
 
-        // Judged by what was first pressed too, since a button shrinks away from under a press near its edge.
+        // A press that stayed put always counts, since a button shrinks away from under one near its edge.
         bool isClick = mayClick && state.Pressed is not null && !IsSwitchedOff(state.Pressed)
             && (!hasLeftThreshold || HitTest.HandlerOf<IPressHandler>(HitTest.At(Position)) == state.Pressed);
         Send<IPressHandler>(state.Pressed, static (target, pointer) => target.OnRelease(pointer));

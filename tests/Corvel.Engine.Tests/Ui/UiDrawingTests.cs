@@ -1,0 +1,103 @@
+namespace Corvel.Engine.Tests;
+
+public sealed class UiDrawingTests : UiTest
+{
+    private readonly UiDrawList list = new();
+
+    [Fact]
+    public void CanvasesAreDrawnInOrderWithTheirClipsFadesAndMaterials()
+    {
+        Box(Screen, "Above", 10, 10, new Canvas { Order = 5 }, new Image { Sprite = Sprite.Solid, Material = UiMaterial.Grey });
+        Box(Screen, "Text", 100, 40, new Label { Text = "Hi", Outline = 0.1f });
+        Box(Screen, "Plain", 10, 10, Solid());
+        var window = Box(Screen, "Window", 100, 100, new Clipper(), new FadeGroup { Alpha = 0.5f });
+        Box(window, "Inside", 300, 300, Solid());
+        Box(window, "Outside", 10, 10, Solid()).Rect.X = 300;
+
+        list.Fill();
+
+        var batches = list.Batches.ToArray();
+        Assert.Equal([0, 0, 5], batches.Select(batch => batch.Order));
+        Assert.Equal((new Rect(325, 617, 100, 100), batches[2].Count), (batches[1].Clip, batches[1].Count));
+        Assert.Equal((0x80808080, 1f), (list.Vertices[batches[1].First].Tint, list.Vertices[^1].Grey));
+    }
+
+    [Theory]
+    [InlineData(FillMode.LeftToRight, 0, 0, 25, 100)]
+    [InlineData(FillMode.Downwards, 0, 75, 100, 100)]
+    [InlineData(FillMode.Clockwise, 50, 50, 100, 100)]
+    [InlineData(FillMode.Anticlockwise, 0, 50, 50, 100)]
+    public void AQuarterFillCoversItsQuarter(FillMode mode, float left, float bottom, float right, float top)
+    {
+        var image = Box(Screen, "Bar", 100, 100).Add(new Image { Sprite = Sprite.Solid, FillMode = mode, Fill = 0.25f });
+
+        var points = image.CurrentMesh().Corners.Select(corner => corner.Position + new Vector2(50)).ToList();
+
+        AssertNear(new Vector2(left, bottom), points.Aggregate(Vector2.Min));
+        AssertNear(new Vector2(right, top), points.Aggregate(Vector2.Max));
+    }
+
+    [Fact]
+    public void ASpriteIsPaintedAtItsShownSizeAndNotForEachStepOfAnAnimation()
+    {
+        var sprite = new Sprite(10, 10, canvas => Journal.Add($"{canvas.DeviceClipBounds.Width}"));
+        var node = Box(Screen, "Icon", 100, 100, new Image { Sprite = sprite });
+        World.RunFrames(5);
+        Journal.Expect("");
+
+        for (float scale = 0.1f; scale < 1.2f; scale += 0.05f) DrawAt(node, scale, frames: 1);
+        DrawAt(node, scale: 1, frames: 20);
+        Journal.Expect("100");
+
+        DrawAt(node, scale: 0.5f, frames: 20);
+        Resize(1500, 2668);
+        DrawAt(node, scale: 1, frames: 20);
+        Journal.Expect("50 200");
+    }
+
+    [Fact]
+    public void FullPagesAreReusedAndWhatIsStillShownIsPaintedAgain()
+    {
+        const string Red = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><path d="M0 0h8v8H0z" fill="red"/></svg>""";
+        var changing = Box(Screen, "Changing", 1100, 1100).Add(new Image());
+        Box(Screen, "Lasting", 20, 20, new Image { Sprite = Sprite.FromSvg(Red) });
+        HashSet<Texture> pages = [];
+
+        for (int i = 0; i < 10; i++)
+        {
+            changing.Sprite = new Sprite(1, 1, canvas => canvas.Clear(SkiaSharp.SKColors.Blue));
+            list.Fill();
+            pages.UnionWith(list.Batches.ToArray().Select(batch => batch.Texture));
+            var page = (PixelTexture)list.Batches[^1].Texture;
+            var texel = (list.Vertices[^1].Uv + list.Vertices[^3].Uv) / 2 * page.Width;
+            Assert.Equal(0xFF0000FF, page.Pixels[(int)texel.Y * page.Width + (int)texel.X]);
+        }
+        Assert.InRange(pages.Count, 1, 3);
+    }
+
+    [Fact]
+    public void AFrameWithACountingLabelAllocatesNothing()
+    {
+        var row = Box(Screen, "Row", 300, 50, new RowLayout(), Solid());
+        var label = Box(row, "Count", 0, 50, new SizeFitter { FitsWidth = true }).Add(new Label { Outline = 0.1f });
+        Box(Screen, "Other", 10, 10, new Canvas());
+
+        Assert.Equal(0, Allocations.Of(() =>
+        {
+            for (int i = 0; i < 120; i++)
+            {
+                label.SetNumber(i, prefix: "x");
+                World.Input.Move(new Vector2(i));
+                World.RunFrames();
+                list.Fill();
+            }
+        }));
+        Assert.Equal("x119", label.Text);
+    }
+
+    private void DrawAt(Node node, float scale, int frames)
+    {
+        node.Scaled(scale);
+        for (int i = 0; i < frames; i++) list.Fill();
+    }
+}
