@@ -34,5 +34,6 @@ public abstract class UiTest : WorldTest
         return scroll;
     }
 
-    protected void Resize(int width, int height) => ((FixedDisplay)World.Host.Display).Size = new Vector2(width, height);
+    protected void Resize(int width, int height) =>
+        ((FixedDisplay)World.Host.Display).Size = new Vector2(width, height);
 }

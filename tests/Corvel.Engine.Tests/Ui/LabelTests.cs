@@ -36,7 +36,9 @@ public sealed class LabelTests : UiTest
 
         var colors = label.CurrentMesh().Corners.GroupBy(corner => corner.Letter).OrderBy(letter => letter.Key);
 
-        Assert.Equal("000000 FF0000 FFFFFF 000000 000000 000000", string.Join(' ', colors.Select(c => c.First().Color.ToHex())));
+        Assert.Equal(
+            "000000 FF0000 FFFFFF 000000 000000 000000",
+            string.Join(' ', colors.Select(c => c.First().Color.ToHex())));
     }
 
     [Theory]

@@ -121,7 +121,8 @@ public sealed class PointerTests : UiTest
         var node = Box(Screen, "Choice", 200, 60, new Label());
         var list = Box(node, "List", 200, 200, new ColumnLayout()).Hidden();
         var row = Box(list, "Row", 200, 60, new Label()).Hidden();
-        var dropdown = node.Add(new Dropdown { Options = ["a", "b"], Caption = node.At<Label>(), List = list, Row = row });
+        var dropdown = node.Add(
+            new Dropdown { Options = ["a", "b"], Caption = node.At<Label>(), List = list, Row = row });
         dropdown.Changed += index => Journal.Add($"{index}");
 
         World.Tap(node);

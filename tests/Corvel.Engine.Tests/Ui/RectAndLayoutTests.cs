@@ -39,7 +39,8 @@ public sealed class RectAndLayoutTests : UiTest
     [Fact]
     public void ARowFollowsItsChildrenAsTheyComeGoAndChange()
     {
-        var row = Box(Screen, "Row", 0, 60, new RowLayout { Spacing = 10, Padding = 5 }, new SizeFitter { FitsWidth = true });
+        var row = Box(
+            Screen, "Row", 0, 60, new RowLayout { Spacing = 10, Padding = 5 }, new SizeFitter { FitsWidth = true });
         var icon = Box(row, "Icon", 40, 40);
         Box(row, "Back", 0, 0, new LayoutItem { IsIgnored = true }).Rect.Stretch();
         var label = Box(row, "Price", 0, 40, new Label { Text = "5" }, new SizeFitter { FitsWidth = true }).At<Label>();
@@ -61,7 +62,8 @@ public sealed class RectAndLayoutTests : UiTest
     public void NestedLayoutsSettleInOneRebuild()
     {
         var column = Box(Screen, "Column", 330, 0, new ColumnLayout { FillsAcross = true }, Fitter());
-        var grid = Box(column, "Grid", 0, 0, new GridLayout { Spacing = new Vector2(10), Align = Align.TopLeft }, Fitter());
+        var grid = Box(
+            column, "Grid", 0, 0, new GridLayout { Spacing = new Vector2(10), Align = Align.TopLeft }, Fitter());
         for (int i = 0; i < 7; i++) Box(grid, $"{i}", 0, 0);
         var row = Box(column, "Row", 0, 50, new RowLayout());
         Box(row, "Fixed", 30, 50);

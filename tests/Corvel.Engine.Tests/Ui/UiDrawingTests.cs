@@ -7,7 +7,8 @@ public sealed class UiDrawingTests : UiTest
     [Fact]
     public void CanvasesAreDrawnInOrderWithTheirClipsFadesAndMaterials()
     {
-        Box(Screen, "Above", 10, 10, new Canvas { Order = 5 }, new Image { Sprite = Sprite.Solid, Material = UiMaterial.Grey });
+        Box(
+            Screen, "Above", 10, 10, new Canvas { Order = 5 }, new Image { Sprite = Sprite.Solid, Material = UiMaterial.Grey });
         Box(Screen, "Text", 100, 40, new Label { Text = "Hi", Outline = 0.1f });
         Box(Screen, "Plain", 10, 10, Solid());
         var window = Box(Screen, "Window", 100, 100, new Clipper(), new FadeGroup { Alpha = 0.5f });
@@ -29,7 +30,8 @@ public sealed class UiDrawingTests : UiTest
     [InlineData(FillMode.Anticlockwise, 0, 50, 50, 100)]
     public void AQuarterFillCoversItsQuarter(FillMode mode, float left, float bottom, float right, float top)
     {
-        var image = Box(Screen, "Bar", 100, 100).Add(new Image { Sprite = Sprite.Solid, FillMode = mode, Fill = 0.25f });
+        var image = Box(Screen, "Bar", 100, 100)
+            .Add(new Image { Sprite = Sprite.Solid, FillMode = mode, Fill = 0.25f });
 
         var points = image.CurrentMesh().Corners.Select(corner => corner.Position + new Vector2(50)).ToList();
 
@@ -58,7 +60,9 @@ public sealed class UiDrawingTests : UiTest
     [Fact]
     public void FullPagesAreReusedAndWhatIsStillShownIsPaintedAgain()
     {
-        const string Red = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><path d="M0 0h8v8H0z" fill="red"/></svg>""";
+        const string Red = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><path d="M0 0h8v8H0z" fill="red"/></svg>
+            """;
         var changing = Box(Screen, "Changing", 1100, 1100).Add(new Image());
         Box(Screen, "Lasting", 20, 20, new Image { Sprite = Sprite.FromSvg(Red) });
         HashSet<Texture> pages = [];

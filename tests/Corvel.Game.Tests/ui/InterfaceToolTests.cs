@@ -91,7 +91,9 @@ public sealed class InterfaceToolTests : UiTest
 
         var quads = bar.CurrentMesh().Corners.Chunk(6);
 
-        Assert.Equal(edges, quads.SelectMany(quad => new[] { quad[0], quad[2] }).Select(c => (int)(c.Position.X + 100.5f)));
+        Assert.Equal(
+            edges,
+            quads.SelectMany(quad => new[] { quad[0], quad[2] }).Select(c => (int)(c.Position.X + 100.5f)));
     }
 
     [Fact]
@@ -99,7 +101,8 @@ public sealed class InterfaceToolTests : UiTest
     {
         var image = Box(Screen, "Icon", 10, 10).Add(new Image { Sprite = new Sprite(1, 1, _ => { }), Alpha = 0.5f });
         var plain = image.CurrentMesh().Corners.ToArray();
-        var outline = image.Node.Add(new ImageOutline { effectDistance = new Vector2(2, 3), effectColor = Color.Black });
+        var outline = image.Node.Add(
+            new ImageOutline { effectDistance = new Vector2(2, 3), effectColor = Color.Black });
 
         var blocks = image.CurrentMesh().Corners.Chunk(6).ToList();
         Assert.Equal(plain, blocks[8]);
@@ -118,7 +121,9 @@ public sealed class InterfaceToolTests : UiTest
 
         var letters = label.CurrentMesh().Corners.Chunk(6).ToList();
 
-        Assert.Equal([1, 1, 0, -1, -1], letters.Select(quad => MathF.Sign(MathF.Round(quad[4].Position.Y - quad[0].Position.Y))));
+        Assert.Equal(
+            [1, 1, 0, -1, -1],
+            letters.Select(quad => MathF.Sign(MathF.Round(quad[4].Position.Y - quad[0].Position.Y))));
         Assert.Equal(straightBottom, letters[2][0].Position.Y, 0.1);
     }
 }

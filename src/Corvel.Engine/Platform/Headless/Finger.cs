@@ -1,6 +1,8 @@
 namespace Corvel.Engine;
 
-/// <summary>Acts as a player does, through the input queue, and steps the world meanwhile. For tests and bots.</summary>
+/// <summary>
+/// Acts as a player does, through the input queue, and steps the world meanwhile. For tests and bots.
+/// </summary>
 public static class Finger
 {
     private static readonly float[] Shares = [0.5f, 0.25f, 0.75f, 0.05f, 0.95f];
@@ -65,7 +67,7 @@ public static class Finger
     }
 
     private static Vector2 Reach(Node node) => node.TapPoint() ?? throw new InvalidOperationException(node.IsLive
-        ? $"{node.Path} cannot be tapped; at its centre lies {HitTest.At(node.Rect.ScreenArea.Centre)?.Path ?? "nothing"}."
+        ? $"{node.Path} cannot be tapped; its centre hits {HitTest.At(node.Rect.ScreenArea.Centre)?.Path ?? "nothing"}."
         : $"{node.Path} cannot be tapped; it is not shown.");
 
     private static IEnumerable<Vector2> PointsOn(Graphic graphic)

@@ -58,7 +58,8 @@ public sealed class Dropdown : UiComponent, IPressHandler
     {
         var button = new Button();
         button.Clicked += Close;
-        var blocker = new Node("Blocker").With(new UiRect { Size = UiSpace.Size * 2 }, new Canvas { Order = order }, button);
+        var blocker = new Node("Blocker").With(new Canvas { Order = order }, button);
+        blocker.Rect.Size = UiSpace.Size * 2;
         blocker.SetParent(Node, keepWorld: false);
         return blocker;
     }

@@ -8,7 +8,9 @@ public sealed partial class ScrollView : UiComponent
 {
     private (Vector2 Position, Vector2 ContentSize, Vector2 ViewSize)? reported;
 
-    /// <summary>Once in each frame in which the content has moved, whatever moved it. It gives the normalised position.</summary>
+    /// <summary>
+    /// Once in each frame in which the content has moved, whatever moved it. It gives the normalised position.
+    /// </summary>
     public event Action<Vector2>? Scrolled;
 
     /// <summary>A child of the view.</summary>
@@ -56,13 +58,16 @@ public sealed partial class ScrollView : UiComponent
         Scrolled?.Invoke(new Vector2(NormalisedX, NormalisedY));
     }
 
-    /// <summary>The content in the view's space. Where it is smaller than the view, it is grown around its pivot.</summary>
+    /// <summary>
+    /// The content in the view's space. Where it is smaller than the view, it is grown around its pivot.
+    /// </summary>
     private Rect ContentBox()
     {
         if (Content is null) return View.Area;
         var bounds = Content.BoundsIn(View.Node);
         var lack = Vector2.Max(View.Size - bounds.Size.XY(), Vector2.Zero);
-        return Engine.Rect.Between(bounds.Min.XY() - lack * Content.Pivot, bounds.Max.XY() + lack * (Vector2.One - Content.Pivot));
+        var min = bounds.Min.XY() - lack * Content.Pivot;
+        return Engine.Rect.Between(min, min + bounds.Size.XY() + lack);
     }
 
     /// <summary>How far the content would lie beyond its ends after a move.</summary>
@@ -70,7 +75,9 @@ public sealed partial class ScrollView : UiComponent
     {
         if (Limit == ScrollLimit.Unrestricted) return default;
         var (box, view) = (ContentBox(), View.Area);
-        return (Vector2.Max(box.Min + move - view.Min, default) + Vector2.Min(box.Max + move - view.Max, default)) * Axes;
+        var lowGap = Vector2.Max(box.Min + move - view.Min, Vector2.Zero);
+        var highGap = Vector2.Min(box.Max + move - view.Max, Vector2.Zero);
+        return (lowGap + highGap) * Axes;
     }
 
     private float Normalised(int axis)

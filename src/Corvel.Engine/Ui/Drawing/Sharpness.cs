@@ -30,5 +30,6 @@ internal struct Sharpness
         return zoom;
     }
 
-    private readonly bool IsFarFrom(Vector2 wanted) => Vector2.GreaterThanAny(Vector2.Abs(wanted - zoom), zoom * RestingSlack);
+    private readonly bool IsFarFrom(Vector2 wanted) =>
+        Vector2.GreaterThanAny(Vector2.Abs(wanted - zoom), zoom * RestingSlack);
 }

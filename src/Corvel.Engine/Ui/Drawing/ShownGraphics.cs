@@ -50,7 +50,8 @@ internal sealed class ShownGraphics
         }
     }
 
-    private static bool IsBehind(Canvas a, Canvas b) => a.Order == b.Order ? Precedes(a.Node, b.Node) : a.Order < b.Order;
+    private static bool IsBehind(Canvas a, Canvas b) =>
+        a.Order == b.Order ? Precedes(a.Node, b.Node) : a.Order < b.Order;
 
     private static bool Precedes(Node a, Node b)
     {

@@ -2,10 +2,14 @@ using System.Runtime.InteropServices;
 
 namespace Corvel.Engine;
 
-/// <summary>The interface of one frame, as batches in rising sorting order. Keep one and fill it for each frame.</summary>
+/// <summary>
+/// The interface of one frame, as batches in rising sorting order. Keep one and fill it for each frame.
+/// </summary>
 public sealed class UiDrawList
 {
-    /// <summary>In canvas units. Outlines and overlong text reach beyond a rectangle that is itself out of sight.</summary>
+    /// <summary>
+    /// In canvas units. Outlines and overlong text reach beyond a rectangle that is itself out of sight.
+    /// </summary>
     private const float Overhang = 100;
 
     private readonly List<UiVertex> vertices = [];
@@ -14,7 +18,9 @@ public sealed class UiDrawList
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
-    /// <summary>Collects the live canvases, and paints the sprites and glyphs that they show for the first time.</summary>
+    /// <summary>
+    /// Collects the live canvases, and paints the sprites and glyphs that they show for the first time.
+    /// </summary>
     public void Fill()
     {
         vertices.Clear();
@@ -55,7 +61,7 @@ public sealed class UiDrawList
 
     private void Append(UiBatch batch)
     {
-        if (batches.Count > 0 && batches[^1] is var last && last == batch with { First = last.First, Count = last.Count })
+        if (batches is [.., var last] && last == batch with { First = last.First, Count = last.Count })
             batches[^1] = last with { Count = last.Count + batch.Count };
         else batches.Add(batch);
     }

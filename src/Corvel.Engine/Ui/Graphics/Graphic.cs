@@ -37,11 +37,12 @@ public abstract class Graphic : UiComponent
 
     internal UiMesh MeshFor(float pixelsPerUnit, float scale)
     {
-        var wanted = (Rect.Area, pixelsPerUnit, Zoom: sharpness.Follow(Zoom, scale), PerWorld<AtlasPages>.Value.Generation);
+        var zoom = sharpness.Follow(Zoom, scale);
+        var wanted = (Rect.Area, pixelsPerUnit, zoom, PerWorld<AtlasPages>.Value.Generation);
         if (mesh is not null && wanted == builtFor) return mesh;
 
         mesh ??= new UiMesh();
-        (mesh.PixelsPerUnit, mesh.Zoom) = (pixelsPerUnit, wanted.Zoom);
+        (mesh.PixelsPerUnit, mesh.Zoom) = (pixelsPerUnit, zoom);
         mesh.Corners.Clear();
         builtFor = wanted;
         try

@@ -1,6 +1,8 @@
 namespace Corvel.Engine;
 
-/// <summary>Shows a sprite, tinted by its colour; without one it shows nothing. A sprite with a border is sliced.</summary>
+/// <summary>
+/// Shows a sprite, tinted by its colour; without one it shows nothing. A sprite with a border is sliced.
+/// </summary>
 public class Image : Graphic
 {
     private const float FullTurn = 360;
@@ -17,7 +19,9 @@ public class Image : Graphic
         }
     }
 
-    /// <summary>A sprite of an atlas, which is asked for when the image is created. Giving a sprite replaces it.</summary>
+    /// <summary>
+    /// A sprite of an atlas, which is asked for when the image is created. Giving a sprite replaces it.
+    /// </summary>
     public SpriteRef? Source { get; set; }
 
     /// <summary>Fits the sprite inside the rectangle instead of stretching or slicing it.</summary>
@@ -59,7 +63,8 @@ public class Image : Graphic
     {
         var (area, patch) = (mesh.Snap(ShownArea), mesh.Paint(Sprite!));
         if (FillMode == FillMode.Clockwise) mesh.AddSector(area, patch, Color, 0, Fill * FullTurn);
-        else if (FillMode == FillMode.Anticlockwise) mesh.AddSector(area, patch, Color, (1 - Fill) * FullTurn, FullTurn);
+        else if (FillMode == FillMode.Anticlockwise)
+            mesh.AddSector(area, patch, Color, (1 - Fill) * FullTurn, FullTurn);
         else if (IsSliced) AddSlices(mesh, area, patch);
         else mesh.AddCutQuad(area, FilledPart(area), patch, Color);
     }

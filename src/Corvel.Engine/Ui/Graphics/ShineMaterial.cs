@@ -1,6 +1,8 @@
 namespace Corvel.Engine;
 
-/// <summary>Sweeps a band of light over a graphic from left to right, again and again. Its user moves the time.</summary>
+/// <summary>
+/// Sweeps a band of light over a graphic from left to right, again and again. Its user moves the time.
+/// </summary>
 public sealed class ShineMaterial : UiMaterial
 {
     private const float Brightness = 0.6f;
@@ -38,6 +40,7 @@ public sealed class ShineMaterial : UiMaterial
         float travel = span * (1 + 2 * MathF.Abs(OffsetX));
         float centre = Vector2.Dot(screenArea.Centre, across) + (progress - 0.5f) * travel;
         float halfWidth = span * Width / 2;
-        return new ShineBand(across / halfWidth, centre / halfWidth, Color.ToVector().AsVector3() * Color.A * Brightness);
+        var light = Color.ToVector().AsVector3() * Color.A * Brightness;
+        return new ShineBand(across / halfWidth, centre / halfWidth, light);
     }
 }

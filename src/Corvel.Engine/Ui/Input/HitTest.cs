@@ -24,7 +24,8 @@ public static class HitTest
         {
             for (int i = 0; i < node.Components.Count; i++)
             {
-                if (node.Components[i] is T handler and Component { IsRunning: true } && takes?.Invoke(handler) != false)
+                if (node.Components[i] is T handler and Component { IsRunning: true }
+                    && takes?.Invoke(handler) != false)
                     return node;
             }
         }

@@ -1,6 +1,8 @@
 namespace Corvel.Engine;
 
-/// <summary>Hears when the pointer comes over its node or leaves it, and while its node is the one last pressed.</summary>
+/// <summary>
+/// Hears when the pointer comes over its node or leaves it, and while its node is the one last pressed.
+/// </summary>
 public interface IFocusHandler
 {
     void OnEnter(PointerEvent pointer);

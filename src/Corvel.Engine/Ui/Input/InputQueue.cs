@@ -42,7 +42,9 @@ public sealed class InputQueue
 
     public void Back() => pending.Enqueue((Act.Back, default, 0));
 
-    /// <summary>A frame takes one press, release or back key, so that even the quickest tap is down for a frame.</summary>
+    /// <summary>
+    /// A frame takes one press, release or back key, so that even the quickest tap is down for a frame.
+    /// </summary>
     internal void Dispatch()
     {
         BackPressed = false;

@@ -55,8 +55,11 @@ internal sealed class Pointer
         (state.Pressed, state.IsDragging, dragged, pressedGraphic) = (null, false, null, null);
     }
 
-    public void Wheel(Vector2 point, float notches) =>
-        Send<IWheelHandler>(HitTest.HandlerOf<IWheelHandler>(HitTest.At(point)), (target, _) => target.OnWheel(notches));
+    public void Wheel(Vector2 point, float notches)
+    {
+        var handler = HitTest.HandlerOf<IWheelHandler>(HitTest.At(point));
+        Send<IWheelHandler>(handler, (target, _) => target.OnWheel(notches));
+    }
 
     public void EndFrame() => Send<IFocusHandler>(selected, static (target, pointer) => target.WhileSelected(pointer));
 

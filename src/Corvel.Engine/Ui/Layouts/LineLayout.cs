@@ -1,6 +1,8 @@
 namespace Corvel.Engine;
 
-/// <summary>Puts children one after another. They keep their sizes, unless they flex or fill the line's breadth.</summary>
+/// <summary>
+/// Puts children one after another. They keep their sizes, unless they flex or fill the line's breadth.
+/// </summary>
 public abstract class LineLayout : GroupLayout
 {
     public float Spacing { get; set => Change(ref field, value); }

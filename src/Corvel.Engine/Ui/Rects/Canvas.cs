@@ -17,8 +17,11 @@ public sealed class Canvas : UiComponent
     internal bool SortsItself => HasOwnOrder || IsRoot;
 
     /// <summary>The order at which whatever lies on a node is drawn; 0 outside every canvas.</summary>
-    public static int OrderAt(Node? node) =>
-        node?.GetAbove<Canvas>() is not { } canvas ? 0 : canvas.SortsItself ? canvas.Order : OrderAt(canvas.Node.Parent);
+    public static int OrderAt(Node? node)
+    {
+        if (node?.GetAbove<Canvas>() is not { } canvas) return 0;
+        return canvas.SortsItself ? canvas.Order : OrderAt(canvas.Node.Parent);
+    }
 
     /// <summary>Gives a root canvas the screen's size now. It follows the screen by itself from then on.</summary>
     public void FitScreen()

@@ -2,6 +2,8 @@ namespace Corvel.Engine;
 
 public sealed partial class UiRect
 {
+    private static readonly Align[] Corners = [Align.BottomLeft, Align.TopLeft, Align.TopRight, Align.BottomRight];
+
     /// <summary>The upright box around the rectangle, in screen pixels.</summary>
     public Rect ScreenArea
     {
@@ -13,16 +15,17 @@ public sealed partial class UiRect
     }
 
     /// <summary>The upright box around the four corners, in the interface's world.</summary>
-    public Bounds WorldBounds => new Bounds(new Vector3(Area.Min, 0), new Vector3(Area.Max, 0)).Transformed(Node.WorldMatrix);
+    public Bounds WorldBounds =>
+        new Bounds(new Vector3(Area.Min, 0), new Vector3(Area.Max, 0)).Transformed(Node.WorldMatrix);
 
     /// <summary>The world point of a corner, of the middle of an edge, or of the centre.</summary>
-    public Vector3 WorldPoint(Align place) => Node.ToWorld(new Vector3(Area.Min + Area.Size * place.Share(), 0));
+    public Vector3 WorldPoint(Align place) => Node.ToWorld(LocalPoint(place));
 
     /// <summary>The upright box around the four corners, in the space of another node.</summary>
     public Bounds BoundsIn(Node space)
     {
         var bounds = Bounds.Empty;
-        foreach (var corner in (ReadOnlySpan<Align>)[Align.BottomLeft, Align.TopLeft, Align.TopRight, Align.BottomRight])
+        foreach (var corner in Corners)
             bounds = bounds.Including(Node.Parent == space ? PointInParent(corner) : space.ToLocal(WorldPoint(corner)));
         return bounds;
     }
@@ -48,7 +51,9 @@ public sealed partial class UiRect
         return flat;
     }
 
+    private Vector3 LocalPoint(Align place) => new(Area.Min + Area.Size * place.Share(), 0);
+
     /// <summary>Without the detour through the world, which fails while a window pops in from scale 0.</summary>
     private Vector3 PointInParent(Align place) =>
-        Node.LocalPosition + Node.LocalRotation.Apply(new Vector3(Area.Min + Area.Size * place.Share(), 0) * Node.LocalScale);
+        Node.LocalPosition + Node.LocalRotation.Apply(LocalPoint(place) * Node.LocalScale);
 }

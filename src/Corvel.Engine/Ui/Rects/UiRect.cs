@@ -15,7 +15,9 @@ public sealed partial class UiRect : Component
     /// <summary>The lower left anchor, in shares of the parent.</summary>
     public Vector2 AnchorMin { get; set => Change(ref field, value); } = Middle;
 
-    /// <summary>The upper right anchor. Where it differs from the other, the rectangle stretches with its parent.</summary>
+    /// <summary>
+    /// The upper right anchor. Where it differs from the other, the rectangle stretches with its parent.
+    /// </summary>
     public Vector2 AnchorMax { get; set => Change(ref field, value); } = Middle;
 
     /// <summary>Where the node's origin lies, in shares of this rectangle.</summary>
@@ -27,7 +29,7 @@ public sealed partial class UiRect : Component
     /// <summary>The anchored position: from the anchors to the pivot.</summary>
     public Vector2 Position
     {
-        get => Node is null || Node.LocalPosition.XY() == writtenLocal ? position : Node.LocalPosition.XY() - anchorPoint;
+        get => IsAsWritten ? position : Node.LocalPosition.XY() - anchorPoint;
         set
         {
             position = value;
@@ -68,6 +70,7 @@ public sealed partial class UiRect : Component
     [NotCopied]
     public Vector2 MaxOffset { get => MinOffset + OwnSize; set => SetOffsets(MinOffset, value); }
 
+    private bool IsAsWritten => Node is null || Node.LocalPosition.XY() == writtenLocal;
     private Rect ParentArea => Node?.Parent?.OwnRect?.Area ?? default;
     private Vector2 Span => ParentArea.Size * (AnchorMax - AnchorMin);
 
@@ -125,6 +128,6 @@ public sealed partial class UiRect : Component
     private void WriteNode()
     {
         writtenLocal = anchorPoint + position;
-        if (Node.LocalPosition.XY() != writtenLocal) Node.LocalPosition = new Vector3(writtenLocal, Node.LocalPosition.Z);
+        if (!IsAsWritten) Node.LocalPosition = new Vector3(writtenLocal, Node.LocalPosition.Z);
     }
 }

@@ -23,7 +23,8 @@ internal sealed class AtlasPage
         int fullWidth = width + 2 * Gutter;
         int fullHeight = (height + 2 * Gutter + ShelfStep - 1) / ShelfStep * ShelfStep;
         int index = shelves.FindIndex(shelf =>
-            shelf.Height >= fullHeight && shelf.Height <= fullHeight * TallestFittingShelf && shelf.UsedWidth + fullWidth <= Side);
+            shelf.Height >= fullHeight && shelf.Height <= fullHeight * TallestFittingShelf
+            && shelf.UsedWidth + fullWidth <= Side);
         if (index < 0)
         {
             int top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;

@@ -25,7 +25,9 @@ internal sealed class Font
         Fonts.TryGetValue((weight, locale), out var font) ? font : Fonts[(weight, locale)] = new Font(weight, locale);
 
     public Glyph GlyphOf(int character) =>
-        glyphs.TryGetValue(character, out var glyph) ? glyph : glyphs[character] = new Glyph(FaceWith(character), character);
+        glyphs.TryGetValue(character, out var glyph)
+            ? glyph
+            : glyphs[character] = new Glyph(FaceWith(character), character);
 
     /// <summary>Asking the system is slow, so the faces that it gave before are tried first.</summary>
     private FontFace FaceWith(int character)

@@ -20,7 +20,8 @@ internal sealed class Glyph
         path = face.Outlines.GetGlyphPath(id);
         Advance = face.Outlines.MeasureText([id]) / FontFace.Size;
         var box = path?.Bounds ?? default;
-        Bounds = Rect.Between(new Vector2(box.Left, -box.Bottom) / FontFace.Size, new Vector2(box.Right, -box.Top) / FontFace.Size);
+        var (low, high) = (new Vector2(box.Left, -box.Bottom), new Vector2(box.Right, -box.Top));
+        Bounds = Rect.Between(low / FontFace.Size, high / FontFace.Size);
     }
 
     public float Advance { get; }
@@ -30,7 +31,9 @@ internal sealed class Glyph
 
     public float KerningAfter(Glyph? before) => before?.face == face ? face.Kerning?.Between(before.id, id) ?? 0 : 0;
 
-    /// <summary>The white picture of the glyph, and the whole pixels that it covers when it starts at the pen.</summary>
+    /// <summary>
+    /// The white picture of the glyph, and the whole pixels that it covers when it starts at the pen.
+    /// </summary>
     public (Rect Box, Patch Patch) Painted(GlyphStyle style, Vector2 pen)
     {
         int phases = style.Size < SmallSize ? SmallPhases : 1;
@@ -41,7 +44,8 @@ internal sealed class Glyph
 
         // A clear pixel all round, and one more on the right for the offset.
         var margin = new Vector2(MathF.Ceiling(style.Outline) + 1);
-        var min = Vector2.Round(Bounds.Min * style.Size - new Vector2(0, style.Drop), MidpointRounding.ToNegativeInfinity) - margin;
+        var lowest = Bounds.Min * style.Size - new Vector2(0, style.Drop);
+        var min = Vector2.Round(lowest, MidpointRounding.ToNegativeInfinity) - margin;
         var max = Vector2.Round(Bounds.Max * style.Size, MidpointRounding.ToPositiveInfinity) + margin + Vector2.UnitX;
 
         var key = new PatchKey(this, size, outline, drop, (int)MathF.Round((x - whole.X) * phases));

@@ -48,8 +48,9 @@ internal sealed class KerningTable
         if (CoverageIndex(table + Word(table + 2), first) is not { } index) return null;
         if (Word(table) != 1)
         {
-            int cell = ClassOf(table + Word(table + 8), first) * Word(table + 14) + ClassOf(table + Word(table + 10), second);
-            return (short)Word(table + 16 + 2 * cell);
+            int row = ClassOf(table + Word(table + 8), first);
+            int column = ClassOf(table + Word(table + 10), second);
+            return (short)Word(table + 16 + 2 * (row * Word(table + 14) + column));
         }
 
         int pairs = table + Word(table + 10 + 2 * index);
@@ -62,7 +63,8 @@ internal sealed class KerningTable
 
     private int? CoverageIndex(int table, int glyph)
     {
-        if (Word(table) != 1) return RangeWith(table, glyph) is { } range ? Word(range + 4) + glyph - Word(range) : null;
+        if (Word(table) != 1)
+            return RangeWith(table, glyph) is { } range ? Word(range + 4) + glyph - Word(range) : null;
         for (int i = 0; i < Word(table + 2); i++)
         {
             if (Word(table + 4 + 2 * i) == glyph) return i;

@@ -41,7 +41,8 @@ public sealed partial class Label
         if (icons?.Find(name) is not { } sprite) return;
         var centre = FootOf(index)!.Value + new Vector2(0, Font.CapHeight * shownSize / 2);
         var area = sprite.FitInside(Engine.Rect.Between(centre, centre).Grown(Letter.IconSize * shownSize / 2));
-        mesh.AddQuad(area, sprite.Painted(area.Size * mesh.Zoom * mesh.PixelsPerUnit), Color.White.WithAlpha(Alpha), index);
+        var patch = sprite.Painted(area.Size * mesh.Zoom * mesh.PixelsPerUnit);
+        mesh.AddQuad(area, patch, Color.White.WithAlpha(Alpha), index);
     }
 
     private void AskForIcons()

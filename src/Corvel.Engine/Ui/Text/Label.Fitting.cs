@@ -30,9 +30,12 @@ public sealed partial class Label
     /// <summary>The number of letters, spaces and icons, without tags.</summary>
     public int LetterCount => Fitted().flow.Letters.Count;
 
-    private Vector2 Room => new(Rect.Width > 0 ? Rect.Width : float.MaxValue, Rect.Height > 0 ? Rect.Height : float.MaxValue);
+    private Vector2 Room =>
+        new(Rect.Width > 0 ? Rect.Width : float.MaxValue, Rect.Height > 0 ? Rect.Height : float.MaxValue);
 
-    /// <summary>The middle of a letter on its baseline, in the node's own space; null for one that shows nothing.</summary>
+    /// <summary>
+    /// The middle of a letter on its baseline, in the node's own space; null for one that shows nothing.
+    /// </summary>
     public Vector2? FootOf(int letterIndex)
     {
         var letter = Fitted().flow.Letters[letterIndex];
@@ -58,7 +61,8 @@ public sealed partial class Label
         if (!isShaped) flow.Shape(Characters, Font.For(Weight, TextSettings.Current.Locale));
         (isShaped, fittedTo) = (true, null);
         flow.Break(Wraps ? (width + Slack / 2) / size - 2 * Outline : float.MaxValue);
-        return characters.Count == 0 ? default : new Vector2(flow.Width + 2 * Outline, 1 + (flow.LineCount - 1) * LineHeight) * size;
+        if (characters.Count == 0) return Vector2.Zero;
+        return new Vector2(flow.Width + 2 * Outline, 1 + (flow.LineCount - 1) * LineHeight) * size;
     }
 
     /// <summary>Where a letter starts on its baseline. Capitals are centred in the height of their line.</summary>

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Corvel.Engine;
 
-/// <summary>Turns marked-up text into letters, and breaks those into lines. Lengths are factors of the font size.</summary>
+/// <summary>
+/// Turns marked-up text into letters, and breaks those into lines. Lengths are factors of the font size.
+/// </summary>
 internal sealed class TextFlow
 {
     private const string ColorTag = "<color=";
@@ -57,12 +59,16 @@ internal sealed class TextFlow
         while (!rest.IsEmpty);
     }
 
-    /// <summary>The length of the tag that the text starts with; 0 for anything else, which is shown as it stands.</summary>
+    /// <summary>
+    /// The length of the tag that the text starts with; 0 for anything else, which is shown as it stands.
+    /// </summary>
     private int ReadTag(ReadOnlySpan<char> text)
     {
         var tag = text[..(text.IndexOf('>') + 1)];
-        if (tag.StartsWith(ColorTag) && Color.TryParse(tag[ColorTag.Length..^1], out var color)) (colors ??= []).Push(color);
-        else if (tag.StartsWith(IconTag)) Letters.Add(new Letter(IconCharacter, null, null, tag[IconTag.Length..^1].ToString()));
+        if (tag.StartsWith(ColorTag) && Color.TryParse(tag[ColorTag.Length..^1], out var color))
+            (colors ??= []).Push(color);
+        else if (tag.StartsWith(IconTag))
+            Letters.Add(new Letter(IconCharacter, null, null, tag[IconTag.Length..^1].ToString()));
         else if (tag is ColorEnd) colors?.TryPop(out _);
         else return 0;
         return tag.Length;

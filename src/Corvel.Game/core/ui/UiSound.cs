@@ -1,6 +1,8 @@
 namespace corvel;
 
-/// <summary>The sounds of screens and buttons, which are silent without a row or before there is a sound manager.</summary>
+/// <summary>
+/// The sounds of screens and buttons, which are silent without a row or before there is a sound manager.
+/// </summary>
 internal static class UiSound
 {
     public static void Play(int soundId)

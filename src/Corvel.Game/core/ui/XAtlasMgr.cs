@@ -1,6 +1,8 @@
 namespace corvel;
 
-/// <summary>Loads sprite atlases on first use and keeps them, for screens and for the engine's late-bound images.</summary>
+/// <summary>
+/// Loads sprite atlases on first use and keeps them, for screens and for the engine's late-bound images.
+/// </summary>
 public static class XAtlasMgr
 {
     private static readonly string[] Preloaded =
@@ -25,7 +27,9 @@ public static class XAtlasMgr
         foreach (string name in Preloaded) Load(name, null);
     }
 
-    /// <summary>At once when the atlas is loaded. A name that the atlas lacks leaves the image without a sprite.</summary>
+    /// <summary>
+    /// At once when the atlas is loaded. A name that the atlas lacks leaves the image without a sprite.
+    /// </summary>
     public static void SetAtlasImage(Image? image, string atlasName, string spriteName, bool setNativeSize = false)
     {
         if (!image.Exists()) return;

@@ -1,6 +1,8 @@
 namespace corvel;
 
-/// <summary>Short forms for what the game often does to nodes. Showing and hiding what is absent does nothing.</summary>
+/// <summary>
+/// Short forms for what the game often does to nodes. Showing and hiding what is absent does nothing.
+/// </summary>
 public static class EngineExtension
 {
     public static void SetActive(this Node? root, bool isActive)

@@ -16,7 +16,9 @@ public static partial class XUtil
         foreach (var image in obj.GetAllInTree<Image>()) image.Material = material;
     }
 
-    /// <summary>Lets a camera draw into one of the two shared textures: a square one, or one of half that height.</summary>
+    /// <summary>
+    /// Lets a camera draw into one of the two shared textures: a square one, or one of half that height.
+    /// </summary>
     public static void SetRenderTexture(Camera camera, TextureImage rawImg, bool useBig) =>
         rawImg.Texture = camera.Target = SharedTarget(useBig) ??= new(TargetSide, useBig ? TargetSide : TargetSide / 2);
 

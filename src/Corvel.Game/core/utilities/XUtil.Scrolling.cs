@@ -20,6 +20,7 @@ public static partial class XUtil
         Layout.RebuildChanged();
         var view = scrollRect.View;
         float distance = view.Area.Centre.Y - TransformBoundsTo(target, view.Node).Centre.Y;
-        scrollRect.NormalisedY = Maths.Clamp01(scrollRect.NormalisedY - NormalizeScrollDistance(scrollRect, 1, distance));
+        float share = NormalizeScrollDistance(scrollRect, 1, distance);
+        scrollRect.NormalisedY = Maths.Clamp01(scrollRect.NormalisedY - share);
     }
 }

@@ -26,7 +26,9 @@ public sealed class XUIProgressBar : Component
         }
     }
 
-    /// <summary>Shows the old progress, grows to the new one after a moment, and calls back; at once if it is no more.</summary>
+    /// <summary>
+    /// Shows the old progress, grows to the new one after a moment, and calls back; at once if it is no more.
+    /// </summary>
     public void PlayAnim(float oldProgress, float newProgress, Action? callback)
     {
         Progress = oldProgress;

@@ -49,7 +49,8 @@ public sealed class XUIProgressiveNumber : Component
         Write(_currentNumber = (int)Maths.Lerp(_originNumber, _targetNumber, _time / ProgressiveTime), isSimplify);
     }
 
-    private void Restart(int origin, int target) => (_originNumber, _targetNumber, _time, isFinish) = (origin, target, 0, false);
+    private void Restart(int origin, int target) =>
+        (_originNumber, _targetNumber, _time, isFinish) = (origin, target, 0, false);
 
     private void Write(int number, bool simplify)
     {

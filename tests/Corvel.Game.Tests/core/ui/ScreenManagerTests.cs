@@ -126,15 +126,14 @@ public sealed class ScreenManagerTests : UiTest
     [Fact]
     public void ANewScreenGetsItsLanguageAndLiftsItsNestedParts()
     {
-        TestTables.Load();
-        ConfigMgr.ChangeLanguage(Tongue.Japanese.Number);
+        Language.Change(Tongue.Japanese, numbered: [], labels: new() { ["Yes"] = "はい" }, custom: null);
         screens.needChangeLanguage = true;
         Catalogue.Remove(Tasks).AddTemplate(Tasks, () =>
         {
             var root = Template(Tasks);
             var lift = new XUISortingOrder { rootCanvas = root.At<Canvas>(), subCanvasSortingOrderOffset = 5 };
             Box(root, "Over", 0, 0, new Canvas { HasOwnOrder = false }, lift, new ParticleEmitter { SortingOrder = 1 });
-            Box(root, "Keyed", 0, 0, new Label { Key = Language.dicUiLang.Keys.First() }).Hidden();
+            Box(root, "Keyed", 0, 0, new Label { Key = "Yes" }).Hidden();
             return root;
         });
 
@@ -142,7 +141,7 @@ public sealed class ScreenManagerTests : UiTest
 
         var over = screens.Node.At($"{Tasks}/Over");
         Assert.Equal((35, 31), (Canvas.OrderAt(over), over.At<Visual>().SortingOrder));
-        Assert.Equal(Language.dicUiLang.Values.First(), over.Parent!.At<Label>("Keyed").Text);
+        Assert.Equal(("はい", "ja"), (over.Parent!.At<Label>("Keyed").Text, TextSettings.Current.Locale));
     }
 
     [Fact]

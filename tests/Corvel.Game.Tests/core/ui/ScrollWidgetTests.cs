@@ -90,13 +90,15 @@ public sealed class ScrollWidgetTests : UiTest
             viewport = scroll.Rect,
             centerPoint = scroll.Rect,
             content = content,
-            elements = [.. new[] { -200, 0, 200 }.Select(x => Box(content.Node, "Card", 9, 9).Rect.Pin(Align.Centre, x))],
+            elements = [Card(-200), Card(0), Card(200)],
         });
 
         World.Drag(scroll.Node, new Vector2(-130, 0), restFrames: 30);
         World.RunSeconds(2);
 
         Assert.Equal(-200, content.X, 1.0);
+
+        UiRect Card(float x) => Box(content.Node, "Card", 9, 9).Rect.Pin(Align.Centre, x);
     }
 
     private static List<Node> ActiveCells(UiRect content) => [.. content.Node.Children.Where(cell => cell.Active)];

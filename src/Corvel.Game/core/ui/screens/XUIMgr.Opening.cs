@@ -26,7 +26,8 @@ public sealed partial class XUIMgr
         CreateUI(key, (instance, _) => callback(instance.transRoot.At<T>()));
 
     /// <summary>Makes a part of a screen, which is not listed, sorted or woken.</summary>
-    public async Job<Node?> CreateSubUI(string key, Node? parent, CreateSubUIDelegate? callback = null, object? param = null)
+    public async Job<Node?> CreateSubUI(
+        string key, Node? parent, CreateSubUIDelegate? callback = null, object? param = null)
     {
         var obj = await LoadUI(key);
         obj?.Name = key;
@@ -91,7 +92,8 @@ public sealed partial class XUIMgr
 
         instance.uiBase?.PostInit();
         var helpers = instance.transRoot.GetAllInTree<XUISortingOrder>(includeInactive: true);
-        foreach (var helper in helpers.OrderBy(helper => helper.Node.Get<Canvas>() is null)) helper.SetSortingOrder(true);
+        foreach (var helper in helpers.OrderBy(helper => helper.Node.Get<Canvas>() is null))
+            helper.SetSortingOrder(true);
     }
 
     private void PlaceBottom(XUIInstance instance)
@@ -104,7 +106,9 @@ public sealed partial class XUIMgr
     private void PlaceWindow(XUIInstance instance)
     {
         int below = GetTopUIIndex();
-        instance.SortingOrder = below < 0 ? SORTING_ORDER_START : listCachedUI[below].SortingOrder + SORTING_ORDER_OFFSET;
+        instance.SortingOrder = below < 0
+            ? SORTING_ORDER_START
+            : listCachedUI[below].SortingOrder + SORTING_ORDER_OFFSET;
         listCachedUI.Insert(below + 1, instance);
         PostAddUI2Stack(instance);
     }
@@ -116,7 +120,8 @@ public sealed partial class XUIMgr
         if (instance.Layer == XProperty.Top) PostAddUI2Stack(instance);
     }
 
-    private int GetTopUIIndex() => listCachedUI.FindLastIndex(static ui => ui.Layer is XProperty.Bottom or XProperty.Window);
+    private int GetTopUIIndex() =>
+        listCachedUI.FindLastIndex(static ui => ui.Layer is XProperty.Bottom or XProperty.Window);
 
     /// <summary>Hides the screens below a new one, or sends them to sleep.</summary>
     private void PostAddUI2Stack(XUIInstance opened)

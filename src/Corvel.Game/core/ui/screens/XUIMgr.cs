@@ -10,7 +10,9 @@ public sealed partial class XUIMgr : Component
     public const int SORTING_ORDER_OFFSET = 20;
     public const int SORTING_ORDER_START = 20;
 
-    /// <summary>From when it is set, the labels of every new screen take their texts from the current language.</summary>
+    /// <summary>
+    /// From when it is set, the labels of every new screen take their texts from the current language.
+    /// </summary>
     public bool needChangeLanguage;
 
     private readonly List<XUIInstance> listCachedUI = [];

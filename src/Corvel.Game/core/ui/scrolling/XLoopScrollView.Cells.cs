@@ -32,7 +32,8 @@ public sealed partial class XLoopScrollView
         (info.index, info.obj.Name, info.transCell.Position) = (index, ConstString.GetConstStr(index), cell.pos);
 
         // By the time that it is due, the cell object may have gone back to the pool.
-        if (isDelayed && Node.IsLive) RunAfter(Wait.Seconds(animInterval * index), () => cell.info?.obj.SetActive(true));
+        if (isDelayed && Node.IsLive)
+            RunAfter(Wait.Seconds(animInterval * index), () => cell.info?.obj.SetActive(true));
         else info.obj.Active = true;
         cell.SetInfo(info, _scrollRect, _onItemClick);
         _onItemChange?.Invoke(info);

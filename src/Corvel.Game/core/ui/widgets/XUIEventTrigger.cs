@@ -1,6 +1,8 @@
 namespace corvel;
 
-/// <summary>The one way in which screens bind touches: a chain of callbacks for each pointer event on its node.</summary>
+/// <summary>
+/// The one way in which screens bind touches: a chain of callbacks for each pointer event on its node.
+/// </summary>
 public sealed class XUIEventTrigger : Component, IPressHandler, IDragHandler, IFocusHandler
 {
     public Action? onClickWithNone;
@@ -26,7 +28,8 @@ public sealed class XUIEventTrigger : Component, IPressHandler, IDragHandler, IF
 
     public static void RegisterOnClickEvent(Node node, Action<PointerEvent> callback) => Get(node).onClick += callback;
 
-    public static void UnregisterOnClickEvent(Node node, Action<PointerEvent> callback) => Get(node).onClick -= callback;
+    public static void UnregisterOnClickEvent(Node node, Action<PointerEvent> callback) =>
+        Get(node).onClick -= callback;
 
     /// <summary>Only for presses, releases and drags.</summary>
     public static void AddListener(XUIEventType eventType, Action<PointerEvent>? callback, Node? node)

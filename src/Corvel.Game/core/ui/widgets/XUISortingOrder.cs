@@ -1,4 +1,6 @@
-/// <summary>Lifts a nested canvas, and the effects under it, by its screen's sorting order once that is known.</summary>
+/// <summary>
+/// Lifts a nested canvas, and the effects under it, by its screen's sorting order once that is known.
+/// </summary>
 public sealed class XUISortingOrder : Component
 {
     private const int OrderUnknown = -1;
@@ -18,7 +20,8 @@ public sealed class XUISortingOrder : Component
 
         if (Node.Get<Canvas>() is { } canvas)
             (canvas.HasOwnOrder, canvas.Order) = (true, rootCanvas.Order + subCanvasSortingOrderOffset);
-        foreach (var visual in Node.GetAllInTree<Visual>(includeInactive: true)) visual.SortingOrder += rootCanvas.Order;
+        foreach (var visual in Node.GetAllInTree<Visual>(includeInactive: true))
+            visual.SortingOrder += rootCanvas.Order;
         hasSetOrder = true;
     }
 

@@ -45,7 +45,8 @@ public sealed class ArchedText : MeshEffect
         {
             if (label.FootOf(i) is not { } foot) continue;
             float x = (i + 1f) / (label.LetterCount + 1);
-            var along = Vector2.Normalize(new Vector2(SlopeStep, vertexCurve.At(x + SlopeStep).X - vertexCurve.At(x).X));
+            float rise = vertexCurve.At(x + SlopeStep).X - vertexCurve.At(x).X;
+            var along = Vector2.Normalize(new Vector2(SlopeStep, rise));
             var place = letters.Values is [.., var before]
                 ? before.Place + Vector2.Normalize(before.Along + along) * Vector2.Distance(foot, before.Foot)
                 : foot;

@@ -32,10 +32,11 @@ public sealed class ImageOutline : MeshEffect
             [new(1, 1), new(k, 0), new(1, -1), new(0, k), new(-1, 1), new(-k, 0), new(-1, -1), new(0, -k)];
         foreach (var direction in directions)
         {
+            var shift = direction * effectDistance;
             foreach (var corner in listVert)
             {
                 var color = useGraphicAlpha ? effectColor.WithAlpha(effectColor.A * corner.Color.A) : effectColor;
-                mesh.Corners.Add(corner with { Position = corner.Position + direction * effectDistance, Color = color });
+                mesh.Corners.Add(corner with { Position = corner.Position + shift, Color = color });
             }
         }
         mesh.Corners.AddRange(listVert);

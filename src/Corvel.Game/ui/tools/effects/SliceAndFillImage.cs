@@ -16,7 +16,9 @@ public sealed class SliceAndFillImage : Image
         // A bar shorter than its two caps shows the outer part of each.
         bool capsFit = length >= border.Total.X;
         float cutCap = length / 2 / (sprite.Size.X * BorderScale);
-        ReadOnlySpan<float> x = capsFit ? [0, border.Left, length - border.Right, length] : [0, length / 2, length / 2, length];
+        ReadOnlySpan<float> x = capsFit
+            ? [0, border.Left, length - border.Right, length]
+            : [0, length / 2, length / 2, length];
         ReadOnlySpan<float> u = capsFit ? [0, sprite.Middle.X, sprite.Middle.Max.X, 1] : [0, cutCap, 1 - cutCap, 1];
         for (int j = 0; j < 3; j++)
         {
