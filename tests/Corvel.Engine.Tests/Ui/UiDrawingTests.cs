@@ -7,8 +7,7 @@ public sealed class UiDrawingTests : UiTest
     [Fact]
     public void CanvasesAreDrawnInOrderWithTheirClipsFadesAndMaterials()
     {
-        Box(
-            Screen, "Above", 10, 10, new Canvas { Order = 5 }, new Image { Sprite = Sprite.Solid, Material = UiMaterial.Grey });
+        Box(Screen, "Above", 10, 10, new Canvas { Order = 5 }).Add(Solid()).Material = UiMaterial.Grey;
         Box(Screen, "Text", 100, 40, new Label { Text = "Hi", Outline = 0.1f });
         Box(Screen, "Plain", 10, 10, Solid());
         var window = Box(Screen, "Window", 100, 100, new Clipper(), new FadeGroup { Alpha = 0.5f });
