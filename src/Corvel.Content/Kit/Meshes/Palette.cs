@@ -38,8 +38,8 @@ public static class Palette
     // The enemy's side: red and charcoal
     public static readonly Paint EnemyRed = Paint.Glossy(0xE8352F);
     public static readonly Paint Crimson = Paint.Satin(0xA3202B);
-    public static readonly Paint Charcoal = Paint.Satin(0x3B3B48);
-    public static readonly Paint Soot = Paint.Matt(0x24242E);
+    public static readonly Paint Charcoal = Paint.Satin(0x474757);
+    public static readonly Paint Soot = Paint.Matt(0x2C2C38);
 
     // Bright lacquers
     public static readonly Paint Yellow = Paint.Glossy(0xFFD93B);
@@ -57,11 +57,11 @@ public static class Palette
     public static readonly Paint DarkWood = Paint.Matt(0x7A4A2B);
     public static readonly Paint Straw = Paint.Matt(0xEBCB6B);
 
-    // Skin
-    public static readonly Paint FairSkin = Paint.Matt(0xFFD2B0);
-    public static readonly Paint TanSkin = Paint.Matt(0xEDAE7E);
-    public static readonly Paint BrownSkin = Paint.Matt(0xC47F52);
-    public static readonly Paint DarkSkin = Paint.Matt(0x96603F);
+    // Skin, with a little glow that keeps faces warm in the shade
+    public static readonly Paint FairSkin = new(Color.Hex(0xFFC9A0), Glow: 0.22f);
+    public static readonly Paint TanSkin = new(Color.Hex(0xF0AC78), Glow: 0.22f);
+    public static readonly Paint BrownSkin = new(Color.Hex(0xC9824F), Glow: 0.22f);
+    public static readonly Paint DarkSkin = new(Color.Hex(0x9C6240), Glow: 0.22f);
 
     // Ground and walls
     public static readonly Paint Sand = Paint.Matt(0xF0CC87);

@@ -8,12 +8,12 @@ internal static class Company
     public const int Balloonist = 10;
 
     public static readonly Dictionary<int, Lazy<Mesh>> Heroes = Numbered(
-        () => Ranger.Figure,
-        () => Scout.Figure,
-        () => Gunner.Figure,
-        () => Stalker.Figure,
-        () => Tinkerer.Figure,
-        () => StuntRider.Figure);
+        () => Cory.Figure,
+        () => Wren.Figure,
+        () => Bruno.Figure,
+        () => Sable.Figure,
+        () => Pia.Figure,
+        () => Comet.Figure);
 
     public static readonly Dictionary<int, Lazy<Mesh>> Soldiers = Numbered(
         () => LightTroops.Pistol,

@@ -6,7 +6,7 @@ namespace Corvel.Content;
 public static class People
 {
     /// <summary>From the neck.</summary>
-    internal static readonly Vector3 HeadCentre = new(0, 0.25f, 0);
+    internal static readonly Vector3 HeadCentre = new Vector3(0, 0.25f, 0) * Skeleton.HeadScale;
 
     private static readonly Layer Heroes = Layer.Named("Hero");
     private static readonly Layer Targets = Layer.Named("Target");
@@ -89,7 +89,7 @@ public static class People
     private static Node HelmetPoint(Node person) => Point(person, Bone.Neck, "Armor", HeadCentre);
 
     private static Node Head(Node person, Layer layer) =>
-        Point(person, Bone.Neck, "Head", HeadCentre).Hittable("Head", layer, new ColliderBox { Size = new(0.5f, 0.5f, 0.46f) });
+        Point(person, Bone.Neck, "Head", HeadCentre).Hittable("Head", layer, new ColliderBox { Size = new(0.52f, 0.52f, 0.48f) });
 
     /// <summary>From the shoulders to the shins, with its node on the breast, where shots are aimed.</summary>
     private static Node Trunk(Node person, Layer layer) => Point(person, Bone.Hips, "Body", Vector3.Up * 0.25f)

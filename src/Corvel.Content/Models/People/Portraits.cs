@@ -7,7 +7,7 @@ public static class Portraits
     private const int SoldierIcons = 100;
     private const int BalloonIcons = 110;
 
-    private static readonly Viewpoint Bust = new(Yaw: -22, Pitch: 4) { Focus = (new Vector3(0, 1.44f, 0), 0.5f), Ink = 0.02f };
+    private static readonly Viewpoint Bust = new(Yaw: -22, Pitch: 4) { Focus = (new Vector3(0, 1.49f, 0), 0.49f), Ink = 0.02f };
 
     /// <summary>Adds the heroes as "01" onwards, the soldiers as "101" onwards and the balloons as "111" onwards.</summary>
     public static Atlas WithPeople(this Atlas atlas)

@@ -9,8 +9,8 @@ internal static class Inker
     private const float InnerShare = 0.4f;
     private const float InnerStrength = 0.7f;
 
-    /// <summary>The depth, in pixels, by which a surface must break off to earn a line.</summary>
-    private const float LeastBreak = 9;
+    /// <summary>The depth, as a share of the picture's height, by which a surface must break off to earn a line.</summary>
+    private const float LeastBreak = 0.06f;
 
     public static SKBitmap Finish(DepthPicture picture, float width)
     {
@@ -36,7 +36,7 @@ internal static class Inker
         var (here, next) = (depths[i], depths[i + stride]);
         if (here == DepthPicture.Far || next == DepthPicture.Far) return false;
         float slope = MathF.Min(MathF.Abs(here - depths[i - stride]), MathF.Abs(next - depths[i + 2 * stride]));
-        return MathF.Abs(here - next) > LeastBreak + 3 * slope;
+        return MathF.Abs(here - next) > LeastBreak * picture.Height + 3 * slope;
     }
 
     /// <summary>How far each pixel is from the nearest marked one, by one sweep down and one up.</summary>

@@ -48,10 +48,21 @@ internal static class Faces
         [(-0.05f, 0.08f, 0.1f, 0.15f), (0.04f, 0.36f, 0.38f, 0.025f), (0.13f, 0.455f, 0.44f, 0.008f), (0.17f, 0.455f, 0.45f, 0.012f)],
         round: 0.68f, steps: 3);
 
+    /// <summary>A full beard with a moustache. The mouth goes on it, <see cref="OnBeard"/>.</summary>
+    public static Shape Beard(Paint paint, float length) => Group(
+        Loft(paint, [(-length, 0.14f, 0.1f, 0.17f), (-0.02f, 0.37f, 0.28f, 0.095f), (0.07f, 0.46f, 0.3f, 0.08f), (0.17f, 0.455f, 0.17f, 0.05f)]),
+        Lock(paint.Lighter(0.08f), 0.065f, 0.17f, curl: 0).Turned(0, 10, -106).At(-0.01f, 0.128f, 0.222f).Mirrored());
+
+    public static Shape OnBeard(this Shape mouth) => mouth.At(0, -0.045f, 0.036f);
+
     /// <summary>A lock of hair that swells from its root and ends in a point.</summary>
     public static Shape Lock(Paint paint, float width, float length, float curl = 30) =>
         Lathe(paint, [(width * 0.36f, 0), (width / 2, length * 0.3f), (width * 0.34f, length * 0.66f), (0, length)], sides: 5)
             .Smooth().Scaled(1, 1, 0.7f).Bent(curl, slices: 1);
+
+    /// <summary>Hair across the forehead, cut to an (x, y) outline.</summary>
+    public static Shape Fringe(Paint paint, (float X, float Y)[] outline) =>
+        Extrude(paint, outline, 0.06f, bevel: 0).Bowed(70).Smooth(50).At(0, 0, Front + 0.024f);
 
     /// <param name="frown">Degrees by which the lids slope towards the nose.</param>
     /// <param name="open">Below 1 for narrowed eyes.</param>
@@ -68,12 +79,15 @@ internal static class Faces
                 (-0.023f, top + 0.012f - slope / 2), (-0.05f, top * 0.55f - slope), .. Enumerable.Reverse(lid).Select(p => (p.Item1, p.Item2 - 0.004f))])
                 .At(0, 0, 3 * Layer));
         var glint = Oval(WhiteLamp, 0.017f, 0.017f, sides: 6).At(0, top * 0.3f, 4 * Layer);
-        return OnCheek(eye + glint.At(0.006f, 0, 0), EyeLevel) + OnCheek(eye + glint.At(-0.018f, 0, 0), EyeLevel).Flipped();
+        return Placed(glintAt: 0.006f) + Placed(glintAt: -0.018f).Flipped();
+
+        // Both glints lie to the same side, as one lamp would make them.
+        Shape Placed(float glintAt) => OnCheek((eye + glint.At(glintAt, 0, 0)).Scaled(1.1f, 1.16f, 1), EyeLevel);
     }
 
     public static Shape Brows(Paint paint, float frown = 10, float thickness = 0.026f, float y = 0.3f) => OnCheek(
         Extrude(paint, [(-0.056f, -thickness / 2), (0.06f, -thickness / 3), (0.03f, thickness / 2), (-0.052f, thickness / 2)], 0.024f, bevel: 0)
-            .Turned(0, 0, frown), y).Mirrored();
+            .Turned(0, 0, frown), y + 0.008f).Mirrored();
 
     /// <summary>Round lenses in rims, to go on the eyes or the forehead.</summary>
     public static Shape Goggles(Paint rim, Paint lens, float radius = 0.075f) =>
@@ -101,7 +115,7 @@ internal static class Faces
 
     private static Paint Flushed(Paint skin) => skin with { Color = skin.Color * new Color(1, 0.92f, 0.88f) };
 
-    private static Shape OnCheek(Shape feature, float y) => feature.Turned(0, 9, 0).At(0.096f, y, Front + Layer / 2);
+    private static Shape OnCheek(Shape feature, float y) => feature.Turned(0, 9, 0).At(0.098f, y, Front + Layer / 2);
 
     private static Shape Mouth(Shape feature) => feature.Turned(5, 0, 0).At(0, 0.098f, Front);
 }

@@ -11,7 +11,7 @@ internal static class Garments
 
     public static Shape Torso(Paint paint, float bulk = 1, float waist = 1) => Loft(paint,
     [
-        (-0.04f, 0.34f * waist, 0.25f * waist), (0.08f, 0.37f * waist, 0.28f * waist), (0.26f, 0.45f, 2 * Breast),
+        (-0.05f, 0.3f * waist, 0.2f * waist), (0.07f, 0.365f * waist, 0.275f * waist), (0.26f, 0.45f, 2 * Breast),
         (0.38f, 0.46f, 0.3f), (0.455f, 0.3f, 0.2f),
     ], round: 0.62f).Scaled(bulk, 1, bulk);
 
@@ -23,6 +23,10 @@ internal static class Garments
     public static Shape Collar(Paint paint, float thickness = 0.05f) =>
         Torus(paint, 0.125f, thickness, sides: 10, around: 5).Turned(8, 0, 0).At(0, 0.455f, 0);
 
+    /// <summary>A short cloak round the shoulders, down to a level.</summary>
+    public static Shape Mantle(Paint paint, float hem) =>
+        Loft(paint, [(hem, 0.62f, 0.39f), (0.39f, 0.66f, 0.35f), (0.46f, 0.5f, 0.28f), (0.5f, 0.24f, 0.2f)], round: 0.7f);
+
     /// <summary>A belt from the right shoulder to the left hip.</summary>
     public static Shape Sash(Paint paint, float bulk = 1) =>
         Loft(paint, [(-0.035f, 0.56f, 0.345f), (0.035f, 0.56f, 0.345f)], round: 0.6f).Turned(0, 0, 48).Scaled(bulk, 1, bulk).At(0, 0.235f, 0);
@@ -32,12 +36,12 @@ internal static class Garments
 
     public static Shape Pelvis(Paint cloth, Paint belt, Paint buckle, float bulk = 1) => Group(
         Loft(cloth, [(-0.13f, 0.2f, 0.17f), (-0.06f, 0.39f, 0.27f), (0.04f, 0.37f, 0.27f)]),
-        Loft(belt, [(0.025f, 0.39f, 0.295f), (0.095f, 0.385f, 0.29f)]),
-        Box(buckle, 0.1f, 0.08f, 0.03f, bevel: 0).At(0, 0.06f, 0.148f)).Scaled(bulk, 1, bulk);
+        Loft(belt, [(0.02f, 0.405f, 0.305f), (0.095f, 0.4f, 0.3f)]),
+        Box(buckle, 0.1f, 0.08f, 0.03f, bevel: 0).At(0, 0.06f, 0.152f)).Scaled(bulk, 1, bulk);
 
     /// <summary>Coat tails, open at the front.</summary>
     public static Shape Skirts(Paint paint, float length, float bulk = 1) =>
-        Hoop(paint, [(0.19f, 0.04f), (0.215f, 0.04f), (0.3f, -length), (0.27f, -length)], sides: 8, arc: 270)
+        Hoop(paint, [(0.21f, 0.03f), (0.235f, 0.03f), (0.285f, -0.1f), (0.35f, -length), (0.32f, -length)], sides: 8, arc: 270)
             .Turned(0, 180, 0).Scaled(bulk, 1, bulk * 0.8f);
 
     public static Shape UpperArm(Paint paint, float bulk = 1) =>

@@ -1,6 +1,6 @@
 namespace Corvel.Content;
 
-/// <summary>The one skeleton, 1.7 tall with its feet at the origin, so that every clip fits every person.</summary>
+/// <summary>The one skeleton, about 1.7 tall with its feet at the origin, so that every clip fits every person.</summary>
 internal static class Skeleton
 {
     public const float HipHeight = 0.7f;
@@ -9,6 +9,9 @@ internal static class Skeleton
     public const float Forearm = 0.3f;
     public const float Thigh = 0.28f;
     public const float Shin = 0.275f;
+
+    /// <summary>Heads and hats are drawn at one size and worn a little larger, so that they read from afar.</summary>
+    public const float HeadScale = 1.08f;
 
     /// <summary>The node under the chest whose +z the aim solver brings to bear.</summary>
     public const string Sight = "Sight";
@@ -23,8 +26,8 @@ internal static class Skeleton
     {
         Bone.Hips => (null, new(0, HipHeight, 0)),
         Bone.Chest => (Bone.Hips, new(0, 0.08f, 0)),
-        Bone.Neck => (Bone.Chest, new(0, 0.47f, 0.01f)),
-        Bone.Tail => (Bone.Neck, new(0, 0.38f, -0.2f)),
+        Bone.Neck => (Bone.Chest, new(0, 0.455f, 0.01f)),
+        Bone.Tail => (Bone.Neck, new Vector3(0, 0.38f, -0.2f) * HeadScale),
         Bone.Cape => (Bone.Chest, new(0, 0.43f, -0.15f)),
         Bone.RightArm => (Bone.Chest, Shoulder),
         Bone.LeftArm => (Bone.Chest, Shoulder.With(x: -Shoulder.X)),
@@ -56,7 +59,7 @@ internal static class Skeleton
         Shape[] leg = [figure.Thigh, figure.Shin, figure.Foot];
         return Shape.Jointed(
         [
-            figure.Hips, figure.Chest.Grounded(0.16f), figure.Head, figure.Tail, figure.Cape,
+            figure.Hips, figure.Chest.Grounded(0.16f), figure.Head.Scaled(HeadScale), figure.Tail.Scaled(HeadScale), figure.Cape,
             .. arm, .. arm.Select(part => part.Flipped()),
             .. leg, .. leg.Select(part => part.Flipped()),
         ]);

@@ -18,9 +18,10 @@ internal static class Mechanic
             Brows(White, frown: -8, thickness: 0.038f),
             Smile(width: 0.08f).At(0, -0.03f, 0),
             Lock(White, 0.085f, 0.18f, curl: 0).Turned(0, 8, -104).At(0, 0.13f, 0.215f).Mirrored(),
-            Cap(Ash, top: 0.46f),
-            Dome(Teal with { Gloss = 0 }, 0.255f, 0.19f).At(0, 0.365f, -0.005f).Patched(White, (-0.11f, 0, 0), (0.11f, 0.5f, 1)),
-            Plan(Navy, Outline.Arc(0, 0, 0.2f, 0, 180, 6), 0.025f, bevel: 0).Turned(-14, 0, 0).At(0, 0.37f, 0.18f)),
+            Band(Ash, 0.27f, 0.2f).Without((-1, 0, 0.02f), (1, 1, 1)),
+            Loft(Teal with { Gloss = 0 }, [(0.36f, 0.485f, 0.45f), (0.47f, 0.45f, 0.43f), (0.54f, 0.28f, 0.28f)], round: 0.7f),
+            Decal(White, Outline.Star(0.05f, 0.036f, points: 8)).Turned(-5, 0, 0).At(0, 0.45f, 0.222f),
+            Plan(Navy, Outline.Arc(0, 0, 0.2f, 0, 180, 6), 0.025f, bevel: 0).Turned(-18, 0, 0).At(0, 0.365f, 0.17f)),
         Chest = Group(
             Torso(Shirt, 1.05f, waist: 1.18f).Striped(Denim, Axis.Y, -1, 0.15f).Striped(Denim, Axis.X, 0.08f, 0.135f).Striped(Denim, Axis.X, -0.135f, -0.08f),
             Box(Denim, 0.26f, 0.19f, 0.04f).At(0, 0.22f, 0.165f),

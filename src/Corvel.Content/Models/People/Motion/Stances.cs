@@ -37,11 +37,11 @@ internal static class Stances
 
     public static Pose Aiming(Stance stance) => stance switch
     {
-        Stance.Pistol or Stance.ShieldLost => Holding(twist: 20, new(0.16f, -0.01f, 0.42f), CuppedGrip),
-        Stance.Rifle => Holding(twist: 40, new(0.2f, -0.08f, 0.22f), ForeGrip) with { Head = new(4, 4, -7) },
-        Stance.Shotgun => Holding(twist: 40, new(0.21f, -0.16f, 0.2f), ForeGrip),
-        Stance.Sniper => Holding(twist: 44, new(0.21f, -0.03f, 0.22f), ForeGrip) with { Head = new(7, 4, -13) },
-        Stance.Launcher => Holding(twist: 46, new(0.3f, -0.04f, 0.17f), ForeGrip * 0.7f) with { Head = new(0, 0, 8) },
+        Stance.Pistol or Stance.ShieldLost => Holding(twist: 32, new(0.23f, -0.02f, 0.38f), CuppedGrip),
+        Stance.Rifle => Holding(twist: 44, new(0.24f, -0.09f, 0.2f), ForeGrip) with { Head = new(4, 4, -7) },
+        Stance.Shotgun => Holding(twist: 44, new(0.24f, -0.16f, 0.2f), ForeGrip),
+        Stance.Sniper => Holding(twist: 46, new(0.25f, -0.05f, 0.2f), ForeGrip) with { Head = new(7, 4, -13) },
+        Stance.Launcher => Holding(twist: 46, new(0.33f, -0.06f, 0.15f), ForeGrip * 0.7f) with { Head = new(0, 0, 8) },
         Stance.Heavy => Holding(twist: 44, new(0.24f, -0.27f, 0.13f), ForeGrip).Crouched(0.03f),
         Stance.Grenade => Braced with
         {

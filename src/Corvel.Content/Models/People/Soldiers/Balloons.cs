@@ -13,14 +13,15 @@ internal static class Balloons
     /// <summary>Where the balloon's middle is above the soldier's feet.</summary>
     public static readonly Vector3 Centre = new(0, 3, -0.1f);
 
-    private const int Gores = 12;
+    private const int Gores = 16;
 
     public static Shape Balloon(int grade)
     {
         (float, float)[] profile = [(0.12f, -0.9f), (0.4f, -0.6f), (0.66f, -0.26f), (Radius, 0.08f), (0.62f, 0.42f), (0.36f, 0.66f), (0, 0.74f)];
-        var pair = Lathe(Colour(grade), profile, sides: 2, arc: 360f / Gores) + Lathe(White, profile, sides: 2, arc: 360f / Gores).Turned(0, 360f / Gores, 0);
+        var envelope = Shape.Once((nameof(Balloon), grade), () => Lathe(White, profile, sides: Gores).FacesPaintedBy((middle, _) =>
+            (int)MathF.Round(MathF.Atan2(middle.X, middle.Z) / MathF.Tau * Gores) % 2 == 0 ? Colour(grade) : null));
         return Group(
-            pair.Ring(Gores / 2).Smooth(50).Grounded(0.25f),
+            envelope.Grounded(0.25f),
             Cylinder(Charcoal, 0.16f, 0.1f, sides: 8).At(0, -0.92f, 0),
             Tube(Cream, [(0.1f, -0.94f, 0), (0.3f, -1.25f, -0.04f), (0.2f, -1.85f, -0.06f)], 0.016f, sides: 4).Mirrored());
     }

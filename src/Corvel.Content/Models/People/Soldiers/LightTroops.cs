@@ -37,8 +37,9 @@ internal static class LightTroops
         Group(
             Bare(FairSkin, jaw: 1.2f, nose: 1.4f),
             Uniform.Glare(Rust),
-            Loft(Rust, [(-0.16f, 0.06f, 0.05f, 0.2f), (-0.03f, 0.36f, 0.26f, 0.11f), (0.08f, 0.47f, 0.3f, 0.08f), (0.135f, 0.46f, 0.27f, 0.085f)]),
-            Snarl().At(0, -0.022f, 0.038f),
+            Beard(Rust, length: 0.17f),
+            Dome(FairSkin, 0.19f, 0.11f, sides: 10).At(0, 0.41f, 0),
+            Snarl().OnBeard(),
             Band(Uniform.Tunic, 0.35f, 0.07f)),
         Sash(Soot, 1.36f) + Cylinder(Yellow, 0.026f, 0.11f, sides: 5).Row(5, 0.065f, 0, 0).Turned(0, 0, 42).At(0, 0.21f, 0.243f),
         bulk: 1.22f, waist: 1.22f).Sleeveless(FairSkin, 1.25f) with
@@ -51,14 +52,14 @@ internal static class LightTroops
         Group(
             Bare(TanSkin, jaw: 0.9f),
             Uniform.Glare(Soot),
-            Mask(Crimson),
+            Mask(Uniform.Tunic),
             Band(Soot, 0.24f, 0.03f).Without((-0.17f, 0, 0), (0.05f, 1, 1)),
             (Cylinder(Gunmetal, 0.07f, 0.1f, sides: 8) + Cylinder(RedLamp, 0.052f, 0.11f, sides: 8)).AlongZ().At(0.096f, 0.23f, 0.23f),
             Lathe(Charcoal, [(0.42f, 0), (0.43f, 0.025f), (0.24f, 0.045f), (0.2f, 0.22f), (0, 0.2f)]).Striped(EnemyRed, Axis.Y, 0.05f, 0.11f).Turned(-10, 0, 0).At(0, 0.37f, 0)),
-        Lathe(Uniform.Tunic, [(0.37f, 0.2f), (0.3f, 0.4f), (0.11f, 0.5f)], sides: 8).Striped(Cream, Axis.Y, 0.24f, 0.275f).Scaled(1, 1, 0.64f),
+        Mantle(Charcoal, hem: 0.24f).Striped(Yellow, Axis.Y, 0.27f, 0.3f),
         bulk: 0.9f) with
     {
-        Hips = Pelvis(Charcoal, Soot, Steel, 0.9f) + Skirts(Crimson, 0.34f, 0.92f),
+        Hips = Pelvis(Charcoal, Soot, Steel, 0.9f) + Skirts(Uniform.Tunic, 0.32f, 0.92f),
     };
 
     /// <summary>Plated shoulders and a hood, made to go under a helmet.</summary>

@@ -31,7 +31,7 @@ internal static class Specialists
             Goggles(Steel, AmberLamp).At(0, 0.245f, 0.2f),
             Cylinder(Yellow, 0.1f, 0.09f, sides: 8, bevel: 0.02f).AlongX().At(0.26f, 0.22f, 0).Mirrored()),
         Group(
-            Vest(Crimson, 1.1f),
+            Vest(Charcoal, 1.1f),
             Chevron(Yellow, 0.22f).At(0, 0.28f, 0.21f),
             Box(Charcoal, 0.36f, 0.3f, 0.14f).At(0, 0.22f, -0.25f),
             Lathe(White, [(0.055f, -0.2f), (0.055f, 0.38f), (0.1f, 0.46f), (0.1f, 0.58f), (0, 0.8f)], sides: 8)
@@ -51,7 +51,8 @@ internal static class Specialists
             Cylinder(EnemyRed, 0.042f, 0.26f, sides: 6).Striped(Cream, Axis.Y, 0.1f, 1).At(0, 0, 0.21f).Ring(10).Scaled(1, 1, 0.85f).At(0, 0.18f, 0),
             Cylinder(Soot, 0.258f, 0.05f).Scaled(1, 1, 0.85f).At(0, 0.16f, 0),
             Box(Yellow, 0.14f, 0.1f, 0.05f, bevel: 0).Patched(RedLamp, (-0.045f, -0.025f, 0), (0.045f, 0.025f, 1)).At(0, 0.17f, 0.225f)),
-        bulk: 0.9f).Sleeveless(FairSkin, 0.88f);
+        bulk: 0.9f,
+        shirt: Charcoal).Sleeveless(FairSkin, 0.88f);
 
     /// <summary>A flying cap and a harness.</summary>
     public static Figure Balloonist => Uniform.With(

@@ -10,10 +10,10 @@ internal static class Uniform
 {
     public static readonly Paint Tunic = EnemyRed with { Gloss = 0.2f };
 
-    public static Figure With(Shape head, Shape gear, float bulk = 1, float waist = 1) => new()
+    public static Figure With(Shape head, Shape gear, float bulk = 1, float waist = 1, Paint? shirt = null) => new()
     {
         Head = head,
-        Chest = Torso(Tunic, bulk, waist) + gear,
+        Chest = Torso(shirt ?? Tunic, bulk, waist) + gear,
         Hips = Pelvis(Charcoal, Soot, Steel, bulk * waist),
         UpperArm = UpperArm(Tunic, bulk),
         Forearm = Forearm(Tunic, Charcoal, bulk),

@@ -6,11 +6,11 @@ using static Corvel.Content.Shapes;
 namespace Corvel.Content;
 
 /// <summary>The heavy: a beard, a woollen cap, huge shoulders and an ammunition drum on his back.</summary>
-internal static class Gunner
+internal static class Bruno
 {
     private const float Broad = 1.25f;
 
-    private static readonly Paint Beard = Paint.Matt(0x2E2530);
+    private static readonly Paint Hair = Paint.Matt(0x3A2C34);
     private static readonly Paint Plate = Paint.Glossy(0x4C7FD0);
 
     public static Figure Figure => new()
@@ -18,11 +18,11 @@ internal static class Gunner
         Head = Group(
             Bare(DarkSkin, jaw: 1.18f, nose: 1.35f),
             Eyes(Leather, open: 0.75f),
-            Brows(Beard, thickness: 0.036f, y: 0.288f),
-            Loft(Beard, [(-0.09f, 0.16f, 0.1f, 0.15f), (-0.02f, 0.37f, 0.28f, 0.095f), (0.08f, 0.46f, 0.3f, 0.08f), (0.135f, 0.455f, 0.27f, 0.085f)]),
-            Box(Beard, 0.03f, 0.22f, 0.08f, bevel: 0).At(0.213f, 0.22f, 0.08f).Mirrored(),
-            Grin(0.14f).At(0, -0.022f, 0.036f),
-            Dome(Cobalt with { Gloss = 0 }, 0.235f, 0.2f).At(0, 0.37f, -0.005f),
+            Brows(Hair, thickness: 0.036f, y: 0.288f),
+            Beard(Hair, length: 0.1f),
+            Band(Hair, 0.25f, 0.2f, proud: 0.008f).Without((-1, 0, 0.13f), (1, 1, 1)),
+            Grin(0.14f).OnBeard(),
+            Dome(Cobalt with { Gloss = 0 }, 0.24f, 0.2f).Scaled(1, 1, 0.9f).At(0, 0.385f, 0),
             Band(SkyBlue with { Gloss = 0 }, 0.375f, 0.09f, proud: 0.024f),
             Ball(White, 0.055f, sides: 6).At(0, 0.59f, -0.01f)),
         Chest = Group(

@@ -6,7 +6,7 @@ using static Corvel.Content.Shapes;
 namespace Corvel.Content;
 
 /// <summary>The hero of the bundle: a finned crash helmet, racing armour and twin exhausts.</summary>
-internal static class StuntRider
+internal static class Comet
 {
     private const float Padded = 1.06f;
 

@@ -6,7 +6,7 @@ using static Corvel.Content.Shapes;
 namespace Corvel.Content;
 
 /// <summary>Light on her feet: a high ponytail, a headset and a cropped jacket.</summary>
-internal static class Scout
+internal static class Wren
 {
     private const float Slim = 0.86f;
 
@@ -20,17 +20,16 @@ internal static class Scout
             Eyes(Green, frown: 8, open: 1.05f, lashes: true),
             Brows(Hair.Darker(0.5f), thickness: 0.017f),
             Blush(TanSkin),
-            Smile(Paint.Matt(0xB8394A), 0.085f),
-            Cap(Hair),
-            Lock(Hair.Lighter(0.15f), 0.17f, 0.3f, curl: -25).Turned(0, 0, 112).Turned(0, -6, 0).At(0.06f, 0.44f, 0.205f),
-            Lock(Hair, 0.12f, 0.2f, curl: -35).Turned(0, 0, -128).At(0.06f, 0.44f, 0.2f),
-            Lock(Hair, 0.09f, 0.3f, curl: 20).Turned(0, 70, 178).At(0.215f, 0.38f, 0.115f).Mirrored(),
+            Smile(Paint.Matt(0xB8394A), 0.1f),
+            Cap(Hair, brow: 0.41f, top: 0.53f),
+            Fringe(Hair.Lighter(0.08f), [(-0.25f, 0.24f), (-0.15f, 0.34f), (-0.13f, 0.3f), (0.0f, 0.35f), (0.1f, 0.42f), (0.25f, 0.27f), (0.22f, 0.42f), (0.1f, 0.47f), (-0.1f, 0.47f), (-0.22f, 0.42f)]),
+            Lock(Hair, 0.12f, 0.32f, curl: -20).Turned(0, 70, 180).At(0.225f, 0.38f, 0.1f).Mirrored(),
             (Cylinder(White, 0.078f, 0.06f, sides: 8) + Cylinder(CyanLamp, 0.042f, 0.075f, sides: 8)).AlongX().At(0.245f, 0.21f, -0.01f).Mirrored(),
             Tube(Navy, [(0.25f, 0.18f, 0.03f), (0.22f, 0.1f, 0.17f), (0.12f, 0.09f, 0.225f)], 0.011f, sides: 4),
             Cylinder(Yellow, 0.062f, 0.07f, sides: 8).Turned(-40, 0, 0).At(0, 0.5f, -0.16f)),
         Tail = Loft(Hair,
             [(-0.42f, 0, 0, -0.2f), (-0.26f, 0.13f, 0.1f, -0.13f), (-0.05f, 0.23f, 0.18f, -0.16f), (0.13f, 0.21f, 0.2f, -0.11f), (0.23f, 0.1f, 0.1f, -0.05f)],
-            round: 1).Smooth().Gradient(Mint, Hair),
+            round: 1).Smooth().Gradient(HeroBlue, Hair.Lighter(0.2f)),
         Chest = Group(
             Torso(Suit, Slim, waist: 0.9f),
             Loft(White, [(0.17f, 0.38f, 0.3f), (0.28f, 0.415f, 0.32f), (0.39f, 0.41f, 0.28f), (0.46f, 0.28f, 0.2f)])
