@@ -1,0 +1,61 @@
+using corvel;
+
+namespace Corvel.Game.Tests;
+
+public class BattlePassTests : PlayerTest
+{
+    private static XBattlePassData Season => XBattlePassData.Instance;
+    private static (int Id, bool Runs, bool IsClosing) State => (Season.cfgId, Season.isOpening, Season.isClosing);
+
+    [Fact]
+    public void ExperienceClimbsTheLadderAndASmallRestWaitsForTheNextAddition()
+    {
+        StartWithDate();
+        Player.Stage = 5;
+        Season.AddExp(500);
+        Player.Stage = 6;
+        Assert.False(Season.HasRewardToGet());
+
+        Player.AddCurrency(CurrencyType.BattlePassExp, 250);
+        Assert.Equal((2, 50), (Season.level, Season.exp));
+        Assert.Equal([0, 1], LocalEventAnalytics.Entries.Named("battlepas_level").Select(e => (int)e["bp_level"]!));
+        (Season.listRewardState[0], Season.listRewardState[1]) = (11, 1);
+        Assert.True(Season.HasRewardToGet());
+        Season.listRewardState[1] = 11;
+        Assert.False(Season.HasRewardToGet());
+
+        Season.AddExp(1000);
+        Assert.Equal((3, 1010), (Season.level, Season.exp));
+    }
+
+    [Fact]
+    public void AStageChangeBeforeTheFirstDateArmsNoTimerTwice()
+    {
+        Start();
+        Player.Stage = 9;
+        World.RunUntil(() => Data.isNetTime);
+        Assert.Equal([3, 7], Data.taskMgr.Tasks.Select(task => task.taskType).Order());
+
+        Pass(1002);
+        Season.AddExp(100);
+        Assert.Equal(((1, true, true), 0), (State, Season.level));
+        Pass(102);
+        Assert.Equal((2, true, false), State);
+    }
+
+    [Fact]
+    public void SeasonsRunOnWhileTheGameIsClosed()
+    {
+        StartWithDate();
+        Player.Stage = 6;
+        Season.AddExp(150);
+        Restart(1050);
+        Assert.Equal(((1, true, true), 1), (State, Season.level));
+
+        Restart(400 * Day);
+        Assert.Equal(((2, true, false), 0, 0), (State, Season.level, Season.exp));
+        Assert.Equal(0, GameTime.SecondsSince(Season.openTime));
+        Restart(400 * Day);
+        Assert.Equal((2, false, false), State);
+    }
+}

@@ -1,0 +1,134 @@
+using System.Globalization;
+using corvel;
+
+namespace Corvel.Game.Tests;
+
+public class GameClockTests : PlayerTest
+{
+    private static readonly DateTime NetworkDate = new(2030, 1, 31, 23, 59, 0, DateTimeKind.Utc);
+
+    private readonly ScriptedDates dates = new();
+
+    [Theory]
+    [InlineData("\n60117 23-06-22 08:15:30 50 0 0 123.4 UTC(NIST) ", "2023-06-22 08:15:30")]
+    [InlineData("\n51544 00-12-31 08:15:30 50 0 0 123.4 UTC(NIST) ", "1999-12-31 08:15:30")]
+    [InlineData("\n60117 23-06-22 08:15:30 50 0 0 123.4 UTC(NIST)", null)]
+    [InlineData("\n60117 23-06-22 08:15:30 50 0 0 123.4 UTC(USNO) ", null)]
+    [InlineData("\n60117 23-02-30 08:15:30 50 0 0 123.4 UTC(NIST) ", null)]
+    [InlineData("\n60117 23-06-22 24:15:30 50 0 0 123.4 UTC(NIST) ", null)]
+    [InlineData("\n6O117 23-06-22 08:15:30 50 0 0 123.4 UTC(NIST) ", null)]
+    public void ReadsOnlyWellFormedReplies(string reply, string? expected) =>
+        Assert.Equal(expected, DaytimeReply.Parse(reply)?.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture));
+
+    [Fact]
+    public void KeepsTheDeviceTimeThroughFiveFailuresAndTakesTheDateAtTheNextPoll()
+    {
+        StartScripted();
+        var synced = Listen(ET.SyncNetTime);
+        World.RunSeconds(29);
+        Assert.Equal((5, false), (dates.Asked, Data.isNetTime));
+        Assert.Equal(DeviceClock.UtcNow, Data.GetNowTime(), TimeSpan.FromMilliseconds(1));
+
+        dates.Date = NetworkDate;
+        World.RunSeconds(3);
+        Assert.Equal(NetworkDate.AddSeconds(2), Data.GetNowTime(), TimeSpan.FromSeconds(0.1));
+        World.RunSeconds(30);
+        Assert.Equal(7, dates.Asked);
+        synced.Expect("sent");
+    }
+
+    [Fact]
+    public void AResumeSlowsThePollButNotWithinFiveSecondsOfTheLastSync()
+    {
+        dates.Date = NetworkDate;
+        StartScripted();
+        World.RunSeconds(3);
+        Data.SyncTime(isFirst: false);
+        Assert.Equal((1, 2030), (dates.Asked, Data.GetNowTime().Year));
+
+        World.RunSeconds(3);
+        Data.SyncTime(isFirst: false);
+        Assert.Equal(DeviceClock.UtcNow, Data.GetNowTime());
+        World.RunSeconds(299);
+        Assert.Equal(2, dates.Asked);
+        World.RunSeconds(2);
+        Assert.Equal(3, dates.Asked);
+    }
+
+    [Fact]
+    public void ADateOnAnotherDaySavesBeforeTheClockMoves()
+    {
+        dates.Date = NetworkDate;
+        StartScripted();
+        World.RunSeconds(31);
+        Assert.Equal("", Saved().saveTime);
+
+        dates.Date = NetworkDate.AddMonths(2);
+        World.RunSeconds(30);
+        Assert.StartsWith("2030-01-31", Saved().saveTime);
+
+        static PlayerData Saved() => SaveFile<PlayerData>.Instance.Load()!;
+    }
+
+    [Theory]
+    [InlineData(Hour, 180)]
+    [InlineData(Day, 60)]
+    [InlineData(31 * Day, 60)]
+    public void TodaysOnlineTimeOutlivesARestartOnlyOnTheSameDate(int secondsAway, int today)
+    {
+        StartWithDate();
+        Pass(120);
+        Restart(secondsAway);
+        Pass(60);
+        Player.taskData.ReceiveNormalTask(9006);
+
+        Assert.Equal((180, today), (Data.GetTotalOnlineTime(), Data.GetTodayOnlineTime()));
+        Assert.Equal([today / 60, 10], Player.taskData.GetTaskProgressArray(9006));
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(10 * 365)]
+    [InlineData(50 * 365)]
+    public void AClockSetBackGrantsNothing(int days)
+    {
+        StartWithDate();
+        Player.Stage = 9;
+        Player.taskData.ReceiveNormalTask(9004);
+        Player.ConsumeCurrency(CurrencyType.Energy, 3, popTip: false);
+        Player.collectionData.AddNewCollection(901, false);
+        XRedPointMgr.Instance.CheckShop();
+        Player.countShopFree = 1;
+        Data.SaveOnQuit();
+
+        Start(-days * Day);
+        World.RunSeconds(1);
+        Utils.CheckDiscountPack();
+
+        Assert.Equal((2, 1, false), (Player.energy, Player.battlePassData.cfgId, Player.activityData.isOpening));
+        Assert.Equal(0, Player.collectionData.dicReward[2].accumulate);
+        Assert.Equal([1, 7], Player.taskData.GetTaskProgressArray(9004));
+        Assert.False(XRedPointMgr.Instance.CheckShop());
+        Assert.DoesNotContain(Player.dicPurchase.Values, start => start <= 0);
+    }
+
+    private void StartScripted()
+    {
+        Machine = Machine with { Services = new OutsideServices { Dates = dates } };
+        Start();
+    }
+
+    private sealed class ScriptedDates : IDateSource
+    {
+        public DateTime? Date { get; set; }
+        public int Asked { get; private set; }
+        public bool IsReachable => true;
+
+        public async Job<string?> Ask()
+        {
+            Asked++;
+            await Wait.NextFrame;
+            return Date is { } date ? DeviceDateSource.Reply(date) : "busy";
+        }
+    }
+}

@@ -1,0 +1,38 @@
+namespace Corvel.Game.Tests;
+
+/// <summary>A folder that, after some changes to the save files, refuses every further one.</summary>
+internal sealed class FailingFolder(IFolder inner) : IFolder
+{
+    public int ChangesLeft { get; set; } = int.MaxValue;
+
+    public bool Exists(string path) => inner.Exists(path);
+
+    public byte[]? Read(string path) => inner.Read(path);
+
+    public long Append(string path, ReadOnlySpan<byte> bytes) => inner.Append(path, bytes);
+
+    public void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        // A failing write gets half way.
+        inner.Write(path, bytes[..(bytes.Length / 2)]);
+        Spend(path);
+        inner.Write(path, bytes);
+    }
+
+    public void Move(string from, string to)
+    {
+        Spend(from);
+        inner.Move(from, to);
+    }
+
+    public void Delete(string path)
+    {
+        Spend(path);
+        inner.Delete(path);
+    }
+
+    private void Spend(string path)
+    {
+        if (path.StartsWith("corvel.") && ChangesLeft-- <= 0) throw new IOException("No space left on device");
+    }
+}

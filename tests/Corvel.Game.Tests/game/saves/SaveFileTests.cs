@@ -1,0 +1,151 @@
+using corvel;
+
+namespace Corvel.Game.Tests;
+
+public class SaveFileTests : PlayerTest
+{
+    private const string Save = "corvel.PlayerData.data1";
+    private const string Settings = "corvel.SettingData.data1";
+
+    public SaveFileTests() => Machine = Machine with { Version = "1.4.2" };
+
+    public static TheoryData<string> Damages => ["empty", "cut short", "garbled", "another type", "unknown weapon"];
+
+    [Fact]
+    public void AFirstStartWritesBothFilesAndOnlyANewMajorVersionStartsOver()
+    {
+        Machine = Machine with { Device = Machine.Device with { Locale = "ko-KR" } };
+        Start();
+        Assert.True(Data.isDataEmpty && Disk.Exists(Save) && Disk.Exists(Settings));
+        Assert.Equal(Tongue.Korean, Language.Current);
+        SaveWithMoney(7);
+
+        Machine = Machine with { Version = "1.9", Device = Machine.Device with { Locale = "fr" } };
+        Start();
+        Assert.Equal((false, 7, Tongue.Korean), (Data.isDataEmpty, Player.money, Language.Current));
+
+        Machine = Machine with { Version = "7" };
+        Start();
+        Assert.True(Data.isDataEmpty && Disk.Exists("corvel.PlayerData.data7"));
+    }
+
+    [Fact]
+    public void FailingEachWriteStepInTurnKeepsTheOldRecordAndSaysSo()
+    {
+        var folder = new FailingFolder(Disk);
+        Machine = Machine with { Data = folder };
+        Start();
+        SaveWithMoney(1);
+
+        int failedSteps = 0;
+        for (; Player.money == 1; failedSteps++)
+        {
+            folder.ChangesLeft = failedSteps;
+            SaveWithMoney(2);
+            bool hasFailed = folder.ChangesLeft < 0;
+            folder.ChangesLeft = int.MaxValue;
+            Start();
+            Assert.Equal(hasFailed ? (1, 1) : (2, 0), (Player.money, TakeErrors().Count));
+        }
+
+        Assert.True(failedSteps > 2);
+        Assert.DoesNotContain(TakeWarnings(), line => line.Contains(Save));
+        Assert.Equal(1, RecordReader.Read<PlayerData>(Disk.Read(Save + ".bak")!).money);
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void ADamagedSaveIsSetAsideAndTheBackupUsed(string damage)
+    {
+        Start();
+        SaveWithMoney(1);
+        SaveWithMoney(2);
+        byte[] damaged = Disk.Files[Save] = Damage(Disk.Files[Save], damage);
+
+        Start();
+        Assert.Equal((1, false), (Player.money, Data.isDataEmpty));
+        Assert.Equal(damaged, Disk.Read(Save + ".unreadable1"));
+        Assert.Contains(TakeWarnings(), line => line.Contains($"{Save} cannot be read"));
+
+        Start();
+        Assert.Equal(1, Player.money);
+    }
+
+    [Fact]
+    public void WithoutASoundBackupANewRecordStartsAndNothingUnreadableIsOverwritten()
+    {
+        (Disk.Files[Save], Disk.Files[Save + ".bak"], Disk.Files[Save + ".unreadable1"]) = ([1], [2], [3]);
+        Machine = Machine with { Data = new FailingFolder(Disk) { ChangesLeft = 0 } };
+        Start();
+        ((FailingFolder)Machine.Data).ChangesLeft = int.MaxValue;
+        SaveWithMoney(1);
+        Assert.Equal([1], Disk.Read(Save));
+        Assert.NotEmpty(TakeErrors());
+
+        Start();
+        Assert.True(Data.isDataEmpty);
+        string[] kept = [".unreadable2", ".bak.unreadable1", ".unreadable1"];
+        Assert.Equal([1, 2, 3], kept.SelectMany(ending => Disk.Files[Save + ending]));
+    }
+
+    [Fact]
+    public void NoSingleDamagedByteStopsTheGameFromStarting()
+    {
+        StartWithDate();
+        Player.Stage = 9;
+        Player.AddWeapon(907, checkRed: true);
+        Player.taskData.CheckDailyTaskOpen();
+        Player.collectionData.AddNewCollection(901, false);
+        Pass(Hour);
+        byte[] sound = RecordWriter.Write(Player);
+
+        var dice = new Rng(1);
+        for (int round = 0; round < 300; round++)
+        {
+            byte[] bytes = Disk.Files[Save] = [.. sound];
+            bytes[dice.Range(0, bytes.Length)] ^= (byte)dice.Range(1, 256);
+            StartWithDate();
+        }
+    }
+
+    [Fact]
+    public void EachSaveHoldsTheRecordAsItWasAtTheCallAndAllAreWrittenByTheEnd()
+    {
+        Start();
+        Machine = Machine with { Services = new OutsideServices { DiskWork = new LazyQueue() } };
+        Start();
+        SaveWithMoney(1);
+        SaveWithMoney(2);
+        Player.money = 3;
+        Assert.False(Disk.Exists(Save + ".bak"));
+
+        World.Quit();
+        Assert.Equal([1, 2], new[] { Save + ".bak", Save }.Select(n => RecordReader.Read<PlayerData>(Disk.Files[n]).money));
+    }
+
+    private static void SaveWithMoney(int money)
+    {
+        Player.money = money;
+        Data.SaveData();
+    }
+
+    private byte[] Damage(byte[] bytes, string damage) => damage switch
+    {
+        "empty" => [],
+        "cut short" => bytes[..^1],
+        "garbled" => [.. bytes.Select((value, index) => index % 97 == 96 ? (byte)~value : value)],
+        "another type" => Disk.Files[Settings],
+        _ => RecordWriter.Write(new PlayerData { listWeaponData = [new WeaponGroup(901) { groupId = 999 }] }),
+    };
+
+    /// <summary>The slowest disk there can be: it works only when it is waited for.</summary>
+    private sealed class LazyQueue : Queue<Action>, IWorkQueue
+    {
+        public void Add(Action work) => Enqueue(work);
+
+        public void Finish()
+        {
+            while (TryDequeue(out var work)) work();
+        }
+    }
+}
