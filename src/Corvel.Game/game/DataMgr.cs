@@ -61,6 +61,7 @@ public sealed partial class DataMgr
         }
         playerData.Init();
 
+        XUIMgr.Instance.needChangeLanguage = settingData.language != Misc.Int("UI_LANGUAGE");
     }
 
     public void LoadData<T>(out T? record) where T : class, new() => record = SaveFile<T>.Instance.Load();

@@ -1,7 +1,6 @@
 using System.Globalization;
-using corvel;
 
-namespace Corvel.Game.Tests;
+namespace corvel.Tests;
 
 public class GameClockTests : PlayerTest
 {

@@ -1,4 +1,4 @@
-namespace Corvel.Game.Tests;
+namespace corvel.Tests;
 
 /// <summary>Small, round rows for the tests of the player's records, so that tuning the game moves none of them.</summary>
 internal static class PlayerTables

@@ -1,6 +1,4 @@
-using corvel;
-
-namespace Corvel.Game.Tests;
+namespace corvel.Tests;
 
 /// <summary>Runs the records and the game clock without the rest of the game, and can close and reopen it.</summary>
 public abstract class PlayerTest : WorldTest

@@ -53,6 +53,7 @@ public sealed partial class XCollectionData
     private static bool TryOfferReward(int seconds)
     {
         if (seconds < GameConst.miscCollectionShowRemindTime) return false;
+        XUIMgr.Instance.CreateUI<XUIBase>("ui_collection_offline", screen => screen.SetParam(Math.Min(seconds, Cap)));
         return true;
     }
 

@@ -81,6 +81,8 @@ public sealed partial class XCollectionData
         foreach (var reward in dicReward.Values.Where(reward => reward.speed > reward.oldSpeed))
         {
             string tip = Language.GetCfgLang(SpeedUpText, $"currency_{reward.rewardId}", reward.oldSpeed, reward.speed);
+            if (delay == 0) Utils.ShowCommonTips(tip);
+            else Later.Call(delay, () => Utils.ShowCommonTips(tip));
             delay += SecondsBetweenTips;
         }
     }

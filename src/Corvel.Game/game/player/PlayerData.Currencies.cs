@@ -40,6 +40,7 @@ public sealed partial class PlayerData
     public bool IsCurrencyEnough(CurrencyType type, int count, bool popTip)
     {
         bool isEnough = count == 0 || IsCurrency(type) && Balance(type) >= count;
+        if (!isEnough && popTip) Utils.ShowLackTips(type);
         return isEnough;
     }
 

@@ -33,6 +33,7 @@ public sealed class XTaskRemindMgr
         }
 
         isInReminding = true;
+        _ = XUIMgr.Instance.CreateUI("ui_task_tips");
         if (dicTaskState[taskId] == Complete) dicTaskState[taskId] = ShownComplete;
     }
 

@@ -1,4 +1,4 @@
-namespace Corvel.Game.Tests;
+namespace corvel.Tests;
 
 /// <summary>A folder that, after some changes to the save files, refuses every further one.</summary>
 internal sealed class FailingFolder(IFolder inner) : IFolder

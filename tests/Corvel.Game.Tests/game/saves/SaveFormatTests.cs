@@ -1,11 +1,10 @@
 using System.Collections;
 using System.Runtime.Serialization.Formatters.Binary;
 using System.Text.Json;
-using corvel;
 
 #pragma warning disable SYSLIB0011 // Obsolete for shipped code; here it is the independent peer.
 
-namespace Corvel.Game.Tests;
+namespace corvel.Tests;
 
 public class SaveFormatTests
 {

@@ -1,6 +1,4 @@
-using corvel;
-
-namespace Corvel.Game.Tests;
+namespace corvel.Tests;
 
 public class ServerAdRuleTests : PlayerTest
 {
