@@ -3,10 +3,21 @@ namespace Corvel.Tests;
 /// <summary>A test that runs in a headless world. It fails if an error was logged that the test did not take.</summary>
 public abstract class WorldTest : IDisposable
 {
-    protected WorldTest(Catalogue? catalogue = null, Host? host = null) =>
-        World = new World((host ?? HeadlessHost.Create()) with { Log = Logged }, catalogue);
+    private static World? latest;
 
-    protected World World { get; set; }
+    protected WorldTest(Catalogue? catalogue = null, Host? host = null)
+    {
+        // A test whose constructor failed is never disposed, and its world would fail every later test.
+        latest?.Dispose();
+        World = new World((host ?? HeadlessHost.Create()) with { Log = Logged }, catalogue);
+    }
+
+    protected World World
+    {
+        get;
+        set => latest = field = value;
+    }
+
     protected MemoryLog Logged { get; } = new();
     protected Catalogue Catalogue => World.Assets.Catalogue;
 

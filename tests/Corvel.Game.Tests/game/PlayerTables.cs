@@ -45,10 +45,8 @@ internal static class PlayerTables
           - {Id: 902, GroupId: 91, TaskId: 9011}
           - {Id: 903, GroupId: 92, TaskId: 9012, MaxTimes: 3}
         EventCombat:
-          - defaults: {OpenInterval: 3600, LastTime: 172800, TaskId: [9005], CombatId: [51, 52, 53],
-                       ModeDesc: [4, 4, 4]}
-          - {Id: 1}
-          - {Id: 2}
+          - {Id: 1, OpenInterval: 3600, LastTime: 172800, TaskId: [9005], CombatId: [51, 52, 53]}
+          - {Id: 2, like: 1}
         BattlePass:
           - {Id: 1, LastTime: 1000, CloseTime: 100, GroupId: 90, NextOpenId: 2}
           - {Id: 2, LastTime: 1000, CloseTime: 100, GroupId: 90, NextOpenId: 0}

@@ -1,5 +1,9 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
+
+// A save names one library, so this saved type of the tables' assembly has to be found through the game's.
+[assembly: TypeForwardedTo(typeof(corvel.TaskType))]
 
 namespace corvel;
 
@@ -9,12 +13,11 @@ internal static class RecordSchema
     // The format names the collections by the library that first held them, whatever the runtime.
     private const string SystemLibrary = "mscorlib, Version=4.0.0.0, Culture=neutral, PublicKeyToken=b77a5c561934e089";
 
-    private static readonly Assembly GameAssembly = typeof(RecordSchema).Assembly;
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> Fields = new();
 
-    public static string GameLibrary { get; } = GameAssembly.FullName!;
+    public static string GameLibrary { get; } = typeof(RecordSchema).Assembly.FullName!;
 
-    public static bool IsOwn(Type type) => type.Assembly == GameAssembly;
+    public static bool IsOwn(Type type) => type.Namespace == nameof(corvel);
 
     public static bool IsGeneric(Type type, Type definition) =>
         type.IsGenericType && type.GetGenericTypeDefinition() == definition;
