@@ -1,0 +1,50 @@
+namespace corvel;
+
+/// <summary>What the back key does, by the uppermost screen.</summary>
+internal static class BackKey
+{
+    private const string QuitQuestion = "ui_confirm_exit";
+    private const int HomeTab = 2;
+
+    /// <summary>The home's bars are windows, but the key looks past them.</summary>
+    private static readonly List<string> listExcludeUIName = ["ui_main_top", "ui_main_bottom"];
+
+    private static XUIMgr Screens => XUIMgr.Instance;
+
+    public static void Press()
+    {
+        // An advert covers everything, and answers the key itself.
+        if (AdMgr.isPlaying) return;
+        if (Screens.GetUIByName("ui_equip_new") is not null)
+        {
+            Screens.RemoveUI("ui_equip_new");
+            return;
+        }
+        if (Screens.GetTopUI(listExcludeUIName) is not { } top) return;
+
+        ActOn(top);
+        Screens.RemoveUI("ui_skill_tips");
+        if (top.uiName == QuitQuestion) Screens.RemoveUI(QuitQuestion);
+    }
+
+    private static void ActOn(XUIInstance top)
+    {
+        switch (top.uiName, top.uiProperty.layer)
+        {
+            case ("ui_dialogue" or "ui_select_buff" or "ui_combat_result" or "ui_newbee_movie", _):
+            case ("ui_loading" or "ui_main_mid", _):
+                _ = Screens.CreateUI(QuitQuestion);
+                break;
+            case ("ui_combat", _):
+                XEventMgr.SendEvent(ET.SystemPause);
+                break;
+            case (_, XProperty.Window):
+                XEventMgr.SendEvent(ET.BackKey_DoSomeThingBeforeCloseUI);
+                Screens.RemoveUI(top.uiName);
+                break;
+            case (_, XProperty.Bottom):
+                XEventMgr.SendEvent(ET.BackKey_ChangeNavigation, HomeTab);
+                break;
+        }
+    }
+}

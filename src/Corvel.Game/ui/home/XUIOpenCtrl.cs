@@ -1,0 +1,45 @@
+namespace corvel;
+
+/// <summary>The logo. The slow half of the start runs behind it; then it leads into stage 1 or the home.</summary>
+public sealed class XUIOpenCtrl : XUIBase
+{
+    private const float LeastSeconds = 1.7f;
+    private const int FirstStage = 1;
+
+    protected override void PreInit() => Report("start_logo");
+
+    protected override void RegisterEvent() => XEventMgr.Register(ET.UI_LoadingWait, Close);
+
+    protected override void UnregisterEvent() => XEventMgr.Unregister(ET.UI_LoadingWait, Close);
+
+    public override void PostInit()
+    {
+        // By the wall clock, so that the time spent on starting counts towards the logo's.
+        var game = GameMain.Instance;
+        double due = Clock.Uptime + LeastSeconds;
+        Later.Call(Wait.Until(() => Clock.Uptime >= due), () => game.isLogoFinished = true);
+        try
+        {
+            game.LateInit();
+        }
+        catch (ConfigException broken)
+        {
+            World.Current.Abort(broken.Message);
+            return;
+        }
+
+        Report("finish_logo");
+        if (DataMgr.Instance.isDataEmpty) game.EnterCombat(FirstStage, isActivity: false);
+        else game.LoadMainScene();
+    }
+
+    protected override void DoDestroy()
+    {
+        World.Current.Assets.UnloadUnused();
+        AdMgr.CacheRewardVideo();
+    }
+
+    private static void Report(string step) => SDKMgr.TAEvent(step, new() { ["time"] = Clock.SinceSceneLoad });
+
+    private void Close() => XUIMgr.Instance.RemoveUI("ui_open");
+}
