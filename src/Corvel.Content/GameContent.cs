@@ -6,6 +6,7 @@ public static class GameContent
     public static Catalogue Catalogue()
     {
         var catalogue = new Catalogue();
+        catalogue.AddScene(corvel.GameMain.SceneName, MainScene.Build);
         SoundBank.Register(catalogue);
         catalogue.Add(corvel.XUtil.GreyMaterialKey, () => UiMaterial.Grey);
         PeopleModels.Register(catalogue);

@@ -35,6 +35,8 @@ public sealed class World : IDisposable
     /// <summary>The game has asked to end; the host then calls <see cref="Quit"/>.</summary>
     public bool IsQuitRequested { get; private set; }
 
+    public string? AbortReason { get; private set; }
+
     internal Timekeeper Time { get; } = new();
     internal Hooks Hooks { get; } = new();
     internal Scheduler Scheduler { get; } = new();
@@ -85,6 +87,14 @@ public sealed class World : IDisposable
     }
 
     public void RequestQuit() => IsQuitRequested = true;
+
+    /// <summary>Asks to end because the game cannot go on. The host tells the player why.</summary>
+    public void Abort(string reason)
+    {
+        Log.Error(reason);
+        AbortReason = reason;
+        RequestQuit();
+    }
 
     /// <summary>The orderly end: tells the components, then shuts down.</summary>
     public void Quit()

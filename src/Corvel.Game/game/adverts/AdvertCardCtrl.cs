@@ -17,15 +17,15 @@ public sealed class AdvertCardCtrl : XUIBase
     public event Action? Watched;
     public event Action? Closed;
 
-    public void Init(bool isRewarded) => Node.At("Main/_TmptReward").Active = isRewarded;
+    public void Init(bool isRewarded) => At("Main/_TmptReward").Active = isRewarded;
 
     protected override void BindUIElement()
     {
-        tmptSeconds = Node.At<Label>("Main/Timer/_TmptSeconds");
-        imgRing = Node.At<Image>("Main/Timer/_ImgRing");
-        earned = Node.At("Main/Timer/_ImgEarned");
-        XUIEventTrigger.RegisterOnClickEvent(Node.At("Main/_BtnPicture"), _ => Clicked?.Invoke());
-        XUIEventTrigger.RegisterOnClickEvent(Node.At("_BtnClose"), _ => Close());
+        tmptSeconds = At<Label>("Main/Timer/_TmptSeconds");
+        imgRing = At<Image>("Main/Timer/_ImgRing");
+        earned = At("Main/Timer/_ImgEarned");
+        OnClick("Main/_BtnPicture", () => Clicked?.Invoke());
+        OnClick("_BtnClose", Close);
     }
 
     protected override void OnFrame()

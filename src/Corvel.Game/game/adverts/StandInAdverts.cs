@@ -65,7 +65,7 @@ public sealed class StandInAdverts : IAdvertNetwork
         var assets = World.Current.Assets;
         if (assets.LoadNow<Template>(CardKey)?.Instantiate(GameMain.Instance.Node) is not { } root) return null;
         assets.Release(CardKey);
-        XUIMgr.Instance.ChangeLanguage(root);
+        XUIMgr.ChangeLanguage(root);
         var card = root.At<AdvertCardCtrl>();
         card.Init(isRewarded);
         return card;

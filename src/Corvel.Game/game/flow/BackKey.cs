@@ -15,7 +15,7 @@ internal static class BackKey
     {
         // An advert covers everything, and answers the key itself.
         if (AdMgr.isPlaying) return;
-        if (Screens.GetUIByName("ui_equip_new") is not null)
+        if (Screens.ContainsUI("ui_equip_new"))
         {
             Screens.RemoveUI("ui_equip_new");
             return;

@@ -47,6 +47,6 @@ public sealed partial class GameMain
 
         _objNewbee = template.Instantiate(parent);
         _objNewbee.Name = key;
-        if (XUIMgr.Instance.needChangeLanguage) XUIMgr.Instance.ChangeLanguage(_objNewbee);
+        if (XUIMgr.Instance.needChangeLanguage) XUIMgr.ChangeLanguage(_objNewbee);
     }
 }

@@ -33,14 +33,14 @@ public sealed partial class GameMain
     {
         if (!TryGetStage(stageId, out var stage, out var scene)) return;
         XUIMgr.Instance.RemoveAllUI([LoadingScreen], alwaysHide: false);
-        _ = XUIMgr.Instance.CreateUI(LoadingScreen, (screen, _) =>
+        _ = XUIMgr.Instance.CreateUI<XUILoadingCtrl>(LoadingScreen, screen =>
         {
             if (isActivity) DataMgr.Instance.stageId = stageId;
             else if (stageId > 1) DataMgr.Instance.SaveData();
 
-            ((XUILoadingCtrl)screen.uiBase!).SetParam(EnterCombat, stage, scene, XUILoadingCtrl.Status.Enter, false);
+            screen.SetParam(EnterCombat, stage, scene, XUILoadingCtrl.Status.Enter, false);
             if (isActivity) return;
-            XWeaponData.SetWeaponPromoteProgress();
+            XWeaponData.Instance.SetWeaponPromoteProgress();
             SDKMgr.TAEvent("stage_start", new() { ["stage_id"] = stageId });
         });
     }

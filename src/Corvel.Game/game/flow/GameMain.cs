@@ -76,8 +76,8 @@ public sealed partial class GameMain : Component
         batManCfg = ConfigMgr.Require<SceneCfg>(ShowcaseSceneId);
 
         XRedPointTree.Instance.CreateTree();
-        XRedPointMgr.CheckAllSystem();
-        LocalPushNotification.RegisterChannel(LocalPushNotification.ChannelId, CHANNEL);
+        XRedPointMgr.Instance.CheckAllSystem();
+        LocalPushNotification.RegisterChannel(LocalPushNotification.ChannelId, "ChannelName", "Description");
     }
 
     public void CameraGlobalHandler(bool isEnable) => cameraGlobal?.Enabled = isEnable;
@@ -103,7 +103,7 @@ public sealed partial class GameMain : Component
     protected override void OnFirstFrame()
     {
         XAtlasMgr.Init();
-        Node.At("UI_Root").Add<XUIMgr>().dicUIProperty = XUIConfig.dicUIProperty;
+        Node.At("UI_Root").Add<XUIMgr>().Init(XUIConfig.dicUIProperty);
         _ = XUIMgr.Instance.CreateUI("ui_open");
     }
 

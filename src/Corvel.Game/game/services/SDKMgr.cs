@@ -20,6 +20,7 @@ public static class SDKMgr
         if (services.Settings.CrashReporterAppId is { Length: > 0 } appId)
             services.Crashes.Start(appId, host.IsDevelopmentBuild);
 
+        AdMgr.Init();
         Events.Identify(Events.DeviceId);
         Events.TrackAutomatically();
         var device = new Dictionary<string, object> { ["VersionCode"] = host.Version, ["time"] = Clock.Now };

@@ -68,6 +68,7 @@ public sealed class ServerAdRule
         serverAdData = rule;
         if (rule.open == 0) return;
         adsInterval = rule.interval;
+        AdMgr.CacheFullScreenAd();
     }
 
     private readonly record struct Reply(int code, Platforms data);

@@ -7,7 +7,7 @@ public sealed class XUIDialogCtrl : XUIBase
 
     /// <summary>Opens the window; <paramref name="callback"/> runs when it has gone.</summary>
     public static void Open(int group, Action? callback) =>
-        _ = XUIMgr.Instance.CreateUI("ui_dialogue", (screen, _) => ((XUIDialogCtrl)screen.uiBase!).InitData(group, callback));
+        _ = XUIMgr.Instance.CreateUI<XUIDialogCtrl>("ui_dialogue", screen => screen.InitData(group, callback));
 
     public void InitData(int group, Action? callback) => onFinish = callback;
 

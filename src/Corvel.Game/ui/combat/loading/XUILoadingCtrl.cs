@@ -55,25 +55,25 @@ public sealed class XUILoadingCtrl : XUIBase
 
     protected override void BindUIElement()
     {
-        tmptStage = Node.At<Label>("Main/_RTransTop/_TmptStage");
-        tmptName1 = Node.At<Label>("Main/_RTransTop/_TmptName1");
-        tmptTips = Node.At<Label>("Main/_RTransTop/_TmptTips");
-        progress = Node.At("Main/_RTransBottom/_Progress");
+        tmptStage = At<Label>("Main/_RTransTop/_TmptStage");
+        tmptName1 = At<Label>("Main/_RTransTop/_TmptName1");
+        tmptTips = At<Label>("Main/_RTransTop/_TmptTips");
+        progress = At("Main/_RTransBottom/_Progress");
         imgProgress = progress.At<Image>("_ImgProgress");
         tmptProgress = progress.At<Label>("_TmptProgress");
-        mapParent = Node.At("Main/_RTransBottom/_MapParent");
+        mapParent = At("Main/_RTransBottom/_MapParent");
     }
 
     protected override void PreInit()
     {
         XEventMgr.SendEvent(ET.EnableGlobalCamera, true);
         tmptStage.Node.Active = tmptName1.Node.Active = tmptTips.Node.Active = false;
-        Node.At("Main/_RTransTop/_TmptDesc").Active = false;
+        At("Main/_RTransTop/_TmptDesc").Active = false;
 
         // The canvas's own height, which is also right for windows too wide to be scaled by their width.
         int height = (int)UiSpace.Size.Y;
-        Node.At("Main/_RTransTop").Rect.MinOffset = new Vector2(0, (int)(height * GoldenCut));
-        Node.At("Main/_RTransBottom").Rect.MaxOffset = new Vector2(0, -(int)(height * (1 - GoldenCut)));
+        At("Main/_RTransTop").Rect.MinOffset = new Vector2(0, (int)(height * GoldenCut));
+        At("Main/_RTransBottom").Rect.MaxOffset = new Vector2(0, -(int)(height * (1 - GoldenCut)));
 
         _startTime = Clock.RealNow;
         (imgProgress.Fill, tmptProgress.Text) = (0, "");
@@ -116,7 +116,7 @@ public sealed class XUILoadingCtrl : XUIBase
         progress.Active = false;
         _objUiMap = await AddressableManager.InstantiateAsync(MapKey, mapParent);
         if (_objUiMap is null) return;
-        if (XUIMgr.Instance.needChangeLanguage) XUIMgr.Instance.ChangeLanguage(_objUiMap);
+        if (XUIMgr.Instance.needChangeLanguage) XUIMgr.ChangeLanguage(_objUiMap);
         _objUiMap.LocalNormalize();
         _objUiMap.At("Main").Active = false;
         _objUiMap.At<XUIMapCtrl>().SetParam(isEnter, stageCfg);

@@ -27,14 +27,14 @@ public sealed class XUIMapCtrl : XUIBase
         {
             (_objMap, picture.Name) = (picture, key);
             picture.LocalNormalize();
-            if (XUIMgr.Instance.needChangeLanguage) XUIMgr.Instance.ChangeLanguage(picture);
+            if (XUIMgr.Instance.needChangeLanguage) XUIMgr.ChangeLanguage(picture);
             OnLoadMap(isEnter, stageCfg);
         }
     }
 
     public void OnLoadMap(bool isEnter, StageCfg stageCfg)
     {
-        Node.At("Main").Active = true;
+        At("Main").Active = true;
         var nodes = _objMap!.Children;
         _curStage = isEnter ? stageCfg.LoadingPara(1) : nodes.Count - 1;
         for (int i = 1; i < nodes.Count; i++)
@@ -67,7 +67,7 @@ public sealed class XUIMapCtrl : XUIBase
         duration = NothingToPlay;
     }
 
-    protected override void BindUIElement() => bg = Node.At("Main/_Bg");
+    protected override void BindUIElement() => bg = At("Main/_Bg");
 
     protected override void DoDestroy() => AddressableManager.ReleaseInstance(_objMap?.Name, _objMap);
 
