@@ -5,9 +5,6 @@ namespace Corvel.Desktop;
 /// <summary>A run of the game in a window, from the command line to the exit code.</summary>
 public static class DesktopApp
 {
-    /// <summary>The scene that starts the game.</summary>
-    public const string FirstScene = "main";
-
     public static int Run(string[] arguments, Func<Catalogue> content)
     {
         try
@@ -62,9 +59,10 @@ public static class DesktopApp
         Log.Info($"Corvel {host.Version} on {host.Device}");
 
         using var world = new World(host, content());
-        if (world.Scenes.LoadNow(FirstScene) is null)
-            throw new InvalidOperationException($"the scene '{FirstScene}' could not be loaded");
+        if (world.Scenes.LoadNow(corvel.GameMain.SceneName) is null)
+            throw new InvalidOperationException($"the scene '{corvel.GameMain.SceneName}' could not be loaded");
         RunFrames(world, window, renderer, signals);
+        if (world.AbortReason is { } reason) throw new StartFailure(reason);
         world.Quit();
         Log.Info("Ended.");
     }
