@@ -1,7 +1,9 @@
 using Corvel.Dev;
+using Corvel.Dev.Check;
 
 var verbs = new Dictionary<string, Func<Arguments, int>>
 {
+    ["check"] = CheckCommand.Run,
     ["shots"] = ShotsCommand.Run,
 };
 

@@ -8,7 +8,9 @@ public static partial class ConfigMgr
     public static byte[]? LoadConfigFile(string configFile) =>
         XFileUtil.ReadOverride(DownloadedPath(configFile)) ?? XFileUtil.LoadBytesFromFile(TablePath(configFile), true);
 
-    /// <summary>Fills the three stores of <see cref="Language"/>. A text file that is missing leaves its store.</summary>
+    /// <summary>
+    /// Fills the three stores of <see cref="Language"/>. A text file that is missing leaves its store.
+    /// </summary>
     /// <exception cref="ConfigException">A packaged file is broken.</exception>
     public static void ChangeLanguage(int language)
     {

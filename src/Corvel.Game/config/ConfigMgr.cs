@@ -3,7 +3,9 @@ namespace corvel;
 /// <summary>The tables, loaded once at the start and only read from then on.</summary>
 public static partial class ConfigMgr
 {
-    /// <summary>The scratch record that <see cref="Language.GetLang(Language.MyDelegate, FLang?)"/> hands out.</summary>
+    /// <summary>
+    /// The scratch record that <see cref="Language.GetLang(Language.MyDelegate, FLang?)"/> hands out.
+    /// </summary>
     public static readonly FLang langInstance;
 
     public static IReadOnlyDictionary<Type, SortedIndex>? allConfig => PerWorld<Store>.Value.Tables;

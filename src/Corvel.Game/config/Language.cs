@@ -1,8 +1,11 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace corvel;
 
-/// <summary>Every text that the player reads, in the language that <see cref="ConfigMgr.ChangeLanguage"/> set.</summary>
+/// <summary>
+/// Every text that the player reads, in the language that <see cref="ConfigMgr.ChangeLanguage"/> set.
+/// </summary>
 public static class Language
 {
     /// <summary>A row's text accessor, such as <see cref="CollectionCfg.GetName"/>.</summary>
@@ -45,11 +48,12 @@ public static class Language
     public static string GetCfgLang(int langId, params object?[]? args) =>
         dicCfgLang.TryGetValue(langId, out string? text) ? Format(text, args) : Missing("Language", langId);
 
-    public static string GetCustomLang(string key, params object?[]? args) =>
-        dicCustomLang.TryGetValue(key, out string? text) ? Format(text, args) : Missing("CustomLanguage", key);
+    public static string GetCustomLang(string key, params object?[]? args) => ByKey(key, args);
 
+    /// <summary>A null argument leaves the text as it is stored.</summary>
+    [OverloadResolutionPriority(1)]
     public static string GetCustomLang<T>(string key, T param1) =>
-        GetCustomLang(key, param1 is null ? null : param1 as object?[] ?? [param1]);
+        ByKey(key, param1 is null ? null : param1 as object?[] ?? [param1]);
 
     internal static void Change(
         Tongue tongue,
@@ -64,6 +68,9 @@ public static class Language
         texts.Labels = labels ?? texts.Labels;
         texts.Custom = custom ?? texts.Custom;
     }
+
+    private static string ByKey(string key, object?[]? args) =>
+        dicCustomLang.TryGetValue(key, out string? text) ? Format(text, args) : Missing("CustomLanguage", key);
 
     private static string Format(string text, object?[]? args)
     {

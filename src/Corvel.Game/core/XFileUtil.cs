@@ -6,10 +6,14 @@ public static class XFileUtil
     public static byte[]? LoadBytesFromFile(string relativePath, bool reportError) =>
         ReadOverride(relativePath) ?? ReadPackaged(relativePath, reportError);
 
-    /// <summary>The player's folder with a closing "/". <see cref="Host.Data"/> takes paths that start with it.</summary>
+    /// <summary>
+    /// The player's folder with a closing "/". <see cref="Host.Data"/> takes paths that start with it.
+    /// </summary>
     public static string GetPersistentPath() => PrefixOf(Host.Current.Data);
 
-    /// <summary>The file from the player's folder alone. One that cannot be read is logged and counts as absent.</summary>
+    /// <summary>
+    /// The file from the player's folder alone. One that cannot be read is logged and counts as absent.
+    /// </summary>
     public static byte[]? ReadOverride(string relativePath) => Read(Host.Current.Data, relativePath);
 
     public static byte[]? ReadPackaged(string relativePath, bool reportError)

@@ -1,6 +1,8 @@
 namespace corvel.tables;
 
-/// <summary>Reads one slot of a row or record. An absent slot, and any slot of an empty view, reads its default.</summary>
+/// <summary>
+/// Reads one slot of a row or record. An absent slot, and any slot of an empty view, reads its default.
+/// </summary>
 internal static class Slots
 {
     public const int OffsetSize = sizeof(int);
@@ -8,7 +10,8 @@ internal static class Slots
     /// <summary>Where a slot's entry lies in the vtable, after its two size fields.</summary>
     public static int Entry(int slot) => (slot + 2) * sizeof(short);
 
-    public static short Short(this Table view, int slot) => view.Find(slot, out int at) ? view.bb.GetShort(at) : default;
+    public static short Short(this Table view, int slot) =>
+        view.Find(slot, out int at) ? view.bb.GetShort(at) : default;
 
     public static int Int(this Table view, int slot) => view.Find(slot, out int at) ? view.bb.GetInt(at) : 0;
 

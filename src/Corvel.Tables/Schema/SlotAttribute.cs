@@ -1,6 +1,8 @@
 namespace corvel.tables;
 
-/// <summary>Declares a column and its FlatBuffers field id. Shipped files depend on the number: never reuse one.</summary>
+/// <summary>
+/// Declares a column and its FlatBuffers field id. Shipped files depend on the number: never reuse one.
+/// </summary>
 [AttributeUsage(AttributeTargets.Property | AttributeTargets.Method)]
 public sealed class SlotAttribute(int number) : Attribute
 {

@@ -7,7 +7,8 @@ public sealed record Entry(Shape Shape, Place Place, Dictionary<string, Cell> Ce
     public static Entry Of<T>(Place place, params object[] values)
     {
         var shape = Shape.Of(typeof(T));
-        var cells = shape.Columns.Zip(values).ToDictionary(pair => pair.First.Name, pair => new Cell(place, pair.Second));
+        var cells = shape.Columns.Zip(values)
+            .ToDictionary(pair => pair.First.Name, pair => new Cell(place, pair.Second));
         return new Entry(shape, place, cells);
     }
 

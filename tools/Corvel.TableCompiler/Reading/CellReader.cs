@@ -3,7 +3,9 @@ using YamlDotNet.RepresentationModel;
 
 namespace Corvel.TableCompiler;
 
-/// <summary>Reads YAML nodes as the types that their columns declare. What does not fit is reported and left out.</summary>
+/// <summary>
+/// Reads YAML nodes as the types that their columns declare. What does not fit is reported and left out.
+/// </summary>
 internal sealed class CellReader(Source source)
 {
     /// <summary>Finds the enum whose names may stand for a number: in a record, by the field's name.</summary>
@@ -60,7 +62,8 @@ internal sealed class CellReader(Source source)
 
     private object? ReadScalar(CellKind kind, YamlNode node, Type? names)
     {
-        string expected = Describe(kind) + (names is null ? "" : $" or one of {string.Join(", ", Enum.GetNames(names))}");
+        string expected = Describe(kind);
+        if (names is not null) expected += $" or one of {string.Join(", ", Enum.GetNames(names))}";
         if (source.Scalar(node, expected) is not { } text) return null;
         if (names is not null && Enum.IsDefined(names, text)) text = Enum.Format(names, Enum.Parse(names, text), "d");
         object? value = kind switch
@@ -86,12 +89,15 @@ internal sealed class CellReader(Source source)
             return null;
         }
 
-        var arguments = parts.Skip(1).Select(part => new Cell(source.PlaceOf(part), source.Scalar(part, "a value") ?? ""));
+        var arguments = parts.Skip(1)
+            .Select(part => new Cell(source.PlaceOf(part), source.Scalar(part, "a value") ?? ""));
         return Entry.Of<FLang>(source.PlaceOf(node), text.Number, arguments.ToList());
     }
 
     private static object? Number<T>(string text, NumberStyles style) where T : INumber<T> =>
-        T.TryParse(text, style, CultureInfo.InvariantCulture, out var number) && T.IsFinite(number) ? number : (object?)null;
+        T.TryParse(text, style, CultureInfo.InvariantCulture, out var number) && T.IsFinite(number)
+            ? number
+            : (object?)null;
 
     private static string NamesIn(Shape shape) => string.Join(", ", shape.Columns.Select(column => column.Name));
 

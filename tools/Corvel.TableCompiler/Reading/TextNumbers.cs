@@ -18,12 +18,14 @@ internal static class TextNumbers
             var row = Entry.Of<LanguageCfg>(text.Place, text.Number);
             foreach (var (tongue, cell) in text.Translations)
                 row.Cells[char.ToUpperInvariant(tongue.Prefix[0]) + tongue.Prefix[1..]] = cell;
-            if (!table.TryAdd(text.Number, row))
-                data.Mistakes.Add(new Mistake(text.Place, $"the id {text.Number} is taken in {table[text.Number].Place}"));
+            if (table.TryAdd(text.Number, row)) continue;
+            data.Mistakes.Add(new Mistake(text.Place, $"the id {text.Number} is taken in {table[text.Number].Place}"));
         }
     }
 
-    /// <summary>From the name alone, so that a table override still fits after other texts have come and gone.</summary>
+    /// <summary>
+    /// From the name alone, so that a table override still fits after other texts have come and gone.
+    /// </summary>
     private static int NumberOf(string name) =>
         FirstAutomatic + (int)(name.Aggregate(FnvBasis, (hash, letter) => (hash ^ letter) * FnvPrime) % AutomaticRange);
 }

@@ -31,7 +31,7 @@ public partial struct StageCfg : IRow
     [Slot(8), Row<PassiveSkillCfg>] public partial short SkillId { get; }
 
     /// <summary>The chapter map, and what is shown on it while entering and while leaving.</summary>
-    [Slot(9), Count(0, 3), Asset("UI/map_{0}", At = 0)] public partial Cells<short> LoadingPara();
+    [Slot(9), Count(0, 3), Asset("UI/map_{0}.prefab", At = 0)] public partial Cells<short> LoadingPara();
 
     /// <summary>
     /// What (100 + weapon group, 200 + hero, or a part from 3001), percent before, percent after, kind of condition.

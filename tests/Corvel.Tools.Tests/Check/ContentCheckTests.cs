@@ -1,0 +1,81 @@
+using Corvel.Content;
+using Corvel.Dev.Check;
+
+namespace Corvel.Tools.Tests;
+
+public sealed class ContentCheckTests
+{
+    private static readonly SourceFile[] Shipped = [.. SourceFile.AllUnder(SourceFile.FindDataFolder())];
+
+    [Theory]
+    [InlineData(typeof(ReferenceRule), "Stage: [{Id: 1, Wave: [[999, 0]]}]", "(1,25): error: Wave: Wave has no row")]
+    [InlineData(typeof(ReferenceRule), "Group: [{Id: 1, Data: [{Vehicle: 5}]}]", "Vehicle has no row 5")]
+    [InlineData(typeof(ReferenceRule), "Person: [{Id: 1, Dropbox: [1, 998, 997, 999]}]", "DropPack has no row 999")]
+    [InlineData(typeof(ReferenceRule), "DropPack: [{Id: 1, MustDrop: [[30099, 1]]}]", "there is no item 30099")]
+    [InlineData(typeof(AddressRule), "Person: [{Id: 1, Armour: [9, 5]}]", "'Role/Armor_09.prefab'")]
+    [InlineData(typeof(AddressRule), "Sound: [{Id: 201, Res: ../click}]", "no sound has the address '../click'")]
+    [InlineData(typeof(SpriteRule), "OpenBuff: [{Id: 1, Icon: 777}]", "has no sprite 'skill_icon_777'")]
+    [InlineData(typeof(FilledRule), "Stage: [{Id: 1, LoadingPara: [1, 2]}]", "needs 0 or 3 elements, not 2")]
+    [InlineData(typeof(FilledRule), "Stage: [{Id: 1, HpFactor: 0}]", "HpFactor: needs a value")]
+    [InlineData(typeof(MiscRule), "Misc: {MAX_ENERGY: lots}", "MAX_ENERGY holds \"lots\"")]
+    [InlineData(typeof(MiscRule), "Misc: {Hero_InitRole: '1,77'}", "Hero_InitRole needs row 77")]
+    [InlineData(typeof(StageRule), "Wave: [{Id: 11, Group: [[29999]]}]", "there is no group 29999")]
+    [InlineData(typeof(StageRule), "Stage: [{Id: 1, Type: [Normal, 0, 1, 999]}]", "the dialogue 999 has no lines")]
+    [InlineData(typeof(WeaponRule), "WeaponGroup: [{Id: 16, LevelRequire: [10160]}]", "needs 5 elements, not 1")]
+    [InlineData(typeof(TaskRule), "Task: [{Id: 701, TaskType: OwnWeapon}]", "nothing counts towards OwnWeapon")]
+    [InlineData(typeof(GoodsRule), "Recharge: [{Id: 299, Googleplay: late}]", "without gaps needs row")]
+    [InlineData(typeof(TextRule), "Task: [{Id: 701, TaskTitle: [Task_Stages, 1, 2]}]", "takes 1 arguments, not 2")]
+    public void OneFaultAddsOneError(Type rule, string patch, string expected)
+    {
+        var faulty = GameData.Read(Shipped);
+        faulty.Patch(patch);
+
+        var added = Errors(faulty, rule).Except(Errors(GameData.Read(Shipped), rule));
+
+        Assert.Contains(expected, Assert.Single(added));
+    }
+
+    [Fact]
+    public void EveryFaultOfATranslationIsListedWithItsPlace()
+    {
+        var data = GameData.Read([new SourceFile("texts/a.yaml", """
+            code:
+              Wait:
+                en: Wait {0} of {1}
+                jp: "{1} {0}"
+                kr: Wait {0}
+                cn: Wait {0} {1
+            """)]);
+
+        Assert.Equal(
+            [
+                "data/texts/a.yaml(5,9): error: Wait has other placeholders in kr than in en",
+                "data/texts/a.yaml(6,9): error: Wait has a stray brace in cn",
+                "data/texts/a.yaml(2,3): error: Wait has no tw text",
+            ],
+            Errors(data, typeof(TextRule)));
+    }
+
+    [Fact]
+    public void ARuleThatThrowsIsAnErrorAndTheOthersStillRun()
+    {
+        var errors = Errors(GameData.Read([]), typeof(ThrowingRule), typeof(MiscRule), typeof(FixedRowsRule));
+
+        Assert.StartsWith("ThrowingRule: error:", errors[0]);
+        Assert.Contains(errors, error => error.EndsWith("no key MAX_ENERGY."));
+        Assert.Contains("data/tables/Scene: error: the start needs row 101", errors);
+    }
+
+    [Fact]
+    public void ATextThatTheSourceAsksForAndNoFileHasIsFound() => Assert.Contains(
+        Errors(GameData.Read([]), typeof(CodeTextRule)),
+        error => error.StartsWith("src") && error.Contains("there is no text"));
+
+    private static List<string> Errors(GameData data, params Type[] rules) =>
+        ContentCheck.Run(data, GameContent.Catalogue(), rules.Select(rule => (IRule)Activator.CreateInstance(rule)!));
+
+    private sealed class ThrowingRule : IRule
+    {
+        public void Check(ContentCheck check) => throw new InvalidOperationException();
+    }
+}

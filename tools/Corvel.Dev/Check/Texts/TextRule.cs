@@ -1,0 +1,54 @@
+using System.Text;
+using System.Text.RegularExpressions;
+using corvel;
+using Corvel.TableCompiler;
+
+namespace Corvel.Dev.Check;
+
+/// <summary>Every text is there in all five languages with the same placeholders, and rows fill all of them.</summary>
+public sealed partial class TextRule : IRule
+{
+    public void Check(ContentCheck check)
+    {
+        foreach (var text in check.Data.Texts.Values)
+            foreach (var tongue in Tongue.All) CheckTranslation(check, text, tongue);
+
+        foreach (var reference in check.Data.Entries().Where(entry => entry.Shape.Type == typeof(FLang)))
+        {
+            // A reference without arguments hands the text on as it is, for a screen to format.
+            int given = reference.Cells[nameof(FLang.Param)].Elements.Count;
+            if (given > 0 && ArgumentCount(Language.dicCfgLang[reference.Id]) is { } needed && needed != given)
+                check.Report(reference.Place, $"the text takes {needed} arguments, not {given}");
+        }
+    }
+
+    private static void CheckTranslation(ContentCheck check, Text text, Tongue tongue)
+    {
+        string written = text.In(tongue);
+        var place = text.Translations.GetValueOrDefault(tongue)?.Place ?? text.Place;
+        if (string.IsNullOrWhiteSpace(written))
+            check.Report(place, $"{text.Name} has no {tongue.Prefix} text");
+        else if (ArgumentCount(written) is null)
+            check.Report(place, $"{text.Name} has a stray brace in {tongue.Prefix}");
+        else if (!Placeholders(written).SetEquals(Placeholders(text.In(Tongue.English))))
+            check.Report(place, $"{text.Name} has other placeholders in {tongue.Prefix} than in en");
+    }
+
+    private static int? ArgumentCount(string text)
+    {
+        try
+        {
+            return CompositeFormat.Parse(text).MinimumArgumentCount;
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+    }
+
+    private static HashSet<string> Placeholders(string text) =>
+        [.. Placeholder().Matches(text.Replace("{{", "")).Select(match => match.Value)];
+
+    [GeneratedRegex(@"\{\d+")]
+    private static partial Regex Placeholder();
+}
