@@ -7,6 +7,7 @@ public static class GameContent
     {
         var catalogue = new Catalogue();
         catalogue.AddScene(corvel.GameMain.SceneName, MainScene.Build);
+        Atlases.Register(catalogue);
         SoundBank.Register(catalogue);
         catalogue.Add(corvel.XUtil.GreyMaterialKey, () => UiMaterial.Grey);
         PeopleModels.Register(catalogue);

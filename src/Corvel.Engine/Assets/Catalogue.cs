@@ -14,6 +14,21 @@ public sealed class Catalogue
 
     public Catalogue AddScene(string key, Func<IEnumerable<Node>> build) => Add(key, () => new SceneTemplate(build));
 
+    /// <summary>Adds a step to the making of an asset that is registered already, such as more sprites for an atlas.</summary>
+    public Catalogue Amend<T>(string key, Action<T> amend) where T : class
+    {
+        var (type, make) = entries[key];
+        entries[key] = (type, MakeAmended);
+        return this;
+
+        T MakeAmended()
+        {
+            var asset = (T)make();
+            amend(asset);
+            return asset;
+        }
+    }
+
     /// <summary>Drops an entry, so that a test can replace it or see what happens without it.</summary>
     public Catalogue Remove(string key)
     {

@@ -1,0 +1,32 @@
+namespace Corvel.Content;
+
+public static partial class Kit
+{
+    private const float GoldenAngle = 137.5f;
+
+    public static Node Glow(string name, Color color, float size) =>
+        Picture(name, Lights.Glow).Tinted(color).Size(size).AtCentre();
+
+    /// <summary>Slowly turning rays with a glow at their heart, to lie behind a prize.</summary>
+    public static Node Rays(string name, Color color, float size) =>
+        Box(name, size, size,
+            Picture("Beams", Lights.Rays).Tinted(color.WithAlpha(color.A * 0.6f)).Fill().Spinning(),
+            Glow("Glow", color.WithAlpha(color.A * 0.8f), size * 0.66f).Pulsing(0.06f, 2.4f)).AtCentre();
+
+    /// <summary>Stars that twinkle out of step, scattered round the middle of a square.</summary>
+    public static Node Sparkles(string name, float size, int count = 6) =>
+        Box(name, size, size, [.. Enumerable.Range(0, count).Select(i =>
+        {
+            float reach = size * (0.32f + 0.06f * (i % 4));
+            return Icon("Sparkle", Lights.Sparkle, 26 + 10 * (i % 3))
+                .AtCentre(reach * Maths.Cos(30 + i * GoldenAngle), reach * Maths.Sin(30 + i * GoldenAngle))
+                .Pulsing(i % 2 == 0 ? 0.7f : -0.7f, 1.1f + 0.17f * i);
+        })]).AtCentre();
+
+    /// <summary>The focal point of a screen: a large floating "Icon" in rays and sparkles.</summary>
+    public static Node Showpiece(string name, Sprite? sprite, float size, Color? light = null, string icon = "Icon") =>
+        Box(name, size, size,
+            Rays("Rays", light ?? Hues.Gold, size * 2.2f),
+            Icon(icon, sprite, size).Bobbing(size / 36),
+            Sparkles("Sparkles", size * 1.45f));
+}
