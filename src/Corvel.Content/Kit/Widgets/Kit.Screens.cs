@@ -47,9 +47,10 @@ public static partial class Kit
     /// and is as tall as they need unless it is given a height.
     /// </summary>
     public static Node Dialog(string titleKey, params Node?[] children) =>
-        Dialog("Main", Ribbon("TitleBg", Tone.Red, titleKey), children);
+        RibbonDialog("Main", Ribbon("TitleBg", Tone.Red, titleKey), children);
 
-    public static Node Dialog(string name, Node ribbon, params Node?[] children) =>
+    /// <summary>A dialog with a name and a ribbon of your choice.</summary>
+    public static Node RibbonDialog(string name, Node ribbon, params Node?[] children) =>
         Panel(name, [.. children, ribbon.AtTop(-52)]).Wide(660).AsColumn(26, new Insets(36, 92, 36, 50))
             .With(new SizeFitter { FitsHeight = true })
             .PopIn(fromScale: 0.7f);

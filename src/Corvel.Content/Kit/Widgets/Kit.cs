@@ -8,7 +8,7 @@ namespace Corvel.Content;
 /// </summary>
 public static partial class Kit
 {
-    /// <summary>The reference canvas. A screen is at least this large, and up to 1000 wide or a good deal taller.</summary>
+    /// <summary>The reference canvas. A screen is from 750 to 1000 wide, and from 1200 to about 1700 tall.</summary>
     public const float Width = 750;
     public const float Height = 1334;
     public const float Margin = 24;
