@@ -33,5 +33,5 @@ internal static class PeopleModels
     }
 
     /// <summary>A shape in the dark, with just enough light on its edge to make one curious.</summary>
-    private static Material Locked() => new() { Grey = 1, Tint = Color.Hex(0x39467F), Rim = 1.6f };
+    private static Material Locked() => new() { Tint = Color.Hex(0x141A30), Flash = Color.Hex(0x1A2248), Rim = 1.6f };
 }

@@ -70,13 +70,13 @@ internal static class Faces
     {
         float top = 0.044f * open;
         float slope = 0.046f * Maths.Sin(frown);
-        (float, float)[] lid = [(0.047f, top * 0.55f + slope), (0.022f, top + slope / 2), (-0.02f, top - slope / 2), (-0.044f, top * 0.55f - slope)];
+        (float X, float Y)[] lid = [(0.047f, top * 0.55f + slope), (0.022f, top + slope / 2), (-0.02f, top - slope / 2), (-0.044f, top * 0.55f - slope)];
         var eye = Group(
             Decal(EyeWhite, [(-0.043f, -0.018f), (-0.024f, -0.04f), (0.022f, -0.04f), (0.044f, -0.016f), .. lid]),
             Oval(iris.Glowing(0.3f), 0.056f, 0.036f + top).At(-0.006f, (top - 0.036f) / 2, Layer),
             Oval(Ink, 0.032f, 0.02f + top * 0.7f).At(-0.006f, (top - 0.03f) / 2, 2 * Layer),
             Decal(Ink, [(lashes ? 0.072f : 0.054f, top * (lashes ? 1.1f : 0.6f) + slope), (0.025f, top + 0.014f + slope / 2),
-                (-0.023f, top + 0.012f - slope / 2), (-0.05f, top * 0.55f - slope), .. Enumerable.Reverse(lid).Select(p => (p.Item1, p.Item2 - 0.004f))])
+                (-0.023f, top + 0.012f - slope / 2), (-0.05f, top * 0.55f - slope), .. Enumerable.Reverse(lid).Select(p => (p.X, p.Y - 0.004f))])
                 .At(0, 0, 3 * Layer));
         var glint = Oval(WhiteLamp, 0.017f, 0.017f, sides: 6).At(0, top * 0.3f, 4 * Layer);
         return Placed(glintAt: 0.006f) + Placed(glintAt: -0.018f).Flipped();

@@ -41,7 +41,7 @@ internal static class Garments
 
     /// <summary>Coat tails, open at the front.</summary>
     public static Shape Skirts(Paint paint, float length, float bulk = 1) =>
-        Hoop(paint, [(0.21f, 0.03f), (0.235f, 0.03f), (0.285f, -0.1f), (0.35f, -length), (0.32f, -length)], sides: 8, arc: 270)
+        Hoop(paint, [(0.21f, 0.03f), (0.235f, 0.03f), (0.285f, -0.1f), (0.35f, -length), (0.32f, -length)], sides: 8, arc: 220)
             .Turned(0, 180, 0).Scaled(bulk, 1, bulk * 0.8f);
 
     public static Shape UpperArm(Paint paint, float bulk = 1) =>

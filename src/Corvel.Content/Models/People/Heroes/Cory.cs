@@ -8,7 +8,7 @@ namespace Corvel.Content;
 /// <summary>The first hero: wind-blown hair, goggles, a flying jacket and a scarf.</summary>
 internal static class Cory
 {
-    private static readonly Paint Hair = Paint.Satin(0xBF7030);
+    private static readonly Paint Hair = Paint.Satin(0xA85E2C);
     private static readonly Paint Jacket = HeroBlue with { Gloss = 0.3f };
 
     public static Figure Figure => new()
@@ -24,8 +24,8 @@ internal static class Cory
             Lock(Hair, 0.24f, 0.27f, curl: -20).Turned(-14, 0, -24).At(-0.13f, 0.42f, 0.05f),
             Lock(Hair, 0.24f, 0.28f, curl: -20).Turned(-16, 0, -62).At(0.06f, 0.44f, -0.03f),
             Lock(Hair, 0.26f, 0.26f, curl: 20).Turned(-42, 0, -14).At(-0.04f, 0.42f, -0.08f),
-            Lock(Hair, 0.2f, 0.31f, curl: 25).Turned(-176, 0, 0).At(0, 0.37f, -0.205f).Ring(3, arc: 76),
-            Band(Navy, 0.385f, 0.05f, proud: 0.034f).At(0, 0, -0.008f),
+            Lock(Hair, 0.2f, 0.29f, curl: 25).Turned(-176, 0, 0).At(0, 0.36f, -0.195f).Ring(3, arc: 76),
+            Band(Navy, 0.385f, 0.06f, proud: 0.036f).Scaled(1, 1, 1.04f).At(0, 0, -0.018f),
             Goggles(Chrome, Glass, 0.068f).Turned(-22, 0, 0).At(0, 0.405f, 0.215f)),
         Chest = Group(
             Torso(Jacket).Patched(White, (-0.06f, -1, 0), (0.06f, 1, 1)),

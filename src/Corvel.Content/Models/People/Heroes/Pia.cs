@@ -29,7 +29,7 @@ internal static class Pia
             Collar(SkyBlue, 0.042f),
             Box(Navy, 0.3f, 0.32f, 0.14f).At(0, 0.24f, -0.2f),
             (Cylinder(CyanLamp, 0.06f, 0.24f, sides: 8) + Cone(Steel, 0.072f, 0.08f, 0.05f, sides: 8).At(0, 0.15f, 0).Mirrored(Axis.Y))
-                .At(0.115f, 0.24f, -0.29f).Mirrored(),
+                .At(0.1f, 0.24f, -0.3f).Mirrored(),
             Rod(Steel, new(-0.14f, 0.38f, -0.25f), new(-0.34f, 0.84f, -0.32f), 0.011f, sides: 4),
             Ball(CyanLamp, 0.036f, sides: 6).At(-0.34f, 0.85f, -0.32f)),
         Hips = Pelvis(Navy, SkyBlue, Chrome, Slim) + Skirts(White, 0.26f, Slim).Striped(SkyBlue, Axis.Y, -1, -0.21f),

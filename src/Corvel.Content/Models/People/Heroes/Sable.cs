@@ -33,7 +33,7 @@ internal static class Sable
                 .Gradient(Cloak.Darker(0.35f), Cloak),
             Chevron(Lilac, 0.24f).Repeated(2, 0, -0.09f, 0).OnBack(-0.24f, 0.022f)).Bowed(-60).Turned(9, 0, 0).At(0, 0, -0.045f),
         Hips = Pelvis(Suit, Leather, Chrome, Slim),
-        UpperArm = UpperArm(Suit, Slim),
+        UpperArm = UpperArm(Cloak, Suit, Slim),
         Forearm = Forearm(Suit, Lilac, Slim),
         Hand = Fist(Cloak, Cloak, Slim),
         Thigh = Thigh(Suit, Slim).Striped(Leather, Axis.Y, -0.18f, -0.14f),

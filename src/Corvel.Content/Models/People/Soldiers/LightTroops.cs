@@ -38,7 +38,7 @@ internal static class LightTroops
             Bare(FairSkin, jaw: 1.2f, nose: 1.4f),
             Uniform.Glare(Rust),
             Beard(Rust, length: 0.17f),
-            Dome(FairSkin, 0.19f, 0.11f, sides: 10).At(0, 0.41f, 0),
+            Dome(FairSkin, 0.222f, 0.16f).Scaled(1, 1, 0.92f).At(0, 0.37f, 0),
             Snarl().OnBeard(),
             Band(Uniform.Tunic, 0.35f, 0.07f)),
         Sash(Soot, 1.36f) + Cylinder(Yellow, 0.026f, 0.11f, sides: 5).Row(5, 0.065f, 0, 0).Turned(0, 0, 42).At(0, 0.21f, 0.243f),
@@ -59,6 +59,7 @@ internal static class LightTroops
         Mantle(Charcoal, hem: 0.24f).Striped(Yellow, Axis.Y, 0.27f, 0.3f),
         bulk: 0.9f) with
     {
+        UpperArm = UpperArm(Charcoal, Uniform.Tunic, 0.9f),
         Hips = Pelvis(Charcoal, Soot, Steel, 0.9f) + Skirts(Uniform.Tunic, 0.32f, 0.92f),
     };
 

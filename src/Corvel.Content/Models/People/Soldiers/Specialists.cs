@@ -26,7 +26,7 @@ internal static class Specialists
         Group(
             Bare(DarkSkin, jaw: 1.15f),
             Snarl(),
-            Cap(Charcoal),
+            Cap(Uniform.Tunic),
             Band(Soot, 0.24f, 0.05f),
             Goggles(Steel, AmberLamp).At(0, 0.245f, 0.2f),
             Cylinder(Yellow, 0.1f, 0.09f, sides: 8, bevel: 0.02f).AlongX().At(0.26f, 0.22f, 0).Mirrored()),
