@@ -20,7 +20,8 @@ public class ShapeTests
         ["hull"] = (Hull(Steel, [(0, 2, 2), (3, 0, 0)], round: 0), 4),
         ["rod"] = (Rod(Steel, Vector3.Zero, Vector3.Up, 1, sides: 4), 2),
         ["bent bar"] = (Box(Steel, 1, 10, 1, bevel: 0).Bent(90, slices: 16), 10),
-        ["striped and patched"] = (Box(Steel, 2, 2, 2, 0).Striped(Gold, Axis.X, 0, 0.5f).Patched(Ink, (-1, 0, 0), (0, 2, 2)), 8),
+        ["striped and patched"] =
+            (Box(Steel, 2, 2, 2, 0).Striped(Gold, Axis.X, 0, 0.5f).Patched(Ink, (-1, 0, 0), (0, 2, 2)), 8),
     };
 
     public static TheoryData<string> Names => [.. Solids.Keys];
@@ -34,7 +35,8 @@ public class ShapeTests
         float volume = 0;
         for (int i = 0; i < mesh.Indices.Length; i += 3)
         {
-            var (a, b, c) = (mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]], mesh.Vertices[mesh.Indices[i + 2]]);
+            var (a, b, c) = (mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]],
+                mesh.Vertices[mesh.Indices[i + 2]]);
             var across = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
             Assert.True(Vector3.Dot(across, a.Normal) >= 0);
             volume += Vector3.Dot(a.Position, across) / 6;
@@ -45,10 +47,13 @@ public class ShapeTests
     [Fact]
     public void OnlyEqualRecipesShareAMesh()
     {
-        static Mesh Crate(Paint paint, float x, float shade) =>
-            Box(paint, 1, 1, 1).At(x, 0, 0).PaintedBy((_, old) => old.Darker(shade)).ToMesh();
+        static Mesh Crate(Paint paint, float x, float shade) => Box(paint, 1, 1, 1)
+            .PaintedBy((_, old) => old.Darker(shade))
+            .At(x, 0, 0).Tapered(0.8f, 0.8f).Trimmed(Axis.Y, -1, 0.4f).Striped(Ink, Axis.Z, 0, 0.1f).Rough(0.01f)
+            .ToMesh();
 
-        Assert.Same(Crate(Wood, 0, 0.1f), Crate(Wood, 0, 0.1f));
-        Assert.Equal(4, new[] { Crate(Wood, 0, 0.1f), Crate(Iron, 0, 0.1f), Crate(Wood, 1, 0.1f), Crate(Wood, 0, 0.2f) }.Distinct().Count());
+        var crate = Crate(Wood, 0, 0.1f);
+        Assert.Same(crate, Crate(Wood, 0, 0.1f));
+        Assert.DoesNotContain(crate, new[] { Crate(Iron, 0, 0.1f), Crate(Wood, 1, 0.1f), Crate(Wood, 0, 0.2f) });
     }
 }

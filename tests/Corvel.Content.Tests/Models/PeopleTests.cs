@@ -20,7 +20,8 @@ public class PeopleTests() : WorldTest(GameContent.Catalogue())
     }
 
     private static string? TagHitAt(Vector3 point) =>
-        Cast.Segment(point.With(z: 5), point.With(z: -5), GameConst.LayerTarget, out var hit) ? hit.Collider.Node.Tag : null;
+        Cast.Segment(point.With(z: 5), point.With(z: -5), GameConst.LayerTarget, out var hit) ? hit.Collider.Node.Tag
+            : null;
 
     [Theory]
     [InlineData(Stance.Pistol, 0, 0, "Fire1")]

@@ -38,7 +38,8 @@ public static class Outline
         .. Enumerable.Range(0, 4).SelectMany(quarter =>
         {
             var centre = (size / 2 - corner) * new Vector2(quarter is 0 or 3 ? 1 : -1, quarter < 2 ? 1 : -1);
-            return Points(Arc(0, 0, 1, quarter * 90, quarter * 90 + 90, steps)).Select(point => centre + point * corner);
+            return Points(Arc(0, 0, 1, quarter * 90, quarter * 90 + 90, steps))
+                .Select(point => centre + point * corner);
         }),
     ];
 }

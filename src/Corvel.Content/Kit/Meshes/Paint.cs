@@ -14,7 +14,8 @@ public readonly record struct Paint(Color Color, float Gloss = 0, float Glow = 0
     public static implicit operator Paint(Color color) => new(color);
 
     public static Paint Mix(Paint from, Paint to, float t) =>
-        new(Color.Lerp(from.Color, to.Color, t), Maths.Lerp(from.Gloss, to.Gloss, t), Maths.Lerp(from.Glow, to.Glow, t));
+        new(Color.Lerp(from.Color, to.Color, t), Maths.Lerp(from.Gloss, to.Gloss, t),
+            Maths.Lerp(from.Glow, to.Glow, t));
 
     /// <summary>Shadows lean to blue, which keeps dark paints from turning muddy.</summary>
     public Paint Darker(float amount = 0.25f) =>

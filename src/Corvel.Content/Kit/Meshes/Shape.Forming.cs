@@ -5,12 +5,15 @@ public sealed partial class Shape
     /// <summary>Scales x and z more and more towards the top, which may also slide along z: a cabin, a tower.</summary>
     public Shape Tapered(float x, float z, float slide = 0) => Narrowed(Axis.Y, new(x, 1, z), new(0, 0, slide));
 
-    /// <summary>Scales x and y more and more towards the front, which may also rise or drop: a bonnet, a boot.</summary>
+    /// <summary>
+    /// Scales x and y more and more towards the front, which may also rise or drop: a bonnet, a boot.
+    /// </summary>
     public Shape Nosed(float x, float y, float rise = 0) => Narrowed(Axis.Z, new(x, y, 1), new(0, rise, 0));
 
     /// <summary>Curls the y axis towards +z, by so many degrees over the shape's height; y = 0 stays put.</summary>
-    public Shape Bent(float degrees, int slices = 4) => degrees == 0 ? this : Sliced(Axis.Y, slices).Edit(degrees, corners =>
+    public Shape Bent(float degrees, int slices = 4) => Sliced(Axis.Y, slices).Edit(degrees, corners =>
     {
+        if (degrees == 0) return;
         float radius = Triangles.Extent(corners).Size.Y / (degrees * Maths.ToRadians);
         Triangles.Warp(corners, p =>
         {

@@ -17,12 +17,15 @@ public sealed partial class Shape
         Coat(corners, corner => Paint.Mix(low, high, Maths.Fraction(extent.Min[i], extent.Max[i], corner.Position[i])));
     });
 
-    /// <summary>Darker towards its lowest point, over a height (all of it by default), so that it sits on the ground.</summary>
+    /// <summary>
+    /// Darker towards its lowest point, over a height (all of it by default), so that it sits on the ground.
+    /// </summary>
     public Shape Grounded(float amount = 0.3f, float height = 0) => Edit((amount, height), corners =>
     {
         var extent = Triangles.Extent(corners);
         float top = height > 0 ? extent.Min.Y + height : extent.Max.Y;
-        Coat(corners, c => c.Paint.Darker(amount * (1 - c.Paint.Glow) * Maths.Fraction(top, extent.Min.Y, c.Position.Y)));
+        Coat(corners,
+            c => c.Paint.Darker(amount * (1 - c.Paint.Glow) * Maths.Fraction(top, extent.Min.Y, c.Position.Y)));
     });
 
     /// <summary>A band with clean edges right round the shape, between two levels.</summary>

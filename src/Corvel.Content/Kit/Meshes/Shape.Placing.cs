@@ -6,7 +6,9 @@ public sealed partial class Shape
 
     public Shape At(Vector3 offset) => Transformed(Matrix4x4.CreateTranslation(offset));
 
-    /// <summary>Around the origin, in degrees: x tips the top forwards, y turns the front to +x, z leans the top to -x.</summary>
+    /// <summary>
+    /// Around the origin, in degrees: x tips the top forwards, y turns the front to +x, z leans the top to -x.
+    /// </summary>
     public Shape Turned(float x, float y, float z) => Turned(Rotations.Euler(x, y, z));
 
     public Shape Turned(Quaternion rotation) => Transformed(Matrix4x4.CreateFromQuaternion(rotation));
@@ -42,7 +44,10 @@ public sealed partial class Shape
     public Shape Row(int count, float x, float y, float z) =>
         Repeated(count, x, y, z).At(new Vector3(x, y, z) * (1 - count) / 2);
 
-    /// <summary>Copies turned evenly around an axis through the origin; less than a full arc makes a centred fan.</summary>
+    /// <summary>
+    /// Copies turned evenly around an axis through the origin; less than a full arc makes a centred fan.
+    /// </summary>
     public Shape Ring(int count, Axis axis = Axis.Y, float arc = 360) => Join(Enumerable.Range(0, count).Select(i =>
-        Turned(Rotations.Around(axis.Unit(), arc >= 360 ? arc * i / count : arc * (Maths.Fraction(0, count - 1, i) - 0.5f)))));
+        Turned(Rotations.Around(axis.Unit(),
+            arc >= 360 ? arc * i / count : arc * (Maths.Fraction(0, count - 1, i) - 0.5f)))));
 }

@@ -46,9 +46,12 @@ public sealed partial class Shape
     public Node ToNode(string name, Material? material = null) =>
         new Node(name).With(new MeshView { Mesh = ToMesh(), Material = material ?? Material.Standard });
 
-    /// <summary>One mesh for a view with <see cref="MeshView.Bones"/>: a shape for each bone, in that bone's space.</summary>
+    /// <summary>
+    /// One mesh for a view with <see cref="MeshView.Bones"/>: a shape for each bone, in that bone's space.
+    /// </summary>
     public static Mesh Jointed(params Shape[] limbs) => Meshes.GetOrAdd(Join(limbs).print.And(limbs.Length), _ =>
-        Triangles.ToMesh([.. limbs.SelectMany((limb, bone) => limb.Vertices().Select(v => v with { Bone = (byte)bone }))]));
+        Triangles.ToMesh(
+            [.. limbs.SelectMany((limb, bone) => limb.Vertices().Select(v => v with { Bone = (byte)bone }))]));
 
     /// <summary>Every face lit evenly, as cut stone is.</summary>
     public Shape Flat() => Smooth(crease: 0);
@@ -89,7 +92,9 @@ public sealed partial class Shape
         where T : unmanaged =>
         new(Fingerprint.Of(step).And(print).And(settings), corners => corners.AddRange(remake(Corners())));
 
-    /// <summary>A step that follows the caller's rule, which has no fingerprint: the result is digested instead.</summary>
+    /// <summary>
+    /// A step that follows the caller's rule, which has no fingerprint: the result is digested instead.
+    /// </summary>
     private Shape EditNow(Action<Span<Corner>> edit)
     {
         var result = Corners().ToArray();

@@ -8,10 +8,12 @@ public static partial class Shapes
         var points = Outline.Points(outline);
         var size = points.Aggregate(Vector2.Max) - points.Aggregate(Vector2.Min);
         float edge = Bevel(bevel, MathF.Min(depth, MathF.Min(size.X, size.Y)));
-        return Solid(Fingerprint.Of(nameof(Extrude)).AndAll<Vector2>(points).And((depth, edge)), paint, TurnedCrease, () =>
+        var print = Fingerprint.Of(nameof(Extrude)).AndAll<Vector2>(points).And((depth, edge));
+        return Solid(print, paint, TurnedCrease, () =>
             [Layer(-depth / 2, edge), Layer(edge - depth / 2, 0), Layer(depth / 2 - edge, 0), Layer(depth / 2, edge)]);
 
-        Vector3[] Layer(float z, float inset) => [.. Polygon.Inset(points, inset).Select(point => new Vector3(point, z))];
+        Vector3[] Layer(float z, float inset) =>
+            [.. Polygon.Inset(points, inset).Select(point => new Vector3(point, z))];
     }
 
     /// <summary>A side view in (z, y), given a width along x: a gun, a car body.</summary>
@@ -35,13 +37,18 @@ public static partial class Shapes
             }),
         ]);
 
-    /// <summary>As <see cref="Loft"/>, lying along z, through (z, width, height, y shift) sections: a fuselage.</summary>
+    /// <summary>
+    /// As <see cref="Loft"/>, lying along z, through (z, width, height, y shift) sections: a fuselage.
+    /// </summary>
     public static Shape Hull(Paint paint, Section[] sections, float round = 0.6f, int steps = 2) =>
         Loft(paint, [.. sections.Select(section => section with { Shift = -section.Shift })], round, steps).AlongZ();
 
-    /// <summary>A pipe through points, which may thin towards its end. <paramref name="curve"/> rounds its bends so many times.</summary>
+    /// <summary>
+    /// A pipe through points, which may thin towards its end. <paramref name="curve"/> rounds its bends so many times.
+    /// </summary>
     public static Shape Tube(
-        Paint paint, (float X, float Y, float Z)[] path, float radius, float? endRadius = null, int sides = 6, int curve = 0)
+        Paint paint, (float X, float Y, float Z)[] path, float radius, float? endRadius = null, int sides = 6,
+            int curve = 0)
     {
         Vector3[] points = [.. path.Select(p => new Vector3(p.X, p.Y, p.Z))];
         for (int i = 0; i < curve; i++) points = CutCorners(points);
@@ -50,7 +57,8 @@ public static partial class Shapes
     }
 
     /// <summary>A straight tube; four sides make a square strut.</summary>
-    public static Shape Rod(Paint paint, Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 6) =>
+    public static Shape Rod(Paint paint, Vector3 from, Vector3 to, float radius, float? endRadius = null,
+        int sides = 6) =>
         Tube(paint, [(from.X, from.Y, from.Z), (to.X, to.Y, to.Z)], radius, endRadius, sides);
 
     private static Vector3[] CutCorners(Vector3[] path) =>
@@ -69,7 +77,8 @@ public static partial class Shapes
         for (int i = 0; i < path.Length; i++)
         {
             var here = path[i];
-            var heading = (here - path[Math.Max(i - 1, 0)]).Direction() + (path[Math.Min(i + 1, path.Length - 1)] - here).Direction();
+            var heading = (here - path[Math.Max(i - 1, 0)]).Direction()
+                + (path[Math.Min(i + 1, path.Length - 1)] - here).Direction();
             frame = Rotations.Between(frame.Apply(Vector3.Forward), heading) * frame;
             float size = Maths.Lerp(radius, endRadius, i / (path.Length - 1f));
             yield return [.. circle.Select(point => here + frame.Apply(new Vector3(point * size, 0)))];

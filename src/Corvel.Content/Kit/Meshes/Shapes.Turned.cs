@@ -11,13 +11,16 @@ public static partial class Shapes
     public static Shape Lathe(Paint paint, (float Radius, float Y)[] profile, int sides = 12, float arc = 360) =>
         Hoop(paint, [(0, profile[0].Y), .. profile, (0, profile[^1].Y)], sides, arc);
 
-    /// <summary>Spins a closed (radius, y) outline around the y axis, leaving a hole: a tyre, a collar, an arch.</summary>
+    /// <summary>
+    /// Spins a closed (radius, y) outline around the y axis, leaving a hole: a tyre, a collar, an arch.
+    /// </summary>
     public static Shape Hoop(Paint paint, (float Radius, float Y)[] outline, int sides = 12, float arc = 360)
     {
         var points = Outline.Points(outline);
         bool whole = arc >= 360;
         var print = Fingerprint.Of(nameof(Hoop)).AndAll<Vector2>(points).And((sides, arc));
-        return Solid(print, paint, TurnedCrease, () => [.. Enumerable.Range(0, whole ? sides : sides + 1).Select(Rib)], whole);
+        int ribs = whole ? sides : sides + 1;
+        return Solid(print, paint, TurnedCrease, () => [.. Enumerable.Range(0, ribs).Select(Rib)], loop: whole);
 
         Vector3[] Rib(int i)
         {
@@ -30,7 +33,8 @@ public static partial class Shapes
     public static Shape Cylinder(Paint paint, float radius, float height, int sides = 10, float bevel = 0)
     {
         float top = height / 2;
-        return Lathe(paint, [(radius - bevel, -top), (radius, bevel - top), (radius, top - bevel), (radius - bevel, top)], sides);
+        return Lathe(paint,
+            [(radius - bevel, -top), (radius, bevel - top), (radius, top - bevel), (radius - bevel, top)], sides);
     }
 
     public static Shape Cone(Paint paint, float radius, float height, float topRadius = 0, int sides = 10) =>
@@ -48,17 +52,20 @@ public static partial class Shapes
 
     /// <summary>The upper half of an ellipsoid, standing on y = 0.</summary>
     public static Shape Dome(Paint paint, float radius, float height, int sides = 12) =>
-        Lathe(paint, Outline.Arc(0, 0, 1, 0, 90, Math.Max(sides / 4, 2)), sides).Smooth(SoftCrease).Scaled(radius, height, radius);
+        Lathe(paint, Outline.Arc(0, 0, 1, 0, 90, Math.Max(sides / 4, 2)), sides).Smooth(SoftCrease)
+            .Scaled(radius, height, radius);
 
     /// <summary>The height includes the round ends.</summary>
     public static Shape Capsule(Paint paint, float radius, float height, int sides = 8)
     {
         var (middle, steps) = (MathF.Max(height / 2 - radius, 0), Math.Max(sides / 4, 2));
-        return Lathe(paint, [.. Outline.Arc(0, -middle, radius, -90, 0, steps), .. Outline.Arc(0, middle, radius, 0, 90, steps)], sides)
-            .Smooth();
+        var bottom = Outline.Arc(0, -middle, radius, -90, 0, steps);
+        var top = Outline.Arc(0, middle, radius, 0, 90, steps);
+        return Lathe(paint, [.. bottom, .. top], sides).Smooth();
     }
 
     /// <summary>A ring that lies flat; <paramref name="thickness"/> is the radius of its tube.</summary>
-    public static Shape Torus(Paint paint, float radius, float thickness, int sides = 12, int around = 6, float arc = 360) =>
+    public static Shape Torus(Paint paint, float radius, float thickness, int sides = 12, int around = 6,
+        float arc = 360) =>
         Hoop(paint, Outline.Arc(radius, 0, thickness, 0, 360, around)[..^1], sides, arc).Smooth();
 }

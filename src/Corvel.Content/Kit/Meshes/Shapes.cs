@@ -16,7 +16,8 @@ public static partial class Shapes
     {
         float edge = Bevel(bevel, MathF.Min(width, MathF.Min(height, depth)));
         return Solid(Fingerprint.Of(nameof(Box)).And((width, height, depth, edge)), paint, SoftCrease, () =>
-            [Level(-height / 2, edge), Level(edge - height / 2, 0), Level(height / 2 - edge, 0), Level(height / 2, edge)]);
+            [Level(-height / 2, edge), Level(edge - height / 2, 0), Level(height / 2 - edge, 0),
+                Level(height / 2, edge)]);
 
         Vector3[] Level(float y, float inset) =>
             Lay(Outline.Rounded(new Vector2(width, depth) - new Vector2(2 * inset), new Vector2(edge - inset), 1), y);
@@ -53,7 +54,8 @@ public static partial class Shapes
     /// <summary>One shape made of a part for each number from 0.</summary>
     public static Shape Many(int count, Func<int, Shape?> part) => Shape.Join(Enumerable.Range(0, count).Select(part));
 
-    private static Shape Solid(Fingerprint print, Paint paint, float crease, Func<Vector3[][]> rings, bool loop = false) =>
+    private static Shape Solid(Fingerprint print, Paint paint, float crease, Func<Vector3[][]> rings,
+        bool loop = false) =>
         new(print.And(paint).And(crease).And(loop), corners => Skin.Over(corners, paint, rings(), crease, loop));
 
     private static float Bevel(float? wanted, float smallestSide) =>

@@ -30,5 +30,6 @@ internal static class Company
     public static readonly Lazy<Mesh> Driver = new(() => Skeleton.MeshOf(Mechanic.Figure));
 
     private static Dictionary<int, Lazy<Mesh>> Numbered(params Func<Figure>[] figures) =>
-        figures.Index().ToDictionary(entry => entry.Index + 1, entry => new Lazy<Mesh>(() => Skeleton.MeshOf(entry.Item())));
+        figures.Index()
+            .ToDictionary(entry => entry.Index + 1, entry => new Lazy<Mesh>(() => Skeleton.MeshOf(entry.Item())));
 }

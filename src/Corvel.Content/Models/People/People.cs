@@ -26,7 +26,8 @@ public static class People
     /// <summary>On foot or as a crew; <paramref name="kind"/> is the model type.</summary>
     public static Node Soldier(int kind)
     {
-        var soldier = Person($"Enemy_{kind:D2}", Company.Soldiers[kind].Value, SoldierGraphs.Soldier).Armed().WithRagdoll();
+        var soldier = Person($"Enemy_{kind:D2}", Company.Soldiers[kind].Value, SoldierGraphs.Soldier).Armed()
+            .WithRagdoll();
         var armour = kind == Company.ShieldBearer ? Point(soldier, Bone.LeftHand, "Armor") : HelmetPoint(soldier);
         return soldier.Hung(Head(soldier, Targets), Trunk(soldier, Targets), armour, Weapon(soldier));
     }
@@ -35,7 +36,8 @@ public static class People
     public static Node Balloonist(int grade)
     {
         var mesh = Company.Soldiers[Company.Balloonist].Value;
-        var soldier = Person($"EnemyBalloon{grade:D2}_{Company.Balloonist}", mesh, SoldierGraphs.Balloonist).WithRagdoll();
+        var soldier = Person($"EnemyBalloon{grade:D2}_{Company.Balloonist}", mesh, SoldierGraphs.Balloonist)
+            .WithRagdoll();
         var balloon = Balloons.Balloon(grade).ToNode("Balloon").Placed(Balloons.Centre)
             .Hittable("Role", Targets, new ColliderSphere { Radius = Balloons.Radius });
         var hands = Point(soldier, Bone.Chest, "Hand", new Vector3(0, -0.08f, 0.39f));
@@ -62,7 +64,8 @@ public static class People
     }
 
     public static Node BalloonBox(int grade) =>
-        Balloons.Crate(grade).ToNode($"BalloonBox_{grade:D2}").With(new ColliderBox { Size = new Vector3(Balloons.CrateSide) });
+        Balloons.Crate(grade).ToNode($"BalloonBox_{grade:D2}")
+            .With(new ColliderBox { Size = new Vector3(Balloons.CrateSide) });
 
     private static Node Person(string name, Mesh mesh, AnimationGraph graph)
     {
@@ -89,7 +92,8 @@ public static class People
     private static Node HelmetPoint(Node person) => Point(person, Bone.Neck, "Armor", HeadCentre);
 
     private static Node Head(Node person, Layer layer) =>
-        Point(person, Bone.Neck, "Head", HeadCentre).Hittable("Head", layer, new ColliderBox { Size = new(0.52f, 0.52f, 0.48f) });
+        Point(person, Bone.Neck, "Head", HeadCentre)
+            .Hittable("Head", layer, new ColliderBox { Size = new(0.52f, 0.52f, 0.48f) });
 
     /// <summary>From the shoulders to the shins, with its node on the breast, where shots are aimed.</summary>
     private static Node Trunk(Node person, Layer layer) => Point(person, Bone.Hips, "Body", Vector3.Up * 0.25f)

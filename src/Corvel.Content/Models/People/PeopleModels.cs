@@ -19,7 +19,8 @@ internal static class PeopleModels
             Model($"EnemyBalloon{grade:D2}_{Company.Balloonist}", () => People.Balloonist(grade));
             Model($"BalloonBox_{grade:D2}", () => People.BalloonBox(grade));
         }
-        foreach (int number in Enumerable.Range(1, ArmourPieces)) Model($"Armor_{number:D2}", () => People.ArmourPiece(number));
+        foreach (int number in Enumerable.Range(1, ArmourPieces))
+            Model($"Armor_{number:D2}", () => People.ArmourPiece(number));
         Model("Npc_01", People.Mechanic);
 
         catalogue
@@ -29,7 +30,12 @@ internal static class PeopleModels
             .Add("Role/Dialogue", () => ShowGraphs.Dialogue)
             .Add("Role/Batman", () => ShowGraphs.Showcase);
 
-        void Model(string name, Func<Node> build) => catalogue.AddTemplate($"Role/{name}.prefab", build);
+        // Building one as it loads makes the mesh and the clips then, and not when the first soldier turns up.
+        void Model(string name, Func<Node> build) => catalogue.Add($"Role/{name}.prefab", () =>
+        {
+            build();
+            return new Template(build);
+        });
     }
 
     /// <summary>A shape in the dark, with just enough light on its edge to make one curious.</summary>

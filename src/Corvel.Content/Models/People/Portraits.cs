@@ -7,9 +7,12 @@ public static class Portraits
     private const int SoldierIcons = 100;
     private const int BalloonIcons = 110;
 
-    private static readonly Viewpoint Bust = new(Yaw: -22, Pitch: 4) { Focus = (new Vector3(0, 1.49f, 0), 0.49f), Ink = 0.02f };
+    private static readonly Viewpoint Bust =
+        new(Yaw: -22, Pitch: 4) { Focus = (new Vector3(0, 1.49f, 0), 0.49f), Ink = 0.02f };
 
-    /// <summary>Adds the heroes as "01" onwards, the soldiers as "101" onwards and the balloons as "111" onwards.</summary>
+    /// <summary>
+    /// Adds the heroes as "01" onwards, the soldiers as "101" onwards and the balloons as "111" onwards.
+    /// </summary>
     public static Atlas WithPeople(this Atlas atlas)
     {
         foreach (var (number, mesh) in Company.Heroes)
@@ -27,7 +30,8 @@ public static class Portraits
     private static Node Soldier(int kind)
     {
         var sitter = Sitter(Company.Soldiers[kind].Value);
-        if (kind == Company.Helmeted) sitter.Joint(Bone.Neck).With(Armour.Helmet.At(People.HeadCentre).ToNode("Helmet"));
+        if (kind == Company.Helmeted)
+            sitter.Joint(Bone.Neck).With(Armour.Helmet.At(People.HeadCentre).ToNode("Helmet"));
         return sitter;
     }
 

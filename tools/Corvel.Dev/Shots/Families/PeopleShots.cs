@@ -120,7 +120,8 @@ internal sealed class PeopleShots : IShotFamily
     private static Node Armed(Studio studio, Node person, string weapon, Stance stance)
     {
         person.At<Animator>().Set("weapon", (int)stance);
-        return Wearing(person, "Weapon", studio.World.Assets.Catalogue.Make<Template>($"Weapon/{weapon}.prefab")?.Build());
+        return Wearing(person, "Weapon",
+            studio.World.Assets.Catalogue.Make<Template>($"Weapon/{weapon}.prefab")?.Build());
     }
 
     private static Node Wearing(Node person, string point, Node? thing)

@@ -24,7 +24,9 @@ internal static class Triangles
         return ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Y), (int)MathF.Floor(cell.Z));
     }
 
-    /// <summary>Points out of the front of the triangle that starts at <paramref name="first"/>; twice its area long.</summary>
+    /// <summary>
+    /// Points out of the front of the triangle that starts at <paramref name="first"/>; twice its area long.
+    /// </summary>
     public static Vector3 Across(ReadOnlySpan<Corner> corners, int first) => Vector3.Cross(
         corners[first + 1].Position - corners[first].Position, corners[first + 2].Position - corners[first].Position);
 
@@ -92,7 +94,8 @@ internal static class Triangles
         {
             int first = i - i % 3;
             var (here, across) = (corners[i].Position, Across(corners, first));
-            float angle = (corners[first + (i + 1) % 3].Position - here).AngleTo(corners[first + (i + 2) % 3].Position - here);
+            float angle = (corners[first + (i + 1) % 3].Position - here)
+                .AngleTo(corners[first + (i + 2) % 3].Position - here);
             faces[i] = across.Length() > 0 ? Vector3.Normalize(across) : corners[i].Normal;
             weights[i] = across.Length() * angle;
             if (!sharing.TryGetValue(Weld(here), out var group)) sharing[Weld(here)] = group = [];

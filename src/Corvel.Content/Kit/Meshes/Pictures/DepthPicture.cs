@@ -1,6 +1,8 @@
 namespace Corvel.Content;
 
-/// <summary>A small rasteriser: the nearest surface at each pixel, lit as in a photographer's studio. Rows run downwards.</summary>
+/// <summary>
+/// A small rasteriser: the nearest surface at each pixel, lit as in a photographer's studio. Rows run downwards.
+/// </summary>
 internal sealed class DepthPicture(int width, int height)
 {
     public const float Far = float.MaxValue;

@@ -3,13 +3,17 @@ using SkiaSharp;
 
 namespace Corvel.Content;
 
-/// <summary>Draws the outline around a rasterised model and thinner lines where one part stands before another.</summary>
+/// <summary>
+/// Draws the outline around a rasterised model and thinner lines where one part stands before another.
+/// </summary>
 internal static class Inker
 {
     private const float InnerShare = 0.4f;
     private const float InnerStrength = 0.7f;
 
-    /// <summary>The depth, as a share of the picture's height, by which a surface must break off to earn a line.</summary>
+    /// <summary>
+    /// The depth, as a share of the picture's height, by which a surface must break off to earn a line.
+    /// </summary>
     private const float LeastBreak = 0.06f;
 
     public static SKBitmap Finish(DepthPicture picture, float width)

@@ -11,7 +11,9 @@ public static class ModelPicture
     public static Sprite Sprite(float width, float height, Func<Node> model, Viewpoint? viewpoint = null) =>
         new(width, height, canvas => Draw(canvas, SKRect.Create(width, height), model(), viewpoint));
 
-    /// <summary>Fits the active meshes of a tree, in its root's space, into an area of a canvas, at the canvas's own scale.</summary>
+    /// <summary>
+    /// Fits the active meshes of a tree, in its root's space, into an area of a canvas, at the canvas's own scale.
+    /// </summary>
     public static void Draw(SKCanvas canvas, SKRect area, Node model, Viewpoint? viewpoint = null)
     {
         viewpoint ??= new Viewpoint();
@@ -24,7 +26,8 @@ public static class ModelPicture
             .Select(view => (view.Mesh!, Points: Seen(view, toModel * viewpoint.ToView)))
             .ToList();
 
-        var toPixels = Fit(Framed(parts.SelectMany(part => part.Points), viewpoint), picture, margin: ink + Oversampling);
+        var toPixels =
+            Fit(Framed(parts.SelectMany(part => part.Points), viewpoint), picture, margin: ink + Oversampling);
         foreach (var (mesh, points) in parts)
         {
             foreach (ref var point in points.AsSpan()) point.Position = Vector3.Transform(point.Position, toPixels);
@@ -52,13 +55,15 @@ public static class ModelPicture
         return vertices;
     }
 
-    private static Bounds Framed(IEnumerable<Vertex> points, Viewpoint viewpoint) => viewpoint.Focus is var (centre, radius)
-        ? Bounds.Around(Vector3.Transform(centre, viewpoint.ToView), new Vector3(2 * radius))
-        : points.Aggregate(Bounds.Empty, (box, point) => box.Including(point.Position));
+    private static Bounds Framed(IEnumerable<Vertex> points, Viewpoint viewpoint) =>
+        viewpoint.Focus is var (centre, radius)
+            ? Bounds.Around(Vector3.Transform(centre, viewpoint.ToView), new Vector3(2 * radius))
+            : points.Aggregate(Bounds.Empty, (box, point) => box.Including(point.Position));
 
     private static Matrix4x4 Fit(Bounds frame, DepthPicture picture, float margin)
     {
-        float scale = MathF.Min((picture.Width - 2 * margin) / frame.Size.X, (picture.Height - 2 * margin) / frame.Size.Y);
+        float scale =
+            MathF.Min((picture.Width - 2 * margin) / frame.Size.X, (picture.Height - 2 * margin) / frame.Size.Y);
         return Matrix4x4.CreateTranslation(-frame.Centre)
             * Matrix4x4.CreateScale(scale, -scale, scale)
             * Matrix4x4.CreateTranslation(picture.Width / 2f, picture.Height / 2f, 0);

@@ -1,6 +1,8 @@
 namespace Corvel.Content;
 
-/// <summary>How a model is seen in its picture. The default is three quarters from the front, a little from above.</summary>
+/// <summary>
+/// How a model is seen in its picture. The default is three quarters from the front, a little from above.
+/// </summary>
 /// <param name="Yaw">0 sees its front (+z), 90 its right side with the front pointing right, 180 its back.</param>
 /// <param name="Pitch">Degrees from above.</param>
 /// <param name="Roll">Degrees by which the model is tilted anticlockwise in the picture.</param>

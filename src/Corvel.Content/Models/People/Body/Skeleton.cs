@@ -1,6 +1,8 @@
 namespace Corvel.Content;
 
-/// <summary>The one skeleton, about 1.7 tall with its feet at the origin, so that every clip fits every person.</summary>
+/// <summary>
+/// The one skeleton, about 1.7 tall with its feet at the origin, so that every clip fits every person.
+/// </summary>
 internal static class Skeleton
 {
     public const float HipHeight = 0.7f;
@@ -46,7 +48,8 @@ internal static class Skeleton
         foreach (var bone in Bones)
         {
             var (parent, offset) = Joint(bone);
-            (parent is { } above ? nodes[(int)above] : root).With(nodes[(int)bone] = new Node($"{bone}").Placed(offset));
+            (parent is { } above ? nodes[(int)above] : root)
+                .With(nodes[(int)bone] = new Node($"{bone}").Placed(offset));
         }
         return root.Add(new MeshView { Mesh = mesh, Bones = nodes });
     }
@@ -59,7 +62,8 @@ internal static class Skeleton
         Shape[] leg = [figure.Thigh, figure.Shin, figure.Foot];
         return Shape.Jointed(
         [
-            figure.Hips, figure.Chest.Grounded(0.16f), figure.Head.Scaled(HeadScale), figure.Tail.Scaled(HeadScale), figure.Cape,
+            figure.Hips, figure.Chest.Grounded(0.16f), figure.Head.Scaled(HeadScale), figure.Tail.Scaled(HeadScale),
+                figure.Cape,
             .. arm, .. arm.Select(part => part.Flipped()),
             .. leg, .. leg.Select(part => part.Flipped()),
         ]);

@@ -30,9 +30,11 @@ internal static class Cory
         Chest = Group(
             Torso(Jacket).Patched(White, (-0.06f, -1, 0), (0.06f, 1, 1)),
             Collar(Cream, 0.058f),
-            Extrude(Cream, [(0, 0.17f), (0.09f, 0.15f), (0.01f, 0)], 0.04f, bevel: 0).Turned(-6, 0, 0).At(0.045f, 0.25f, 0.16f).Mirrored(),
+            Extrude(Cream, [(0, 0.17f), (0.09f, 0.15f), (0.01f, 0)], 0.04f, bevel: 0).Turned(-6, 0, 0)
+                .At(0.045f, 0.25f, 0.16f).Mirrored(),
             Pouch(Cobalt, 0.085f, 0.08f).Turned(0, 16, 0).At(0.125f, 0.15f, 0.128f).Mirrored(),
-            (Extrude(Navy, Outline.Circle(0.125f, 12), 0.04f, bevel: 0) + Chevron(Yellow, 0.17f).Row(2, 0, 0.065f, 0).Flipped(Axis.Y).At(0, 0, 0.023f))
+            (Extrude(Navy, Outline.Circle(0.125f, 12), 0.04f, bevel: 0)
+                + Chevron(Yellow, 0.17f).Row(2, 0, 0.065f, 0).Flipped(Axis.Y).At(0, 0, 0.023f))
                 .Turned(6, 0, 0).OnBack(0.235f, 0.15f)),
         Cape = Lock(Cream, 0.13f, 0.42f, curl: 40).Turned(-140, 62, 0).At(-0.08f, 0.03f, 0)
             + Lock(Cream.Darker(0.12f), 0.11f, 0.3f, curl: 30).Turned(-112, 66, 0).At(-0.08f, 0.03f, 0),

@@ -8,12 +8,14 @@ internal static class Acting
     private static readonly Channel GripChannel =
         Channel.Of<LimbReach>("grip", reach => reach.Weight, (reach, weight) => reach.Weight = weight);
 
-    public static Clip Once(string name, float seconds, Func<float, Pose> pose) => Record(new Clip(name, seconds), pose);
+    public static Clip Once(string name, float seconds, Func<float, Pose> pose) =>
+        Record(new Clip(name, seconds), pose);
 
     public static Clip Once(string name, float seconds, params (float Phase, Pose Pose)[] keys) =>
         Once(name, seconds, Pose.Through(keys));
 
-    public static Clip Loop(string name, float seconds, Func<float, Pose> pose) => Record(Clip.Looping(name, seconds), pose);
+    public static Clip Loop(string name, float seconds, Func<float, Pose> pose) =>
+        Record(Clip.Looping(name, seconds), pose);
 
     /// <summary>A layer over any graph: the trigger "hit" knocks the body back for a moment.</summary>
     public static AnimationGraph WithFlinch(this AnimationGraph graph) => graph

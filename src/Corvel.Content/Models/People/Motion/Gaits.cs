@@ -18,8 +18,10 @@ internal static class Gaits
             RightToe = new(50, 10, 0),
             Wind = new(45, 0),
         };
-        var keys = Pose.Through((0, arms), (0.14f, arms.Crouched(0.16f)), (0.42f, tucked), (0.58f, tucked), (0.78f, arms), (0.87f, arms.Crouched(0.2f)), (1, arms));
-        return Acting.Once(name, 0.85f, phase => Lifted(keys(phase), height * Maths.Sin(180 * Maths.Fraction(0.18f, 0.8f, phase))));
+        var keys = Pose.Through((0, arms), (0.14f, arms.Crouched(0.16f)), (0.42f, tucked), (0.58f, tucked),
+            (0.78f, arms), (0.87f, arms.Crouched(0.2f)), (1, arms));
+        return Acting.Once(name, 0.85f,
+            phase => Lifted(keys(phase), height * Maths.Sin(180 * Maths.Fraction(0.18f, 0.8f, phase))));
     }
 
     public static Clip Slide(string name, Pose arms)
@@ -60,8 +62,10 @@ internal static class Gaits
             RightFoot = new(0.22f, -0.5f, -0.34f),
             LeftFoot = new(-0.17f, -0.36f, -0.38f),
         };
-        var bounce = flat with { Hips = flat.Hips + Vector3.Up * 0.04f, Tumble = new(-92, 0, 0), Head = new(22, 10, 0) };
-        return Acting.Once("Die", 1, (0, Stances.Braced), (0.14f, struck), (0.3f, struck.Crouched(0.12f)), (0.66f, flat), (0.78f, bounce), (1, flat));
+        var bounce = flat with
+            { Hips = flat.Hips + Vector3.Up * 0.04f, Tumble = new(-92, 0, 0), Head = new(22, 10, 0) };
+        return Acting.Once("Die", 1, (0, Stances.Braced), (0.14f, struck), (0.3f, struck.Crouched(0.12f)),
+            (0.66f, flat), (0.78f, bounce), (1, flat));
     }
 
     public static Pose Lifted(Pose pose, float height) => pose with

@@ -1,3 +1,5 @@
+using static Corvel.Content.Stances;
+
 namespace Corvel.Content;
 
 /// <summary>The hero in a fight: down behind cover while resting or reloading, up to shoot.</summary>
@@ -11,11 +13,11 @@ internal static class HeroGraphs
     public static AnimationGraph Defence => field ??= Fighting((pose, phase) => pose.Breathing(phase));
 
     private static AnimationGraph Fighting(Func<Pose, float, Pose> alive) => new AnimationGraph()
-        .State("Idle", Stances.Each(stance => Acting.Loop("Idle", 2.2f, phase => alive(Stances.Raised(stance).Crouched(Duck), phase))))
-        .State("Aim", Stances.Each(stance => Acting.Loop("Aim", 2.2f, phase => alive(Stances.Aiming(stance), phase))))
-        .State("Fire", Stances.Each(stance => Stances.Firing(stance, Stances.Aiming(stance))))
-        .State("Reload", Stances.Each(stance => Acting.Loop("Reload", 0.9f, Stances.Reloading(stance, Stances.Braced.Crouched(Duck)))))
-        .State("Run", Stances.Each(stance => Gaits.Run(Stances.Ready(stance))))
+        .State("Idle", Looping("Idle", 2.2f, (stance, phase) => alive(Raised(stance).Crouched(Duck), phase)))
+        .State("Aim", Looping("Aim", 2.2f, (stance, phase) => alive(Aiming(stance), phase)))
+        .State("Fire", Each(stance => Firing(stance, Aiming(stance))))
+        .State("Reload", Each(stance => Acting.Loop("Reload", 0.9f, Reloading(stance, Braced.Crouched(Duck)))))
+        .State("Run", Each(stance => Gaits.Run(Ready(stance))))
         .State(Gaits.Fall())
         .Go(AnimationGraph.Any, "Die", When.Trigger("die"), fade: 0.05f)
         .Go(AnimationGraph.Any, "Idle", When.Trigger("idle"))

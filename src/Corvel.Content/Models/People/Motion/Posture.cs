@@ -59,7 +59,9 @@ internal sealed class Posture
         Rotations.Euler(-25, toe.Y, 0).Apply(Vector3.Forward),
         Rotations.Euler(toe));
 
-    /// <summary>Brings the end of a limb as near a goal as it reaches, with the middle joint pointing one way.</summary>
+    /// <summary>
+    /// Brings the end of a limb as near a goal as it reaches, with the middle joint pointing one way.
+    /// </summary>
     private void Bend(Bone upper, Vector3 goal, Vector3 pointing, Quaternion end)
     {
         var start = PlaceOf(upper);

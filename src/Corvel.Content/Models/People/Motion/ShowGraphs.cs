@@ -28,7 +28,8 @@ internal static class ShowGraphs
         phase => Gestures.Pointing.Breathing(2 * phase),
         phase => Gestures.FistUp.Crouched(0.03f + 0.03f * Maths.Sin(phase * 1440)),
         Gestures.Fuming,
-        Pose.Through((0, Gestures.Relaxed), (0.15f, Gestures.Shrugging), (0.65f, Gestures.Shrugging), (1, Gestures.Relaxed)));
+        Pose.Through((0, Gestures.Relaxed), (0.15f, Gestures.Shrugging), (0.65f, Gestures.Shrugging),
+            (1, Gestures.Relaxed)));
 
     /// <summary>A somersault into a landing on one fist, then the pose for the poster.</summary>
     public static AnimationGraph Showcase => field ??= new AnimationGraph()
@@ -73,13 +74,15 @@ internal static class ShowGraphs
     }
 
     private static Clip Flexing() =>
-        Flourish("Flex", 2.2f, Gestures.Guard.Crouched(0.08f), Gestures.Flexing, Gestures.Flexing with { Head = new(-6, -18, 0) }, Gestures.Flexing);
+        Flourish("Flex", 2.2f, Gestures.Guard.Crouched(0.08f), Gestures.Flexing,
+            Gestures.Flexing with { Head = new(-6, -18, 0) }, Gestures.Flexing);
 
     private static Clip Celebration()
     {
         var coiled = Gestures.Guard.Crouched(0.18f);
         var aloft = Gaits.Lifted(Gestures.FistUp with { LeftFoot = new(-0.14f, 0.24f, 0.1f), Wind = new(35, 0) }, 0.3f);
-        return Flourish("Celebrate", 1.8f, coiled, aloft, Gestures.FistUp.Crouched(0.1f), Gestures.FistUp, Gestures.FistUp);
+        return Flourish("Celebrate", 1.8f, coiled, aloft, Gestures.FistUp.Crouched(0.1f), Gestures.FistUp,
+            Gestures.FistUp);
     }
 
     private static Clip Somersault()
@@ -92,11 +95,13 @@ internal static class ShowGraphs
             Right = new(0.16f, -0.52f, 0.12f),
             Left = new(-0.68f, 0.1f, -0.26f),
         };
-        var keys = Pose.Through((0, Gestures.Proud), (0.12f, coiled), (0.38f, coiled), (0.45f, landed), (0.66f, landed), (0.82f, Gestures.FistUp), (1, Gestures.Proud));
+        var keys = Pose.Through((0, Gestures.Proud), (0.12f, coiled), (0.38f, coiled), (0.45f, landed),
+            (0.66f, landed), (0.82f, Gestures.FistUp), (1, Gestures.Proud));
         return Acting.Once("Somersault", 2.8f, phase =>
         {
             float flight = Maths.Fraction(0.14f, 0.42f, phase);
-            return Gaits.Lifted(keys(phase), 1.1f * Maths.Sin(180 * flight)) with { Tumble = new(-360 * Maths.Smooth(flight), 0, 0) };
+            return Gaits.Lifted(keys(phase), 1.1f * Maths.Sin(180 * flight)) with
+                { Tumble = new(-360 * Maths.Smooth(flight), 0, 0) };
         });
     }
 }

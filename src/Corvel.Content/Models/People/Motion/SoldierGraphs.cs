@@ -1,3 +1,5 @@
+using static Corvel.Content.Stances;
+
 namespace Corvel.Content;
 
 /// <summary>
@@ -13,8 +15,14 @@ internal static class SoldierGraphs
     private const float Cover = 0.24f;
     private const string Resting = "Idle|Duck";
 
-    /// <summary>The origin is the vehicle's floor, and the hands are on a wheel 0.62 above and 0.36 before it.</summary>
-    public static readonly Pose Driving = Stances.AtEase with
+    /// <summary>The rules never tell a bomber or a crew to stand, but neither has cover to duck behind.</summary>
+    private static readonly When TakesCover =
+        When.Off("stand") & When.Off("position") & When.IsNot("weapon", (int)Stance.Bomb);
+
+    /// <summary>
+    /// The origin is the vehicle's floor, and the hands are on a wheel 0.62 above and 0.36 before it.
+    /// </summary>
+    public static readonly Pose Driving = AtEase with
     {
         Hips = new(0, -0.45f, -0.05f),
         Pelvis = new(-20, 0, 0),
@@ -28,8 +36,8 @@ internal static class SoldierGraphs
         LeftToe = new(-40, -5, 0),
     };
 
-    /// <summary>Standing, with the hands on a mounted gun's grips 0.95 up and 0.4 ahead.</summary>
-    private static readonly Pose Manning = Stances.AtEase.Crouched(0.06f) with
+    /// <summary>Standing, with the hands on a mounted gun's grips 1 up and 0.4 ahead.</summary>
+    private static readonly Pose Manning = AtEase.Crouched(0.06f) with
     {
         Right = new(0.13f, -0.12f, 0.4f),
         Left = new(-0.13f, -0.12f, 0.4f),
@@ -39,7 +47,7 @@ internal static class SoldierGraphs
         LeftFoot = new(-0.21f, 0, -0.04f),
     };
 
-    private static readonly Pose Hanging = Stances.AtEase with
+    private static readonly Pose Hanging = AtEase with
     {
         Head = new(8, 0, 0),
         Right = new(0.25f, -0.36f, 0.33f),
@@ -50,11 +58,13 @@ internal static class SoldierGraphs
         LeftToe = new(35, -10, 0),
     };
 
-    public static AnimationGraph Soldier => field ??= new AnimationGraph().OnFoot().Seated().WithShotCues().WithFlinch();
+    public static AnimationGraph Soldier =>
+        field ??= new AnimationGraph().OnFoot().Seated().WithShotCues().WithFlinch();
 
     /// <summary>Swings against the way it drifts.</summary>
     public static AnimationGraph Balloonist => field ??= new AnimationGraph()
-        .State("Hang", Motion.Lean("horizontal", "vertical", Dangle(0, 0), Dangle(0, -14), Dangle(0, 14), Dangle(-14, 0), Dangle(14, 0)))
+        .State("Hang", Motion.Lean(
+            "horizontal", "vertical", Dangle(0, 0), Dangle(0, -14), Dangle(0, 14), Dangle(-14, 0), Dangle(14, 0)))
         .WithFlinch();
 
     public static Clip Drive() => Acting.Loop("Drive", 2.4f, phase =>
@@ -64,15 +74,15 @@ internal static class SoldierGraphs
     });
 
     private static AnimationGraph OnFoot(this AnimationGraph graph) => graph
-        .State("Idle", Stances.Each(stance => Acting.Loop("Idle", 2, phase => Stances.Ready(stance).Breathing(phase))))
-        .State("Duck", Stances.Each(stance => Acting.Loop("Duck", 2, phase => Stances.Ready(stance).Crouched(Cover).Breathing(phase))))
-        .State("Aim", Stances.Each(stance => Acting.Loop("Aim", 2, phase => Stances.Aiming(stance).Breathing(phase, 0.5f))))
-        .State("Fire", Stances.Each(stance => Stances.Firing(stance, Stances.Aiming(stance))))
-        .State("Reload", Stances.Each(stance => Acting.Once("Reload", 1.2f, Stances.Reloading(stance, Stances.Ready(stance).Crouched(0.08f)))))
-        .State("Run", Stances.Each(stance => Gaits.Run(Stances.Ready(stance))))
-        .State("Walk", Stances.Each(stance => Gaits.Walk(Stances.Ready(stance))))
-        .State("Jump", Stances.Each(stance => Gaits.Jump($"Jump{(int)stance}", Stances.Ready(stance))))
-        .State("Slide", Stances.Each(stance => Gaits.Slide($"Slide{(int)stance}", Stances.Ready(stance))))
+        .State("Idle", Looping("Idle", 2, (stance, phase) => Ready(stance).Breathing(phase)))
+        .State("Duck", Looping("Duck", 2, (stance, phase) => Ready(stance).Crouched(Cover).Breathing(phase)))
+        .State("Aim", Looping("Aim", 2, (stance, phase) => Aiming(stance).Breathing(phase, 0.5f)))
+        .State("Fire", Each(stance => Firing(stance, Aiming(stance))))
+        .State("Reload", Each(stance => Acting.Once("Reload", 1.2f, Reloading(stance, Ready(stance).Crouched(0.08f)))))
+        .State("Run", Each(stance => Gaits.Run(Ready(stance))))
+        .State("Walk", Each(stance => Gaits.Walk(Ready(stance))))
+        .State("Jump", Each(stance => Gaits.Jump($"Jump{(int)stance}", Ready(stance))))
+        .State("Slide", Each(stance => Gaits.Slide($"Slide{(int)stance}", Ready(stance))))
         .Go(AnimationGraph.Any, "Jump", When.Trigger("jump"), fade: 0.06f)
         .Go(AnimationGraph.Any, "Slide", When.Trigger("slide"), fade: 0.06f)
         .Go($"{Resting}|Aim|Fire", "Reload", When.Trigger("reload"))
@@ -85,19 +95,22 @@ internal static class SoldierGraphs
         .Go("Aim", "Idle", When.Off("aim"), fade: 0.2f)
         .Go("Fire", "Aim", When.Ended)
         .Go("Reload|Jump|Slide", "Idle", When.Ended)
-        .Go("Idle", "Duck", When.Off("stand") & When.Off("position") & When.IsNot("weapon", (int)Stance.Bomb), fade: 0.25f)
+        .Go("Idle", "Duck", TakesCover, fade: 0.25f)
         .Go("Duck", "Idle", When.On("stand"));
 
-    /// <summary>Passengers stand and fight as they do on foot; the driver and the gunner have their hands full.</summary>
+    /// <summary>
+    /// Passengers stand and fight as they do on foot; the driver and the gunner have their hands full.
+    /// </summary>
     private static AnimationGraph Seated(this AnimationGraph graph)
     {
         var driveBy = Driving with { Right = new(0.46f, 0.1f, 0.48f), Gun = default, Head = new(0, 6, -8) };
+        var shaken = Manning with { Chest = new(-1, 0, 0), Head = new(-4, 0, 0) };
         return graph
             .State(Drive())
             .State(Acting.Loop("DriveBy", 2.4f, driveBy.Riding))
-            .State("DriveByFire", Stances.Firing(Stance.Pistol, driveBy))
+            .State("DriveByFire", Firing(Stance.Pistol, driveBy))
             .State(Acting.Loop("Man", 2.4f, Manning.Riding))
-            .State(Acting.Once("ManFire", 0.14f, (0, Manning), (0.3f, Manning with { Chest = new(-1, 0, 0), Head = new(-4, 0, 0) }), (1, Manning)))
+            .State(Acting.Once("ManFire", 0.14f, (0, Manning), (0.3f, shaken), (1, Manning)))
             .Go(Resting, "Drive", When.Is("position", DriverSeat), fade: 0)
             .Go(Resting, "Man", When.Is("position", GunnerSeat), fade: 0)
             .Toggle("Drive", "DriveBy", "aim")
@@ -123,15 +136,15 @@ internal static class SoldierGraphs
         return graph;
 
         void Cue(string place, When there) => graph
-            .State($"Shot{place}", Stances.Each(stance => new Clip($"Fire{(int)stance}{place}", 0.1f)))
+            .State($"Shot{place}", Each(stance => new Clip($"Fire{(int)stance}{place}", 0.1f)))
             .Go(AnimationGraph.Any, $"Shot{place}", When.Trigger("fire") & there, fade: 0);
     }
 
-    private static Clip Dangle(float pitch, float roll) => Acting.Loop("Dangle", 2.6f, phase => Hanging.Riding(phase) with
+    private static Clip Dangle(float pitch, float roll) => Acting.Loop("Dangle", 2.6f, t => Hanging.Riding(t) with
     {
         Hips = default,
-        Tumble = new(pitch, 8 * Maths.Sin(phase * 360), roll + 3 * Maths.Cos(phase * 360)),
-        RightFoot = new(0.14f, 0.06f, -0.08f + 0.1f * Maths.Sin(phase * 720)),
-        LeftFoot = new(-0.14f, 0.06f, -0.08f - 0.1f * Maths.Sin(phase * 720)),
+        Tumble = new(pitch, 8 * Maths.Sin(t * 360), roll + 3 * Maths.Cos(t * 360)),
+        RightFoot = new(0.14f, 0.06f, -0.08f + 0.1f * Maths.Sin(t * 720)),
+        LeftFoot = new(-0.14f, 0.06f, -0.08f - 0.1f * Maths.Sin(t * 720)),
     });
 }

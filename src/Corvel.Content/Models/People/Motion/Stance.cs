@@ -1,6 +1,8 @@
 namespace Corvel.Content;
 
-/// <summary>The ways to hold a weapon. The numbers are the tables' <c>ActType</c> and the animators' "weapon".</summary>
+/// <summary>
+/// The ways to hold a weapon. The numbers are the tables' <c>ActType</c> and the animators' "weapon".
+/// </summary>
 public enum Stance
 {
     Unarmed,

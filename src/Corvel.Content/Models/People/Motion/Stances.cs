@@ -35,6 +35,9 @@ internal static class Stances
     public static Motion Each(Func<Stance, Clip> clip) =>
         Motion.By("weapon", Enum.GetValues<Stance>().Select(stance => ((int)stance, clip(stance))));
 
+    public static Motion Looping(string name, float seconds, Func<Stance, float, Pose> pose) =>
+        Each(stance => Acting.Loop(name, seconds, phase => pose(stance, phase)));
+
     public static Pose Aiming(Stance stance) => stance switch
     {
         Stance.Pistol or Stance.ShieldLost => Holding(twist: 32, new(0.23f, -0.02f, 0.38f), CuppedGrip),
@@ -59,7 +62,8 @@ internal static class Stances
     public static Pose Ready(Stance stance) => stance switch
     {
         Stance.Unarmed => Braced,
-        Stance.Pistol or Stance.ShieldLost => Holding(twist: 12, new(0.08f, -0.25f, 0.35f), CuppedGrip) with { Gun = new(32, -12, 0) },
+        Stance.Pistol or Stance.ShieldLost =>
+            Holding(twist: 12, new(0.08f, -0.25f, 0.35f), CuppedGrip) with { Gun = new(32, -12, 0) },
         Stance.Launcher => Aiming(stance) with { Gun = new(-20, 0, 0), Head = default },
         Stance.Grenade => Braced with { Right = new(0.36f, -0.12f, 0.26f), Gun = new(-20, 0, 0) },
         Stance.Shield => Braced with
@@ -94,7 +98,13 @@ internal static class Stances
     {
         if (stance == Stance.Grenade)
         {
-            var thrown = aim with { Chest = new(22, -28, 0), Right = new(0.08f, 0.05f, 0.62f), Gun = new(20, 0, 0), Left = new(-0.44f, -0.3f, -0.1f) };
+            var thrown = aim with
+            {
+                Chest = new(22, -28, 0),
+                Right = new(0.08f, 0.05f, 0.62f),
+                Gun = new(20, 0, 0),
+                Left = new(-0.44f, -0.3f, -0.1f),
+            };
             return Acting.Once("Throw", 0.7f, (0, aim), (0.12f, thrown), (0.4f, thrown), (1, aim));
         }
 
@@ -119,7 +129,10 @@ internal static class Stances
     public static Func<float, Pose> Reloading(Stance stance, Pose ready)
     {
         if (stance is Stance.Shield or Stance.Grenade or Stance.Bomb or Stance.Unarmed)
-            return Pose.Through((0, ready), (0.5f, ready with { Right = new(0.28f, -0.42f, 0.08f), Head = new(20, 25, 0) }), (1, ready));
+        {
+            var rummaging = ready with { Right = new(0.28f, -0.42f, 0.08f), Head = new(20, 25, 0) };
+            return Pose.Through((0, ready), (0.5f, rummaging), (1, ready));
+        }
 
         var open = ready with
         {
@@ -132,7 +145,8 @@ internal static class Stances
             LeftTurn = new(-30, 30, 0),
         };
         var fetching = open with { Left = new(-0.3f, -0.46f, 0.06f), LeftTurn = new(40, 0, 0), Head = new(20, 4, 0) };
-        var slapped = open with { Right = open.Right + Vector3.Up * 0.05f, Left = open.Left + Vector3.Up * 0.08f, Gun = open.Gun.With(x: -52) };
+        var slap = Vector3.Up * 0.06f;
+        var slapped = open with { Right = open.Right + slap, Left = open.Left + slap, Gun = open.Gun.With(x: -52) };
         return Pose.Through((0, open), (0.32f, fetching), (0.42f, fetching), (0.72f, open), (0.8f, slapped), (1, open));
     }
 

@@ -14,22 +14,29 @@ internal static class LightTroops
             Bare(TanSkin),
             Uniform.Glare(Soot),
             Mask(Charcoal),
-            Decal(White, [(-0.09f, 0.03f), (-0.06f, -0.03f), (-0.03f, 0.01f), (0, -0.04f), (0.03f, 0.01f), (0.06f, -0.03f), (0.09f, 0.03f)])
+            Decal(White, [(-0.09f, 0.03f), (-0.06f, -0.03f), (-0.03f, 0.01f), (0, -0.04f), (0.03f, 0.01f),
+                (0.06f, -0.03f), (0.09f, 0.03f)])
                 .Turned(8, 0, 0).At(0, 0.105f, 0.23f),
-            Profile(EnemyRed, [(0.17f, 0.38f), (0.26f, 0.58f), (0.11f, 0.53f), (0.09f, 0.68f), (-0.03f, 0.55f), (-0.13f, 0.66f), (-0.16f, 0.49f), (-0.32f, 0.52f), (-0.19f, 0.28f)], 0.1f, bevel: 0.02f)),
-        Sash(Soot) + Box(Steel, 0.07f, 0.07f, 0.02f, bevel: 0).Turned(0, 0, 48).At(0, 0.235f, 0.176f)).Sleeveless(TanSkin);
+            Profile(EnemyRed, [(0.17f, 0.38f), (0.26f, 0.58f), (0.11f, 0.53f), (0.09f, 0.68f), (-0.03f, 0.55f),
+                (-0.13f, 0.66f), (-0.16f, 0.49f), (-0.32f, 0.52f), (-0.19f, 0.28f)], 0.1f, bevel: 0.02f)),
+        Sash(Soot) + Box(Steel, 0.07f, 0.07f, 0.02f, bevel: 0).Turned(0, 0, 48).At(0, 0.235f, 0.176f))
+            .Sleeveless(TanSkin);
 
     /// <summary>A beret and dark glasses.</summary>
     public static Figure Rifle => Uniform.With(
         Group(
             Bare(FairSkin, jaw: 1.1f),
             Snarl(),
-            Extrude(BlackSteel, Outline.Symmetric((0, 0.035f), (0.19f, 0.055f), (0.16f, -0.04f), (0.05f, -0.045f), (0, 0)), 0.03f, bevel: 0).Bowed(36, slices: 3).At(0, 0.235f, 0.218f),
+            Extrude(BlackSteel, Outline.Symmetric((0, 0.035f), (0.19f, 0.055f), (0.16f, -0.04f), (0.05f, -0.045f),
+                (0, 0)), 0.03f, bevel: 0).Bowed(36, slices: 3).At(0, 0.235f, 0.218f),
             Cap(Soot, top: 0.45f),
             Group(
-                Lathe(Uniform.Tunic, [(0.235f, 0), (0.3f, 0.06f), (0.25f, 0.13f), (0, 0.165f)]).Smooth().At(0.03f, 0, 0),
-                Decal(Gold, Outline.Star(0.05f, 0.03f, 4)).At(-0.05f, 0.065f, 0.292f)).Turned(-6, 0, -13).At(0, 0.385f, 0)),
-        Vest(Charcoal).Trimmed(Axis.Y, 0, 0.28f) + Box(Charcoal, 0.06f, 0.22f, 0.35f, bevel: 0.02f).At(0.13f, 0.35f, 0).Mirrored()
+                Lathe(Uniform.Tunic, [(0.235f, 0), (0.3f, 0.06f), (0.25f, 0.13f), (0, 0.165f)]).Smooth()
+                    .At(0.03f, 0, 0),
+                Decal(Gold, Outline.Star(0.05f, 0.03f, 4)).At(-0.05f, 0.065f, 0.292f)).Turned(-6, 0, -13)
+                    .At(0, 0.385f, 0)),
+        Vest(Charcoal).Trimmed(Axis.Y, 0, 0.28f)
+            + Box(Charcoal, 0.06f, 0.22f, 0.35f, bevel: 0.02f).At(0.13f, 0.35f, 0).Mirrored()
             + Pouch(Iron).Row(3, 0.115f, 0, 0).At(0, 0.17f, 0.19f));
 
     /// <summary>A bald, bearded barrel of a man with a belt of shells.</summary>
@@ -41,7 +48,8 @@ internal static class LightTroops
             Dome(FairSkin, 0.222f, 0.16f).Scaled(1, 1, 0.92f).At(0, 0.37f, 0),
             Snarl().OnBeard(),
             Band(Uniform.Tunic, 0.35f, 0.07f)),
-        Sash(Soot, 1.36f) + Cylinder(Yellow, 0.026f, 0.11f, sides: 5).Row(5, 0.065f, 0, 0).Turned(0, 0, 42).At(0, 0.21f, 0.243f),
+        Sash(Soot, 1.36f)
+            + Cylinder(Yellow, 0.026f, 0.11f, sides: 5).Row(5, 0.065f, 0, 0).Turned(0, 0, 42).At(0, 0.21f, 0.243f),
         bulk: 1.22f, waist: 1.22f).Sleeveless(FairSkin, 1.25f) with
     {
         Tail = Lock(Uniform.Tunic, 0.08f, 0.26f).Turned(-150, 30, 0).At(0, -0.03f, 0).Mirrored(),
@@ -54,8 +62,10 @@ internal static class LightTroops
             Uniform.Glare(Soot),
             Mask(Uniform.Tunic),
             Band(Soot, 0.24f, 0.03f).Without((-0.17f, 0, 0), (0.05f, 1, 1)),
-            (Cylinder(Gunmetal, 0.07f, 0.1f, sides: 8) + Cylinder(RedLamp, 0.052f, 0.11f, sides: 8)).AlongZ().At(0.096f, 0.23f, 0.23f),
-            Lathe(Charcoal, [(0.42f, 0), (0.43f, 0.025f), (0.24f, 0.045f), (0.2f, 0.22f), (0, 0.2f)]).Striped(EnemyRed, Axis.Y, 0.05f, 0.11f).Turned(-10, 0, 0).At(0, 0.37f, 0)),
+            (Cylinder(Gunmetal, 0.07f, 0.1f, sides: 8) + Cylinder(RedLamp, 0.052f, 0.11f, sides: 8)).AlongZ()
+                .At(0.096f, 0.23f, 0.23f),
+            Lathe(Charcoal, [(0.42f, 0), (0.43f, 0.025f), (0.24f, 0.045f), (0.2f, 0.22f), (0, 0.2f)])
+                .Striped(EnemyRed, Axis.Y, 0.05f, 0.11f).Turned(-10, 0, 0).At(0, 0.37f, 0)),
         Mantle(Charcoal, hem: 0.24f).Striped(Yellow, Axis.Y, 0.27f, 0.3f),
         bulk: 0.9f) with
     {
@@ -66,7 +76,8 @@ internal static class LightTroops
     /// <summary>Plated shoulders and a hood, made to go under a helmet.</summary>
     public static Figure Helmeted => Uniform.With(
         Uniform.Balaclava(Crimson, TanSkin),
-        Vest(Gunmetal, 1.08f) + Chevron(EnemyRed, 0.24f).Repeated(2, 0, -0.08f, 0).At(0, 0.32f, 0.206f) + Collar(Charcoal),
+        Vest(Gunmetal, 1.08f) + Chevron(EnemyRed, 0.24f).Repeated(2, 0, -0.08f, 0).At(0, 0.32f, 0.206f)
+            + Collar(Charcoal),
         bulk: 1.08f) with
     {
         UpperArm = UpperArm(Uniform.Tunic, 1.08f) + Pauldron(EnemyRed, Steel, 1.15f),
@@ -78,7 +89,8 @@ internal static class LightTroops
         Group(
             Bare(BrownSkin, jaw: 1.15f),
             Snarl(),
-            Cap(Charcoal with { Gloss = 0.7f }, nape: 0.04f, brow: 0.33f).Scaled(1.08f, 1.03f, 1.08f).Striped(EnemyRed, Axis.X, -0.06f, 0.06f),
+            Cap(Charcoal with { Gloss = 0.7f }, nape: 0.04f, brow: 0.33f).Scaled(1.08f, 1.03f, 1.08f)
+                .Striped(EnemyRed, Axis.X, -0.06f, 0.06f),
             Band(BlackSteel, 0.25f, 0.14f, proud: 0.035f).Patched(AmberLamp, (-0.19f, 0.225f, 0), (0.19f, 0.27f, 1))),
         Vest(Charcoal, 1.12f).Striped(Yellow, Axis.Y, 0.2f, 0.24f) + Collar(Crimson),
         bulk: 1.12f) with

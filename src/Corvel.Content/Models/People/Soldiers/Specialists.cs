@@ -15,7 +15,8 @@ internal static class Specialists
             Cap(Uniform.Tunic, nape: 0.02f).Scaled(1.04f),
             Goggles(Soot, GreenLamp, 0.084f).At(0, 0.245f, 0.2f),
             Cone(Charcoal, 0.1f, 0.14f, 0.065f, sides: 8).Turned(105, 0, 0).At(0, 0.09f, 0.23f),
-            Cylinder(Yellow, 0.066f, 0.09f, sides: 8).Striped(Soot, Axis.Y, 0.025f, 1).Turned(110, 50, 0).At(0.155f, 0.06f, 0.2f).Mirrored()),
+            Cylinder(Yellow, 0.066f, 0.09f, sides: 8).Striped(Soot, Axis.Y, 0.025f, 1).Turned(110, 50, 0)
+                .At(0.155f, 0.06f, 0.2f).Mirrored()),
         Group(
             Sash(Soot).Mirrored(),
             Uniform.Grenade().Row(3, 0.125f, 0, 0).At(0, 0.17f, 0.2f),
@@ -46,11 +47,14 @@ internal static class Specialists
             Brows(Soot, frown: 24, y: 0.315f),
             Grin(0.19f),
             Cap(Orange, brow: 0.385f),
-            Lock(Orange, 0.17f, 0.34f, curl: 0).Gradient(Orange, Yellow).At(0, 0.15f, 0).Ring(5, Axis.Z, arc: 140).At(0, 0.29f, -0.02f)),
+            Lock(Orange, 0.17f, 0.34f, curl: 0).Gradient(Orange, Yellow).At(0, 0.15f, 0).Ring(5, Axis.Z, arc: 140)
+                .At(0, 0.29f, -0.02f)),
         Group(
-            Cylinder(EnemyRed, 0.042f, 0.26f, sides: 6).Striped(Cream, Axis.Y, 0.1f, 1).At(0, 0, 0.21f).Ring(10).Scaled(1, 1, 0.85f).At(0, 0.18f, 0),
+            Cylinder(EnemyRed, 0.042f, 0.26f, sides: 6).Striped(Cream, Axis.Y, 0.1f, 1).At(0, 0, 0.21f).Ring(10)
+                .Scaled(1, 1, 0.85f).At(0, 0.18f, 0),
             Cylinder(Soot, 0.258f, 0.05f).Scaled(1, 1, 0.85f).At(0, 0.16f, 0),
-            Box(Yellow, 0.14f, 0.1f, 0.05f, bevel: 0).Patched(RedLamp, (-0.045f, -0.025f, 0), (0.045f, 0.025f, 1)).At(0, 0.17f, 0.225f)),
+            Box(Yellow, 0.14f, 0.1f, 0.05f, bevel: 0).Patched(RedLamp, (-0.045f, -0.025f, 0), (0.045f, 0.025f, 1))
+                .At(0, 0.17f, 0.225f)),
         bulk: 0.9f,
         shirt: Charcoal).Sleeveless(FairSkin, 0.88f);
 
@@ -63,7 +67,8 @@ internal static class Specialists
             Cap(Charcoal, nape: 0.06f),
             Box(Charcoal, 0.05f, 0.28f, 0.15f).Turned(0, 0, 8).At(0.25f, 0.2f, 0.01f).Mirrored(),
             Goggles(Brass, Glass, 0.068f).Turned(-22, 0, 0).At(0, 0.405f, 0.21f)),
-        Sash(Soot).Mirrored() + Collar(Cream) + Ball(Brass, 0.045f, sides: 6).At(0, 0.235f, 0.17f) + Box(Charcoal, 0.3f, 0.3f, 0.12f).At(0, 0.26f, -0.2f)) with
+        Sash(Soot).Mirrored() + Collar(Cream) + Ball(Brass, 0.045f, sides: 6).At(0, 0.235f, 0.17f)
+            + Box(Charcoal, 0.3f, 0.3f, 0.12f).At(0, 0.26f, -0.2f)) with
     {
         Cape = Lock(Cream, 0.12f, 0.4f, curl: 40).Turned(-140, -50, 0).At(0.07f, 0.03f, 0),
     };

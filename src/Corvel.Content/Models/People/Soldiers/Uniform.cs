@@ -30,7 +30,8 @@ internal static class Uniform
         Hand = Fist(Soot, skin, bulk),
     };
 
-    public static Shape Glare(Paint brows) => Eyes(Soot, frown: 24, open: 0.7f) + Brows(brows, frown: 22, thickness: 0.034f, y: 0.278f);
+    public static Shape Glare(Paint brows) =>
+        Eyes(Soot, frown: 24, open: 0.7f) + Brows(brows, frown: 22, thickness: 0.034f, y: 0.278f);
 
     /// <summary>A head in a knitted hood with a slot for the eyes.</summary>
     public static Shape Balaclava(Paint wool, Paint skin) =>
