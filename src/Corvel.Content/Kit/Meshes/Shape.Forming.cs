@@ -29,17 +29,18 @@ public sealed partial class Shape
     public Shape Warped(Func<Vector3, Vector3> move) => EditNow(corners => Triangles.Warp(corners, move));
 
     /// <summary>Jogs every point by up to a distance, and shades the faces flat.</summary>
-    public Shape Rough(float distance, int seed = 0) => Edit((distance, seed), corners =>
+    public Shape Rough(float distance, int seed = 0) => Edit(Digest(distance).And(seed), corners =>
     {
         foreach (ref var corner in corners)
         {
-            var spot = Fingerprint.Of(nameof(Rough)).And(seed).And(Triangles.Weld(corner.Position));
+            var (x, y, z) = Triangles.Weld(corner.Position);
+            var spot = Fingerprint.Of(nameof(Rough)).And(seed).And(x).And(y).And(z);
             corner.Position += new Vector3(spot.And(0).Noise, spot.And(1).Noise, spot.And(2).Noise) * distance;
         }
     }).Flat();
 
     /// <summary>Cuts the faces into even slices, to give a bend or a gradient points to work on.</summary>
-    public Shape Sliced(Axis axis, int slices) => Remake((axis, slices), corners =>
+    public Shape Sliced(Axis axis, int slices) => Remake(Digest(axis).And(slices), corners =>
     {
         var extent = Triangles.Extent(corners);
         List<Corner> done = [], rest = [.. corners];
@@ -54,18 +55,19 @@ public sealed partial class Shape
 
     /// <summary>Keeps the surface between two levels. The cut is left open.</summary>
     public Shape Trimmed(Axis axis, float from, float to) =>
-        Remake((axis, from, to), corners => Knife.Divide(corners, Between(axis, from, to)).Inside);
+        Remake(Digest(axis).And(from).And(to), corners => Knife.Divide(corners, Between(axis, from, to)).Inside);
 
     /// <summary>Removes the surface within a box. The hole is left open.</summary>
     public Shape Without((float X, float Y, float Z) min, (float X, float Y, float Z) max) =>
-        Remake((min, max), corners => Knife.Divide(corners, Within(min, max)).Outside);
+        Remake(Spanning(min, max), corners => Knife.Divide(corners, Knife.Walls(Spanning(min, max))).Outside);
 
     private static Plane[] Between(Axis axis, float from, float to) => [new(axis.Unit(), -from), new(-axis.Unit(), to)];
 
-    private static Plane[] Within((float X, float Y, float Z) a, (float X, float Y, float Z) b) =>
-        Knife.Walls(Bounds.Empty.Including(new Vector3(a.X, a.Y, a.Z)).Including(new Vector3(b.X, b.Y, b.Z)));
+    private static Bounds Spanning((float X, float Y, float Z) a, (float X, float Y, float Z) b) =>
+        Bounds.Empty.Including(new Vector3(a.X, a.Y, a.Z)).Including(new Vector3(b.X, b.Y, b.Z));
 
-    private Shape Narrowed(Axis axis, Vector3 scale, Vector3 shift) => Edit((axis, scale, shift), corners =>
+    private Shape Narrowed(Axis axis, Vector3 scale, Vector3 shift) =>
+        Edit(Digest(axis).And(scale).And(shift), corners =>
     {
         var extent = Triangles.Extent(corners);
         if (extent.Size[(int)axis] <= 0) return;

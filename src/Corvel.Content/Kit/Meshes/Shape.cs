@@ -69,6 +69,8 @@ public sealed partial class Shape
     /// <summary>For open surfaces, which otherwise vanish from behind.</summary>
     public Shape TwoSided() => this + InsideOut();
 
+    private static Fingerprint Digest<T>(T first) where T : unmanaged => default(Fingerprint).And(first);
+
     private Vertex[] Vertices() => Array.ConvertAll(Corners().ToArray(), corner => corner.ToVertex());
 
     private Span<Corner> Corners()

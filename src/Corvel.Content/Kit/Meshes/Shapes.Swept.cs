@@ -8,7 +8,7 @@ public static partial class Shapes
         var points = Outline.Points(outline);
         var size = points.Aggregate(Vector2.Max) - points.Aggregate(Vector2.Min);
         float edge = Bevel(bevel, MathF.Min(depth, MathF.Min(size.X, size.Y)));
-        var print = Fingerprint.Of(nameof(Extrude)).AndAll<Vector2>(points).And((depth, edge));
+        var print = Fingerprint.Of(nameof(Extrude)).AndAll<Vector2>(points).And(depth).And(edge);
         return Solid(print, paint, TurnedCrease, () =>
             [Layer(-depth / 2, edge), Layer(edge - depth / 2, 0), Layer(depth / 2 - edge, 0), Layer(depth / 2, edge)]);
 
@@ -28,7 +28,7 @@ public static partial class Shapes
     /// <param name="round">From 0 for rectangular sections to 1 for elliptical ones.</param>
     /// <param name="steps">Faces to each corner; 1 is a chamfer.</param>
     public static Shape Loft(Paint paint, Section[] sections, float round = 0.6f, int steps = 2) =>
-        Solid(Fingerprint.Of(nameof(Loft)).AndAll<Section>(sections).And((round, steps)), paint, SoftCrease, () =>
+        Solid(Fingerprint.Of(nameof(Loft)).AndAll<Section>(sections).And(round).And(steps), paint, SoftCrease, () =>
         [
             .. sections.Select(section =>
             {
@@ -52,7 +52,8 @@ public static partial class Shapes
     {
         Vector3[] points = [.. path.Select(p => new Vector3(p.X, p.Y, p.Z))];
         for (int i = 0; i < curve; i++) points = CutCorners(points);
-        var print = Fingerprint.Of(nameof(Tube)).AndAll<Vector3>(points).And((radius, endRadius ?? radius, sides));
+        var print = Fingerprint.Of(nameof(Tube)).AndAll<Vector3>(points).And(radius).And(endRadius ?? radius)
+            .And(sides);
         return Solid(print, paint, crease: 75, () => [.. TubeRings(points, radius, endRadius ?? radius, sides)]);
     }
 

@@ -18,7 +18,7 @@ public static partial class Shapes
     {
         var points = Outline.Points(outline);
         bool whole = arc >= 360;
-        var print = Fingerprint.Of(nameof(Hoop)).AndAll<Vector2>(points).And((sides, arc));
+        var print = Fingerprint.Of(nameof(Hoop)).AndAll<Vector2>(points).And(sides).And(arc);
         int ribs = whole ? sides : sides + 1;
         return Solid(print, paint, TurnedCrease, () => [.. Enumerable.Range(0, ribs).Select(Rib)], loop: whole);
 

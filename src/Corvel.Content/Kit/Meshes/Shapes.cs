@@ -15,7 +15,7 @@ public static partial class Shapes
     public static Shape Box(Paint paint, float width, float height, float depth, float? bevel = null)
     {
         float edge = Bevel(bevel, MathF.Min(width, MathF.Min(height, depth)));
-        return Solid(Fingerprint.Of(nameof(Box)).And((width, height, depth, edge)), paint, SoftCrease, () =>
+        return Solid(Fingerprint.Of(nameof(Box)).And(width).And(height).And(depth).And(edge), paint, SoftCrease, () =>
             [Level(-height / 2, edge), Level(edge - height / 2, 0), Level(height / 2 - edge, 0),
                 Level(height / 2, edge)]);
 

@@ -7,9 +7,9 @@ internal readonly record struct Fingerprint(ulong Value)
 {
     public static Fingerprint Of(string step) => new Fingerprint(1).AndAll(step.AsSpan());
 
+    /// <summary>Not for tuples: they may have padding, whose bytes are arbitrary.</summary>
     public Fingerprint And<T>(T value) where T : unmanaged => AndAll(new ReadOnlySpan<T>(in value));
 
-    /// <summary>The values must have no padding, whose bytes are arbitrary.</summary>
     public Fingerprint AndAll<T>(ReadOnlySpan<T> values) where T : unmanaged
     {
         var bytes = MemoryMarshal.AsBytes(values);

@@ -63,7 +63,7 @@ internal static class Gaits
             LeftFoot = new(-0.17f, -0.36f, -0.38f),
         };
         var bounce = flat with
-            { Hips = flat.Hips + Vector3.Up * 0.04f, Tumble = new(-92, 0, 0), Head = new(22, 10, 0) };
+        { Hips = flat.Hips + Vector3.Up * 0.04f, Tumble = new(-92, 0, 0), Head = new(22, 10, 0) };
         return Acting.Once("Die", 1, (0, Stances.Braced), (0.14f, struck), (0.3f, struck.Crouched(0.12f)),
             (0.66f, flat), (0.78f, bounce), (1, flat));
     }

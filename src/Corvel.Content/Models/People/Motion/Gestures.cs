@@ -16,7 +16,7 @@ internal static class Gestures
     };
 
     public static readonly Pose HandOnHip = Relaxed with
-        { Left = new(-0.28f, -0.36f, 0.05f), LeftTurn = new(30, 60, 0) };
+    { Left = new(-0.28f, -0.36f, 0.05f), LeftTurn = new(30, 60, 0) };
 
     public static readonly Pose Proud = HandOnHip with { Right = new(0.28f, -0.36f, 0.05f), Gun = new(30, -60, 0) };
 
@@ -71,7 +71,7 @@ internal static class Gestures
     {
         1 => HandOnHip with { Right = new(0.42f, -0.02f, 0.22f), Gun = new(-68, 20, 0) },
         2 => Relaxed with
-            { Right = new(0.19f, -0.3f, 0.24f), Gun = new(-24, -72, 0), Grip = 1, Hold = new(0, 0, 0.26f) },
+        { Right = new(0.19f, -0.3f, 0.24f), Gun = new(-24, -72, 0), Grip = 1, Hold = new(0, 0, 0.26f) },
         3 => HandOnHip with { Right = new(0.44f, -0.2f, 0.2f), Gun = new(-62, 42, 0) },
         _ => Proud,
     };
@@ -91,6 +91,6 @@ internal static class Gestures
     {
         var shake = Vector3.Up * 0.04f * Maths.Sin(phase * 2160);
         return Guard with
-            { Right = Guard.Right + shake, Left = Guard.Left - shake, Head = new(8, 6 * Maths.Sin(phase * 1080), 0) };
+        { Right = Guard.Right + shake, Left = Guard.Left - shake, Head = new(8, 6 * Maths.Sin(phase * 1080), 0) };
     }
 }

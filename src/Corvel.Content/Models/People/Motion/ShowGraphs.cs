@@ -101,7 +101,7 @@ internal static class ShowGraphs
         {
             float flight = Maths.Fraction(0.14f, 0.42f, phase);
             return Gaits.Lifted(keys(phase), 1.1f * Maths.Sin(180 * flight)) with
-                { Tumble = new(-360 * Maths.Smooth(flight), 0, 0) };
+            { Tumble = new(-360 * Maths.Smooth(flight), 0, 0) };
         });
     }
 }
