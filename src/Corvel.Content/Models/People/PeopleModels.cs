@@ -24,6 +24,7 @@ internal static class PeopleModels
         Model("Npc_01", People.Mechanic);
 
         catalogue
+            .Amend<Atlas>(Atlases.RoleIcon, Portraits.AddTo)
             .Add("Role/PlayerEscape1", () => HeroGraphs.Escape)
             .Add("Role/PlayerDefense1", () => HeroGraphs.Defence)
             .Add("Role/PlayerController_Home", () => ShowGraphs.Home)

@@ -1,7 +1,7 @@
 namespace Corvel.Content;
 
 /// <summary>Heads and shoulders, painted from the models.</summary>
-public static class Portraits
+internal static class Portraits
 {
     private const int Side = 160;
     private const int SoldierIcons = 100;
@@ -13,7 +13,7 @@ public static class Portraits
     /// <summary>
     /// Adds the heroes as "01" onwards, the soldiers as "101" onwards and the balloons as "111" onwards.
     /// </summary>
-    public static Atlas WithPeople(this Atlas atlas)
+    public static void AddTo(Atlas atlas)
     {
         foreach (var (number, mesh) in Company.Heroes)
             atlas.Add($"{number:D2}", () => ModelPicture.Sprite(Side, Side, () => Sitter(mesh.Value), Bust));
@@ -24,7 +24,6 @@ public static class Portraits
             atlas.Add($"{BalloonIcons + grade}", () => ModelPicture.Sprite(Side, Side, () =>
                 (Balloons.Balloon(grade) + Balloons.Crate(grade).Scaled(2.2f).At(0, -1.5f, 0)).ToNode("Prize")));
         }
-        return atlas;
     }
 
     private static Node Soldier(int kind)
