@@ -17,10 +17,9 @@ public static class Preferences
         string text = string.Concat(values.Select(pair => $"{pair.Key}={pair.Value}\n"));
         try
         {
-            Host.Current.Data.Write(FileName + ".new", Encoding.UTF8.GetBytes(text));
-            Host.Current.Data.Move(FileName + ".new", FileName);
+            Host.Current.Data.Replace(FileName, Encoding.UTF8.GetBytes(text));
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure.IsFileFailure)
         {
             Log.Warning($"{FileName} could not be saved: {failure.Message}");
         }
@@ -37,7 +36,7 @@ public static class Preferences
                     values[name.Trim()] = value;
             }
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure.IsFileFailure)
         {
             Log.Warning($"{FileName} could not be read: {failure.Message}");
         }
