@@ -5,7 +5,9 @@ namespace Corvel.Tests;
 
 public static class ServiceLogReading
 {
-    /// <summary>The properties of each entry of that name, as in <c>LocalEventAnalytics.Entries.Named("revive")</c>.</summary>
+    /// <summary>
+    /// The properties of each entry of that name, as in <c>LocalEventAnalytics.Entries.Named("revive")</c>.
+    /// </summary>
     public static List<JsonNode> Named(this ServiceLog log, string name) =>
     [
         .. new[] { log.OlderPath, log.Path }

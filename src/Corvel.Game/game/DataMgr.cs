@@ -1,6 +1,8 @@
 namespace corvel;
 
-/// <summary>Owns the two saved records and the game clock, and carries the flags that screens pass to one another.</summary>
+/// <summary>
+/// Owns the two saved records and the game clock, and carries the flags that screens pass to one another.
+/// </summary>
 public sealed partial class DataMgr
 {
     /// <summary>The activity stage being entered; the combat scene reads and clears it.</summary>

@@ -5,7 +5,8 @@ namespace Corvel.Desktop.Tests;
 
 public class DaytimeClientTests : NetworkTest
 {
-    private static readonly byte[] Line = Encoding.ASCII.GetBytes("\n60117 23-06-22 08:15:30 50 0 0 123.4 UTC(NIST) * \n");
+    private static readonly byte[] Line =
+        Encoding.ASCII.GetBytes("\n60117 23-06-22 08:15:30 50 0 0 123.4 UTC(NIST) * \n");
 
     [Fact]
     public void ReadsAReplyThatArrivesInPiecesFromTheConfiguredHost()

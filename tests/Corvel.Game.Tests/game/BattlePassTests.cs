@@ -49,6 +49,9 @@ public class BattlePassTests : PlayerTest
         Season.AddExp(150);
         Restart(1050);
         Assert.Equal(((1, true, true), 1), (State, Season.level));
+        var countdown = new XCountdown();
+        Season.SetCountdown(countdown);
+        Assert.Equal(50, countdown.GetLeftTime());
 
         Restart(400 * Day);
         Assert.Equal(((2, true, false), 0, 0), (State, Season.level, Season.exp));

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace corvel.Tests;
 
 public class GameClockTests : PlayerTest
@@ -17,7 +15,7 @@ public class GameClockTests : PlayerTest
     [InlineData("\n60117 23-06-22 24:15:30 50 0 0 123.4 UTC(NIST) ", null)]
     [InlineData("\n6O117 23-06-22 08:15:30 50 0 0 123.4 UTC(NIST) ", null)]
     public void ReadsOnlyWellFormedReplies(string reply, string? expected) =>
-        Assert.Equal(expected, DaytimeReply.Parse(reply)?.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture));
+        Assert.Equal(expected, DaytimeReply.Parse(reply)?.ToString("yyyy-MM-dd HH:mm:ss"));
 
     [Fact]
     public void KeepsTheDeviceTimeThroughFiveFailuresAndTakesTheDateAtTheNextPoll()

@@ -64,7 +64,8 @@ public class PlayerDataTests : PlayerTest
         Assert.Single(tabs, tab => XRedPointTree.Instance.dicNode[tab].redState);
         Assert.Equal((item == 49501, false), (Player.IsUnlockSuit(), Player.IsEquipSuit()));
 
-        static int Owned() => Player.listWeaponData.Count + Player.listUnlockedRole.Count + Player.listUnlockedGear.Count;
+        static int Owned() =>
+            Player.listWeaponData.Count + Player.listUnlockedRole.Count + Player.listUnlockedGear.Count;
     }
 
     [Fact]

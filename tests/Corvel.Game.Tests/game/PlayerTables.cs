@@ -1,6 +1,8 @@
 namespace corvel.Tests;
 
-/// <summary>Small, round rows for the tests of the player's records, so that tuning the game moves none of them.</summary>
+/// <summary>
+/// Small, round rows for the tests of the player's records, so that tuning the game moves none of them.
+/// </summary>
 internal static class PlayerTables
 {
     public const string Patch = """

@@ -1,6 +1,8 @@
 namespace Corvel.Engine;
 
-/// <summary>Named events with properties, and what is known of the user. Values are numbers, flags, texts or dates.</summary>
+/// <summary>
+/// Named events with properties, and what is known of the user. Values are numbers, flags, texts or dates.
+/// </summary>
 public interface IEventAnalytics
 {
     string DeviceId { get; }

@@ -23,7 +23,9 @@ public sealed record ServiceSettings
     public string AdvertAppKey { get; init; } = "";
     public string CrashReporterAppId { get; init; } = "";
 
-    /// <summary>Reads the player's copy of the file, else the shipped one. A faulty file is logged and skipped.</summary>
+    /// <summary>
+    /// Reads the player's copy of the file, else the shipped one. A faulty file is logged and skipped.
+    /// </summary>
     public static ServiceSettings Load(IFolder data, IFolder package) => Read(data) ?? Read(package) ?? new();
 
     private static ServiceSettings? Read(IFolder folder)

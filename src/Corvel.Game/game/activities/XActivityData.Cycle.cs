@@ -64,7 +64,8 @@ public sealed partial class XActivityData
         (freeLeftTime, videoLeftTime) = (GameConst.ActivityCombatFreeCount, GameConst.ActivityCombatVideoCount);
 
     /// <summary>An activity outlives its time while a reward waits to be claimed.</summary>
-    private bool CheckIsFinished() => !listTask.Take(TasksOnShow).Any(XTaskData.Instance.IsComplete) && GetLeftTime() <= 0;
+    private bool CheckIsFinished() =>
+        !listTask.Take(TasksOnShow).Any(XTaskData.Instance.IsComplete) && GetLeftTime() <= 0;
 
     private void FinishActivity()
     {

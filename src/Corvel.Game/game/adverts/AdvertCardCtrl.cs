@@ -1,6 +1,8 @@
 namespace corvel;
 
-/// <summary>The card that stands in for an advert. It counts down and leaves; closing it earlier earns nothing.</summary>
+/// <summary>
+/// The card that stands in for an advert. It counts down and leaves; closing it earlier earns nothing.
+/// </summary>
 public sealed class AdvertCardCtrl : XUIBase
 {
     public const float Seconds = 3;

@@ -1,6 +1,8 @@
 namespace corvel;
 
-/// <summary>The advert network of a desktop: it always has an advert, which is a card that says what it stands in for.</summary>
+/// <summary>
+/// The advert network of a desktop: it always has an advert, which is a card that says what it stands in for.
+/// </summary>
 public sealed class StandInAdverts : IAdvertNetwork
 {
     public const string CardKey = "ui_advert_card";

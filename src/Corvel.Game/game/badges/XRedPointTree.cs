@@ -1,4 +1,6 @@
-/// <summary>The badges by key. Checks set the leaves; a screen binds one display callback to each key it shows.</summary>
+/// <summary>
+/// The badges by key. Checks set the leaves; a screen binds one display callback to each key it shows.
+/// </summary>
 public sealed class XRedPointTree
 {
     public readonly Dictionary<int, XRedPointNode> dicNode = [];
@@ -31,7 +33,8 @@ public sealed class XRedPointTree
     }
 
     /// <summary>A key that is not in the tree is ignored.</summary>
-    public void SetRedPointStateByKey(int key, bool state) => dicNode.GetValueOrDefault(key)?.SetSelfRedPointState(state);
+    public void SetRedPointStateByKey(int key, bool state) =>
+        dicNode.GetValueOrDefault(key)?.SetSelfRedPointState(state);
 
     /// <summary>Replaces the key's callback and calls it at once.</summary>
     public void BindRedDelegate(int key, XRedPointNode.XRedPointNodeCallback callback)

@@ -38,6 +38,15 @@ public sealed partial class XBattlePassData
         XEventMgr.SendEvent(ET.Update_BattlePassInfo);
     }
 
+    /// <summary>Counts down to the end of the season or of its claim window. The result is always 0.</summary>
+    public int SetCountdown(XCountdown countdown)
+    {
+        if (!isOpening) return 0;
+        string prefix = Language.GetCustomLang(isClosing ? "BattlePass_CloseTimer" : "BattlePass_FinishTimer");
+        countdown.SetCountDownTime(prefix, isClosing ? ClaimSecondsLeft : OpenSecondsLeft, "", 0);
+        return 0;
+    }
+
     private int SeasonDue()
     {
         if (isFirstOpen) return PlayerData.Instance.stage >= GameConst.miscBattlePassOpenStage ? FirstSeason : 0;

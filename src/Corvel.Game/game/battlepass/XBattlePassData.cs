@@ -1,6 +1,8 @@
 namespace corvel;
 
-/// <summary>The battle pass: seasons with a ladder of levels. The fields' names and order are the save file's layout.</summary>
+/// <summary>
+/// The battle pass: seasons with a ladder of levels. The fields' names and order are the save file's layout.
+/// </summary>
 [Serializable]
 public sealed partial class XBattlePassData : ICheckedRecord
 {

@@ -13,7 +13,9 @@ public sealed class CollectionReward
     /// <summary>Units a minute.</summary>
     public float speed;
 
-    /// <summary>Trails <see cref="accumulate"/>; the room shows the whole units between the two as flying income.</summary>
+    /// <summary>
+    /// Trails <see cref="accumulate"/>; the room shows the whole units between the two as flying income.
+    /// </summary>
     public float lastAccumulate;
 
     /// <summary>The speed before the pieces last changed.</summary>

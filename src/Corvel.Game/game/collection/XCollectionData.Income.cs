@@ -16,7 +16,8 @@ public sealed partial class XCollectionData
         calcTime = calcTime.AddSeconds(offline);
 
         int shown = Math.Min(offline + credited, Cap);
-        Log.Info($"=======offlineTime: {offline}, accumulateTime: {shown}, startTime: {startTime}, calcTime: {calcTime}");
+        Log.Info($"=======offlineTime: {offline}, accumulateTime: {shown}, "
+            + $"startTime: {startTime}, calcTime: {calcTime}");
         if (!TryOfferReward(shown)) BeginTimerTask();
     }
 

@@ -1,6 +1,8 @@
 namespace corvel;
 
-/// <summary>The collection's pieces and their idle income. The fields' names and order are the save file's layout.</summary>
+/// <summary>
+/// The collection's pieces and their idle income. The fields' names and order are the save file's layout.
+/// </summary>
 [Serializable]
 public sealed partial class XCollectionData
 {
@@ -21,7 +23,9 @@ public sealed partial class XCollectionData
     /// <summary>The next fast reward is the player's first.</summary>
     public bool isFirstFast = true;
 
-    /// <summary>By currency. An entry stays, with what it has accrued, even when nothing produces it any more.</summary>
+    /// <summary>
+    /// By currency. An entry stays, with what it has accrued, even when nothing produces it any more.
+    /// </summary>
     public Dictionary<int, CollectionReward> dicReward = [];
 
     public static XCollectionData Instance => PlayerData.Instance.collectionData;
@@ -58,7 +62,8 @@ public sealed partial class XCollectionData
         foreach (var reward in dicReward.Values) (reward.oldSpeed, reward.speed) = (reward.speed, 0);
         foreach (var piece in listCollection)
         {
-            if (!piece.isBroken && ConfigMgr.GetConfigById<CollectionCfg>(piece.collectionId) is { } row) AddSpeeds(row);
+            if (!piece.isBroken && ConfigMgr.GetConfigById<CollectionCfg>(piece.collectionId) is { } row)
+                AddSpeeds(row);
         }
         if (showAddRewardTips) ShowSpeedUps();
     }

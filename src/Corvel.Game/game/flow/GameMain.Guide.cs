@@ -13,7 +13,9 @@ public sealed partial class GameMain
     private Node? _objNewbee;
     private bool _isLoading;
 
-    /// <summary>Shows the overlay of a guide step under <paramref name="parent"/>, in place of the one before.</summary>
+    /// <summary>
+    /// Shows the overlay of a guide step under <paramref name="parent"/>, in place of the one before.
+    /// </summary>
     public async Job ShowNewbee(int index, Node parent)
     {
         indexNewbee = index;

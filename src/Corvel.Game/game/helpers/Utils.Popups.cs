@@ -22,7 +22,9 @@ public static partial class Utils
     public static void ShowWaiting(float time) =>
         XUIMgr.Instance.CreateUI<XUIWaitingCtrl>(XUIWaitingCtrl.Key, wait => wait.Init(time, null));
 
-    /// <summary>Takes all input until the condition holds or the time is up, and then calls the one or the other.</summary>
+    /// <summary>
+    /// Takes all input until the condition holds or the time is up, and then calls the one or the other.
+    /// </summary>
     public static void ShowWaitingCondition(float time, Func<bool>? condition, Action? onSuccess, Action? onFailed) =>
         XUIMgr.Instance.CreateUI<XUIWaitingConditionCtrl>(
             XUIWaitingConditionCtrl.Key, wait => wait.Init(time, condition, onSuccess, onFailed));

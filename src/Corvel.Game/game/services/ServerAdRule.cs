@@ -24,7 +24,9 @@ public sealed class ServerAdRule
 
     /// <summary>Whether leaving the result screen now shows a full-screen advert.</summary>
     public bool IsOpenAds() =>
-        serverAdData.open != 0 && serverAdData.start < PlayerData.Instance.stage && adsInterval >= serverAdData.interval;
+        serverAdData.open != 0
+        && serverAdData.start < PlayerData.Instance.stage
+        && adsInterval >= serverAdData.interval;
 
     /// <summary>Sends nothing when no server is configured.</summary>
     public async Job RequestServer()

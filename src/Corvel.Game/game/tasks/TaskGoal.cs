@@ -10,7 +10,8 @@ internal readonly record struct TaskGoal(TaskType Type, int Key, int Target, boo
     public static TaskGoal Of(int taskId)
     {
         var known = PerWorld<Dictionary<int, TaskGoal>>.Value;
-        return known.TryGetValue(taskId, out var goal) ? goal : known[taskId] = Read(ConfigMgr.Require<TaskCfg>(taskId));
+        if (known.TryGetValue(taskId, out var goal)) return goal;
+        return known[taskId] = Read(ConfigMgr.Require<TaskCfg>(taskId));
     }
 
     public static bool IsKill(TaskType type) => type is >= TaskType.HeadShotEnemyNum and <= TaskType.DestroyCarNum;

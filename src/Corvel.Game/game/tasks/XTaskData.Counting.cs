@@ -5,7 +5,9 @@ public sealed partial class XTaskData
     // The login counter is the last date counted (yymmdd) followed by three digits of days.
     private const int LoginDayLimit = 1000;
 
-    /// <summary>Feeds a counter; see <see cref="TaskParam"/>. A type that no task ever asked for is not counted.</summary>
+    /// <summary>
+    /// Feeds a counter; see <see cref="TaskParam"/>. A type that no task ever asked for is not counted.
+    /// </summary>
     public void UpdateTask(TaskType taskType, int param)
     {
         if (taskType == TaskType.LoginNum) dicData.TryAdd(taskType, 0);

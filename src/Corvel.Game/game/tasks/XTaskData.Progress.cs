@@ -19,7 +19,8 @@ public sealed partial class XTaskData
         return [Math.Max(0, current - StartOf(taskId)), goal.Target];
     }
 
-    public bool IsComplete(int taskId) => GetTaskProgressArray(taskId) is [var current, var target] && current >= target;
+    public bool IsComplete(int taskId) =>
+        GetTaskProgressArray(taskId) is [var current, var target] && current >= target;
 
     /// <summary>Where the task would start counting if it were received now.</summary>
     public int GetCurProgress(int taskId)

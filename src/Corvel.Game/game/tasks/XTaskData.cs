@@ -38,7 +38,8 @@ public sealed partial class XTaskData : ICheckedRecord
     public static XTaskData CreateForNewPlayer() => new()
     {
         nextRefreshTime = GameTime.Now,
-        dicDailyTaskLeftCount = ConfigMgr.GetConfigs<DailyTaskCfg>().ToDictionary(row => (int)row.Id, row => row.MaxTimes),
+        dicDailyTaskLeftCount = ConfigMgr.GetConfigs<DailyTaskCfg>()
+            .ToDictionary(row => (int)row.Id, row => row.MaxTimes),
     };
 
     public void Init() => DailyTask_Open = Misc.Int("DailyTask_Open");

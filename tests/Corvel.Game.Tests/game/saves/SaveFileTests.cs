@@ -118,7 +118,8 @@ public class SaveFileTests : PlayerTest
         Assert.False(Disk.Exists(Save + ".bak"));
 
         World.Quit();
-        Assert.Equal([1, 2], new[] { Save + ".bak", Save }.Select(n => RecordReader.Read<PlayerData>(Disk.Files[n]).money));
+        string[] files = [Save + ".bak", Save];
+        Assert.Equal([1, 2], files.Select(name => RecordReader.Read<PlayerData>(Disk.Files[name]).money));
     }
 
     private static void SaveWithMoney(int money)

@@ -18,7 +18,8 @@ public class AnalyticsTests : PlayerTest
         Assert.Equal(Machine.Version, (string?)Assert.Single(Events.Named("new_device"))["VersionCode"]);
         Assert.Equal((1, 2), (UserValues("account_create_time").Count, UserValues("last_login_time").Count));
         Assert.Equal(["205", "210"], UserValues("Money"));
-        var attributed = LocalAttribution.Entries.Named("additional_data").Select(data => (string?)data["ta_distinct_id"]);
+        var attributed = LocalAttribution.Entries.Named("additional_data")
+            .Select(data => (string?)data["ta_distinct_id"]);
         Assert.Equal([Machine.Services.Events.DeviceId], attributed.Distinct());
 
         static List<string> UserValues(string name) =>
@@ -36,7 +37,8 @@ public class AnalyticsTests : PlayerTest
         SDKMgr.CustomEvent("click_pause", "unsent");
         SDKMgr.ProgressEvent(SDKMgr.EventType.Fail, "baseLevel", "2", "0");
 
-        Assert.Equal("""{"weapon_equiped":90103,"stage_level":2,"use":true}""", Events.Named("open_buff")[0].ToJsonString());
+        Assert.Equal(
+            """{"weapon_equiped":90103,"stage_level":2,"use":true}""", Events.Named("open_buff")[0].ToJsonString());
         Assert.Equal("""{"name":"click_pause"}""", LocalGameAnalytics.Entries.Named("design")[0].ToJsonString());
         Assert.Equal("Fail", (string?)LocalGameAnalytics.Entries.Named("progression")[0]["status"]);
     }
@@ -67,7 +69,8 @@ public class AnalyticsTests : PlayerTest
         LocalPushNotification.CancelReminders();
 
         var expected = texts.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse);
-        var scheduled = LocalNotifications.Entries.Named("schedule").Select(entry => (string?)entry["reminder"]!["text"]);
+        var scheduled = LocalNotifications.Entries.Named("schedule")
+            .Select(entry => (string?)entry["reminder"]!["text"]);
         Assert.Equal(expected.Select(id => Language.GetCfgLang(id)), scheduled);
         Assert.Equal(stage > 3 ? 1 : 0, LocalNotifications.Entries.Named("cancel_all").Count);
     }

@@ -3,7 +3,7 @@ namespace corvel.Tests;
 public class ServerAdRuleTests : PlayerTest
 {
     private const string Rule = """
-        {"code": 200, "data": {"iOS": {"start": 50}, "Android": {"start": 5, "interval": 2, "open": 1}, "testReview": 0}}
+        {"code": 200, "data": {"iOS": {"start": 50}, "Android": {"start": 5, "interval": 2, "open": 1}}}
         """;
 
     private readonly ScriptedServer server = new();

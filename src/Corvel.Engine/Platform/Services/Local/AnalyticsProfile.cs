@@ -16,8 +16,11 @@ internal sealed class AnalyticsProfile
         try
         {
             var strict = new JsonSerializerOptions(ServiceLog.Format) { RespectNullableAnnotations = true };
-            if (host.Data.Read(Path) is { } bytes && JsonSerializer.Deserialize<AnalyticsProfile>(bytes, strict) is { } kept)
+            if (host.Data.Read(Path) is { } bytes
+                && JsonSerializer.Deserialize<AnalyticsProfile>(bytes, strict) is { } kept)
+            {
                 return kept;
+            }
         }
         catch (Exception failure) when (failure is JsonException || failure.IsFileFailure)
         {
