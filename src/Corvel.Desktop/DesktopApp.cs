@@ -61,7 +61,15 @@ public static class DesktopApp
         using var world = new World(host, content());
         if (world.Scenes.LoadNow(corvel.GameMain.SceneName) is null)
             throw new InvalidOperationException($"the scene '{corvel.GameMain.SceneName}' could not be loaded");
-        RunFrames(world, window, renderer, signals);
+        try
+        {
+            RunFrames(world, window, renderer, signals);
+        }
+        catch (Exception crash)
+        {
+            host.Services.Crashes.Report(crash);
+            throw;
+        }
         if (world.AbortReason is { } reason) throw new StartFailure(reason);
         world.Quit();
         Log.Info("Ended.");

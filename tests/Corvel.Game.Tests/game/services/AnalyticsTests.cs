@@ -43,6 +43,19 @@ public class AnalyticsTests : PlayerTest
         Assert.Equal("Fail", (string?)LocalGameAnalytics.Entries.Named("progression")[0]["status"]);
     }
 
+    [Theory]
+    [InlineData("0123456789", 1)]
+    [InlineData("", 0)]
+    public void ACrashIsRecordedOnlyWithAnApplicationId(string appId, int reports)
+    {
+        Machine = Machine with { Services = new OutsideServices { Settings = new() { CrashReporterAppId = appId } } };
+        Start();
+        SDKMgr.Init();
+        Machine.Services.Crashes.Report(new TimeoutException());
+
+        Assert.Equal(reports, LocalCrashReporter.Entries.Named(nameof(TimeoutException)).Count);
+    }
+
     [Fact]
     public void TheLogStaysBoundedAndKeepsTheNewestEvents()
     {
