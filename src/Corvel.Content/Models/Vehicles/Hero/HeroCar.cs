@@ -1,0 +1,85 @@
+using static Corvel.Content.Palette;
+using static Corvel.Content.Shapes;
+
+namespace Corvel.Content;
+
+/// <summary>
+/// The hero's car: a front, a back, wheels and a body that fit together in any mix, or a suit in place of all four.
+/// Every part has the same origin, on the road under the middle of the car.
+/// </summary>
+public static class HeroCar
+{
+    public const int PartsPerSlot = 4;
+    public const int Suits = 2;
+    public const float WheelRadius = 0.44f;
+    public const float HalfTrack = 0.76f;
+    public const float FrontAxle = 1.25f;
+    public const float RearAxle = -1.15f;
+
+    private const float WheelWidth = 0.36f;
+    private const float WheelTurnsPerSecond = 3.4f;
+
+    /// <summary>The floor under the hero.</summary>
+    public static Vector3 Stand { get; } = new(0, 0.72f, -1.15f);
+
+    /// <summary>The floor under the driver.</summary>
+    public static Vector3 DriverSeat { get; } = new(-0.32f, 0.45f, 0.05f);
+
+    /// <summary>Where a stage's prize chest rides: in the corner of the back, beside the hero.</summary>
+    public static Vector3 BoxSpot { get; } = new(-0.62f, 1.1f, -1.55f);
+
+    public static Node Front(int number) =>
+        Pick(number, HeroFronts.Scout, HeroFronts.Rally, HeroFronts.Bulwark, HeroFronts.Aurora).ToNode("Front");
+
+    public static Node Back(int number) =>
+        Pick(number, HeroBacks.Scout, HeroBacks.Rally, HeroBacks.Bulwark, HeroBacks.Aurora).ToNode("Back");
+
+    public static Node Body(int number)
+    {
+        var (metal, glass) = Pick(number, HeroBodies.Scout, HeroBodies.Rally, HeroBodies.Bulwark, HeroBodies.Aurora);
+        return metal.ToNode("Body").With(glass.ToGlass());
+    }
+
+    /// <summary>Its children are the four wheels, each free to turn about its own x axis.</summary>
+    public static Node Wheels(int number) => WheelSet(Wheel(number));
+
+    public static Node Suit(int number) => Pick(number, HeroSuits.Shark, HeroSuits.Comet).ToNode("Suit")
+        .With(WheelSet(Sized(Pick(number, Tyres.Road(White, Cobalt), Tyres.Turbine(Gold, AmberLamp)))));
+
+    /// <summary>The whole car under way, with the parts that match its body and the mechanic at the wheel.</summary>
+    public static Node Driving(int number) => UnderWay(new Node("Car").With(
+        Front(number), Back(number), Body(number), Wheels(number), People.Mechanic().Placed(DriverSeat)));
+
+    public static Node DrivingSuit(int number) => UnderWay(Suit(number));
+
+    /// <summary>A small strapped chest that stands on y = 0.</summary>
+    public static Node PrizeBox() => Group(
+        Box(Wood, 0.46f, 0.24f, 0.32f, 0.02f).At(0, 0.12f, 0),
+        Cylinder(Wood.Lighter(0.12f), 0.16f, 0.46f, 10).AlongX().At(0, 0.25f, 0),
+        (Box(Gold, 0.06f, 0.25f, 0.345f, 0).At(0, 0.125f, 0) + Cylinder(Gold, 0.176f, 0.06f, 10).AlongX().At(0, 0.25f, 0))
+            .Row(2, 0.32f, 0, 0),
+        Box(Gold, 0.48f, 0.04f, 0.345f, 0).At(0, 0.24f, 0),
+        Box(Gold, 0.1f, 0.13f, 0.39f, 0.02f).At(0, 0.22f, 0)).ToNode("Box");
+
+    internal static Shape Wheel(int number) => Sized(Pick(number,
+        Tyres.Road(White, HeroBlue), Tyres.Knobbly(Orange), Tyres.Spiked(Cobalt), Tyres.Turbine(Gold, CyanLamp)));
+
+    internal static Shape Arches(Paint paint, float axle, int sides = 7) =>
+        Fittings.Arch(paint, WheelRadius + (sides < 5 ? 0.05f : 0), 0.42f, sides: sides)
+            .At(HalfTrack, WheelRadius, axle).Mirrored();
+
+    private static Shape Sized(Shape wheel) => Tyres.Sized(WheelRadius, WheelWidth, wheel);
+
+    private static Node WheelSet(Shape wheel) => new Node("Wheels").With(
+        from axle in new[] { FrontAxle, RearAxle }
+        from side in new[] { -1, 1 }
+        select (side < 0 ? wheel.Flipped() : wheel).ToNode("Wheel").Placed(side * HalfTrack, WheelRadius, axle));
+
+    private static Node UnderWay(Node car)
+    {
+        foreach (var wheel in car.At("Wheels").Children) wheel.Spinning(Vector3.Right, WheelTurnsPerSecond);
+        return car;
+    }
+
+    private static T Pick<T>(int number, params ReadOnlySpan<T> choices) => choices[number - 1];
+}
