@@ -8,6 +8,10 @@ internal static class HeroBodies
 {
     private const float Belt = 1.14f;
 
+    public static Shape Chassis => Group(
+        Box(Soot, 1, 0.2f, 3.4f, 0).At(0, 0.38f, 0),
+        Cylinder(Soot, 0.07f, 1.4f, 5).AlongX().Row(2, 0, 0, HeroCar.FrontAxle - HeroCar.RearAxle).At(0, 0.44f, 0.05f));
+
     public static (Shape Metal, Shape Glass) Scout => Glazed(White, height: 0.56f, lean: 0.16f, Group(
         Cab(HeroBlue, Cream).Striped(White, Axis.Y, 1.03f, Belt + 0.001f),
         Badge(White, HeroBlue),
@@ -47,8 +51,6 @@ internal static class HeroBodies
 
     private static Shape Cab(Paint paint, Paint cloth) => Group(
         Fittings.Tub(paint, 1.5f, Belt - 0.4f, 1.22f, floor: 0.06f, wall: 0.15f).At(0, 0.4f, 0.15f),
-        Box(Soot, 1, 0.2f, 3.4f, 0).At(0, 0.38f, 0),
-        Cylinder(Soot, 0.07f, 1.4f, 5).AlongX().Row(2, 0, 0, HeroCar.FrontAxle - HeroCar.RearAxle).At(0, 0.44f, 0.05f),
         Box(Navy, 1.2f, 0.16f, 0.14f).At(0, 1.02f, 0.56f),
         Fittings.Cockpit(cloth).At(HeroCar.DriverSeat),
         Fittings.Seat(cloth).At(HeroCar.DriverSeat).Flipped(),

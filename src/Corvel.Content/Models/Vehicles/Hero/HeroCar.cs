@@ -36,8 +36,8 @@ public static class HeroCar
 
     public static Node Body(int number)
     {
-        var (metal, glass) = Pick(number, HeroBodies.Scout, HeroBodies.Rally, HeroBodies.Bulwark, HeroBodies.Aurora);
-        return metal.ToNode("Body").With(glass.ToGlass());
+        var (metal, glass) = Glazed(number);
+        return (metal + HeroBodies.Chassis).ToNode("Body").With(glass.ToGlass());
     }
 
     /// <summary>Its children are the four wheels, each free to turn about its own x axis.</summary>
@@ -61,12 +61,18 @@ public static class HeroCar
         Box(Gold, 0.48f, 0.04f, 0.345f, 0).At(0, 0.24f, 0),
         Box(Gold, 0.1f, 0.13f, 0.39f, 0.02f).At(0, 0.22f, 0)).ToNode("Box");
 
+    /// <summary>A body without the chassis, for its icon.</summary>
+    internal static Node Cab(int number) => (Glazed(number).Metal + Glazed(number).Glass).ToNode("Cab");
+
     internal static Shape Wheel(int number) => Sized(Pick(number,
         Tyres.Road(White, HeroBlue), Tyres.Knobbly(Orange), Tyres.Spiked(Cobalt), Tyres.Turbine(Gold, CyanLamp)));
 
     internal static Shape Arches(Paint paint, float axle, int sides = 7) =>
         Fittings.Arch(paint, WheelRadius + (sides < 5 ? 0.05f : 0), 0.42f, sides: sides)
             .At(HalfTrack, WheelRadius, axle).Mirrored();
+
+    private static (Shape Metal, Shape Glass) Glazed(int number) =>
+        Pick(number, HeroBodies.Scout, HeroBodies.Rally, HeroBodies.Bulwark, HeroBodies.Aurora);
 
     private static Shape Sized(Shape wheel) => Tyres.Sized(WheelRadius, WheelWidth, wheel);
 

@@ -3,8 +3,13 @@ namespace Corvel.Content;
 /// <summary>Turns shapes into the nodes that vehicles are assembled from.</summary>
 internal static class Pieces
 {
+    public const string BodyTag = "Vehicle";
+    public const string WheelTag = "Wheel";
+    public const string WeaponTag = "Weapon";
+    public const string DestroyableTag = "Destroyable";
+
     private static readonly Layer Targets = Layer.Named("Target");
-    private static readonly Material SeeThrough = new() { Blend = Blend.Alpha, Rim = 0 };
+    private static readonly Material SeeThrough = new() { Blend = Blend.SeeThrough, Rim = 0 };
 
     /// <summary>Something that can come off: it turns about its own middle, and has a box to tumble on.</summary>
     public static Node ToPiece(this Shape shape, string name) => shape.Centred().ToNode(name)
