@@ -11,6 +11,7 @@ public static class GameContent
         SoundBank.Register(catalogue);
         catalogue.Add(corvel.XUtil.GreyMaterialKey, () => UiMaterial.Grey);
         PeopleModels.Register(catalogue);
+        VehicleModels.Register(catalogue);
         return catalogue;
     }
 }

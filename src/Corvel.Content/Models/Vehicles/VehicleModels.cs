@@ -1,7 +1,7 @@
 namespace Corvel.Content;
 
 /// <summary>The address keys and icons of everything that drives or flies.</summary>
-public static class VehicleModels
+internal static class VehicleModels
 {
     private const int IconSide = 160;
     private const int VehicleIcons = 200;
@@ -27,27 +27,28 @@ public static class VehicleModels
         ["Boss_08_05"] = name => Boss.Build(name, chapter: 5),
     };
 
-    internal static void Register(Catalogue catalogue)
+    public static void Register(Catalogue catalogue)
     {
         foreach (var (name, build) in Enemies) catalogue.AddTemplate($"Vehicle/{name}.prefab", () => build(name));
         for (int number = 1; number <= HeroCar.PartsPerSlot; number++) RegisterParts(catalogue, number);
         for (int number = 1; number <= HeroCar.Suits; number++) RegisterSuit(catalogue, number);
         catalogue
+            .Amend<Atlas>(Atlases.RoleIcon, AddVehicleIcons)
+            .Amend<Atlas>(Atlases.GearIcon, AddGearIcons)
             .AddTemplate("Model/BOX1_1.prefab", HeroCar.PrizeBox)
             .AddTemplate("Cow.prefab", CowLook.Build)
             .AddTemplate("AirDrop.prefab", () => AirDropLook.Load().With(AirDropLook.Plane().Placed(0, 5, 0)));
     }
 
     /// <summary>Adds an icon for each type of vehicle, as "201" onwards.</summary>
-    public static Atlas WithVehicles(this Atlas atlas)
+    private static void AddVehicleIcons(Atlas atlas)
     {
         foreach (var (name, build) in Enemies.DistinctBy(enemy => TypeOf(enemy.Key)))
             atlas.Add($"{VehicleIcons + TypeOf(name)}", () => Icon(() => build(name), yaw: 32));
-        return atlas;
     }
 
     /// <summary>Adds an icon for each part and suit, under its id.</summary>
-    public static Atlas WithGear(this Atlas atlas)
+    private static void AddGearIcons(Atlas atlas)
     {
         foreach (int number in Enumerable.Range(1, HeroCar.PartsPerSlot))
         {
@@ -57,7 +58,6 @@ public static class VehicleModels
             Add(slot: 4, number, () => HeroCar.Cab(number), yaw: 58);
         }
         foreach (int number in Enumerable.Range(1, HeroCar.Suits)) Add(SuitSlot, number, () => HeroCar.Suit(number), yaw: 35);
-        return atlas;
 
         void Add(int slot, int number, Func<Node> model, float yaw) =>
             atlas.Add($"{GearIcons + slot * 100 + number}", () => Icon(model, yaw));

@@ -18,7 +18,12 @@ internal sealed class VehicleShots : IShotFamily
 
     private static ModelSheet Sheet(int columns, params float[] views) => new()
     {
-        Columns = columns, CellWidth = 1920 / columns, CellHeight = 380, Views = views, Pitch = 14, Seconds = 0.4f,
+        Columns = columns,
+        CellWidth = 1920 / columns,
+        CellHeight = 380,
+        Views = views,
+        Pitch = 14,
+        Seconds = 0.4f,
     };
 
     private static IEnumerable<(string, Node)> HeroCars()
