@@ -39,6 +39,7 @@ public static class DesktopApp
 
     private static void Play(LaunchOptions options, DataFolder data, IWallClock clock, QuitSignals signals, Func<Catalogue> content)
     {
+        _ = Task.Run(() => EffectSheet.Texture);
         using var window = GlWindow.Open(options.Size);
         using var speakers = SoundDevice.TryOpen();
         if (speakers is not null) SoundBank.WarmUp();
@@ -61,6 +62,7 @@ public static class DesktopApp
         using var world = new World(host, content());
         if (world.Scenes.LoadNow(corvel.GameMain.SceneName) is null)
             throw new InvalidOperationException($"the scene '{corvel.GameMain.SceneName}' could not be loaded");
+        ShaderWarmUp.Build().MoveTo(world.Scenes.Lasting);
         try
         {
             RunFrames(world, window, renderer, signals);

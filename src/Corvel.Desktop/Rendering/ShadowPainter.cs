@@ -5,7 +5,7 @@ namespace Corvel.Desktop;
 /// <summary>Draws shadows. Only faces turned from the sun cast them, so a lit surface never shades itself.</summary>
 internal sealed class ShadowPainter(Device device, MeshPainter meshes)
 {
-    private const uint MapSize = ShadowPass.MapSize;
+    public const int MapSize = 1536;
 
     private readonly GL gl = device.Gl;
     private readonly ShaderProgram caster = new(device.Gl, "caster");
@@ -53,7 +53,7 @@ internal sealed class ShadowPainter(Device device, MeshPainter meshes)
 
     private (uint Texture, uint Framebuffer) NewMap()
     {
-        uint texture = device.NewTexture(ShadowPass.MapSize, ShadowPass.MapSize, isDepth: true);
+        uint texture = device.NewTexture(MapSize, MapSize, isDepth: true);
         device.SetSampling(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
         uint framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);

@@ -7,7 +7,7 @@ namespace Corvel.Desktop;
 internal readonly struct ViewBlock
 {
     private const float SunStrength = 0.86f;
-    private const float ShadowLiftTexels = 1.2f;
+    private const float ShadowLiftTexels = 1.5f;
 
     /// <summary>Keeps projected shadows as cool as those of the map, which the sky fills.</summary>
     private const float SkyInShadow = 0.22f;
@@ -20,13 +20,12 @@ internal readonly struct ViewBlock
     {
         var (light, shadows, air) = (pass.Light, pass.Shadows, pass.Light.Air);
         var flip = Matrix4x4.CreateScale(1, isUpsideDown ? -1 : 1, 1);
-        bool isMapped = shadows.Kind == ShadowKind.Mapped;
         worldToClip = pass.WorldToClip * flip;
-        worldToShadow = isMapped ? shadows.WorldToMap : Matrix4x4.Identity;
+        worldToShadow = shadows.Fit.WorldToMap;
         skyToClip = Matrix4x4.CreateFromQuaternion(pass.Camera.Node.Rotation.Inverse()) * pass.Camera.ProjectionMatrix * flip;
         Matrix4x4.Invert(skyToClip, out clipToSky);
         (eye, depthPlane, curve) = (new Vector4(pass.Eye, 1), pass.DepthPlane, pass.Curve);
-        toSun = new Vector4(-light.SunDirection, isMapped ? shadows.TexelSize * ShadowLiftTexels : 0);
+        toSun = new Vector4(-light.SunDirection, shadows.Fit.Width / ShadowPainter.MapSize * ShadowLiftTexels);
         sunLight = Linear(light.SunColor) * light.SunIntensity * SunStrength;
         (skyFill, groundBounce, rimLight) = (Linear(air.SkyFill), Linear(air.GroundBounce), air.RimLight.ToVector());
         (zenith, horizon, sunGlow) = (air.Sky.Zenith.ToVector(), air.Sky.Horizon.ToVector(), air.Sky.SunGlow.ToVector());

@@ -3,10 +3,10 @@ uniform vec4 finish;   // grey, glow, rim, fog
 uniform vec2 sides;    // 1 to light the back as well; 0 to add light, 1 to cover
 
 PASSED vec4 litColor;
-PASSED float depth;
+PASSED vec2 air;       // the depth, and the share of the fog that it takes
 #ifdef SHADOWED
 PASSED vec3 shadedColor;
-PASSED vec3 shadowPlace;
+PASSED vec4 shadowPlace;
 #endif
 #ifdef DISSOLVING
 uniform vec4 dissolve; // the edge's colour, and the amount
@@ -23,6 +23,13 @@ uniform mat4 model;
 uniform mat4 normalModel;
 uniform vec4 tint;
 uniform vec4 flash;
+
+float glint(vec3 n, vec3 between, float tightness)
+{
+    float near = max(dot(n, normalize(between)), 0.0);
+    near /= 1.0 + (1.0 - near) * tightness;
+    return near * near;
+}
 
 void main()
 {
@@ -43,26 +50,34 @@ void main()
     edge *= edge * edge;
     vec3 sheen = rimLight.rgb * (0.35 + base) * (edge * finish.z * (0.26 + 0.1 * n.y));
 
-    // Polish mirrors the sky above and the dark ground below.
-    float skyward = smoothstep(-0.25, 0.55, 2.0 * facing * n.y - toEye.y);
+    // Polish mirrors the sky above and the dark ground below, and always catches some light on its upper edges.
+    float skyward = smoothstep(-0.75, 0.45, 2.0 * facing * n.y - toEye.y);
     float polish = gloss * gloss;
-    sheen += horizon.rgb * (0.3 + base) * (polish * skyward * (0.1 + 0.1 * edge));
+    float topLight = glint(n, toEye + vec3(0.0, 1.1, 0.0), 24.0);
+    sheen += horizon.rgb * ((0.45 + 0.6 * base) * (polish * skyward * (0.13 + 0.1 * edge)) + topLight * gloss * 0.24);
     fill *= 1.0 - 0.25 * polish * (1.0 - skyward);
+    vec3 highlight = sunLight.rgb * (glint(n, toEye + toSun.xyz, 20.0 + 40.0 * gloss) * gloss * 0.5 * min(sunny * 4.0, 1.0));
 
-    float glint = max(dot(n, normalize(toEye + toSun.xyz)), 0.0);
-    glint = glint / (1.0 + (1.0 - glint) * (20.0 + 40.0 * gloss));
-    vec3 highlight = sunLight.rgb * (glint * glint * gloss * 0.5 * min(sunny * 4.0, 1.0));
+    // What glows is hottest where it faces the viewer.
+    float core = facing * facing;
+    vec3 own = (base * (0.94 + 0.2 * core) + base * (1.0 - base) * (core * core * 0.45)) * glow;
+    vec3 flashed = flash.rgb * 0.85;
+    own += flashed * (1.0 - own);
+    vec3 kept = (1.0 - glow) * (1.0 - flashed);
 
-    vec3 own = base * (glow * 1.06) + flash.rgb;
-    litColor = vec4((base * sqrt(fill + sunLight.rgb * sunny) + sheen + highlight) * (1.0 - glow) + own, color.a * tint.a);
+    litColor = vec4((base * sqrt(fill + sunLight.rgb * sunny) + sheen + highlight) * kept + own, color.a * tint.a);
 #ifdef SHADOWED
-    shadedColor = (base * sqrt(fill) + sheen) * (1.0 - glow) + own;
-    shadowPlace = (worldToShadow * vec4(world + n * toSun.w, 1.0)).xyz * 0.5 + 0.5;
+    shadedColor = (base * sqrt(fill) + sheen) * kept + own;
+    float lift = toSun.w * abs((worldToShadow * vec4(world, 1.0)).w);
+    shadowPlace = worldToShadow * vec4(world + n * min(lift, 0.1), 1.0);
+    shadowPlace.xyz = (shadowPlace.xyz + shadowPlace.w) * 0.5;
 #endif
 #ifdef DISSOLVING
     local = position;
 #endif
-    depth = depthOf(world);
+    // A skyline that takes only part of the fog still has its foot in all of it, like the ground before it.
+    air.x = depthOf(world);
+    air.y = mix(min(finish.w * 4.0, 1.0), finish.w, clamp(world.y * 16.0 / max(air.x, 1.0), 0.0, 1.0));
     gl_Position = project(world);
 }
 #else
@@ -73,7 +88,7 @@ void main()
 {
     vec3 color = litColor.rgb;
 #ifdef SHADOWED
-    color = mix(color, shadedColor, (1.0 - textureLod(picture, shadowPlace, 0.0)) * shadowAt(depth));
+    color = mix(color, shadedColor, (1.0 - textureProjLod(picture, shadowPlace, 0.0)) * shadowAt(air.x));
 #endif
 #ifdef DISSOLVING
     vec3 p = local * extent.z;
@@ -82,7 +97,7 @@ void main()
     if (left < 0.0) discard;
     color = mix(dissolve.rgb + step(left, 0.02) * 0.7, color, smoothstep(0.05, 0.1, left));
 #endif
-    float fog = fogAt(depth) * finish.w;
+    float fog = fogAt(air.x) * air.y;
 #ifdef BLENDED
     pixel = vec4(mix(color, horizon.rgb * sides.y, fog), sides.y) * litColor.a;
 #else

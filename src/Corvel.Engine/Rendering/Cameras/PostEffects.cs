@@ -6,5 +6,5 @@ public sealed class PostEffects : Component
     public float Saturation { get; set; } = 1.08f;
 
     /// <summary>How much darker the corners are, from 0 to 1.</summary>
-    public float Vignette { get; set; } = 0.2f;
+    public float Vignette { get; set; } = 0.13f;
 }

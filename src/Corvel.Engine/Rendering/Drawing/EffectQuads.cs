@@ -34,6 +34,17 @@ public sealed class EffectQuads
         return side == Vector3.Zero ? Right : side;
     }
 
+    /// <summary>
+    /// A picture that stands for something round. It is brought towards the viewer, at the same size on the screen, so
+    /// that the ground or wall that it touches does not cut it off.
+    /// </summary>
+    internal void AddBall(Vector3 centre, Vector3 halfRight, Vector3 halfUp, Rect area, uint tint)
+    {
+        var from = eye ?? centre;
+        float share = eye is null ? 1 : MathF.Max(0.7f, 1 - halfRight.Length() * 0.8f / Vector3.Distance(from, centre));
+        Add(Vector3.Lerp(from, centre, share), halfRight * share, halfUp * share, area, tint);
+    }
+
     internal void Add(Vector3 centre, Vector3 halfRight, Vector3 halfUp, Rect area, uint tint) => AddQuad(
         new(centre - halfRight + halfUp, area.Min, tint),
         new(centre + halfRight + halfUp, new Vector2(area.Max.X, area.Y), tint),

@@ -19,8 +19,8 @@ internal static class SkyDecor
         {
             float nearness = (i + 0.5f) / sky.Clouds;
             float yaw = i * 137.5f + Clock.Now * DriftDegreesPerSecond * (0.4f + nearness);
-            var size = new Vector2(1.25f, 0.85f) * (0.05f + 0.06f * nearness + 0.035f * Scatter(i, 4));
-            var color = sky.CloudColor.WithAlpha(sky.CloudColor.A * (0.6f + 0.4f * nearness));
+            var size = new Vector2(1.25f, 0.85f) * (0.04f + 0.04f * nearness + 0.035f * Scatter(i, 4));
+            var color = sky.CloudColor.WithAlpha(sky.CloudColor.A * MathF.Min(1, 0.65f + 0.6f * nearness));
             Add(quads, yaw, 4 + 20 * nearness * nearness, size, ParticleShape.Cloud, EffectQuads.Tint(color, additive: 0));
         }
     }

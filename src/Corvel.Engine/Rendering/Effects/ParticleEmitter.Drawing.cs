@@ -46,9 +46,10 @@ public sealed partial class ParticleEmitter
                 ParticleFacing.Ground => Turned(Vector3.Right, Vector3.Forward, state.Angle),
                 _ => (quads.Across(state.Position, state.Axis), state.Axis),
             };
-            up *= state.Length / 2;
-            var centre = Facing == ParticleFacing.Outward ? state.Position + up : state.Position;
-            quads.Add(centre, right * (state.Width / 2), up, area, EffectQuads.Tint(state.Color * Shown.Tint, Additive));
+            (right, up) = (right * (state.Width / 2), up * (state.Length / 2));
+            uint tint = EffectQuads.Tint(state.Color * Shown.Tint, Additive);
+            if (Facing == ParticleFacing.Camera) quads.AddBall(state.Position, right, up, area, tint);
+            else quads.Add(Facing == ParticleFacing.Outward ? state.Position + up : state.Position, right, up, area, tint);
         }
     }
 

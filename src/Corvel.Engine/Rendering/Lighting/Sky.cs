@@ -10,7 +10,7 @@ public sealed record Sky(string Name, Color Zenith, Color Horizon)
     public Color SunGlow { get; init; } = Color.Hex(0xFFF2C4, 0.7f);
 
     /// <summary>The number of clouds around the whole horizon, of which a camera sees about a tenth.</summary>
-    public int Clouds { get; init; } = 36;
+    public int Clouds { get; init; } = 44;
 
     public Color CloudColor { get; init; } = Color.White;
     public int Stars { get; init; }
