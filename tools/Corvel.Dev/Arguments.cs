@@ -33,6 +33,14 @@ public sealed class Arguments(IEnumerable<string> words)
         return value;
     }
 
+    /// <summary>All that is left, for a command that hands it on.</summary>
+    public string[] TakeRest()
+    {
+        string[] taken = [.. rest];
+        rest.Clear();
+        return taken;
+    }
+
     public void RefuseRest()
     {
         if (rest.Count > 0) throw new UsageException($"unknown option '{rest[0]}'");

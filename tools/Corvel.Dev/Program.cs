@@ -4,6 +4,7 @@ using Corvel.Dev.Check;
 var verbs = new Dictionary<string, Func<Arguments, int>>
 {
     ["check"] = CheckCommand.Run,
+    ["sample"] = SampleCommand.Run,
     ["shots"] = ShotsCommand.Run,
 };
 
@@ -13,7 +14,7 @@ try
         throw new UsageException($"say one of: test, {string.Join(", ", verbs.Keys)}");
     return run(new Arguments(args[1..]));
 }
-catch (UsageException mistake)
+catch (Exception mistake) when (mistake is UsageException or Corvel.Desktop.StartFailure)
 {
     Console.Error.WriteLine($"dev: {mistake.Message}");
     return 2;

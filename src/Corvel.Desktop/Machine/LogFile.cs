@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Corvel.Desktop;
 
-/// <summary>The log in the data folder. When it is full it becomes the one older log, so the two never outgrow their bound.</summary>
+/// <summary>
+/// The log in the data folder. When it is full it becomes the one older log, so the two never outgrow their bound.
+/// </summary>
 internal sealed class LogFile(IFolder folder, IWallClock clock, long limitBytes = 1 << 20) : ILogSink
 {
     public const string Name = "corvel.log";

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Corvel.Desktop;
 
-/// <summary>Turns Ctrl-C and the system's requests to end into an orderly quit. A second one ends the process at once.</summary>
+/// <summary>
+/// Turns Ctrl-C and the system's requests to end into an orderly quit. A second one ends the process at once.
+/// </summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly List<PosixSignalRegistration> registrations;

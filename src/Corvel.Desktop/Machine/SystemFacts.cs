@@ -9,7 +9,9 @@ internal static unsafe class SystemFacts
 {
     private const string FallbackLocale = "en-US";
 
-    /// <summary>The processor's speed is left unreported: on a desktop it says little, and changes by the second.</summary>
+    /// <summary>
+    /// The processor's speed is left unreported: on a desktop it says little, and changes by the second.
+    /// </summary>
     public static DeviceFacts Read(string rendererName) => new(
         $"{SDL_GetPlatform()} {rendererName}",
         Environment.ProcessorCount,

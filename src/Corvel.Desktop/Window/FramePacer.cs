@@ -6,7 +6,9 @@ namespace Corvel.Desktop;
 /// <summary>Holds the frames to a rate where the display does not, and measures their length.</summary>
 internal sealed class FramePacer
 {
-    /// <summary>A frame this close to its time was paced by the display, and waiting on would miss the next refresh.</summary>
+    /// <summary>
+    /// A frame this close to its time was paced by the display, and waiting on would miss the next refresh.
+    /// </summary>
     private const double Slack = 0.001;
 
     private readonly Stopwatch watch = Stopwatch.StartNew();

@@ -1,6 +1,8 @@
 namespace Corvel.Desktop;
 
-/// <summary>Where the game lies in its window: all of it, or a column in the middle when it is wider than 3:4.</summary>
+/// <summary>
+/// Where the game lies in its window: all of it, or a column in the middle when it is wider than 3:4.
+/// </summary>
 /// <param name="WindowSize">In the units of the mouse, which on a dense display are larger than pixels.</param>
 internal readonly record struct Letterbox(Vector2 WindowSize, Vector2 Pixels)
 {

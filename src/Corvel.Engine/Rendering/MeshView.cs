@@ -1,6 +1,8 @@
 namespace Corvel.Engine;
 
-/// <summary>Shows a mesh at its node. Small meshes are batched, so a model of many parts costs no more than one.</summary>
+/// <summary>
+/// Shows a mesh at its node. Small meshes are batched, so a model of many parts costs no more than one.
+/// </summary>
 public sealed class MeshView : Visual
 {
     public Mesh? Mesh { get; set; }

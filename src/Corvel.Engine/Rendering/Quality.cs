@@ -8,7 +8,9 @@ public sealed class Quality
     public QualityPreset Preset { get; set; } = QualityPreset.High;
     public int FrameRate { get; set; } = 60;
 
-    /// <summary>The most rows of pixels that a scene is drawn with. The window and the interface keep their size.</summary>
+    /// <summary>
+    /// The most rows of pixels that a scene is drawn with. The window and the interface keep their size.
+    /// </summary>
     public int HeightCap { get; set; } = int.MaxValue;
 
     /// <summary>Only kept: the one set of shaders suits every tier.</summary>

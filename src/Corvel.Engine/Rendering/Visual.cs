@@ -12,10 +12,14 @@ public abstract class Visual : Component
         set => (field, own) = (value, null);
     } = Material.Standard;
 
-    /// <summary>A copy of the material for this one alone, made on first use: flash, tint or dissolve it freely.</summary>
+    /// <summary>
+    /// A copy of the material for this one alone, made on first use: flash, tint or dissolve it freely.
+    /// </summary>
     public Material OwnMaterial => own ??= Material.Copy();
 
-    /// <summary>Among effects, higher is drawn later. Under a canvas it counts among the canvases; 0 is just over its own.</summary>
+    /// <summary>
+    /// Among effects, higher is drawn later. Under a canvas it counts among the canvases; 0 is just over its own.
+    /// </summary>
     public int SortingOrder { get; set; }
 
     internal static Roster<Visual> Running => PerWorld<Roster<Visual>>.Value;
@@ -27,7 +31,9 @@ public abstract class Visual : Component
 
     internal abstract void Submit(CameraPass pass);
 
-    /// <summary>Called for what <see cref="CameraPass.AddEffect"/> took, far to near, and for what is under a canvas.</summary>
+    /// <summary>
+    /// Called for what <see cref="CameraPass.AddEffect"/> took, far to near, and for what is under a canvas.
+    /// </summary>
     internal virtual void Paint(EffectQuads quads) { }
 
     protected override void OnEnabled() => Running.Add(this);

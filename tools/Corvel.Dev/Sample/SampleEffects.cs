@@ -19,29 +19,29 @@ internal static class SampleEffects
         },
         new ParticleEmitter
         {
-            Burst = 16,
-            Life = (0.6f, 0.9f),
+            Burst = 26,
+            Life = (0.5f, 0.9f),
             From = EmitFrom.Dome,
-            Radius = 0.6f,
-            Speed = (4, 12),
+            Radius = 0.8f,
+            Speed = (5, 15),
             Drag = 5,
-            Gravity = -9,
+            Gravity = -14,
             Mesh = Shapes.Ball(Color.White, 0.5f, 8).Rough(0.04f).ToMesh(),
-            Material = new() { Glow = 0.7f, Rim = 0 },
-            Size = (1.3f, 2.3f),
+            Material = new() { Glow = 0.9f, Rim = 0 },
+            Size = (1.1f, 2),
             SizeOverLife = [0.4f, 1, 1, 0.7f, 0],
             Spin = (-90, 90),
-            Colors = [Color.White, Color.Hex(0xFFC890), Color.Hex(0xFF9070)],
+            Colors = [Color.White, Color.Hex(0xFFB070), Color.Hex(0xFF7050)],
             ColorOverLife = [Color.Hex(0xFFFFD0), Color.Hex(0xFFE040), Color.Hex(0xFF8A24), Color.Hex(0x50404A)],
         },
         new ParticleEmitter
         {
             Burst = 10,
-            Life = (1, 1.5f),
+            Life = (0.7f, 1.1f),
             From = EmitFrom.Dome,
-            Speed = (10, 17),
+            Speed = (8, 13),
             Drag = 3.5f,
-            Gravity = -7,
+            Gravity = -95,
             Mesh = Shapes.Ball(Palette.Slate, 0.5f, 7).Rough(0.05f).ToMesh(),
             Size = (0.8f, 1.5f),
             SizeOverLife = [0.3f, 1, 1, 0.8f, 0.5f, 0],
@@ -65,7 +65,7 @@ internal static class SampleEffects
             Burst = 1,
             Life = 0.6f,
             Size = 11,
-            Colors = [Color.Hex(0xFFA030, 0.8f)],
+            Colors = [Color.Hex(0xFF9020, 0.55f)],
             AlphaOverLife = [1, 0.7f, 0],
             Additive = 0.8f,
         },
@@ -86,18 +86,18 @@ internal static class SampleEffects
             Additive = 0.3f,
         });
 
-    public static Node Dust() => new Node("Dust").Turned(-12, 180, 0).With(new ParticleEmitter
+    public static Node Dust() => new Node("Dust").Turned(-8, 180, 0).With(new ParticleEmitter
     {
         Loops = true,
         StartsWarm = true,
-        Rate = 16,
-        Life = (0.4f, 0.6f),
+        Rate = 14,
+        Life = (0.5f, 0.7f),
         From = EmitFrom.Cone,
-        ConeAngle = 14,
-        Speed = (3, 4),
+        ConeAngle = 16,
+        Speed = (2.4f, 3),
         Shape = ParticleShape.Puff,
-        Size = (0.5f, 0.8f),
-        SizeOverLife = [0.4f, 1, 0.9f, 0],
+        Size = (0.4f, 0.6f),
+        SizeOverLife = [0.7f, 1, 0.8f, 0.2f],
         Angle = (-25, 25),
         Colors = [Color.Hex(0xFFF6E4)],
     });
@@ -107,7 +107,16 @@ internal static class SampleEffects
         var tiled = new Material();
         tiled.SetTiling(Beam.PatternSlot, new Vector2(7, 1));
         return new Node("Laser").Placed(from).With(
-            new Beam { From = from, To = to, Width = 0.42f, Color = Color.Hex(0x3FD8FF), Pattern = LinePattern.Helix, Scroll = 4, Material = tiled },
+            new Beam
+            {
+                From = from,
+                To = to,
+                Width = 0.42f,
+                Color = Color.Hex(0x3FD8FF),
+                Pattern = LinePattern.Helix,
+                Scroll = 4,
+                Material = tiled,
+            },
             new Beam { From = from, To = to, Width = 0.12f, Additive = 0.3f },
             new ParticleEmitter
             {

@@ -9,9 +9,6 @@ internal static class SampleModels
 {
     public const float StretchLength = 40;
 
-    public static Node Show(this Shape shape, string name, Material? material = null) =>
-        new Node(name).With(new MeshView { Mesh = shape.ToMesh(), Material = material ?? Material.Standard });
-
     public static Node Pickup(Paint paint, Paint stripe) => new Node("Pickup").With(
         Group(
             Profile(paint, [(-2.1f, 0.45f), (2.1f, 0.45f), (2.15f, 0.95f), (0.9f, 1.2f), (-2.1f, 1.2f)], 1.9f, 0.1f)
@@ -27,7 +24,7 @@ internal static class SampleModels
             Cylinder(AmberLamp, 0.1f, 0.1f).AlongZ().At(0, 2.13f, -0.7f).Row(3, 0.4f, 0, 0),
             Cylinder(Orange, 0.3f, 0.7f, bevel: 0.05f).Striped(Cream, Axis.Y, -0.1f, 0.1f).At(0.35f, 1.5f, -1.5f),
             Box(Wood, 0.55f, 0.5f, 0.55f).Striped(DarkWood, Axis.X, -0.06f, 0.06f).Turned(0, 15, 0).At(-0.38f, 1.42f, -1.45f))
-            .Show("Body"),
+            .ToNode("Body"),
         Wheel(-1, 1.3f), Wheel(1, 1.3f), Wheel(-1, -1.3f), Wheel(1, -1.3f));
 
     public static Shape Stretch(int seed) => Group(
@@ -41,12 +38,13 @@ internal static class SampleModels
         Verge(seed + 7).Flipped());
 
     public static Shape Mountains() => Many(11, i =>
-        Rock(Paint.Matt(0x7F9BDB), 75, 26 + i * 37 % 22, 50, i).Topped(Snow, 38).At(i * 42 - 210, 0, i % 2 * 25));
+        Cone(Paint.Matt(0x5F82DB), 44, 56, sides: 7).Standing().Sliced(Axis.Y, 3).Rough(4, i)
+            .Striped(Snow, Axis.Y, 37, 70).Scaled(0.65f + i * 37 % 10 * 0.05f).At(i * 36 - 175, -3, i % 2 * 25));
 
     private static Node Wheel(float side, float z) => Group(
         Cylinder(Rubber, 0.5f, 0.42f, 14, 0.1f),
         Cylinder(Steel, 0.28f, 0.46f, 10, 0.04f),
-        Cylinder(Gunmetal, 0.1f, 0.52f, 6)).AlongX().Show("Wheel").Placed(side * 0.9f, 0.5f, z);
+        Cylinder(Gunmetal, 0.1f, 0.52f, 6)).AlongX().ToNode("Wheel").Placed(side * 0.9f, 0.5f, z);
 
     private static Shape Verge(int seed)
     {

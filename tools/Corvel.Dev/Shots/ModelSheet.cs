@@ -12,7 +12,9 @@ public sealed class ModelSheet
     public int CellWidth { get; init; } = 360;
     public int CellHeight { get; init; } = 360;
 
-    /// <summary>A cell for each: the degrees round from the model's front (+z) towards its right. 180 is from behind.</summary>
+    /// <summary>
+    /// A cell for each: the degrees round from the model's front (+z) towards its right. 180 is from behind.
+    /// </summary>
     public float[] Views { get; init; } = [35];
 
     /// <summary>The degrees by which the camera looks down.</summary>

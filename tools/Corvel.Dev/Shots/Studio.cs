@@ -24,7 +24,9 @@ public sealed class Studio : IDisposable
     /// <summary>Has the size and the language that were asked for. Change it before the world starts.</summary>
     public Host Host { get; set; }
 
-    /// <summary>Starts on first use, empty, with the game's catalogue. Set it to picture a world made from <see cref="Host"/>.</summary>
+    /// <summary>
+    /// Starts on first use, empty, with the game's catalogue. Set it to picture a world made from <see cref="Host"/>.
+    /// </summary>
     public World World
     {
         get => world ??= new World(Host, GameContent.Catalogue());

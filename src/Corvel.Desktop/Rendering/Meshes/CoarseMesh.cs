@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Corvel.Desktop;
 
-/// <summary>A mesh's stand-in for casting shadows: vertices that lie close together are one, which drops the bevels.</summary>
+/// <summary>
+/// A mesh's stand-in for casting shadows: vertices that lie close together are one, which drops the bevels.
+/// </summary>
 internal static class CoarseMesh
 {
     private const float CellsAcross = 14;

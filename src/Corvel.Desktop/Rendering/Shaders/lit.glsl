@@ -41,7 +41,7 @@ void main()
     float gloss = surface.x;
     float glow = max(surface.y, finish.y);
     float facing = clamp(dot(n, toEye), 0.0, 1.0);
-    float sunny = clamp(dot(n, toSun.xyz) * 1.15, 0.0, 1.0);
+    float sunny = clamp(dot(n, toSun.xyz) * 1.26 - 0.09, 0.0, 1.0);
 
     // A little light from the viewer keeps the forms apart on the side away from the sun.
     vec3 fill = mix(groundBounce.rgb, skyFill.rgb, n.y * 0.5 + 0.5) * (0.86 + 0.42 * facing);
@@ -61,7 +61,7 @@ void main()
     // What glows is hottest where it faces the viewer.
     float core = facing * facing;
     vec3 own = (base * (0.94 + 0.2 * core) + base * (1.0 - base) * (core * core * 0.45)) * glow;
-    vec3 flashed = flash.rgb * 0.85;
+    vec3 flashed = min(flash.rgb * 1.1, 1.0);
     own += flashed * (1.0 - own);
     vec3 kept = (1.0 - glow) * (1.0 - flashed);
 

@@ -20,7 +20,8 @@ void main()
 
     // The glow ends at the horizon, where the sky must match the fog.
     float away = 1.0 - dot(way, toSun.xyz);
-    float glow = 1.0 / (1.0 + away * 22.0) + clamp(4.0 - away * 4000.0, 0.0, 1.0);
-    pixel = vec4(mix(color, sunGlow.rgb, min(glow * sunGlow.a, 1.3) * min(up * 14.0, 1.0)), 1.0);
+    float disc = clamp(5.0 - away * 7000.0, 0.0, 1.0) * min(sunGlow.a * 5.0, 1.0);
+    float glow = sunGlow.a / (1.0 + away * 30.0) + disc;
+    pixel = vec4(mix(color, sunGlow.rgb + disc * 0.15, min(glow, 1.0) * min(up * 14.0, 1.0)), 1.0);
 }
 #endif

@@ -4,7 +4,9 @@ public sealed partial class Camera
 {
     private const float NarrowestAspect = 9 / 16f;
 
-    /// <summary>From the world to the camera's space. A stage's camera scales with it, as when its screen pops in.</summary>
+    /// <summary>
+    /// From the world to the camera's space. A stage's camera scales with it, as when its screen pops in.
+    /// </summary>
     public Matrix4x4 ViewMatrix => Subject is not null && Matrix4x4.Invert(Node.WorldMatrix, out var inverse)
         ? inverse
         : Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Node.Rotation.Inverse());

@@ -5,7 +5,9 @@ public sealed partial class Camera : Component
 {
     public Projection Projection { get; set; }
 
-    /// <summary>From bottom to top, in degrees. On a screen taller than 9:16 it widens, so that the sides stay in view.</summary>
+    /// <summary>
+    /// From bottom to top, in degrees. On a screen taller than 9:16 it widens, so that the sides stay in view.
+    /// </summary>
     public float FieldOfView { get; set; } = 60;
 
     /// <summary>The height in metres that an orthographic camera sees.</summary>
@@ -43,7 +45,9 @@ public sealed partial class Camera : Component
         return node;
     }
 
-    /// <summary>Of lights or atmospheres on this camera's stage, the one in its own scene, or else the latest.</summary>
+    /// <summary>
+    /// Of lights or atmospheres on this camera's stage, the one in its own scene, or else the latest.
+    /// </summary>
     internal T? Nearest<T>(Roster<T> candidates) where T : Component
     {
         T? found = null;

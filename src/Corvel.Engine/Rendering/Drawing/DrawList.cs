@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Corvel.Engine;
 
-/// <summary>One frame, ready for a renderer. Keep one and fill it after each step; once grown, it allocates nothing.</summary>
+/// <summary>
+/// One frame, ready for a renderer. Keep one and fill it after each step; once grown, it allocates nothing.
+/// </summary>
 public sealed class DrawList
 {
     private readonly List<Camera> cameras = [];

@@ -5,6 +5,9 @@ namespace Corvel.Engine;
 /// <summary>Particles and lines as triangles that face one viewer.</summary>
 public sealed class EffectQuads
 {
+    /// <summary>As a share of the way to the viewer.</summary>
+    private const float MostBroughtForward = 0.45f;
+
     private readonly List<EffectVertex> vertices = [];
     private Vector3 forward;
     private Vector3? eye;
@@ -40,8 +43,17 @@ public sealed class EffectQuads
     /// </summary>
     internal void AddBall(Vector3 centre, Vector3 halfRight, Vector3 halfUp, Rect area, uint tint)
     {
-        var from = eye ?? centre;
-        float share = eye is null ? 1 : MathF.Max(0.7f, 1 - halfRight.Length() * 0.8f / Vector3.Distance(from, centre));
+        if (eye is not { } from)
+        {
+            Add(centre, halfRight, halfUp, area, tint);
+            return;
+        }
+
+        float radius = halfRight.Length();
+        float sunk = MathF.Max(0, radius - centre.Y);
+        float toClearGround = from.Y > 0 ? sunk / (from.Y + sunk) : 0;
+        float oneRadius = radius / MathF.Max(Vector3.Distance(from, centre), 1e-4f);
+        float share = 1 - MathF.Min(MostBroughtForward, MathF.Min(MathF.Max(toClearGround, oneRadius * 0.7f), oneRadius * 2));
         Add(Vector3.Lerp(from, centre, share), halfRight * share, halfUp * share, area, tint);
     }
 
@@ -63,5 +75,5 @@ public sealed class EffectQuads
     }
 
     private void AddQuad(EffectVertex a, EffectVertex b, EffectVertex c, EffectVertex d) =>
-        vertices.AddRange([a, b, c, a, c, d]);
+        vertices.AddRange(a, b, c, a, c, d);
 }

@@ -1,6 +1,8 @@
 namespace Corvel.Engine;
 
-/// <summary>What a material asks of the renderer apart from its tint. Meshes of one finish can be drawn together.</summary>
+/// <summary>
+/// What a material asks of the renderer apart from its tint. Meshes of one finish can be drawn together.
+/// </summary>
 public readonly record struct Finish(
     Blend Blend, bool IsTwoSided, Color Flash, float Grey, float Glow, float Rim, float Fog, float Dissolve, Color DissolveEdge)
 {

@@ -5,7 +5,9 @@ namespace Corvel.Engine;
 /// <param name="Width">The map's width in the world where w is 1.</param>
 public readonly record struct ShadowFit(Matrix4x4 WorldToMap, float Width)
 {
-    /// <summary>Receivers lie between the ground and this height; leaving out the rest of the view sharpens the map.</summary>
+    /// <summary>
+    /// Receivers lie between the ground and this height; leaving out the rest of the view sharpens the map.
+    /// </summary>
     private const float TallestReceiver = 8;
 
     /// <summary>How far towards the sun a caster may stand from what it shades.</summary>
@@ -24,7 +26,9 @@ public readonly record struct ShadowFit(Matrix4x4 WorldToMap, float Width)
         return Fitted(toLight, box.Transformed(toLight));
     }
 
-    /// <summary>Over the start of a camera's view, and widening with it, so that near shadows get the most texels.</summary>
+    /// <summary>
+    /// Over the start of a camera's view, and widening with it, so that near shadows get the most texels.
+    /// </summary>
     internal static ShadowFit Ahead(Camera camera, float distance, Vector3 light)
     {
         var toLight = Matrix4x4.CreateTranslation(-camera.Node.Position)

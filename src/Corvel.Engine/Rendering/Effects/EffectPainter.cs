@@ -1,6 +1,8 @@
 namespace Corvel.Engine;
 
-/// <summary>Paints the <see cref="EffectSheet"/>. Each picture is a function of a point from -1 to 1, with y up.</summary>
+/// <summary>
+/// Paints the <see cref="EffectSheet"/>. Each picture is a function of a point from -1 to 1, with y up.
+/// </summary>
 internal static class EffectPainter
 {
     public static PixelTexture Paint()

@@ -1,6 +1,8 @@
 namespace Corvel.Engine;
 
-/// <summary>A value picked anew each time from a range. Write a number, or a pair such as <c>(0.2f, 0.5f)</c>.</summary>
+/// <summary>
+/// A value picked anew each time from a range. Write a number, or a pair such as <c>(0.2f, 0.5f)</c>.
+/// </summary>
 public readonly record struct Interval(float Min, float Max)
 {
     public static implicit operator Interval(float value) => new(value, value);

@@ -16,7 +16,9 @@ public sealed partial class ParticleEmitter
     /// <summary>Emitting, or with particles still about. <see cref="Particles"/> asks a whole tree.</summary>
     public bool IsAlive => IsEmitting || Count > 0;
 
-    /// <summary>Starts this emitter alone, unless it is emitting already. The first particles leave at the frame's end.</summary>
+    /// <summary>
+    /// Starts this emitter alone, unless it is emitting already. The first particles leave at the frame's end.
+    /// </summary>
     public void Play()
     {
         if (IsEmitting || !IsRunning) return;
@@ -81,7 +83,9 @@ public sealed partial class ParticleEmitter
         roundTime = Duration > 0 ? roundTime % Duration : 0;
     }
 
-    /// <summary>Births are spread over the frame and over the way travelled in it, so that a fast trail has no clumps.</summary>
+    /// <summary>
+    /// Births are spread over the frame and over the way travelled in it, so that a fast trail has no clumps.
+    /// </summary>
     private void EmitSteadily(float seconds)
     {
         var place = ToSpace().Translation;

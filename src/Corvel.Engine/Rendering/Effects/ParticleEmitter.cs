@@ -54,7 +54,9 @@ public sealed partial class ParticleEmitter : Visual
 
     public ParticleShape Shape { get; set; }
 
-    /// <summary>Drawn in place of the shape, with the emitter's material and scaled by the size. Not under a canvas.</summary>
+    /// <summary>
+    /// Drawn in place of the shape, with the emitter's material and scaled by the size. Not under a canvas.
+    /// </summary>
     public Mesh? Mesh { get; set; }
 
     public ParticleFacing Facing { get; set; }
@@ -80,6 +82,8 @@ public sealed partial class ParticleEmitter : Visual
     public float[] AlphaOverLife { get; set; } = [];
     public float[] SizeOverLife { get; set; } = [];
 
-    /// <summary>0 covers what is behind and 1 only adds light. About a half keeps its colour against a bright sky.</summary>
+    /// <summary>
+    /// 0 covers what is behind and 1 only adds light. About a half keeps its colour against a bright sky.
+    /// </summary>
     public float Additive { get; set; }
 }

@@ -53,7 +53,7 @@ internal static class ShapePictures
 
     private static float Box(Vector2 folded, Vector2 half) => Vector2.Max(folded - half, Vector2.Zero).Length() - 0.12f;
 
-    private static float Cloud(Vector2 p) => 
+    private static float Cloud(Vector2 p) =>
         MathF.Max(MathF.Min(Balls(CloudBalls, p), Box(Vector2.Abs(p + new Vector2(0, 0.25f)), new Vector2(0.6f, 0))), -0.33f - p.Y);
 
     private static float Rays(Vector2 p) => Maths.Clamp01(MathF.Cos(MathF.Atan2(p.X, p.Y) * 10) * 5 + 0.5f);

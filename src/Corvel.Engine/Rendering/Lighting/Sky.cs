@@ -1,6 +1,8 @@
 namespace Corvel.Engine;
 
-/// <summary>A gradient sky with the sun's glow, clouds and stars. Register one in the catalogue to load it by key.</summary>
+/// <summary>
+/// A gradient sky with the sun's glow, clouds and stars. Register one in the catalogue to load it by key.
+/// </summary>
 /// <param name="Horizon">Also the colour of the fog.</param>
 public sealed record Sky(string Name, Color Zenith, Color Horizon)
 {

@@ -11,7 +11,9 @@ public sealed class Material : NamedValues
 
     public static Material Standard { get; } = new();
 
-    /// <summary>The values that every material of the world sees. <see cref="GlobalValue"/> names those that are drawn.</summary>
+    /// <summary>
+    /// The values that every material of the world sees. <see cref="GlobalValue"/> names those that are drawn.
+    /// </summary>
     public static NamedValues Globals => PerWorld<NamedValues>.Value;
 
     public Blend Blend { get; init; }
@@ -29,13 +31,17 @@ public sealed class Material : NamedValues
     /// <summary>1 ignores light and shadow, as the glow of a vertex does.</summary>
     public float Glow { get; set; }
 
-    /// <summary>The strength of the light on its outline. Unless set, 1 up to the size of a lorry and 0 for scenery.</summary>
+    /// <summary>
+    /// The strength of the light on its outline. Unless set, 1 up to the size of a lorry and 0 for scenery.
+    /// </summary>
     public float? Rim { get; set; }
 
     /// <summary>How much of the fog it takes. Less than 1 keeps a skyline in sight beyond the fog's end.</summary>
     public float Fog { get; set; } = 1;
 
-    /// <summary>0 is whole and 1 gone. It burns away from the top, so going from 1 to 0 builds it from the ground.</summary>
+    /// <summary>
+    /// 0 is whole and 1 gone. It burns away from the top, so going from 1 to 0 builds it from the ground.
+    /// </summary>
     public float Dissolve { get; set; }
 
     public Color DissolveEdge { get; set; } = Color.Hex(0x5FE4FF);

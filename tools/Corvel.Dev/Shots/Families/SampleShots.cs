@@ -13,6 +13,11 @@ internal sealed class SampleShots : IShotFamily
             Road(studio);
             Quality.Current.Preset = QualityPreset.Low;
         }),
+        new("sample-night", studio =>
+        {
+            Road(studio);
+            NightSwitch.Switch(studio.World.Scenes.Active);
+        }),
         new("sample-materials", studio => new ModelSheet().Take(
             studio,
             Pickup("plain", Material.Standard),

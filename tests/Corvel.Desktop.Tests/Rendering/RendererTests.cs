@@ -1,0 +1,120 @@
+using Corvel.Content;
+using SkiaSharp;
+
+namespace Corvel.Desktop.Tests;
+
+/// <summary>Real pixels from the real renderer.</summary>
+public sealed class RendererTests : WorldTest
+{
+    private static readonly Paint Red = Paint.Matt(0xFF0000);
+
+    private readonly OffscreenView view = new();
+    private readonly Camera camera = new() { Backdrop = Backdrop.Color, Background = Color.Black };
+
+    public RendererTests() => Node.Spawn("Camera").Placed(0, 5, -10).Turned(20, 0, 0).Add(camera);
+
+    public override void Dispose()
+    {
+        view.Dispose();
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData(QualityPreset.Low, 480)]
+    [InlineData(QualityPreset.Medium, 960)]
+    [InlineData(QualityPreset.High, 960)]
+    public void A_thing_shades_the_ground_away_from_the_sun(QualityPreset preset, int heightCap)
+    {
+        (Quality.Current.Preset, Quality.Current.HeightCap) = (preset, heightCap);
+        Node.Spawn("Sun").Turned(45, 90, 0).Add<Sun>();
+        Show(Shapes.Tile(Palette.Ash, 100, 100));
+        Show(Shapes.Box(Red, 1, 1, 1)).Node.Placed(0, 2, 0);
+
+        var (shaded, sunny) = (PixelAt(new(2, 0, 0)), PixelAt(new(-2, 0, 0)));
+
+        Assert.InRange((float)shaded.Green / sunny.Green, 0.5f, 0.8f);
+        Assert.True(IsRed(PixelAt(new(0, 2, 0))));
+    }
+
+    [Fact]
+    public void Materials_flash_grey_and_dissolve_and_a_mirrored_mesh_keeps_its_front()
+    {
+        var thing = Show(Shapes.Tile(Red, 2, 2));
+        thing.Node.LocalScale = new Vector3(-1, 1, 1);
+        Assert.True(IsRed(PixelAt(default)));
+
+        thing.Material = new() { Flash = Color.White.Shade(0.7f) };
+        Assert.InRange(PixelAt(default).Green, 150, 255);
+        thing.Material = new() { Grey = 1 };
+        Assert.InRange(PixelAt(default).Red - PixelAt(default).Green, -10, 10);
+        thing.Material = new() { Dissolve = 0.01f };
+        Assert.True(IsRed(PixelAt(default)));
+
+        Show(Shapes.Decal(Red, [(-1, 0), (1, 0), (0, 3)]).TwoSided()).Material = new() { Dissolve = 0.8f };
+        Assert.Equal(SKColors.Black, PixelAt(new(0, 2.5f, 0)));
+    }
+
+    [Fact]
+    public void The_curve_moves_what_is_far_even_into_view_and_leaves_what_is_near()
+    {
+        camera.Node.Turned(0, 0, 0);
+        Show(Shapes.Box(Red, 1, 1, 1)).Node.Placed(0, 2, 0);
+        Show(Shapes.Box(Red, 8, 8, 1)).Node.Placed(-60, 5, 90);
+        Material.Globals.Set(GlobalValue.CurveOffset, new Vector4(60, 0, 40, 60));
+        Assert.False(IsRed(PixelAt(new(0, 5, 90))));
+
+        Material.Globals.Set(GlobalValue.UseCurve, 1);
+
+        Assert.True(IsRed(PixelAt(new(0, 5, 90))));
+        Assert.True(IsRed(PixelAt(new(0, 2, 0))));
+    }
+
+    [Fact]
+    public void A_stage_appears_upright_over_its_screen_until_its_target_is_released()
+    {
+        var target = new RenderTarget(256, 256);
+        var screen = Node.Spawn("Screen").With(new Canvas(), new Image { Sprite = Sprite.Solid });
+        Node.Spawn("Picture", screen).With(new TextureImage { Texture = target }).Rect.Stretch();
+        var stage = Node.Spawn("Stage", screen).With(Shapes.Box(Red, 2, 2, 1).ToNode("Model").Placed(0, 1.5f, 5));
+        var stageCamera = stage.Add(new Camera { Subject = stage, Target = target, Backdrop = Backdrop.Color });
+        World.RunFrames();
+
+        using var shown = view.Capture();
+        stageCamera.Enabled = false;
+        target.Release();
+        using var released = view.Capture();
+
+        Assert.True(IsRed(shown.GetPixel(270, 240)));
+        Assert.Equal(SKColors.White, shown.GetPixel(270, 720));
+        Assert.Equal(SKColors.White, released.GetPixel(270, 240));
+    }
+
+    [Fact]
+    public void Many_parts_cost_one_draw_and_merged_scenery_only_what_is_in_view_until_it_is_freed()
+    {
+        ((FixedDisplay)Host.Current.Display).Size = new Vector2(90, 160);
+        Node.Spawn("Sun").Add(new Sun { CastsShadows = false });
+        for (int i = 0; i < 200; i++) Show(Shapes.Box(Red, 1, 1, 1, bevel: 0)).Node.Placed(0, 0, i * 0.1f);
+        var street = Show(Shapes.Box(Red, 1, 1, 1).Row(400, 2, 0, 0));
+
+        view.Draw();
+        Assert.Equal(2, view.Renderer.DrawCalls);
+        Assert.InRange(view.Renderer.Triangles - 200 * 12, 1, street.Mesh!.TriangleCount / 10);
+        Assert.Equal(1, view.Renderer.ResidentCount);
+
+        foreach (var root in World.Scenes.Active.Roots.ToList()) root.Destroy();
+        for (int frame = 0; frame < 2000; frame++) view.Draw();
+        Assert.Equal(0, view.Renderer.ResidentCount);
+    }
+
+    private static bool IsRed(SKColor pixel) => pixel.Red > 120 && pixel.Green < 70;
+
+    private static MeshView Show(Shape shape) => Node.Spawn("Thing").Add(new MeshView { Mesh = shape.ToMesh() });
+
+    private SKColor PixelAt(Vector3 point)
+    {
+        using var picture = view.Capture();
+        var pixel = camera.WorldToScreen(point);
+        return picture.GetPixel((int)pixel.X, picture.Height - (int)pixel.Y);
+    }
+}
