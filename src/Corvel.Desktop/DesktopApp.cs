@@ -22,7 +22,8 @@ public static class DesktopApp
             catch (Exception crash) when (crash is not StartFailure)
             {
                 Log.Error(crash);
-                return Fail($"the game has crashed ({crash.Message}); see {Path.Combine(data.Files.Root, LogFile.Name)}");
+                string log = Path.Combine(data.Files.Root, LogFile.Name);
+                return Fail($"the game has crashed ({crash.Message}); see {log}");
             }
         }
         catch (StartFailure failure)
@@ -37,7 +38,8 @@ public static class DesktopApp
         return 1;
     }
 
-    private static void Play(LaunchOptions options, DataFolder data, IWallClock clock, QuitSignals signals, Func<Catalogue> content)
+    private static void Play(
+        LaunchOptions options, DataFolder data, IWallClock clock, QuitSignals signals, Func<Catalogue> content)
     {
         _ = Task.Run(() => EffectSheet.Texture);
         using var window = GlWindow.Open(options.Size);

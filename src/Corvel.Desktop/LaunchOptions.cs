@@ -1,3 +1,5 @@
+using static System.Environment;
+
 namespace Corvel.Desktop;
 
 /// <summary>The command line.</summary>
@@ -6,8 +8,7 @@ internal sealed record LaunchOptions(string DataFolder, PixelSize? Size = null)
     private const string Usage = "the options are --data-dir DIR and --size WxH";
 
     private static string UsersDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "Corvel");
+        GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), "Corvel");
 
     public static LaunchOptions Parse(ReadOnlySpan<string> words)
     {
@@ -16,7 +17,8 @@ internal sealed record LaunchOptions(string DataFolder, PixelSize? Size = null)
         {
             options = words switch
             {
-                ["--data-dir", { Length: > 0 } folder, ..] when !folder.StartsWith("--") => options with { DataFolder = folder },
+                ["--data-dir", { Length: > 0 } folder, ..] when !folder.StartsWith("--") =>
+                    options with { DataFolder = folder },
                 ["--data-dir", ..] => throw new StartFailure("--data-dir needs a folder"),
                 ["--size", var text, ..] when PixelSize.Parse(text) is { } size => options with { Size = size },
                 ["--size", ..] => throw new StartFailure($"--size needs {PixelSize.Expected}"),

@@ -30,7 +30,8 @@ internal sealed class LogFile(IFolder folder, IWallClock clock, long limitBytes 
     /// <summary>As <see cref="Write"/>, but a failure is thrown.</summary>
     public void Append(LogLevel level, string message)
     {
-        string line = $"{clock.LocalNow:yyyy-MM-dd HH:mm:ss.fff} {level}: {message[..Math.Min(message.Length, LongestMessage)]}\n";
+        if (message.Length > LongestMessage) message = message[..LongestMessage];
+        string line = $"{clock.LocalNow:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}\n";
         lock (gate)
         {
             if (folder.Append(Name, Encoding.UTF8.GetBytes(line)) >= limitBytes) folder.Move(Name, OlderName);

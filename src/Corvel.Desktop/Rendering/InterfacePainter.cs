@@ -31,7 +31,8 @@ internal sealed class InterfacePainter(Device device, TextureStore textures)
 
     private void Draw(in UiBatch batch, GeometryBuffer buffer, Rect area)
     {
-        var clip = Rect.Between(Vector2.Round(batch.Clip.Min) + area.Min, Vector2.Round(batch.Clip.Max) + area.Min).Intersect(area);
+        var clip = area.Intersect(
+            Rect.Between(Vector2.Round(batch.Clip.Min) + area.Min, Vector2.Round(batch.Clip.Max) + area.Min));
         if (clip.IsEmpty || !textures.TryBind(batch.Texture)) return;
         device.Gl.Scissor((int)clip.X, (int)clip.Y, (uint)clip.Width, (uint)clip.Height);
 

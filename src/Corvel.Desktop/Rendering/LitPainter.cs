@@ -47,7 +47,8 @@ internal sealed class LitPainter(Device device, MeshPainter meshes)
                 continue;
             }
             meshes.Gather(items[i].Mesh, items[i]);
-            bool goesOn = i + 1 < items.Length && items[i + 1].Finish == items[i].Finish && IsBatched(pass, items[i + 1]);
+            bool goesOn =
+                i + 1 < items.Length && items[i + 1].Finish == items[i].Finish && IsBatched(pass, items[i + 1]);
             if (!goesOn) meshes.Flush(Apply(pass, items[i].Finish));
         }
     }
@@ -60,7 +61,8 @@ internal sealed class LitPainter(Device device, MeshPainter meshes)
     {
         var program = Apply(pass, item.Finish);
         var box = item.Mesh.Bounds;
-        program.Set("extent", new Vector4(box.Min.Y, 1 / MathF.Max(box.Size.Y, 1e-4f), DissolveGrain / box.Size.Length(), 0));
+        program.Set(
+            "extent", new Vector4(box.Min.Y, 1 / MathF.Max(box.Size.Y, 1e-4f), DissolveGrain / box.Size.Length(), 0));
         meshes.DrawAlone(program, item.Mesh, item, pass);
     }
 

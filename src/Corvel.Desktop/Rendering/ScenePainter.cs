@@ -19,7 +19,8 @@ internal sealed class ScenePainter
     {
         (this.device, this.meshes, this.textures) = (device, meshes, textures);
         (lit, shadows) = (new LitPainter(device, meshes), new ShadowPainter(device, meshes));
-        (sky, skyEffects, effects) = (new(device.Gl, "sky"), new(device.Gl, "effect", "IN_SKY"), new(device.Gl, "effect"));
+        (sky, skyEffects, effects) =
+            (new(device.Gl, "sky"), new(device.Gl, "effect", "IN_SKY"), new(device.Gl, "effect"));
         effectBuffer = new GeometryBuffer(device, VertexLayout.Effect);
 
         // The one uniform block stays bound for good, at the binding that every program starts with.
@@ -37,7 +38,8 @@ internal sealed class ScenePainter
 
         surface.Bind();
         var colour = backdrop == Backdrop.Color ? ClearBufferMask.ColorBufferBit : ClearBufferMask.None;
-        device.Clear(pass.Camera.Background, colour | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        device.Clear(
+            pass.Camera.Background, colour | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         meshes.IsFrontClockwise = !isUpsideDown;
         lit.DrawSolid(pass);
         if (pass.Shadows.Kind == ShadowKind.Projected) shadows.DrawProjected(pass);
@@ -49,7 +51,8 @@ internal sealed class ScenePainter
     }
 
     private void Publish(in ViewBlock view) =>
-        device.Gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewBlock>(in view), BufferUsageARB.StreamDraw);
+        device.Gl.BufferData(
+            BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewBlock>(in view), BufferUsageARB.StreamDraw);
 
     private void DrawSky(CameraPass pass)
     {

@@ -22,13 +22,15 @@ internal readonly struct ViewBlock
         var flip = Matrix4x4.CreateScale(1, isUpsideDown ? -1 : 1, 1);
         worldToClip = pass.WorldToClip * flip;
         worldToShadow = shadows.Fit.WorldToMap;
-        skyToClip = Matrix4x4.CreateFromQuaternion(pass.Camera.Node.Rotation.Inverse()) * pass.Camera.ProjectionMatrix * flip;
+        skyToClip =
+            Matrix4x4.CreateFromQuaternion(pass.Camera.Node.Rotation.Inverse()) * pass.Camera.ProjectionMatrix * flip;
         Matrix4x4.Invert(skyToClip, out clipToSky);
         (eye, depthPlane, curve) = (new Vector4(pass.Eye, 1), pass.DepthPlane, pass.Curve);
         toSun = new Vector4(-light.SunDirection, shadows.Fit.Width / ShadowPainter.MapSize * ShadowLiftTexels);
         sunLight = Linear(light.SunColor) * light.SunIntensity * SunStrength;
         (skyFill, groundBounce, rimLight) = (Linear(air.SkyFill), Linear(air.GroundBounce), air.RimLight.ToVector());
-        (zenith, horizon, sunGlow) = (air.Sky.Zenith.ToVector(), air.Sky.Horizon.ToVector(), air.Sky.SunGlow.ToVector());
+        (zenith, horizon, sunGlow) =
+            (air.Sky.Zenith.ToVector(), air.Sky.Horizon.ToVector(), air.Sky.SunGlow.ToVector());
         reach = new Vector4(
             light.FogStart,
             1 / MathF.Max(light.FogEnd - light.FogStart, 1e-3f),

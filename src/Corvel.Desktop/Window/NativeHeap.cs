@@ -15,8 +15,8 @@ internal static unsafe class NativeHeap
 
     public static void KeepFreedMemory()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out nint libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out nint export))
-            return;
+        if (!NativeLibrary.TryLoad("libc.so.6", out nint libc)) return;
+        if (!NativeLibrary.TryGetExport(libc, "mallopt", out nint export)) return;
         var tune = (delegate* unmanaged<int, int, int>)export;
         tune(TrimThreshold, 256 * Megabyte);
         tune(TopPad, 64 * Megabyte);

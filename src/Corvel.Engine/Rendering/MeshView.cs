@@ -29,7 +29,8 @@ public sealed class MeshView : Visual
             if (Mesh is null) return Bounds.Empty;
             if (Bones is null) return Mesh.Bounds.Transformed(Node.WorldMatrix);
             var box = Bounds.Empty;
-            foreach (var (bone, limb) in Mesh.Limbs) box = box.Including(limb.Bounds.Transformed(Bones[bone].WorldMatrix));
+            foreach (var (bone, limb) in Mesh.Limbs)
+                box = box.Including(limb.Bounds.Transformed(Bones[bone].WorldMatrix));
             return box;
         }
     }

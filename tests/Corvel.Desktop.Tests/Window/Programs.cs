@@ -37,7 +37,8 @@ internal sealed class Programs : IDisposable
 
     public Process Start(string program, params string[] arguments)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start =
+            new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var (name, value) in Variables) start.Environment[name] = value;
         started.Add(Process.Start(start)!);
         return started[^1];

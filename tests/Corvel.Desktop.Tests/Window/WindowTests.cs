@@ -28,6 +28,21 @@ public sealed class WindowTests : IDisposable
         AssertCleanEnd(game);
     }
 
+    [Fact]
+    public void The_world_stands_still_while_the_window_lacks_the_focus()
+    {
+        OpenWindow();
+        string window = programs.Run("xdotool", "search", "--name", "^Corvel$");
+        string desktop = programs.Run("xdotool", "search", "--maxdepth", "0", "--name", "");
+        programs.Run("xdotool", "windowfocus", "--sync", window);
+        Programs.WaitUntil(IsMoving, "the first movement");
+
+        programs.Run("xdotool", "windowfocus", desktop);
+        Programs.WaitUntil(() => !IsMoving(), "the pause");
+        programs.Run("xdotool", "windowfocus", window);
+        Programs.WaitUntil(IsMoving, "the resume");
+    }
+
     [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]
@@ -76,6 +91,15 @@ public sealed class WindowTests : IDisposable
         return game;
     }
 
+    private bool IsMoving()
+    {
+        byte[] before = Dump();
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        return !before.SequenceEqual(Dump());
+    }
+
+    private byte[] Dump() => File.ReadAllBytes(Path.Combine(programs.Folder, "Xvfb_screen0"));
+
     private void AssertCleanEnd(Process game)
     {
         Assert.Equal((0, ""), Programs.Outcome(game));
@@ -96,7 +120,7 @@ public sealed class WindowTests : IDisposable
     /// </summary>
     private byte BlueAt(int x, int y)
     {
-        byte[] dump = File.ReadAllBytes(Path.Combine(programs.Folder, "Xvfb_screen0"));
+        byte[] dump = Dump();
         var (headerBytes, rowBytes, colours) = (Field(0), Field(12), Field(19));
         return dump[headerBytes + colours * 12 + y * rowBytes + x * 4];
 

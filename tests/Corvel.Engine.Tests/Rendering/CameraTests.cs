@@ -7,7 +7,8 @@ public sealed class CameraTests : WorldTest
     [InlineData(Projection.Orthographic)]
     public void A_ray_through_a_point_s_pixel_meets_the_point_that_the_renderer_draws_there(Projection projection)
     {
-        var camera = Node.Spawn("Camera").Placed(1, 4, -6).Turned(15, 20, 3).Add(new Camera { Projection = projection });
+        var camera = Node.Spawn("Camera").Placed(1, 4, -6).Turned(15, 20, 3)
+            .Add(new Camera { Projection = projection });
         var point = new Vector3(4, 2, 5);
 
         var pixel = camera.WorldToScreen(point).XY();
@@ -15,7 +16,8 @@ public sealed class CameraTests : WorldTest
         var clip = Vector4.Transform(point, camera.ViewMatrix * camera.ProjectionMatrix);
 
         Assert.InRange(ray.Direction.AngleTo(point - ray.Origin), 0, 0.01f);
-        Assert.InRange(Vector2.Distance(pixel, (clip.AsVector2() / clip.W + Vector2.One) * new Vector2(270, 480)), 0, 0.01f);
+        Assert.InRange(
+            Vector2.Distance(pixel, (clip.AsVector2() / clip.W + Vector2.One) * new Vector2(270, 480)), 0, 0.01f);
     }
 
     [Fact]

@@ -117,7 +117,8 @@ public sealed class DrawListTests : WorldTest
 
     private static Vertex Corner(float x, float y) => new(new Vector3(x, y, 0), Vector3.Back, uint.MaxValue);
 
-    private static MeshView Show(float x, float z) => Node.Spawn("Thing").Placed(x, 0, z).Add(new MeshView { Mesh = Triangle });
+    private static MeshView Show(float x, float z) =>
+        Node.Spawn("Thing").Placed(x, 0, z).Add(new MeshView { Mesh = Triangle });
 
     private static float[] Depths(ReadOnlySpan<MeshItem> items) => [.. items.ToArray().Select(item => item.World.M43)];
 }

@@ -27,7 +27,8 @@ public sealed class ParticleTests : WorldTest
     [Fact]
     public void A_loop_keeps_to_its_limit_and_dies_out_after_a_stop()
     {
-        var emitter = Node.Spawn("Smoke").Add(new ParticleEmitter { Loops = true, StartsWarm = true, Rate = 100, Limit = 40 });
+        var emitter = Node.Spawn("Smoke")
+            .Add(new ParticleEmitter { Loops = true, StartsWarm = true, Rate = 100, Limit = 40 });
 
         World.RunFrames();
         Assert.Equal(40, emitter.Count);
@@ -44,7 +45,8 @@ public sealed class ParticleTests : WorldTest
     public void A_paused_game_holds_its_particles_unless_they_use_real_time(bool usesRealTime)
     {
         Clock.Scale = 0;
-        var emitter = Node.Spawn("Spark").Add(new ParticleEmitter { Burst = 1, Life = 0.5f, UsesRealTime = usesRealTime });
+        var emitter = Node.Spawn("Spark")
+            .Add(new ParticleEmitter { Burst = 1, Life = 0.5f, UsesRealTime = usesRealTime });
 
         World.RunSeconds(1);
 

@@ -7,7 +7,8 @@ internal sealed class NightSwitch : Component
 {
     public static Node Build()
     {
-        var face = new Node("Button").With(new Image { Sprite = Sprite.Solid, Color = Color.Hex(0x2E8FF0) }, new Button());
+        var face = new Node("Button")
+            .With(new Image { Sprite = Sprite.Solid, Color = Color.Hex(0x2E8FF0) }, new Button());
         var text = new Node("Text").With(new Label { Text = "Day / night", Size = 44 });
         face.With(new NightSwitch()).With(text);
         face.Rect.Pin(Align.Bottom, 0, 60).Size = new Vector2(360, 140);

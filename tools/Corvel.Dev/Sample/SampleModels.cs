@@ -20,10 +20,11 @@ internal static class SampleModels
             Box(Soot, 0.85f, 0.24f, 0.08f).At(0, 0.8f, 2.14f),
             Box(WarmLamp, 0.34f, 0.2f, 0.1f).At(0.66f, 0.82f, 2.13f).Mirrored(),
             Box(RedLamp, 0.3f, 0.26f, 0.1f).At(0.7f, 0.92f, -2.1f).Mirrored(),
-            Tube(Steel, [new(-0.8f, 1.2f, -0.8f), new(-0.68f, 2, -0.7f), new(0.68f, 2, -0.7f), new(0.8f, 1.2f, -0.8f)], 0.06f),
+            Tube(Steel, [new(0, 2, -0.7f), new(0.68f, 2, -0.7f), new(0.8f, 1.2f, -0.8f)], 0.06f).Mirrored(),
             Cylinder(AmberLamp, 0.1f, 0.1f).AlongZ().At(0, 2.13f, -0.7f).Row(3, 0.4f, 0, 0),
             Cylinder(Orange, 0.3f, 0.7f, bevel: 0.05f).Striped(Cream, Axis.Y, -0.1f, 0.1f).At(0.35f, 1.5f, -1.5f),
-            Box(Wood, 0.55f, 0.5f, 0.55f).Striped(DarkWood, Axis.X, -0.06f, 0.06f).Turned(0, 15, 0).At(-0.38f, 1.42f, -1.45f))
+            Box(Wood, 0.55f, 0.5f, 0.55f).Striped(DarkWood, Axis.X, -0.06f, 0.06f).Turned(0, 15, 0)
+                .At(-0.38f, 1.42f, -1.45f))
             .ToNode("Body"),
         Wheel(-1, 1.3f), Wheel(1, 1.3f), Wheel(-1, -1.3f), Wheel(1, -1.3f));
 
@@ -33,7 +34,8 @@ internal static class SampleModels
         Tile(Yellow, 0.2f, StretchLength).At(5.1f, 0.02f, 0).Mirrored(),
         Many(20, i => Box(i % 2 == 0 ? White : EnemyRed, 0.5f, 0.16f, 2).At(5.7f, 0.06f, i * 2 - 19)).Mirrored(),
         Tile(Sand, 3, StretchLength).At(7, 0, 0).Mirrored(),
-        Tile(Grass, 90, StretchLength).Sliced(Axis.Z, 8).Sliced(Axis.X, 14).Mottled(0.05f, seed).At(53.5f, 0, 0).Mirrored(),
+        Tile(Grass, 90, StretchLength).Sliced(Axis.Z, 8).Sliced(Axis.X, 14).Mottled(0.05f, seed).At(53.5f, 0, 0)
+            .Mirrored(),
         Verge(seed),
         Verge(seed + 7).Flipped());
 
@@ -52,8 +54,10 @@ internal static class SampleModels
         return Group(
             Lamp().At(6.6f, 0, dice.Spread(12)),
             Many(12, i => Tree(dice).At(dice.Range(8.5f, 13) + i % 3 * 6, 0, i * 3.3f - 19)),
-            Many(5, i => Rock(Stone, 1.3f, 0.8f, 1.1f, i).Scaled(dice.Range(0.5f, 1.2f)).At(dice.Range(7f, 9), 0, dice.Spread(19))),
-            Many(2, i => Rock(Sandstone, 15, dice.Range(7f, 15), 17, seed + i).Topped(Grass, 30).At(dice.Range(26f, 36), 0, i * 20 - 10)));
+            Many(5, i => Rock(Stone, 1.3f, 0.8f, 1.1f, i).Scaled(dice.Range(0.5f, 1.2f))
+                .At(dice.Range(7f, 9), 0, dice.Spread(19))),
+            Many(2, i => Rock(Sandstone, 15, dice.Range(7f, 15), 17, seed + i).Topped(Grass, 30)
+                .At(dice.Range(26f, 36), 0, i * 20 - 10)));
     }
 
     private static Shape Lamp() => Group(
@@ -66,7 +70,8 @@ internal static class SampleModels
     {
         var crown = dice.Chance(0.5f)
             ? Many(3, i => Cone(Pine.Lighter(i * 0.08f), 1.7f - i * 0.42f, 2, sides: 7).At(0, 2.2f + i * 1.1f, 0))
-            : Many(3, i => Ball(Leaf.Lighter(i * 0.08f), 1.35f - i * 0.2f, 7).Rough(0.14f, i).At(i % 2 * 0.8f - 0.3f, 2.7f + i * 0.6f, 0));
+            : Many(3, i => Ball(Leaf.Lighter(i * 0.08f), 1.35f - i * 0.2f, 7).Rough(0.14f, i)
+                .At(i % 2 * 0.8f - 0.3f, 2.7f + i * 0.6f, 0));
         return (Cone(DarkWood, 0.3f, 2.2f, 0.18f, 6).Standing() + crown.Grounded(0.2f))
             .Turned(0, dice.Range(0, 360), 0).Scaled(dice.Range(0.85f, 1.35f));
     }

@@ -8,7 +8,8 @@ internal static class SampleRoad
 {
     public static IEnumerable<Node> Build() =>
     [
-        new Node("Camera").Placed(0.9f, 4.6f, -8.6f).Turned(12, -2, 0).With(new Camera { Far = 420 }, new PostEffects()),
+        new Node("Camera").Placed(0.9f, 4.6f, -8.6f).Turned(12, -2, 0)
+            .With(new Camera { Far = 420 }, new PostEffects()),
         new Node("Light").With(new Node("Day").Turned(46, 58, 0).With(new Sun(), new Atmosphere()), Night().Hidden()),
         new Node("Road").With(Enumerable.Range(0, 6).Select(i =>
             SampleModels.Stretch(i % 3).ToNode("Stretch").Placed(0, 0, 10 + i * SampleModels.StretchLength))),

@@ -27,7 +27,8 @@ public sealed class ContactSheet(int columns) : IDisposable
             var (x, y) = (Gap + index % columns * width, Gap + index / columns * height);
             using var image = SKImage.FromBitmap(picture);
             canvas.DrawImage(image, x, y, SKSamplingOptions.Default);
-            canvas.DrawText(label, x + picture.Width / 2f, y + picture.Height + font.Size + Gap, SKTextAlign.Center, font, white);
+            canvas.DrawText(
+                label, x + picture.Width / 2f, y + picture.Height + font.Size + Gap, SKTextAlign.Center, font, white);
         }
         return sheet;
     }

@@ -30,8 +30,10 @@ public sealed class ModelSheet
     /// <summary>The models may be loose, or be put into the world as the sequence yields them.</summary>
     public void Take(Studio studio, params IEnumerable<(string Label, Node Model)> models)
     {
-        var camera = new Camera { FieldOfView = FieldOfView, Backdrop = Backdrop.Color, Background = Color.Hex(0x9FB4DA) };
-        var (sun, floor) = (new Sun(), new MeshView { Mesh = Floor(), CastsShadow = false, Material = new() { Rim = 0 } });
+        var camera =
+            new Camera { FieldOfView = FieldOfView, Backdrop = Backdrop.Color, Background = Color.Hex(0x9FB4DA) };
+        var (sun, floor) =
+            (new Sun(), new MeshView { Mesh = Floor(), CastsShadow = false, Material = new() { Rim = 0 } });
         studio.Resize(CellWidth, CellHeight);
         studio.Add(
             new Node("Camera").With(camera).With(new Node("Sun").With(sun).Turned(30, 42, 0)),

@@ -45,7 +45,8 @@ public static class ShotsCommand
 
         string[] wanted = (only ?? "").Split(',');
         if (wanted.FirstOrDefault(start => !all.Exists(shot => shot.Name.StartsWith(start))) is { } unknown)
-            throw new UsageException($"no shot begins with '{unknown}'; there are: {string.Join(' ', all.Select(shot => shot.Name))}");
+            throw new UsageException(
+                $"no shot begins with '{unknown}'; there are: {string.Join(' ', all.Select(shot => shot.Name))}");
         return all.FindAll(shot => wanted.Any(shot.Name.StartsWith));
     }
 

@@ -55,7 +55,8 @@ public sealed class Studio : IDisposable
 
     public SKBitmap Capture()
     {
-        if (World.Host.Display != display) throw new InvalidOperationException("The world must use the studio's display.");
+        if (World.Host.Display != display)
+            throw new InvalidOperationException("The world must use the studio's display.");
         return View.Capture();
     }
 

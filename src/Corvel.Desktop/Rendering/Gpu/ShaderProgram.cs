@@ -24,12 +24,14 @@ internal sealed unsafe class ShaderProgram
             uint shader = gl.CreateShader(stage);
             gl.ShaderSource(shader, "#version 330 core\n" + text);
             gl.CompileShader(shader);
-            if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0) throw Refusal(gl.GetShaderInfoLog(shader));
+            if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+                throw Refusal(gl.GetShaderInfoLog(shader));
             gl.AttachShader(handle, shader);
             gl.DeleteShader(shader);
         }
 
-        StartFailure Refusal(string log) => new($"the graphics driver refused the shader '{name}': {log.Split('\n')[0]}");
+        StartFailure Refusal(string log) =>
+            new($"the graphics driver refused the shader '{name}': {log.Split('\n')[0]}");
     }
 
     public ShaderProgram Use()

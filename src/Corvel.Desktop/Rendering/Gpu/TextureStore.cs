@@ -35,7 +35,7 @@ internal sealed class TextureStore(Device device)
     public Surface SurfaceOf(RenderTarget target, bool isSmoothed) =>
         Held(target) is { } surface && surface.IsSmoothed == isSmoothed
             ? surface
-            : targets.Put(target, new(new Surface(device, target.Width, target.Height, isSmoothed), target.Generation)).Surface;
+            : targets.Put(target, new(new(device, target.Width, target.Height, isSmoothed), target.Generation)).Surface;
 
     public void Sweep()
     {
@@ -58,7 +58,8 @@ internal sealed class TextureStore(Device device)
         gl.BindTexture(TextureTarget.Texture2D, uploaded.Handle);
         if (count == 0) return;
         ReadOnlySpan<uint> rows = texture.Pixels.AsSpan(first * texture.Width, count * texture.Width);
-        gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, first, (uint)texture.Width, (uint)count, GLEnum.Rgba, GLEnum.UnsignedByte, rows);
+        gl.TexSubImage2D(
+            GLEnum.Texture2D, 0, 0, first, (uint)texture.Width, (uint)count, GLEnum.Rgba, GLEnum.UnsignedByte, rows);
         if (texture == EffectSheet.Texture) PrepareSheet();
     }
 

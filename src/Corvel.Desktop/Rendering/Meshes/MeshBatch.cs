@@ -28,7 +28,8 @@ internal sealed class MeshBatch(Device device)
     {
         var source = mesh.Vertices;
         var corners = mesh.Indices;
-        if (vertexCount + source.Length > vertices.Length) Array.Resize(ref vertices, (vertexCount + source.Length) * 2);
+        if (vertexCount + source.Length > vertices.Length)
+            Array.Resize(ref vertices, (vertexCount + source.Length) * 2);
         if (indexCount + corners.Length > indices.Length) Array.Resize(ref indices, (indexCount + corners.Length) * 2);
 
         var placed = vertices.AsSpan(vertexCount, source.Length);

@@ -38,7 +38,8 @@ internal sealed class MeshPainter(Device device)
     {
         foreach (ref readonly var item in pass.Shadows.Casters)
         {
-            var mesh = pass.Shadows.IsCloseUp ? item.Mesh : CoarseMesh.Of(item.Mesh);
+            bool isCloseUp = MathF.Abs(item.Depth) + item.Mesh.Bounds.Size.Z / 2 < pass.Shadows.DetailDistance;
+            var mesh = isCloseUp ? item.Mesh : CoarseMesh.Of(item.Mesh);
             if (IsSmall(mesh)) Gather(mesh, item);
             else DrawAlone(program, mesh, item, pass, asCaster: true);
         }

@@ -46,9 +46,8 @@ void main()
     // A little light from the viewer keeps the forms apart on the side away from the sun.
     vec3 fill = mix(groundBounce.rgb, skyFill.rgb, n.y * 0.5 + 0.5) * (0.86 + 0.42 * facing);
 
-    float edge = 1.0 - facing;
-    edge *= edge * edge;
-    vec3 sheen = rimLight.rgb * (0.35 + base) * (edge * finish.z * (0.26 + 0.1 * n.y));
+    float edge = smoothstep(0.42, 1.0, 1.0 - facing);
+    vec3 sheen = rimLight.rgb * (0.35 + base) * (edge * finish.z * (0.27 - 0.12 * n.y * n.y + 0.06 * n.y));
 
     // Polish mirrors the sky above and the dark ground below, and always catches some light on its upper edges.
     float skyward = smoothstep(-0.75, 0.45, 2.0 * facing * n.y - toEye.y);
@@ -56,7 +55,8 @@ void main()
     float topLight = glint(n, toEye + vec3(0.0, 1.1, 0.0), 24.0);
     sheen += horizon.rgb * ((0.45 + 0.6 * base) * (polish * skyward * (0.13 + 0.1 * edge)) + topLight * gloss * 0.24);
     fill *= 1.0 - 0.25 * polish * (1.0 - skyward);
-    vec3 highlight = sunLight.rgb * (glint(n, toEye + toSun.xyz, 20.0 + 40.0 * gloss) * gloss * 0.5 * min(sunny * 4.0, 1.0));
+    vec3 highlight =
+        sunLight.rgb * (glint(n, toEye + toSun.xyz, 20.0 + 40.0 * gloss) * gloss * 0.5 * min(sunny * 4.0, 1.0));
 
     // What glows is hottest where it faces the viewer.
     float core = facing * facing;

@@ -54,7 +54,8 @@ public sealed partial class Camera : Component
         foreach (var candidate in candidates)
         {
             if (StageOf(candidate.Node) != Subject) continue;
-            if (found is null || candidate.Node.Scene == Node.Scene || found.Node.Scene != Node.Scene) found = candidate;
+            if (found is null || candidate.Node.Scene == Node.Scene || found.Node.Scene != Node.Scene)
+                found = candidate;
         }
         return found;
     }

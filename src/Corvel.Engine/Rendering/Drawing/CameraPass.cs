@@ -60,7 +60,7 @@ public sealed class CameraPass
         if (material.Dissolve >= 1 || IsBeyondItsLayer(bounds, depth, layer)) return;
 
         bool isSolid = material.Blend == Blend.Solid;
-        if (castsShadow && isSolid && material.Dissolve < 0.5f) Shadows.Offer(mesh, world, bounds);
+        if (castsShadow && isSolid && material.Dissolve < 0.5f) Shadows.Offer(mesh, world, bounds, depth);
         if (!Sees(bounds)) return;
         var item = new MeshItem(mesh, world, tint * material.Tint, IndexOf(Finish.Of(material, mesh)), depth);
         (isSolid ? solid : seeThrough).Add(item);
@@ -81,7 +81,8 @@ public sealed class CameraPass
         effects.Clear();
 
         SkyQuads.Begin(Quaternion.Identity, null);
-        if (Camera is { Backdrop: Backdrop.Sky, Projection: Projection.Perspective }) SkyDecor.Paint(Light.Air.Sky, SkyQuads);
+        if (Camera is { Backdrop: Backdrop.Sky, Projection: Projection.Perspective })
+            SkyDecor.Paint(Light.Air.Sky, SkyQuads);
     }
 
     private float DepthOf(Vector3 point) => Vector4.Dot(DepthPlane, new Vector4(point, 1));

@@ -17,7 +17,8 @@ public sealed class CanvasEffects
     internal bool TryAdd(Visual visual)
     {
         if (visual.Node.GetAbove<Canvas>() is null) return false;
-        waiting.Add((visual.SortingOrder == 0 ? Canvas.OrderAt(visual.Node) : visual.SortingOrder, waiting.Count, visual));
+        waiting.Add(
+            (visual.SortingOrder == 0 ? Canvas.OrderAt(visual.Node) : visual.SortingOrder, waiting.Count, visual));
         return true;
     }
 

@@ -27,7 +27,8 @@ public sealed class EffectQuads
     internal void Begin(Quaternion view, Vector3? viewpoint)
     {
         vertices.Clear();
-        (Right, Up, forward, eye) = (view.Apply(Vector3.Right), view.Apply(Vector3.Up), view.Apply(Vector3.Forward), viewpoint);
+        (Right, Up, forward, eye) =
+            (view.Apply(Vector3.Right), view.Apply(Vector3.Up), view.Apply(Vector3.Forward), viewpoint);
     }
 
     /// <summary>The direction in which a band along an axis shows its width.</summary>
@@ -53,7 +54,8 @@ public sealed class EffectQuads
         float sunk = MathF.Max(0, radius - centre.Y);
         float toClearGround = from.Y > 0 ? sunk / (from.Y + sunk) : 0;
         float oneRadius = radius / MathF.Max(Vector3.Distance(from, centre), 1e-4f);
-        float share = 1 - MathF.Min(MostBroughtForward, MathF.Min(MathF.Max(toClearGround, oneRadius * 0.7f), oneRadius * 2));
+        float wanted = MathF.Min(MathF.Max(toClearGround, oneRadius * 0.7f), oneRadius * 2);
+        float share = 1 - MathF.Min(wanted, MostBroughtForward);
         Add(Vector3.Lerp(from, centre, share), halfRight * share, halfUp * share, area, tint);
     }
 

@@ -4,7 +4,13 @@ namespace Corvel.Engine;
 /// <param name="SunDirection">The way that the light travels.</param>
 /// <param name="ShadowDistance">0 for no shadows.</param>
 public readonly record struct Lighting(
-    Vector3 SunDirection, Color SunColor, float SunIntensity, float ShadowDistance, Atmosphere Air, float FogStart, float FogEnd)
+    Vector3 SunDirection,
+    Color SunColor,
+    float SunIntensity,
+    float ShadowDistance,
+    Atmosphere Air,
+    float FogStart,
+    float FogEnd)
 {
     private static readonly Sun DefaultSun = new();
     private static readonly Atmosphere DefaultAir = new();

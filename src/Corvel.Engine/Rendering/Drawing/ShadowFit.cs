@@ -63,6 +63,7 @@ public readonly record struct ShadowFit(Matrix4x4 WorldToMap, float Width)
     private static ShadowFit Fitted(in Matrix4x4 toLight, Bounds box)
     {
         var size = Vector3.Max(box.Size * Margin, new Vector3(1e-4f));
-        return new(toLight * Matrix4x4.CreateTranslation(-box.Centre) * Matrix4x4.CreateScale(new Vector3(2) / size), size.X);
+        return new(
+            toLight * Matrix4x4.CreateTranslation(-box.Centre) * Matrix4x4.CreateScale(new Vector3(2) / size), size.X);
     }
 }

@@ -11,15 +11,19 @@ public sealed class ShadowPass
     /// <summary>From a lower sun, projected shadows would run on without end.</summary>
     private const float LeastSunHeight = 0.1f;
 
+    /// <summary>Details show where the view is less than twice this many metres high.</summary>
+    private const float CloseUpHalfHeight = 5;
+
     private readonly List<MeshItem> casters = [];
     private Frustum covered;
     private Bounds allCasters;
+    private bool fitsCasters;
 
     public ShadowKind Kind { get; private set; }
     public Vector3 Direction { get; private set; }
 
-    /// <summary>The map is fitted around the casters, as on a stage, and so shows their every detail.</summary>
-    public bool IsCloseUp { get; private set; }
+    /// <summary>Up to this depth a caster's details show; further off a rough outline will do.</summary>
+    public float DetailDistance { get; private set; }
 
     /// <summary>How far ahead of the camera the shadows have faded away.</summary>
     public float Distance { get; private set; }
@@ -34,36 +38,37 @@ public sealed class ShadowPass
     public ReadOnlySpan<MeshItem> Casters => CollectionsMarshal.AsSpan(casters);
 
     /// <summary>Whether what is in a box could cast a shadow into view.</summary>
-    public bool Covers(in Bounds bounds) => IsCloseUp || covered.Touches(bounds);
+    public bool Covers(in Bounds bounds) => fitsCasters || covered.Touches(bounds);
 
     internal void Begin(Camera camera, in Lighting light)
     {
         var preset = Quality.Current.Preset;
         casters.Clear();
         allCasters = Bounds.Empty;
-        IsCloseUp = camera.Subject is not null || camera.Projection == Projection.Orthographic;
+        fitsCasters = camera.Subject is not null || camera.Projection == Projection.Orthographic;
         Kind = preset == QualityPreset.High ? ShadowKind.Mapped : ShadowKind.Projected;
         Distance = light.ShadowDistance * (preset == QualityPreset.Low ? LowDistanceShare : 1);
         Direction = light.SunDirection;
+        DetailDistance = fitsCasters ? float.MaxValue : CloseUpHalfHeight / camera.HalfView.Y;
         if (Kind == ShadowKind.Projected) ReadGlobals();
 
         bool lacksGround = camera.Subject is not null || -Direction.Y < LeastSunHeight;
         if (Distance <= 0 || Kind == ShadowKind.Projected && lacksGround) Kind = ShadowKind.None;
-        else if (IsCloseUp) Distance = camera.Far * 2;
+        else if (fitsCasters) Distance = camera.Far * 2;
         else covered = new Frustum((Fit = ShadowFit.Ahead(camera, Distance, Direction)).WorldToMap);
     }
 
-    internal void Offer(Mesh mesh, in Matrix4x4 world, in Bounds bounds)
+    internal void Offer(Mesh mesh, in Matrix4x4 world, in Bounds bounds, float depth)
     {
         if (Kind == ShadowKind.None || !Covers(bounds)) return;
-        casters.Add(new MeshItem(mesh, world, Color.White, Finish: 0, Depth: 0));
+        casters.Add(new MeshItem(mesh, world, Color.White, Finish: 0, depth));
         allCasters = allCasters.Including(bounds);
     }
 
     internal void End()
     {
         if (casters.Count == 0) Kind = ShadowKind.None;
-        else if (IsCloseUp) Fit = ShadowFit.Around(allCasters, Direction);
+        else if (fitsCasters) Fit = ShadowFit.Around(allCasters, Direction);
     }
 
     private void ReadGlobals()

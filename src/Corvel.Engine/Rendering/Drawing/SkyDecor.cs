@@ -21,11 +21,13 @@ internal static class SkyDecor
             float yaw = i * 137.5f + Clock.Now * DriftDegreesPerSecond * (0.4f + nearness);
             var size = new Vector2(1.25f, 0.85f) * (0.04f + 0.04f * nearness + 0.035f * Scatter(i, 4));
             var color = sky.CloudColor.WithAlpha(sky.CloudColor.A * MathF.Min(1, 0.65f + 0.6f * nearness));
-            Add(quads, yaw, 4 + 20 * nearness * nearness, size, ParticleShape.Cloud, EffectQuads.Tint(color, additive: 0));
+            float elevation = 4 + 20 * nearness * nearness;
+            Add(quads, yaw, elevation, size, ParticleShape.Cloud, EffectQuads.Tint(color, additive: 0));
         }
     }
 
-    private static void Add(EffectQuads quads, float yaw, float elevation, Vector2 halfSize, ParticleShape shape, uint tint)
+    private static void Add(
+        EffectQuads quads, float yaw, float elevation, Vector2 halfSize, ParticleShape shape, uint tint)
     {
         var turn = Rotations.Euler(-elevation, yaw, 0);
         var (right, up) = (turn.Apply(Vector3.Right) * halfSize.X, turn.Apply(Vector3.Up) * halfSize.Y);
@@ -33,5 +35,6 @@ internal static class SkyDecor
     }
 
     /// <summary>From 0 to 1, without a pattern to see.</summary>
-    private static float Scatter(int index, int salt) => (float)Math.Abs(Math.Sin(index * 12.99 + salt * 78.23) * 43758.5 % 1);
+    private static float Scatter(int index, int salt) =>
+        (float)Math.Abs(Math.Sin(index * 12.99 + salt * 78.23) * 43758.5 % 1);
 }

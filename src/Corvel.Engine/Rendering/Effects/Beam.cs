@@ -54,7 +54,8 @@ public sealed class Beam : Visual
         for (int i = 0; i <= segments; i++)
         {
             float t = (float)i / segments;
-            float shiver = Wobble * MathF.Sin(t * MathF.PI) * MathF.Sin(t * waves * MathF.Tau - Clock.Now * WobbleSpeed);
+            float shiver =
+                Wobble * MathF.Sin(t * MathF.PI) * MathF.Sin(t * waves * MathF.Tau - Clock.Now * WobbleSpeed);
             var halfWidth = side * (Width * Maths.Lerp(1, Taper, t) / 2);
             quads.ExtendBand(Vector3.Lerp(from, to, t) + side * shiver, halfWidth, t * repeats - scrolled, tint);
         }

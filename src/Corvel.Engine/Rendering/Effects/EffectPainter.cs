@@ -13,13 +13,14 @@ internal static class EffectPainter
         var sheet = new PixelTexture(EffectSheet.Width, EffectSheet.Height);
         Parallel.For(0, sheet.Height, y =>
         {
+            var pattern = (LinePattern)((y - EffectSheet.StripsTop) / strip);
             for (int x = 0; x < sheet.Width; x++)
             {
                 var (shade, alpha) = y < EffectSheet.StripsTop
                     ? ShapePictures.At(
                         (ParticleShape)(y / cell * EffectSheet.Columns + x / cell),
                         new Vector2(Centred(x, cell), -Centred(y, cell)))
-                    : (1, PatternAt((LinePattern)((y - EffectSheet.StripsTop) / strip), x / repeat % 1, Centred(y, strip)));
+                    : (1, PatternAt(pattern, x / repeat % 1, Centred(y, strip)));
                 alpha = Maths.Clamp01(alpha);
                 sheet.Pixels[y * sheet.Width + x] = Color.White.Shade(shade * alpha).WithAlpha(alpha).Packed;
             }
@@ -43,7 +44,8 @@ internal static class EffectPainter
             _ => 0,
         };
 
-        float Strand(float centre, float halfWidth) => Maths.Clamp01((halfWidth - MathF.Abs(across - centre)) * 12 + 0.5f);
+        float Strand(float centre, float halfWidth) =>
+            Maths.Clamp01((halfWidth - MathF.Abs(across - centre)) * 12 + 0.5f);
         float Halo() => 0.35f * Maths.Smooth(1 - MathF.Abs(across) * 1.1f);
         static float Zigzag(float t) => MathF.Abs(t % 1 * 4 - 2) - 1;
     }

@@ -28,6 +28,6 @@ public static class EffectSheet
         1f / Columns,
         (float)Cell / Height);
 
-    internal static Rect AreaOf(LinePattern pattern) =>
-        new(0, (float)(StripsTop + (int)pattern * StripHeight) / Height, 1f / StripRepeats, (float)StripHeight / Height);
+    internal static Rect AreaOf(LinePattern pattern) => new(
+        0, (float)(StripsTop + (int)pattern * StripHeight) / Height, 1f / StripRepeats, (float)StripHeight / Height);
 }

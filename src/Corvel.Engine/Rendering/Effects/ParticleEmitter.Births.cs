@@ -53,7 +53,8 @@ public sealed partial class ParticleEmitter
             case EmitFrom.Cone:
                 return (new Vector3(dice.InCircle() * Radius, 0), PickInCone(dice));
             case EmitFrom.Box:
-                return (new Vector3(dice.Spread(0.5f), dice.Spread(0.5f), dice.Spread(0.5f)) * BoxSize, PickInCone(dice));
+                return (
+                    new Vector3(dice.Spread(0.5f), dice.Spread(0.5f), dice.Spread(0.5f)) * BoxSize, PickInCone(dice));
             case EmitFrom.Ring or EmitFrom.Circle:
                 var (sin, cos) = MathF.SinCos(dice.Value() * MathF.Tau);
                 var spoke = From == EmitFrom.Ring ? new Vector3(cos, 0, sin) : new Vector3(cos, sin, 0);

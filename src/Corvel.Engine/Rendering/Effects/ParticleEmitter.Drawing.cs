@@ -27,7 +27,8 @@ public sealed partial class ParticleEmitter
                 ParticleFacing.Ground => Rotations.Around(Vector3.Up, state.Angle),
                 _ => Rotations.Facing(state.Axis) * Rotations.Around(Vector3.Forward, state.Angle),
             };
-            var matrix = Matrix4x4.CreateScale(state.Width, state.Width, state.Length) * Matrix4x4.CreateFromQuaternion(turn);
+            var matrix =
+                Matrix4x4.CreateScale(state.Width, state.Width, state.Length) * Matrix4x4.CreateFromQuaternion(turn);
             matrix.Translation = state.Position;
             pass.AddMesh(Mesh, matrix, Shown, state.Color, Node.Layer, castsShadow: false);
         }
@@ -48,8 +49,9 @@ public sealed partial class ParticleEmitter
             };
             (right, up) = (right * (state.Width / 2), up * (state.Length / 2));
             uint tint = EffectQuads.Tint(state.Color * Shown.Tint, Additive);
-            if (Facing == ParticleFacing.Camera) quads.AddBall(state.Position, right, up, area, tint);
-            else quads.Add(Facing == ParticleFacing.Outward ? state.Position + up : state.Position, right, up, area, tint);
+            var centre = Facing == ParticleFacing.Outward ? state.Position + up : state.Position;
+            if (Facing == ParticleFacing.Camera) quads.AddBall(centre, right, up, area, tint);
+            else quads.Add(centre, right, up, area, tint);
         }
     }
 
@@ -65,14 +67,15 @@ public sealed partial class ParticleEmitter
         float progress = age / particle.Life;
         float scale = particle.Scale * toWorld.Y.Length();
 
-        // What is left of the first speed, the seconds' worth of it that were covered, and the fall per unit of gravity.
+        // What is left of the first speed, the way covered per unit of it, and the fall per unit of gravity.
         float kept = MathF.Exp(-Drag * age);
         float coasted = Drag < LeastDrag ? age : (1 - kept) / Drag;
         float fallen = Drag < LeastDrag ? age * age / 2 : (age - coasted) / Drag;
 
         var heading = Vector3.TransformNormal(particle.Heading, toWorld).Direction();
         var (launch, pull) = (heading * particle.Speed, Vector3.Down * Gravity);
-        var position = Vector3.Transform(particle.Origin, toWorld) + (launch * coasted + pull * fallen + Wind * age) * scale;
+        var position =
+            Vector3.Transform(particle.Origin, toWorld) + (launch * coasted + pull * fallen + Wind * age) * scale;
         var velocity = (launch * kept + pull * coasted + Wind) * scale;
         position.Y = MathF.Max(position.Y, Floor);
 
@@ -88,5 +91,6 @@ public sealed partial class ParticleEmitter
             color.WithAlpha(color.A * Ramp.At(AlphaOverLife, progress)));
     }
 
-    private readonly record struct State(Vector3 Position, Vector3 Axis, float Width, float Length, float Angle, Color Color);
+    private readonly record struct State(
+        Vector3 Position, Vector3 Axis, float Width, float Length, float Angle, Color Color);
 }

@@ -39,7 +39,8 @@ internal static class ShapePictures
             ParticleShape.Streak => (1, Fill(Tapered(-p, 0.5f)) * Maths.Smooth((p.Y + 1) / 1.3f)),
             ParticleShape.Rays => (1, Rays(p) * Maths.Smooth(1.25f - r * 1.32f)),
             ParticleShape.Square => (1, Fill(Box(a, new Vector2(0.7f)))),
-            ParticleShape.Plus => (1, Fill(MathF.Min(Box(a, new Vector2(0.75f, 0.18f)), Box(a, new Vector2(0.18f, 0.75f))))),
+            ParticleShape.Plus =>
+                (1, Fill(MathF.Min(Box(a, new Vector2(0.75f, 0.18f)), Box(a, new Vector2(0.18f, 0.75f))))),
             ParticleShape.Drop => (Lit(Tapered(p + new Vector2(0.14f, -0.1f), 0.52f)), Fill(Tapered(p, 0.52f))),
             _ => (Maths.Lerp(0.9f, 1, Fill(Cloud(p + new Vector2(0.04f, -0.11f)))), Fill(Cloud(p))),
         };
@@ -53,8 +54,11 @@ internal static class ShapePictures
 
     private static float Box(Vector2 folded, Vector2 half) => Vector2.Max(folded - half, Vector2.Zero).Length() - 0.12f;
 
-    private static float Cloud(Vector2 p) =>
-        MathF.Max(MathF.Min(Balls(CloudBalls, p), Box(Vector2.Abs(p + new Vector2(0, 0.25f)), new Vector2(0.6f, 0))), -0.33f - p.Y);
+    private static float Cloud(Vector2 p)
+    {
+        float belly = Box(Vector2.Abs(p + new Vector2(0, 0.25f)), new Vector2(0.6f, 0));
+        return MathF.Max(MathF.Min(Balls(CloudBalls, p), belly), -0.33f - p.Y);
+    }
 
     private static float Rays(Vector2 p) => Maths.Clamp01(MathF.Cos(MathF.Atan2(p.X, p.Y) * 10) * 5 + 0.5f);
 
@@ -97,6 +101,7 @@ internal static class ShapePictures
         float distance = (fromTip - edge * Maths.Clamp01(Vector2.Dot(fromTip, edge) / edge.LengthSquared())).Length();
         return edge.X * fromTip.Y - edge.Y * fromTip.X > 0 ? -distance : distance;
 
-        static Vector2 Polar(float radians, float radius) => new Vector2(MathF.Cos(radians), MathF.Sin(radians)) * radius;
+        static Vector2 Polar(float radians, float radius) =>
+            new Vector2(MathF.Cos(radians), MathF.Sin(radians)) * radius;
     }
 }

@@ -51,7 +51,8 @@ internal sealed class SampleShots : IShotFamily
         beam.OwnMaterial.SetTiling(Beam.PatternSlot, new Vector2(4, 1));
         studio.Resize(180, 180);
         studio.Add(
-            new Node("Camera").Placed(0, 0, -1).With(new Camera { Backdrop = Backdrop.Color, Background = Color.Hex(0x3A4A80) }),
+            new Node("Camera").Placed(0, 0, -1)
+                .With(new Camera { Backdrop = Backdrop.Color, Background = Color.Hex(0x3A4A80) }),
             new Node("Effects").With(emitter, beam));
         studio.World.RunFrames();
 
