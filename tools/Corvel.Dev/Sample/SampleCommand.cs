@@ -1,3 +1,4 @@
+using corvel;
 using Corvel.Desktop;
 
 namespace Corvel.Dev;
@@ -7,5 +8,5 @@ public static class SampleCommand
 {
     public static int Run(Arguments arguments) => DesktopApp.Run(
         arguments.TakeRest(),
-        () => new Catalogue().AddScene(DesktopApp.FirstScene, () => [.. SampleRoad.Build(), NightSwitch.Build()]));
+        () => new Catalogue().AddScene(GameMain.SceneName, () => [.. SampleRoad.Build(), NightSwitch.Build()]));
 }
