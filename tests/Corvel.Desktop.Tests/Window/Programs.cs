@@ -52,8 +52,12 @@ internal sealed class Programs : IDisposable
     }
 
     /// <summary>The real window, on the sample world of the developer's tool.</summary>
-    public Process StartGame(params string[] options) =>
-        Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Corvel.Dev.dll"), "sample", .. options]);
+    public Process StartGame(params string[] options)
+    {
+        // A test run that was started in the background ignores Ctrl-C, and its children would inherit that.
+        string tool = Path.Combine(AppContext.BaseDirectory, "Corvel.Dev.dll");
+        return Start("env", ["--default-signal=INT", "dotnet", tool, "sample", .. options]);
+    }
 
     /// <summary>A virtual display of 800 by 640 for all later processes. It keeps its pixels in the folder.</summary>
     public void StartDisplay()
