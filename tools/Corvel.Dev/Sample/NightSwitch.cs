@@ -1,3 +1,6 @@
+using corvel;
+using Corvel.Content;
+
 namespace Corvel.Dev;
 
 /// <summary>
@@ -7,13 +10,10 @@ internal sealed class NightSwitch : Component
 {
     public static Node Build()
     {
-        var face = new Node("Button")
-            .With(new Image { Sprite = Sprite.Solid, Color = Color.Hex(0x2E8FF0) }, new Button());
-        var text = new Node("Text").With(new Label { Text = "Day / night", Size = 44 });
-        face.With(new NightSwitch()).With(text);
-        face.Rect.Pin(Align.Bottom, 0, 60).Size = new Vector2(360, 140);
-        text.Rect.Stretch();
-        return new Node("Screen").With(new Canvas()).With(face);
+        var button = Kit.Button("Button", Tone.Blue).With(new NightSwitch());
+        button.At<Label>("Text").Text = "Day / night";
+        button.Rect.Pin(Align.Bottom, 0, 60).Size = new Vector2(360, 140);
+        return new Node("Screen").With(new Canvas()).With(button);
     }
 
     public static void Switch(Scene road)
@@ -21,7 +21,7 @@ internal sealed class NightSwitch : Component
         foreach (var light in road.FindRoot("Light")!.Children) light.Active = !light.Active;
     }
 
-    protected override void OnCreated() => Node.At<Button>().Clicked += () => Switch(Node.Scene!);
+    protected override void OnCreated() => Node.OnClick(() => Switch(Node.Scene!));
 
     protected override void OnFrame()
     {

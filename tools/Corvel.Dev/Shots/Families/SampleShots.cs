@@ -16,6 +16,8 @@ internal sealed class SampleShots : IShotFamily
         new("sample-night", studio =>
         {
             Road(studio);
+            studio.Add(NightSwitch.Build());
+            studio.World.RunFrames();
             NightSwitch.Switch(studio.World.Scenes.Active);
         }),
         new("sample-materials", studio => new ModelSheet().Take(
