@@ -7,24 +7,37 @@ internal sealed class VehicleShots : IShotFamily
 {
     public IEnumerable<Shot> Shots() =>
     [
-        new("models-hero-car", studio => Sheet(6, 38, 140).Take(studio, HeroCars())),
+        new("models-hero-car", studio => Sheet(4, 38, 140).Take(studio, HeroCars())),
         new("models-vehicles", studio => Sheet(5, 0).Take(studio, Chasers(studio))),
         new("models-air", studio => Sheet(4, 0, 42).Take(studio,
             Manned(studio, "Drone_05_01", "Drone_05_02", "Carrier_06_01", "Helicopter_04_01"))),
         new("models-boss", studio => Sheet(4, 24).Take(studio, Bosses(studio))),
         new("models-events", studio => Sheet(3, 0, 50).Take(studio,
             ("cow", Make(studio, "Cow")), ("air drop", Make(studio, "AirDrop")), ("prize", Make(studio, "Model/BOX1_1")))),
+        new("icons-vehicles", Icons),
     ];
 
     private static ModelSheet Sheet(int columns, params float[] views) => new()
     {
         Columns = columns,
         CellWidth = 1920 / columns,
-        CellHeight = 380,
+        CellHeight = 340,
         Views = views,
         Pitch = 14,
         Seconds = 0.4f,
     };
+
+    private static void Icons(Studio studio)
+    {
+        var gear = from slot in Enumerable.Range(1, 5)
+                   from number in Enumerable.Range(1, slot < 5 ? HeroCar.PartsPerSlot : HeroCar.Suits)
+                   select new SpriteRef(Atlases.GearIcon, $"3{slot}0{number}");
+        var vehicles = Enumerable.Range(201, 9).Select(icon => new SpriteRef(Atlases.RoleIcon, $"{icon}"));
+        var cells = gear.Concat(vehicles).Select((source, i) =>
+            new Node("Icon").With(new Image { Source = source }).Size(170, 170).AtCentre(i % 4 * 180 - 270, 540 - i / 4 * 180));
+        studio.Add(new Node("Icons").With(new Canvas()).With(cells));
+        studio.World.RunSeconds(0.2f);
+    }
 
     private static IEnumerable<(string, Node)> HeroCars()
     {

@@ -61,8 +61,8 @@ internal static class Drones
     {
         var hull = Group(
             Hull(Charcoal, [(-1.5f, 1, 0.6f, 0.15f), (-0.9f, 1.9f, 1.25f), (0.8f, 1.9f, 1.25f), (1.2f, 1.6f, 1.05f, -0.05f)], 0.45f)
-                .Striped(EnemyRed, Axis.Y, 0.3f, 1),
-            Hull(EnemyRed, [(-0.7f, 0.6f, 0.3f, 0.66f), (-0.3f, 1, 0.6f, 0.72f), (0.72f, 0.9f, 0.6f, 0.72f), (0.85f, 0.8f, 0.4f, 0.68f)]),
+                .Striped(EnemyRed, Axis.Y, 0.3f, 1).Flat(),
+            Hull(Charcoal, [(-0.7f, 0.6f, 0.3f, 0.66f), (-0.3f, 1, 0.6f, 0.72f), (0.72f, 0.9f, 0.6f, 0.72f), (0.85f, 0.8f, 0.4f, 0.68f)]).Striped(Cream, Axis.X, -0.06f, 0.06f),
             Fittings.Scowl(0.4f, 0.28f).At(0, 0.74f, 0.85f),
             Rod(Steel, new(0.25f, 1, -0.1f), new(0.32f, 1.5f, -0.3f), 0.025f, sides: 4).Mirrored(),
             Ball(RedLamp, 0.06f, 6).At(0.32f, 1.5f, -0.3f).Mirrored(),

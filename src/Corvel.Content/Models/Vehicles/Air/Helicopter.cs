@@ -28,7 +28,10 @@ internal static class Helicopter
         Hull(EnemyRed, [(-1.3f, 0.6f, 0.6f, 0.25f), (-0.7f, 1.3f, 1.5f, 0.1f), (0.2f, 1.4f, 1.66f, 0.08f)], 0.7f)
             .Striped(Charcoal, Axis.Y, -1, -0.3f),
         Hull(EnemyRed, [(0.2f, 1.4f, 0.8f, -0.35f), (1.1f, 1.24f, 0.74f, -0.36f), (1.6f, 0.9f, 0.54f, -0.38f),
-            (1.75f, 0.66f, 0.36f, -0.4f)], 0.7f).Striped(Charcoal, Axis.Y, -1, -0.52f),
+            (1.75f, 0.66f, 0.36f, -0.4f)], 0.7f).Striped(Charcoal, Axis.Y, -1, -0.52f)
+            .Patched(Cream, (-0.12f, -0.25f, 1.2f), (0.12f, 1, 2)),
+        Ellipsoid(Soot, 1.1f, 0.14f, 1.7f).At(0, 0.01f, 0.42f),
+        Torus(Charcoal, 0.64f, 0.05f, 8, 4, arc: 180).Scaled(1, 1, 1.48f).Turned(-90, 0, 0).At(0, -0.02f, 0.24f),
         Fittings.Scowl(0.36f, 0.23f).At(0, -0.38f, 1.75f),
         Fittings.Seat(Cream).Scaled(1.3f, 1.55f, 1).At(Pilot),
         Fittings.Skull(0.6f).OnFlanks(0.695f, 0.14f, -0.2f),

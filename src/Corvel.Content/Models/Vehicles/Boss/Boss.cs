@@ -12,7 +12,7 @@ internal static class Boss
 {
     private const string Laser = "Bodywork/Stage1";
     private const string Launcher = "Bodywork/Stage2";
-    private const float Pivot = BossHull.Deck + 0.62f;
+    private const float Pivot = BossHull.Deck + 0.85f;
 
     private static readonly AnimationGraph Moves = new AnimationGraph()
         .State("Rest")
@@ -28,22 +28,23 @@ internal static class Boss
     {
         var livery = BossLivery.Chapters[chapter - 1];
         var boss = CarRig.Look(name, BossHull.Design(livery)).With(new Animator { Graph = Moves });
-        boss.At("Bodywork").With(LaserStage(livery).Placed(0, Pivot, 0.1f), RocketStage(livery).Placed(0, Pivot + 0.3f, -1.6f).Hidden());
+        boss.At("Bodywork").With(LaserStage(livery).Placed(0, Pivot, 0.1f), RocketStage(livery).Placed(0, Pivot + 0.1f, -1.6f).Hidden());
         return boss;
     }
 
     private static Node LaserStage(BossLivery livery)
     {
         var housing = Group(
-            Hull(livery.Armour, [(-0.75f, 0.8f, 0.6f), (-0.45f, 1.3f, 1), (0.3f, 1.3f, 1), (0.6f, 0.9f, 0.72f)], 0.5f)
-                .Striped(livery.Trim, Axis.X, -0.14f, 0.14f),
+            Hull(Steel, [(-0.75f, 0.8f, 0.6f), (-0.45f, 1.3f, 1.1f), (0.3f, 1.3f, 1.1f), (0.6f, 1, 0.8f)], 0.5f)
+                .Striped(livery.Armour, Axis.Y, 0.3f, 1),
+            Cylinder(Gunmetal, 0.36f, 0.5f, 8).At(0, -0.65f, 0),
             (Cylinder(livery.Light, 0.17f, 0.6f, 8) + Cylinder(Steel, 0.21f, 0.12f, 8).Row(2, 0, 0.62f, 0)).At(0.76f, 0.1f, 0).Mirrored());
         var barrel = Group(
             Cylinder(Gunmetal, 0.2f, 1, 8),
-            Cylinder(livery.Light, 0.28f, 0.07f, 10).Row(3, 0, 0.19f, 0).At(0, -0.1f, 0),
-            Cone(Steel, 0.22f, 0.22f, 0.36f, 10).At(0, 0.45f, 0),
-            Dome(livery.Light, 0.27f, 0.14f, 10).At(0, 0.56f, 0),
-            Box(livery.Trim, 0.12f, 0.5f, 0.1f).At(0, 0.62f, 0.38f).Ring(3)).AlongZ().At(0, 0, 1.05f);
+            Cylinder(livery.Light, 0.24f, 0.05f, 10).Row(3, 0, 0.19f, 0).At(0, -0.1f, 0),
+            Cone(BlackSteel, 0.22f, 0.22f, 0.42f, 10).At(0, 0.45f, 0),
+            Dome(livery.Light, 0.27f, 0.14f, 10).Striped(WhiteLamp, Axis.Y, 0.125f, 1).At(0, 0.56f, 0),
+            Box(Gunmetal, 0.14f, 0.5f, 0.1f).At(0, 0.62f, 0.42f).Ring(3)).AlongZ().At(0, 0, 1.05f);
         var muzzle = Pieces.Point("Muzzle", 0, 0, 1.8f).Turned(0, 90, 0);
         var solver = new AimSolver { Muzzle = muzzle, Axis = -Vector3.Right };
         return Stage("Stage1", solver, new(1.7f, 1.15f, 2.2f), housing.ToPiece("Housing"), barrel.ToPiece("Barrel"), muzzle);

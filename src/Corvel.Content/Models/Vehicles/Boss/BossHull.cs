@@ -20,7 +20,7 @@ internal static class BossHull
                 Box(armour, 2.4f, 0.3f, 3.6f, 0.1f).At(0, Deck - 0.14f, -0.9f),
                 Fittings.Hazard(2.1f, 0.16f, 9).At(0, Deck - 0.14f, 0.9f),
                 Cylinder(Gunmetal, 0.72f, 0.16f, 12).Row(2, 0, 0, 1.7f).At(0, Deck + 0.06f, -0.75f),
-                Box(light, 1.5f, 0.5f, 0.04f, 0).At(0, 1.2f, 2.5f),
+                Box(light, 1.6f, 0.7f, 0.04f, 0).Gradient(light, Ink).At(0, 1.1f, 2.5f),
                 Cone(White, 0.13f, 0.3f, 0, 4).Turned(180, 0, 0).Row(6, 0.27f, 0, 0).At(0, 1.31f, 2.56f),
                 Fittings.Scowl(1.14f, 0.66f).Swapped(WarmLamp, light).At(0, 1.72f, 2.5f),
                 front.Arches(armour, arc: 140).Flat()),
@@ -31,7 +31,7 @@ internal static class BossHull
                     (Decal(Soot, Outline.Circle(0.55f, 12)) + Fittings.Skull(0.85f).At(0, 0, 0.01f)).Turned(-90, 0, 0).At(0, 0.08f, 0.1f))
                     .Turned(25, 0, 0).At(0, 2.38f, 1.78f),
                 Group(
-                    Box(Steel, 1.3f, 0.66f, 0.14f), Fittings.Hazard(1.2f, 0.18f, 5).At(0, -0.16f, 0.07f),
+                    Box(Iron, 1.3f, 0.66f, 0.14f), Fittings.Hazard(1.2f, 0.18f, 5).At(0, -0.16f, 0.07f),
                     Cone(White, 0.14f, 0.36f, 0, 4).Row(4, 0.3f, 0, 0).At(0, 0.48f, 0))
                     .Turned(-14, 14, 0).At(0.61f, 0.56f, 2.8f).Mirrored(),
                 .. new[] { -1, 1 }.Select(side => Flank(armour, trim, light, trophy).Scaled(side, 1, 1)),

@@ -16,7 +16,7 @@ internal sealed record BossLivery(Paint Armour, Paint Frame, Paint Trim, Paint L
             Torus(White, 0.24f, 0.08f, 8, 4).Striped(EnemyRed, Axis.X, -0.09f, 0.09f).AlongZ().At(0, 0.2f, 0.34f))),
         new(White, Slate, EnemyRed, CyanLamp,
             Many(3, i => Cone(Ice, 0.2f, 1.1f - i * 0.22f, 0, 5).Standing().Turned(i * 8, 0, -i * 30))),
-        new(Violet, BlackSteel, Pink, Paint.Lamp(0xFF4FA8), Group(
+        new(Violet.Darker(0.35f), BlackSteel, EnemyRed, Paint.Lamp(0xFF4FA8), Group(
             Cone(Steel, 0.16f, 0.8f, 0.05f, 6).At(0, 0.4f, 0), Ball(VioletLamp, 0.17f, 8).At(0, 0.92f, 0),
             Torus(CyanLamp, 0.2f, 0.04f, 8, 3).Row(3, 0, 0.18f, 0).At(0, 0.42f, 0))),
         new(BlackSteel, Crimson, Gold, Lava, Group(

@@ -41,7 +41,7 @@ internal static class Buggy
         Glass = Fittings.Pane(0.8f, 0.2f, 0.12f).At(0, 0.95f, 0.72f),
         Bulk = [CarDesign.Block(1.04f, 0.3f, 0.96f, 0.5f, 1.62f), CarDesign.Block(1.1f, 0.3f, 0.98f, -1.5f, 0.5f)],
         Axles = [Front, Rear],
-        Seats = [(1, Driver), (3, new(0.3f, 0.75f, -0.66f)), (4, new(-0.32f, 0.75f, -0.86f))],
+        Seats = [(1, Driver), (3, new(0.3f, 0.75f, -0.58f)), (4, new(-0.36f, 0.75f, -0.92f))],
     };
 
     private static Shape Spring => Cylinder(Chrome, 0.03f, 0.5f, 5) + Cylinder(Yellow, 0.07f, 0.04f, 6).Row(3, 0, 0.09f, 0);

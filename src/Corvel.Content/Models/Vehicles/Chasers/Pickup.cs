@@ -21,25 +21,26 @@ internal static class Pickup
             Fittings.Grille(Chrome, 0.6f, 0.4f, 4).At(0, 0.8f, 1.8f),
             Fittings.Scowl(0.96f, 0.28f).At(0, 0.88f, 1.8f),
             Front.Arches(Charcoal), Rear.Arches(Charcoal),
-            Cone(Gunmetal, 0.14f, 0.9f, 0.06f, 6).At(0, 1.5f, -0.5f),
+            Cone(Gunmetal, 0.14f, 1, 0.06f, 6).At(0, 1.58f, -0.5f),
+            Box(Wood, 0.7f, 0.16f, 0.7f, 0).At(0, 1.12f, -1.12f),
             Fittings.BarLamp(RedLamp, 0.14f, 0.2f).OnTail(0.55f, 0.95f, -1.86f).Mirrored()),
         Scrap =
         [
             Hull(EnemyRed, [(0.74f, 1.4f, 0.26f, 1.05f), (1.6f, 1.34f, 0.22f, 1.03f), (1.86f, 1.24f, 0.1f, 1.03f)], 0.6f)
                 .Striped(Cream, Axis.X, 0.08f, 0.24f).Striped(Cream, Axis.X, -0.24f, -0.08f),
-            Fittings.Hoopbar(Charcoal, 1.4f, 0.76f, 0.16f, 0.055f).At(0, 1.1f, 0.74f)
-                + Box(Charcoal, 0.16f, 0.22f, 0.07f).At(0.82f, 1.36f, 0.7f).Mirrored(),
-            Fittings.Drum(Yellow).At(0.42f, 1.34f, -1.55f),
+            Fittings.Hoopbar(Charcoal, 1.4f, 0.34f, 0.16f, 0.055f).At(0, 1.1f, 0.74f)
+                + Box(Charcoal, 0.16f, 0.22f, 0.07f).At(0.8f, 1.3f, 0.7f).Mirrored(),
+            Fittings.Drum(Yellow).At(0.44f, 1.34f, -1.6f),
             Fittings.Exhaust(0.085f, 1.1f).At(0.76f, 1.35f, -0.42f).Mirrored(),
         ],
         Plates =
         [
             (Fittings.Bumper(Steel, 1.2f) + Fittings.Spike(0.2f).Row(4, 0.24f, 0, 0).At(0, 0, 0.1f)).At(0, 0.47f, 1.86f),
         ],
-        Glass = Fittings.Pane(1.4f, 0.76f, 0.16f).At(0, 1.1f, 0.74f),
+        Glass = Fittings.Pane(1.4f, 0.34f, 0.16f).At(0, 1.1f, 0.74f),
         Gun = MountedGun.MachineGun,
         Bulk = [CarDesign.Block(1.12f, 0.45f, 1.16f, 0.7f, 1.84f), CarDesign.Block(1.46f, 0.6f, 1.14f, -1.86f, 0.7f)],
         Axles = [Front, Rear],
-        Seats = [(1, Driver), (2, new(0, 1.05f, -1.16f)), (3, new(-0.36f, 0.5f, 0.1f))],
+        Seats = [(1, Driver), (2, new(0, 1.2f, -1.16f)), (3, new(-0.42f, 0.36f, 0.1f))],
     };
 }

@@ -30,9 +30,9 @@ internal static class Rammer
                     .Striped(EnemyRed, Axis.X, -0.3f, 0.3f),
                 Fittings.Scowl(0.56f, 0.32f).At(0, 1, 1.55f),
                 Horn.At(0.45f, 1.05f, 1.35f).Mirrored()),
-            Fittings.Blower(RedLamp).At(0, 1.14f, 0.9f),
+            Fittings.Blower(RedLamp).Swapped(Chrome, Gunmetal).At(0, 1.14f, 0.9f),
             .. new[] { -1, 1 }.Select(side =>
-                Fittings.Exhaust(0.075f, 0.62f).Turned(-28, 0, -30).Row(3, 0, 0, 0.22f).At(0.7f, 1.15f, 0.25f).Scaled(side, 1, 1)),
+                Fittings.Exhaust(0.075f, 0.62f, Copper).Turned(-28, 0, -30).Row(3, 0, 0, 0.22f).At(0.7f, 1.15f, 0.25f).Scaled(side, 1, 1)),
         ],
         Glass = Fittings.Pane(1, 0.24f, 0.14f).At(0, 1.29f, 0.14f),
         Ram = Group(

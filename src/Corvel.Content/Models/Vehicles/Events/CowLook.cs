@@ -20,7 +20,8 @@ internal static class CowLook
 
     private static Shape Trunk => Group(
         Hull(Hide, [(-0.85f, 0.5f, 0.5f), (-0.65f, 0.98f, 0.92f), (0.45f, 1.02f, 0.96f), (0.75f, 0.6f, 0.6f)], 0.85f, 3),
-        Ellipsoid(Soot, 0.24f, 0.46f, 0.4f, 8).At(0.41f, -0.08f, 0.36f), Ellipsoid(Soot, 0.24f, 0.4f, 0.46f, 8).At(-0.41f, -0.1f, 0.3f),
+        Ellipsoid(Soot, 0.36f, 0.5f, 0.44f, 8).At(0.35f, -0.04f, 0.42f),
+        Ellipsoid(Soot, 0.36f, 0.4f, 0.46f, 8).At(-0.33f, -0.16f, 0.42f),
         Ellipsoid(Soot, 0.24f, 0.42f, 0.36f, 8).At(0.4f, 0, -0.5f).Mirrored(),
         Hull(EnemyRed, [(-0.42f, 1.04f, 0.72f, 0.16f), (0.16f, 1.06f, 0.72f, 0.16f)], 0.85f, 3),
         Ball(Muzzle, 0.22f, 8).At(0, -0.46f, -0.3f),
@@ -29,6 +30,8 @@ internal static class CowLook
 
     private static Shape Head => Group(
         Ellipsoid(Hide, 0.74f, 0.72f, 0.7f, 12).At(0, 0.2f, 0.15f),
+        Ellipsoid(Soot, 0.42f, 0.42f, 0.46f, 8).At(0.15f, 0.34f, 0.19f),
+        Torus(Leather, 0.35f, 0.035f, 10, 4).At(0, 0.33f, 0.15f),
         Box(Muzzle, 0.66f, 0.38f, 0.4f, 0.14f).At(0, 0, 0.46f),
         Ellipsoid(Crimson, 0.09f, 0.11f, 0.05f, 6).At(0.14f, 0.04f, 0.655f).Mirrored(),
         Ellipsoid(Coral, 0.16f, 0.26f, 0.06f, 6).Turned(-20, 0, 25).At(0.2f, -0.22f, 0.6f),
@@ -45,7 +48,7 @@ internal static class CowLook
     private static Shape Sack => Group(
         Lathe(Gold with { Gloss = 0.4f }, [(0.2f, -0.3f), (0.34f, -0.2f), (0.35f, 0.02f), (0.22f, 0.22f), (0.09f, 0.3f), (0.19f, 0.44f)], 10),
         Cylinder(Leather, 0.12f, 0.06f, 8).At(0, 0.3f, 0),
-        (Cylinder(Green, 0.19f, 0.08f, 10).AlongZ() + Decal(White, Outline.Star(0.14f, 0.06f)).At(0, 0, 0.045f)).At(0, -0.06f, 0.31f));
+        (Cylinder(Orange, 0.19f, 0.08f, 10).AlongZ() + Decal(White, Outline.Star(0.14f, 0.06f)).At(0, 0, 0.045f)).At(0, -0.06f, 0.31f));
 
     /// <summary>The sacks are the children of "Trunk/Sacks".</summary>
     public static Node Build()

@@ -13,10 +13,10 @@ internal static class HeroBodies
         Cylinder(Soot, 0.07f, 1.4f, 5).AlongX().Row(2, 0, 0, HeroCar.FrontAxle - HeroCar.RearAxle).At(0, 0.44f, 0.05f));
 
     public static (Shape Metal, Shape Glass) Scout => Glazed(White, height: 0.56f, lean: 0.16f, Group(
-        Cab(HeroBlue, Cream).Striped(White, Axis.Y, 1.03f, Belt + 0.001f),
+        Cab(HeroBlue, Orange).Striped(White, Axis.Y, 1.03f, Belt + 0.001f),
         Badge(White, HeroBlue),
-        Step(Chrome),
-        Fittings.Hoopbar(Chrome, 1.3f, 0.46f, 0, 0.05f).At(0, 1.1f, -0.4f)));
+        Step(Navy),
+        Fittings.Hoopbar(Steel, 1.3f, 0.46f, 0, 0.05f).At(0, 1.1f, -0.4f)));
 
     public static (Shape Metal, Shape Glass) Rally => Glazed(Orange, height: 0.6f, lean: 0.12f, Group(
         Cab(Teal, Orange).Striped(Cream, Axis.Y, 0.52f, 0.66f),
@@ -52,6 +52,9 @@ internal static class HeroBodies
     private static Shape Cab(Paint paint, Paint cloth) => Group(
         Fittings.Tub(paint, 1.5f, Belt - 0.4f, 1.22f, floor: 0.06f, wall: 0.15f).At(0, 0.4f, 0.15f),
         Box(Navy, 1.2f, 0.16f, 0.14f).At(0, 1.02f, 0.56f),
+        Decal(CyanLamp, Outline.Circle(0.045f, 8)).Row(3, 0.13f, 0, 0).OnTail(-0.3f, 1.03f, 0.485f),
+        Decal(paint.Darker(0.5f), Outline.Rectangle(0.018f, 0.48f)).Row(2, 0.8f, 0, 0).OnFlanks(0.752f, 0.78f, 0.16f),
+        Box(Chrome, 0.13f, 0.035f, 0.05f, 0).OnFlanks(0.76f, 0.96f, -0.12f),
         Fittings.Cockpit(cloth).At(HeroCar.DriverSeat),
         Fittings.Seat(cloth).At(HeroCar.DriverSeat).Flipped(),
         Box(paint, 0.18f, 0.13f, 0.07f, 0.03f).At(0.82f, 1.24f, 0.66f).Mirrored());

@@ -54,12 +54,13 @@ public static class HeroCar
 
     /// <summary>A small strapped chest that stands on y = 0.</summary>
     public static Node PrizeBox() => Group(
-        Box(Wood, 0.46f, 0.24f, 0.32f, 0.02f).At(0, 0.12f, 0),
-        Cylinder(Wood.Lighter(0.12f), 0.16f, 0.46f, 10).AlongX().At(0, 0.25f, 0),
+        Box(Rust, 0.45f, 0.24f, 0.32f, 0.02f).At(0, 0.12f, 0),
+        Cylinder(Copper, 0.16f, 0.46f, 10).AlongX().At(0, 0.25f, 0),
         (Box(Gold, 0.06f, 0.25f, 0.345f, 0).At(0, 0.125f, 0) + Cylinder(Gold, 0.176f, 0.06f, 10).AlongX().At(0, 0.25f, 0))
             .Row(2, 0.32f, 0, 0),
         Box(Gold, 0.48f, 0.04f, 0.345f, 0).At(0, 0.24f, 0),
-        Box(Gold, 0.1f, 0.13f, 0.39f, 0.02f).At(0, 0.22f, 0)).ToNode("Box");
+        Box(Gold, 0.1f, 0.13f, 0.39f, 0.02f).At(0, 0.22f, 0),
+        Box(Ink, 0.025f, 0.06f, 0.395f, 0).At(0, 0.215f, 0)).ToNode("Box");
 
     /// <summary>A body without the chassis, for its icon.</summary>
     internal static Node Cab(int number) => (Glazed(number).Metal + Glazed(number).Glass).ToNode("Cab");
@@ -68,8 +69,8 @@ public static class HeroCar
         Tyres.Road(White, HeroBlue), Tyres.Knobbly(Orange), Tyres.Spiked(Cobalt), Tyres.Turbine(Gold, CyanLamp)));
 
     internal static Shape Arches(Paint paint, float axle, int sides = 7) =>
-        Fittings.Arch(paint, WheelRadius + (sides < 5 ? 0.05f : 0), 0.42f, sides: sides)
-            .At(HalfTrack, WheelRadius, axle).Mirrored();
+        Fittings.Arch(paint, WheelRadius + (sides < 5 ? 0.05f : 0), 0.4f, sides: sides)
+            .At(HalfTrack + 0.02f, WheelRadius, axle).Mirrored();
 
     private static (Shape Metal, Shape Glass) Glazed(int number) =>
         Pick(number, HeroBodies.Scout, HeroBodies.Rally, HeroBodies.Bulwark, HeroBodies.Aurora);

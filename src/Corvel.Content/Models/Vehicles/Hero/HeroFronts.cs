@@ -10,7 +10,7 @@ internal static class HeroFronts
         Bonnet(HeroBlue, noseHeight: 0.54f).Striped(White, Axis.X, -0.17f, 0.17f),
         Wings(HeroBlue),
         Fittings.Grille(White, 0.74f, 0.38f, 5).At(0, 0.8f, 1.89f),
-        Fittings.RoundLamp(WhiteLamp, 0.15f).At(0.58f, 0.96f, 1.76f).Mirrored(),
+        Fittings.RoundLamp(WarmLamp.Lighter(0.45f), 0.16f).At(0.58f, 0.96f, 1.76f).Mirrored(),
         Box(AmberLamp, 0.1f, 0.06f, 0.14f, 0.02f).At(0.8f, 1.07f, 1.36f).Mirrored(),
         Fittings.Bumper(Chrome, 1.66f).At(0, 0.5f, 1.94f),
         Box(Yellow, 0.36f, 0.13f, 0.03f, 0).At(0, 0.5f, 2.06f));
@@ -47,7 +47,8 @@ internal static class HeroFronts
     public static Shape Jet(float radius, Paint? fire = null) => Group(
         Lathe(White, [(0.5f, -2.2f), (0.95f, -1), (1, 0.8f)], 10),
         Hoop(Gold, [(0.78f, 0.8f), (1.08f, 0.8f), (1, 1.5f), (0.82f, 1.5f)], 10),
-        Cone(fire ?? CyanLamp, 0.8f, 0.5f, 0, 10).At(0, 1.3f, 0)).Scaled(radius).AlongZ();
+        Cone(Ink, 0.8f, 0.02f, 0, 10).At(0, 1.1f, 0),
+        Cone(White, 0.58f, 0.9f, 0, 10).Gradient(fire ?? CyanLamp, WhiteLamp).At(0, 1.55f, 0)).Scaled(radius).AlongZ();
 
     private static Shape Plough => Group(
         Box(Steel, 0.92f, 0.52f, 0.1f, 0.03f),

@@ -15,7 +15,7 @@ internal static class Fittings
     }
 
     public static Shape RoundLamp(Paint light, float radius, Paint? rim = null) =>
-        Cone(rim ?? Chrome, radius * 0.7f, radius, radius * 1.2f, 8).AlongZ()
+        Cone(rim ?? Steel, radius * 0.7f, radius, radius * 1.2f, 8).AlongZ()
         + Cone(light, radius, radius * 0.3f, radius * 0.55f, 8).AlongZ().At(0, 0, radius * 0.62f);
 
     public static Shape BarLamp(Paint light, float width, float height) =>
@@ -34,14 +34,14 @@ internal static class Fittings
 
     public static Shape Bumper(Paint paint, float width, float height = 0.2f) =>
         Plan(paint, Outline.Symmetric((0, 0.11f), (width / 2 - 0.22f, 0.11f), (width / 2, -0.02f), (width / 2, -0.14f),
-            (0, -0.14f)), height, 0.045f);
+            (0, -0.14f)), height, 0.045f).Grounded(0.45f);
 
     public static Shape Spike(float length, Paint? paint = null) =>
         Cone(paint ?? Chrome, length * 0.3f, length, 0, 5).At(0, length / 2, 0).AlongZ();
 
     /// <summary>An upright pipe with a dark mouth.</summary>
     public static Shape Exhaust(float radius, float length, Paint? paint = null) =>
-        Lathe(paint ?? Chrome, [(radius * 0.8f, -length / 2), (radius * 0.8f, length * 0.2f), (radius, length * 0.26f),
+        Lathe(paint ?? Steel, [(radius * 0.8f, -length / 2), (radius * 0.8f, length * 0.2f), (radius, length * 0.26f),
             (radius, length / 2)], 7)
         + Cone(Ink, radius * 0.75f, 0.01f, 0, 7).At(0, length / 2 + 0.006f, 0);
 
@@ -82,7 +82,8 @@ internal static class Fittings
     /// <summary>An open box that stands on y = 0, with walls of that thickness and a dark floor.</summary>
     public static Shape Tub(Paint paint, float width, float height, float length, float floor, float wall = 0.13f) =>
         Box(paint, wall, height, length, 0.045f).At((width - wall) / 2, height / 2, 0).Mirrored()
-        + Box(paint, width - wall, height, wall, 0.045f).At(0, height / 2, (length - wall) / 2).Mirrored(Axis.Z)
+        + Box(paint, width - wall, height - 0.02f, wall, 0.045f).At(0, height / 2, (length - wall) / 2 - 0.01f)
+            .Mirrored(Axis.Z)
         + Box(Gunmetal with { Gloss = 0 }, width - wall, floor, length - wall, 0).At(0, floor / 2, 0);
 
     /// <summary>An upright hoop of tube that stands on y = 0 and leans back: a roll bar, a windscreen's frame.</summary>

@@ -6,7 +6,7 @@ namespace Corvel.Content;
 /// <summary>Wheels around the origin, with their outer face to +x. They are drawn upright, a unit in radius.</summary>
 internal static class Tyres
 {
-    private const int Sides = 12;
+    private const int Sides = 14;
 
     /// <summary>The gang's wheel: few triangles, with a tread and a hub that show it turning.</summary>
     public static Shape Raider(float radius, float width, Paint hub) => Sized(radius, width,
