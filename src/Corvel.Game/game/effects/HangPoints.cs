@@ -16,6 +16,9 @@ public sealed class HangPoints : Component
         }
         return null;
     }
+
+    /// <summary>As <see cref="Find"/>, for a point that must be there.</summary>
+    public Node Require(string key) => Find(key) ?? throw new MissingPartException($"{Node} has no hang point '{key}'.");
 }
 
 [Copied]

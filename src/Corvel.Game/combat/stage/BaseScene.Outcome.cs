@@ -1,0 +1,66 @@
+namespace corvel.combat;
+
+public abstract partial class BaseScene
+{
+    private const int TalentGuideStage = 4;
+    private const int OfflineGuideStage = 7;
+    private const int MillisecondsPerSecond = 1000;
+
+    private bool _hasShownResult;
+
+    /// <summary>Whether the stage was won; null while it is being played.</summary>
+    public bool? IsWon { get; private set; }
+
+    public bool isEnd => IsWon is not null;
+
+    /// <summary>Ends the stage. The first outcome stands: a later one changes nothing and yields false.</summary>
+    public bool TryEnd(bool isSuccess)
+    {
+        if (isEnd) return false;
+        IsWon = isSuccess;
+        return true;
+    }
+
+    /// <summary>The last wave is cleared. Does nothing in a stage that has ended already.</summary>
+    public virtual void WaveEnd()
+    {
+        if (!TryEnd(isSuccess: true)) return;
+        if (stageType == StageType.Normal) AdvanceCampaign();
+        heroComp.StopShooting();
+        XEventMgr.SendEvent(ET.Battle_ClearStage);
+    }
+
+    /// <summary>Opens the result screen, which pays: once only, and with the first outcome.</summary>
+    public void ShowResult(bool isSuccess)
+    {
+        if (_hasShownResult || IsDestroyed) return;
+        _hasShownResult = true;
+        TryEnd(isSuccess);
+        XEventMgr.SendEvent(ET.Battle_EnableTouch, false);
+        _ = XUIMgr.Instance.CreateUI<XUIResultCtrl>("ui_combat_result", screen => screen.InitData(
+            IsWon == true,
+            stageCfg,
+            listKillVehicle,
+            listKillRole,
+            listDropOther,
+            listDropItem,
+            moneyRate: heroComp.finalAddMoney,
+            currencyRate: heroComp.finalAddAll));
+    }
+
+    private void AdvanceCampaign()
+    {
+        int milliseconds = (int)((Clock.Uptime - startTime) * MillisecondsPerSecond);
+        SDKMgr.CustomEvent("finish_stage_id", stageCfg.Id);
+        SDKMgr.TAEvent(
+            "stage_finish", new() { ["stage_id"] = stageCfg.Id, ["wave_id"] = waveIndex, ["time"] = milliseconds });
+        XTaskData.Instance.UpdateTask(TaskType.PassLevel, 1);
+
+        int reached = ++PlayerData.Instance.Stage;
+        if (reached is not (TalentGuideStage or OfflineGuideStage)) return;
+        var settings = DataMgr.Instance.settingData;
+        if (reached == TalentGuideStage) settings.newbeeTalentEnable = true;
+        else settings.newbeeOfflineEnable = true;
+        DataMgr.Instance.SaveData(settings);
+    }
+}
