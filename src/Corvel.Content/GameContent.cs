@@ -10,6 +10,7 @@ public static class GameContent
         Atlases.Register(catalogue);
         SoundBank.Register(catalogue);
         catalogue.Add(corvel.XUtil.GreyMaterialKey, () => UiMaterial.Grey);
+        CombatWidgets.Register(catalogue);
         PeopleModels.Register(catalogue);
         VehicleModels.Register(catalogue);
         return catalogue;

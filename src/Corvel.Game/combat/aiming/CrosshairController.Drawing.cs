@@ -67,7 +67,6 @@ public sealed partial class CrosshairController
         reticle.Active = _isVisible;
         rectTransform = reticle.Rect;
         crosshairMgr = reticle.Get<Reticle>();
-        crosshairMgr?.SetStyle(MathF.Max(0, GlobalScale), GlobalTintColor);
 
         _highlight = (await AddressableManager.InstantiateAsync(hightlightReference, reticle)).Value;
         _highAnim = _highlight?.GetInTree<ClipPlayer>(includeInactive: true);

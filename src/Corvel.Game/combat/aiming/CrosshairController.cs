@@ -89,7 +89,7 @@ public sealed partial class CrosshairController : Component
             FollowDrag(reticle, share);
             if (useIK) MoveAimPoint();
         }
-        crosshairMgr?.ShowLock(hasTarget);
+        crosshairMgr?.Show(MathF.Max(0, GlobalScale), GlobalTintColor, isLocked: hasTarget);
         SettleRecoil(Clock.Delta);
     }
 

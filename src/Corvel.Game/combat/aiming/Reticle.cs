@@ -6,18 +6,21 @@ public sealed class Reticle : Component
     /// <summary>Each moves straight away from the centre.</summary>
     public Node[] marks = [];
 
-    /// <summary>Shown while a target is locked.</summary>
-    public Node? lockMark;
-
-    /// <summary>What takes the tint.</summary>
+    /// <summary>What always has the crosshair's tint.</summary>
     public Graphic[] tinted = [];
+
+    /// <summary>What has <see cref="lockColor"/> in place of the tint while a target is locked.</summary>
+    public Graphic[] lockTinted = [];
+
+    public Color lockColor = Color.White;
 
     private Vector2[] _rests = [];
 
-    public void SetStyle(float scale, Color tint)
+    public void Show(float scale, Color tint, bool isLocked)
     {
         Node.LocalScale = new Vector3(scale);
         foreach (var graphic in tinted) graphic.Color = tint;
+        foreach (var graphic in lockTinted) graphic.Color = isLocked ? lockColor : tint;
     }
 
     /// <summary>In canvas units.</summary>
@@ -25,8 +28,6 @@ public sealed class Reticle : Component
     {
         for (int i = 0; i < _rests.Length; i++) marks[i].Rect.Position = _rests[i] + _rests[i].Direction() * spread;
     }
-
-    public void ShowLock(bool isLocked) => lockMark?.Active = isLocked;
 
     protected override void OnCreated() => _rests = Array.ConvertAll(marks, mark => mark.Rect.Position);
 }

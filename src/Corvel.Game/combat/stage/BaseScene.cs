@@ -64,7 +64,7 @@ public abstract partial class BaseScene : Component
     {
         isTouchEnable = 0;
         startTime = Clock.Uptime;
-        HudSpace.Canvas.Node.Active = true;
+        GameMain.Instance.canvasHud.Node.Active = true;
         Material.Globals.Set(GlobalValue.ShadowDirection, new Vector4(shadowLight.Node.Forward, 0));
 
         stageCfg = ConfigMgr.Require<StageCfg>(TakeStageId());

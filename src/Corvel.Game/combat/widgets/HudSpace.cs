@@ -3,7 +3,10 @@ namespace corvel.combat;
 /// <summary>Puts things on the heads-up canvas, over points of the world.</summary>
 public static class HudSpace
 {
-    public static UiRect Canvas => GameMain.Instance.canvasHud;
+    /// <summary>The child of the heads-up canvas that is drawn under every screen.</summary>
+    public const string LayerName = "Combat";
+
+    public static UiRect Canvas => GameMain.Instance.canvasHud.Node.At(LayerName).Rect;
 
     /// <summary>Shows a widget from the stage's pool on the canvas. Null when the pool has none to give.</summary>
     public static async Job<T?> Take<T>(BaseScene scene, string key) where T : Component
