@@ -8,6 +8,9 @@ public static class GameContent
         var catalogue = new Catalogue();
         catalogue.AddScene(corvel.GameMain.SceneName, MainScene.Build);
         Atlases.Register(catalogue);
+        LogoScreen.Register(catalogue);
+        CommonScreens.Register(catalogue);
+        RewardScreen.Register(catalogue);
         SoundBank.Register(catalogue);
         catalogue.Add(corvel.XUtil.GreyMaterialKey, () => UiMaterial.Grey);
         CombatWidgets.Register(catalogue);

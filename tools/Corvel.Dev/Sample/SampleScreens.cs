@@ -25,9 +25,9 @@ internal static class SampleScreens
                 Kit.Entry("Pass", Icons.Pass).Says("Pass"),
                 Kit.Entry("Events", Icons.Activity).Says("Events"),
                 Kit.Entry("Offers", Icons.Offer).Says("Offers"))).AtTop(Kit.HeaderHeight + 12),
-        Kit.Glow("Glow", Hues.Gold.WithAlpha(0.45f), 700).Tall(380).AtBottom(20),
-        Kit.Button("Fight", Tone.Gold).Size(440, 170).Says("FIGHT").FontSize(68).WithIcon(Icons.Energy)
-            .WithSubLine("Power").AtBottom(130).Pulsing().Saying("Power", "Power 1,240"),
+        Kit.Glow("Glow", Hues.Amber.WithAlpha(0.7f), 700).Tall(380).AtBottom(20),
+        Kit.MainButton("Fight").Says("FIGHT").WithIcon(Icons.Energy)
+            .WithSubLine("Power").AtBottom(130).Saying("Power", "Power 1,240"),
         Kit.Row("Tabs", 4,
             Kit.Tab("Arms", isOn: true).Says("Arsenal").WithIcon(Icons.Arsenal),
             Kit.Tab("Cars").Says("Garage").WithIcon(Icons.Car),
@@ -37,7 +37,7 @@ internal static class SampleScreens
         Kit.Dim(),
         Kit.Dialog("",
             Kit.Showpiece("Chest", Icons.ChestOpen, 280),
-            Kit.Paragraph("Words").Says("The road is clear. Take what they left behind and get ready for the next run!"),
+            Kit.Paragraph("Words").Says("The road is clear. Take what they left behind and roll on!"),
             Kit.Well("Rewards",
                 Kit.Item("Money", Tone.Green, Icons.Money).Says("1,250").LandsInTurn(),
                 Kit.Item("Gears", Tone.Blue, Icons.Gear).Says("3").LandsInTurn(),

@@ -4,13 +4,22 @@ namespace Corvel.Content;
 
 public static partial class Kit
 {
-    /// <summary>The share of a button's height below which its second line lies.</summary>
-    private const float SecondLineTop = 0.47f;
+    private const float SecondLineHeight = 38;
 
     public static Node Button(string name, Tone tone, string key = "", string label = "Text")
     {
         var text = Text(label, TextStyle.Heading, key).Wide(0).FillHeight(Slabs.InkWidth, Slabs.Foot + 2);
         return Surface(name, Slabs.Button(tone), text).Size(270, 100).WithLine(text).Pressable();
+    }
+
+    /// <summary>The one main action of a screen: large, gold and breathing.</summary>
+    public static Node MainButton(string name, string key = "", string label = "Text")
+    {
+        const float boldness = 1.4f;
+        var button = Button(name, Tone.Gold, key, label).Size(440, 170).FontSize(TextStyle.Hero.Size);
+        button.At<Image>().BorderScale = boldness;
+        button.At(label).FillHeight(Slabs.InkWidth, Slabs.Foot * boldness + 2);
+        return button.Pulsing(0.025f);
     }
 
     /// <summary>A square button that shows an icon.</summary>
@@ -34,8 +43,8 @@ public static partial class Kit
     /// <summary>A large icon over a caption, as at the sides of the home screen.</summary>
     public static Node Entry(string name, Sprite sprite, string key = "", string icon = "Icon", string label = "Text") =>
         Box(name, 124, 132,
-            Picture("Plate", Slabs.Frame(Tone.Navy)).Size(104, 104).AtTop(12),
-            Icon(icon, sprite, 104).AtTop(),
+            Picture("Plate", Slabs.Frame(Tone.Slate)).Size(116, 116).AtTop(4),
+            Icon(icon, sprite, 96).AtTop(2),
             Text(label, TextStyle.Small, key).Size(136, 32).AtBottom()).With(new HitArea()).Pressable();
 
     /// <summary>Makes any widget answer a press with motion and a click.</summary>
@@ -67,8 +76,9 @@ public static partial class Kit
 
     private static Node WithSecondLine(this Node button, Node text, Node? icon)
     {
-        button.At<IconLine>().Label.Node.FillHeight(10, 0).Rect.AnchorMin = new Vector2(0.5f, SecondLineTop);
-        text.Wide(0).FillHeight(-3, Slabs.Foot + 7).Rect.AnchorMax = new Vector2(0.5f, SecondLineTop);
+        float foot = Slabs.Foot * button.At<Image>().BorderScale + 9;
+        button.At<IconLine>().Label.Node.FillHeight(12, foot + SecondLineHeight - 4);
+        text.Size(0, SecondLineHeight).AtBottom(foot);
         return button.Tall(MathF.Max(button.Rect.Height, 124)).With(text, icon).WithLine(text, icon);
     }
 

@@ -83,6 +83,6 @@ public static partial class Kit
     private static Node[] ItemParts(Sprite? sprite, string icon, string label) =>
     [
         Share(Icon(icon, sprite), new(0.13f, 0.2f), new(0.87f, 0.91f)),
-        Text(label, TextStyle.Body).Aligned(Align.Right).Tall(34).AtBottom(14).FillWidth(8, 10),
+        Text(label, TextStyle.Body).Aligned(Align.Right).Tall(42).AtBottom(10).FillWidth(8, 10),
     ];
 }

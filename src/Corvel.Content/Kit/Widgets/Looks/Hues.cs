@@ -11,6 +11,7 @@ public static class Hues
     public static readonly Color Slate = Color.Hex(0x5B6894);
     public static readonly Color Mist = Color.Hex(0xBFCBF2);
     public static readonly Color Gold = Color.Hex(0xFFD84A);
+    public static readonly Color Amber = Color.Hex(0xFFA820);
     public static readonly Color Brown = Color.Hex(0x7A3A00);
     public static readonly Color Green = Color.Hex(0x8CF05A);
     public static readonly Color Sky = Color.Hex(0x7FDBFF);

@@ -1,0 +1,54 @@
+namespace corvel;
+
+/// <summary>Toasts. Each pops in, stays a moment and rises away; the screen closes with the last of them.</summary>
+public sealed class XUICommonTipsCtrl : XUIBase
+{
+    public const string Key = "ui_common_tips";
+
+    private const float PopSeconds = 0.2f;
+    private const float HoldSeconds = 0.6f;
+    private const float RiseSeconds = 0.5f;
+    private const float RiseHeight = 300;
+    private const float LastAlpha = 0.2f;
+
+    private readonly Queue<Node> listPool = [];
+    private Node transMain = null!;
+    private Node transTemplate = null!;
+    private int popCount;
+
+    /// <summary>Shows one more toast.</summary>
+    public override void SetParam(object? param)
+    {
+        popCount++;
+        var item = listPool.TryDequeue(out var idle) ? idle : transTemplate.Clone(transMain);
+        var fade = item.At<FadeGroup>();
+        item.Active = true;
+        item.LocalNormalize();
+        item.LocalScale = Vector3.Zero;
+        fade.Alpha = 1;
+        item.At<Label>("_TmptContent").Text = $"{param}";
+
+        // On real time, or a toast raised in a paused fight would never leave.
+        Tween.Sequence(item)
+            .Append(item.TweenScale(1, PopSeconds))
+            .Wait(HoldSeconds)
+            .Append(fade.TweenAlpha(LastAlpha, RiseSeconds))
+            .Join(item.TweenLocalPosition(new Vector3(0, RiseHeight, 0), RiseSeconds))
+            .Call(() => Retire(item))
+            .InRealTime();
+    }
+
+    protected override void BindUIElement()
+    {
+        transMain = At("Main");
+        transTemplate = At("Main/BgTips");
+    }
+
+    protected override void PreInit() => listPool.Enqueue(transTemplate.Hidden());
+
+    private void Retire(Node item)
+    {
+        listPool.Enqueue(item.Hidden());
+        if (--popCount == 0) XUIMgr.Instance.RemoveUI(Key);
+    }
+}

@@ -1,0 +1,70 @@
+using corvel;
+using Corvel.Harness;
+
+namespace Corvel.Content.Tests;
+
+public class RewardScreenTests : GameTest
+{
+    private const string Key = XUIRewardShowCtrl.Key;
+    private const string Double = "Main/Buttons/_Bonus/_BtnDouble";
+    private const string Confirm = "Main/Buttons/_BtnConfirm";
+
+    public RewardScreenTests() => StartEmpty(player => (player.money, player.diamond) = (0, 0));
+
+    [Fact]
+    public void It_grants_at_once_and_an_advert_multiplies_once_in_the_same_rows()
+    {
+        var screen = Show(new() { listReward = [[2, 100], [1, 5]], multiNum = 3 });
+        Assert.Equal((100, 5), (Player.money, Player.diamond));
+        Assert.Equal("3", screen.At<Label>($"{Double}/Factor/_TmptMulti").Text);
+        Assert.False(screen.At(Confirm).IsLive);
+
+        World.TapOn(Key, Double);
+        World.WatchAdvert();
+
+        Assert.Equal((300, 15), (Player.money, Player.diamond));
+        Assert.Equal(["300", "15"], Counts(screen));
+        Assert.False(screen.At(Double).IsLive);
+        World.TapOn(Key, Confirm);
+        World.WaitUntilClosed(Key);
+    }
+
+    [Fact]
+    public void A_piece_has_no_row_but_keeps_its_turn_and_its_screen_follows_the_back_key()
+    {
+        var screen = Show(new() { listReward = [[ItemId.CollectionPiece, 7], [1, 20]] });
+        Assert.True(XCollectionData.Instance.HasGet(7));
+        Assert.Equal(["20"], Counts(screen));
+        Assert.False(screen.At(Double).IsLive);
+
+        var row = screen.At("Main/_TransReward/_Template/Root");
+        World.RunSeconds(0.1f);
+        Assert.Equal(Vector3.Zero, row.LocalScale);
+        World.RunSeconds(0.4f);
+        Assert.Equal(Vector3.One, row.LocalScale);
+
+        World.Assets.Catalogue.Remove("ui_collection_new")
+            .AddTemplate("ui_collection_new", () => Kit.Screen<Blank>().With(new Animator()));
+        World.PressBack();
+        World.WaitForScreen("ui_collection_new");
+        Assert.Equal(7, DataMgr.Instance.newCollectionId);
+    }
+
+    [Fact]
+    public void A_second_list_on_the_open_screen_is_granted_and_replaces_the_rows()
+    {
+        Show(new() { listReward = [[2, 100], [1, 5]] });
+        var screen = Show(new() { listReward = [[2, 7]] });
+
+        Assert.Equal((107, 5), (Player.money, Player.diamond));
+        Assert.Equal(["7"], Counts(screen));
+    }
+
+    private static IEnumerable<string> Counts(Node screen) =>
+        screen.At("Main/_TransReward").GetAllInTree<Label>().Select(label => label.Text);
+
+    private Node Show(XRewardInfo rewards) =>
+        World.OpenScreen<XUIRewardShowCtrl>(Key, screen => screen.SetParam(rewards)).Node;
+
+    private sealed class Blank : XUIBase;
+}
