@@ -2,24 +2,22 @@ namespace Corvel.Content;
 
 public static partial class Kit
 {
-    private const float GoldenAngle = 137.5f;
-
     public static Node Glow(string name, Color color, float size) =>
         Shining(name, Lights.Glow, color).Size(size).AtCentre();
 
     /// <summary>Slowly turning rays with a glow at their heart, to lie behind a prize.</summary>
     public static Node Rays(string name, Color color, float size) =>
         Box(name, size, size,
-            Shining("Beams", Lights.Rays, color.WithAlpha(color.A * 0.7f)).Fill().Spinning(),
-            Glow("Glow", color.WithAlpha(color.A * 0.8f), size * 0.66f).Pulsing(0.06f, 2.4f)).AtCentre();
+            Shining("Beams", Lights.Rays, color.WithAlpha(color.A * 0.55f)).Fill().Spinning(),
+            Glow("Glow", color.WithAlpha(color.A * 0.85f), size * 0.85f).Pulsing(0.06f, 2.4f)).AtCentre();
 
     /// <summary>Stars that twinkle out of step, scattered round the middle of a square.</summary>
     public static Node Sparkles(string name, float size, int count = 6) =>
         Box(name, size, size, [.. Enumerable.Range(0, count).Select(i =>
         {
-            float reach = size * (0.32f + 0.06f * (i % 4));
-            return Icon("Sparkle", Lights.Sparkle, 26 + 10 * (i % 3))
-                .AtCentre(reach * Maths.Cos(30 + i * GoldenAngle), reach * Maths.Sin(30 + i * GoldenAngle))
+            var (angle, reach) = (12 + i * 360f / count, size * (0.4f + 0.08f * (i % 2)));
+            return Icon("Sparkle", Lights.Sparkle, 38 - 7 * (i % 3))
+                .AtCentre(reach * Maths.Cos(angle), reach * Maths.Sin(angle) * 0.8f)
                 .Pulsing(i % 2 == 0 ? 0.7f : -0.7f, 1.1f + 0.17f * i);
         })]).AtCentre();
 

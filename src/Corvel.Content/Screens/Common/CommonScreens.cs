@@ -22,7 +22,7 @@ public static class CommonScreens
 
     private static Node Confirm() => Kit.Popup<XUICommonConfirmCtrl>(
         Kit.Dialog("Notice",
-            Kit.Showpiece("Picture", Icons.DiamondPile, 240, Hues.Sky),
+            Kit.Showpiece("Picture", Icons.DiamondPile, 240, Hues.Sky.WithAlpha(0.7f)),
             Kit.Paragraph("_TmptContent").FontSize(34).Tall(130),
             Kit.Row("Buttons", 28,
                 Kit.Button("_BtnLeft", Tone.Blue, label: "_TmptLeft"),
@@ -30,7 +30,9 @@ public static class CommonScreens
 
     private static Node ConfirmExit() => Kit.Popup<XUIConfirmExitCtrl>(
         Kit.Dialog("QuitTitle",
-            Kit.Showpiece("Picture", Icons.Exit, 220, Hues.Sky),
+            Kit.Box("Picture", 220, 220,
+                Kit.Glow("Glow", Hues.Sky.WithAlpha(0.6f), 460),
+                Kit.Icon("Icon", Icons.Exit, 220).Swaying(3)),
             Kit.Paragraph("Question", "QuitQuestion").FontSize(34).Tall(110),
             Kit.Row("Buttons", 28,
                 Kit.Button("_BtnYes", Tone.Red, "Quit"),
@@ -38,10 +40,10 @@ public static class CommonScreens
 
     private static Node Toasts() => Kit.Screen<XUICommonTipsCtrl>(
         Kit.Box("Main", 0, 0,
-            Kit.Panel("BgTips",
-                Kit.Icon("Icon", Icons.Info, 68).AtLeft(28, 7),
-                Kit.Paragraph("_TmptContent", style: TextStyle.Body).FontSize(30).Fill(108, 18, 32, 32))
-            .Size(670, 136).Untouchable()).AtCentre(0, 140))
+            Kit.Card("BgTips", Tone.Cream,
+                Kit.Icon("Icon", Icons.Info, 72).AtLeft(22, 6),
+                Kit.Paragraph("_TmptContent", style: TextStyle.Dark).FontSize(32).Fill(104, 10, 28, 22))
+            .Size(660, 124).Untouchable()).AtCentre(0, 140))
         .WithSounds(open: NoticeSound, close: 0);
 
     private static Node Waiting<TController>(float unseenFor) where TController : XUIBase, new() =>

@@ -19,5 +19,5 @@ public static class LogoScreen
             Kit.Block("Above", Color.Hex(0x182060)).Tall(Kit.Height).AtTop(2 - Kit.Height).FillWidth(),
             Kit.Block("Below", Color.Hex(0x161C40)).Tall(Kit.Height).AtBottom(2 - Kit.Height).FillWidth()),
         Kit.Picture("Car", Car).AtCentre(0, -205).Tilted(4).Bobbing(5, 0.45f).Swaying(1.2f, 1.1f),
-        Kit.Picture("Logo", Logo, Kit.Sparkles("Sparkles", 560, count: 4)).AtCentre(0, 410).Tilted(4).PopIn());
+        Kit.Picture("Logo", Logo, Kit.Sparkles("Sparkles", 640, count: 5)).Scaled(0.96f).AtCentre(0, 410).Tilted(4).PopIn());
 }

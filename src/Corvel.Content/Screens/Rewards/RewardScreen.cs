@@ -11,10 +11,11 @@ public static class RewardScreen
     public static void Register(Catalogue catalogue) => catalogue.AddTemplate(XUIRewardShowCtrl.Key, Build);
 
     private static Node Build() => Kit.Screen<XUIRewardShowCtrl>(
-        Kit.Dim(alpha: 0.88f),
+        Kit.Dim(alpha: 0.85f),
+        Kit.Glow("Haze", Tone.Violet.Lip, 1500).AtCentre(0, 140).FadeIn(),
         Kit.Column("Main", 34,
-            Kit.Box("Head", Kit.Width, 480,
-                Kit.Showpiece("Chest", Icons.ChestOpen, 350).AtBottom().PopIn(),
+            Kit.Box("Head", Kit.Width, 510,
+                Kit.Showpiece("Chest", Icons.ChestOpen, 370).AtBottom().PopIn(),
                 Kit.Ribbon("TitleBg", Tone.Red, "Rewards").Wide(640).AtTop().SlideIn(0, 90)),
             Kit.Grid("_TransReward", columns: 4, gap: 16,
                 Kit.Box("_Template", CellSide, CellSide,

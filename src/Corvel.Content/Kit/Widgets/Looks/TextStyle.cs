@@ -1,3 +1,5 @@
+using corvel;
+
 namespace Corvel.Content;
 
 /// <summary>How a text looks. Light text is inked; dark text, which goes on light cards, is not.</summary>
@@ -24,6 +26,7 @@ public sealed record TextStyle(float Size, Color Color, bool IsInked = true, Fon
     public Label ToLabel(string key = "") => new()
     {
         Key = key,
+        Text = TextOf(key),
         Size = Size,
         Color = Color,
         Weight = Weight,
@@ -31,4 +34,13 @@ public sealed record TextStyle(float Size, Color Color, bool IsInked = true, Fon
         Outline = IsInked ? OutlineShare : 0,
         Drop = IsInked ? DropShare : 0,
     };
+
+    /// <summary>A template is built anew for each use, so it is born in the current language.</summary>
+    private static string TextOf(string key)
+    {
+        if (key.Length == 0 || Language.dicUiLang.Count == 0) return key;
+        if (Language.dicUiLang.TryGetValue(key, out string? text)) return text;
+        Log.Error($"There is no label '{key}' in data/texts.");
+        return key;
+    }
 }
