@@ -50,6 +50,19 @@ public class WidgetTests() : WorldTest(GameContent.Catalogue())
     }
 
     [Fact]
+    public void A_drop_down_opens_below_itself_and_takes_a_choice()
+    {
+        var box = Show(Kit.DropDown("Language", "One", "Two", "Three"));
+        World.Tap(box);
+        World.RunSeconds(0.5f);
+        var rows = box.At<Dropdown>().Rows.ToList();
+        Assert.All(rows, row => Assert.True(row.Rect.BoundsIn(box).Max.Y < box.Rect.Area.Min.Y));
+
+        World.Tap(rows[2]);
+        Assert.Equal("Three", box.At<Label>("Caption").Text);
+    }
+
+    [Fact]
     public void Every_icon_paints_something_and_stays_inside_its_box()
     {
         const int side = 128;

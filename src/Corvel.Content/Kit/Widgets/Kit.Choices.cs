@@ -1,3 +1,5 @@
+using corvel;
+
 namespace Corvel.Content;
 
 public static partial class Kit
@@ -34,6 +36,6 @@ public static partial class Kit
 
         var dropdown = new Dropdown { Options = [.. options], Caption = caption.At<Label>(), List = list, Row = row };
         return Card(name, Tone.Light, caption, Icon("Arrow", Icons.Caret, 36).Tinted(Tone.Blue.Top).AtRight(22, 5), list.SlideIn(0, 20))
-            .Size(290, 84).With(dropdown);
+            .Size(290, 84).With(dropdown, new XUIButtonEffect { pressScale = false });
     }
 }
