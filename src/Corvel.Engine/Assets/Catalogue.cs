@@ -14,7 +14,9 @@ public sealed class Catalogue
 
     public Catalogue AddScene(string key, Func<IEnumerable<Node>> build) => Add(key, () => new SceneTemplate(build));
 
-    /// <summary>Adds a step to the making of an asset that is registered already, such as more sprites for an atlas.</summary>
+    /// <summary>
+    /// Adds a step to the making of an asset that is registered already, such as more sprites for an atlas.
+    /// </summary>
     public Catalogue Amend<T>(string key, Action<T> amend) where T : class
     {
         var (type, make) = entries[key];

@@ -35,7 +35,8 @@ public class CommonScreenTests : GameTest
     public void Either_answer_closes_the_question_and_the_right_one_opens_the_shop(string button, bool opensShop)
     {
         World.Assets.Catalogue.Remove("ui_shop").AddTemplate("ui_shop", () => new Node("Shop"));
-        var dialog = World.OpenScreen<XUICommonConfirmCtrl>(XUICommonConfirmCtrl.Key, it => it.SetContent("?", "L", "R"));
+        var dialog = World.OpenScreen<XUICommonConfirmCtrl>(
+            XUICommonConfirmCtrl.Key, it => it.SetContent("?", "L", "R"));
         Assert.Equal(["?", "L", "R", "Notice"], dialog.Node.GetAllInTree<Label>().Select(label => label.Text));
 
         World.TapOn(XUICommonConfirmCtrl.Key, $"Main/Buttons/{button}");

@@ -53,7 +53,8 @@ internal static class SampleScreens
     public static Node Parts() => Kit.Page<Idle>(
         Kit.Column("Main", 22,
             Kit.Ribbon("Ribbon", Tone.Violet).Says("新武器解鎖"),
-            Kit.Row("Qualities", 12, [.. new[] { Icons.Pistol, Icons.Submachine, Icons.Rifle, Icons.Sniper, Icons.Cannon }
+            Kit.Row("Qualities", 12,
+                [.. new[] { Icons.Pistol, Icons.Submachine, Icons.Rifle, Icons.Sniper, Icons.Cannon }
                 .Select((icon, quality) => Kit.Item("Weapon", Tone.OfQuality(quality), icon)
                     .With(Kit.Stars("Stars", 3, lit: quality - 1).AtBottom(-6)))]),
             Kit.Row("Prices", 12,

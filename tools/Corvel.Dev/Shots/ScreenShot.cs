@@ -10,7 +10,8 @@ public static class ScreenShot
     /// <param name="setUp">What the screen's opener would do with it.</param>
     /// <param name="progress">Makes the player's record what the picture needs, before the screen opens.</param>
     /// <param name="seconds">How long the screen runs before it is pictured.</param>
-    public static Shot Of<T>(string name, Action<T>? setUp = null, Action<PlayerData>? progress = null, float seconds = 1.5f)
+    public static Shot Of<T>(
+        string name, Action<T>? setUp = null, Action<PlayerData>? progress = null, float seconds = 1.5f)
         where T : XUIBase => new(name, studio =>
     {
         studio.World.StartEmpty();

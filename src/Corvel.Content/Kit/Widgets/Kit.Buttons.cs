@@ -41,7 +41,8 @@ public static partial class Kit
             .With(new HitArea()).Pressable();
 
     /// <summary>A large icon over a caption, as at the sides of the home screen.</summary>
-    public static Node Entry(string name, Sprite sprite, string key = "", string icon = "Icon", string label = "Text") =>
+    public static Node Entry(
+        string name, Sprite sprite, string key = "", string icon = "Icon", string label = "Text") =>
         Box(name, 124, 132,
             Picture("Plate", Slabs.Frame(Tone.Slate)).Size(116, 116).AtTop(4),
             Icon(icon, sprite, 96).AtTop(2),
@@ -71,7 +72,8 @@ public static partial class Kit
         button.WithSecondLine(Text(label, TextStyle.Small, key).FontSize(24), icon: null);
 
     /// <summary>Gives a button a second line with a currency's icon and an amount.</summary>
-    public static Node WithPrice(this Node button, Sprite? currency, string label = "Price", string icon = "Currency") =>
+    public static Node WithPrice(
+        this Node button, Sprite? currency, string label = "Price", string icon = "Currency") =>
         button.WithSecondLine(Text(label, TextStyle.Body), Icon(icon, currency));
 
     private static Node WithSecondLine(this Node button, Node text, Node? icon)

@@ -35,7 +35,8 @@ public static partial class Kit
         list.AtBottom().Rect.Pivot = new Vector2(0.5f, 1);
 
         var dropdown = new Dropdown { Options = [.. options], Caption = caption.At<Label>(), List = list, Row = row };
-        return Card(name, Tone.Light, caption, Icon("Arrow", Icons.Caret, 36).Tinted(Tone.Blue.Top).AtRight(22, 5), list.SlideIn(0, 20))
+        var arrow = Icon("Arrow", Icons.Caret, 36).Tinted(Tone.Blue.Top).AtRight(22, 5);
+        return Card(name, Tone.Light, caption, arrow, list.SlideIn(0, 20))
             .Size(290, 84).With(dropdown, new XUIButtonEffect { pressScale = false });
     }
 }

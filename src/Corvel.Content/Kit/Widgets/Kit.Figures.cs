@@ -3,11 +3,13 @@ namespace Corvel.Content;
 public static partial class Kit
 {
     /// <summary>An item on a frame, with "Icon" and "Count". The frame is the cell's own image.</summary>
-    public static Node Item(string name, Tone? tone = null, Sprite? sprite = null, string icon = "Icon", string label = "Count") =>
+    public static Node Item(
+        string name, Tone? tone = null, Sprite? sprite = null, string icon = "Icon", string label = "Count") =>
         Picture(name, Slabs.Frame(tone ?? Tone.Blue), ItemParts(sprite, icon, label));
 
     /// <summary>As <see cref="Item"/>, with the frame as a child of its own.</summary>
-    public static Node FramedItem(string name, string frame = "Quality", string icon = "Icon", string label = "Count") =>
+    public static Node FramedItem(
+        string name, string frame = "Quality", string icon = "Icon", string label = "Count") =>
         Box(name, 128, 128, [Picture(frame, Slabs.Frame(Tone.Blue)).Fill(), .. ItemParts(null, icon, label)]);
 
     /// <summary>A weapon on its frame, with "Quality", "Icon", "Name" and "Stars/Template/On".</summary>
@@ -20,7 +22,9 @@ public static partial class Kit
 
     /// <summary>A track with a filling and a label over it. Set the filling's <see cref="Image.Fill"/>.</summary>
     public static Node Bar(string name, Tone tone, string fill = "Fill", string label = "Text") =>
-        Picture(name, Slabs.Track, Filling(fill, tone), Text(label, TextStyle.Small).Fill(12, -4, 12, -4)).Size(320, 36);
+        Picture(name, Slabs.Track,
+            Filling(fill, tone),
+            Text(label, TextStyle.Small).Fill(12, -4, 12, -4)).Size(320, 36);
 
     /// <summary>The filling of a bar, for one that needs two.</summary>
     public static Node Filling(string name, Tone tone) =>
@@ -47,7 +51,8 @@ public static partial class Kit
         Icon(name, Slabs.Disc(Tone.Red), 38).AtTopRight(-10, -10).Pulsing(0.1f, 0.9f);
 
     /// <summary>A balance beside its currency's icon; with a name for it, also a button to get more.</summary>
-    public static Node CurrencyPill(string name, Sprite? currency, string label = "Count", string icon = "Icon", string? plus = null) =>
+    public static Node CurrencyPill(
+        string name, Sprite? currency, string label = "Count", string icon = "Icon", string? plus = null) =>
         Capsule(name, 52,
             Text(label, TextStyle.Body).Fill(52, 0, plus is null ? 18 : 50, 0),
             Icon(icon, currency, 68).AtLeft(-14),
@@ -55,8 +60,9 @@ public static partial class Kit
 
     /// <summary>A time left beside a clock.</summary>
     public static Node Countdown(string name, string label = "Time") =>
-        Capsule(name, 42, Text(label, TextStyle.Small).FontSize(24).Fill(44, 0, 14, 0), Icon("Clock", Icons.Clock, 54).AtLeft(-10, 2))
-            .Wide(190);
+        Capsule(name, 42,
+            Text(label, TextStyle.Small).FontSize(24).Fill(44, 0, 14, 0),
+            Icon("Clock", Icons.Clock, 54).AtLeft(-10, 2)).Wide(190);
 
     /// <summary>A word on a plate, such as "NEW" or "-50%".</summary>
     public static Node Tag(string name, Tone tone, string key = "", string label = "Text")
@@ -66,7 +72,8 @@ public static partial class Kit
     }
 
     /// <summary>An icon and a figure side by side, centred, with nothing behind them.</summary>
-    public static Node Amount(string name, Sprite? sprite, TextStyle? style = null, string icon = "Icon", string label = "Count")
+    public static Node Amount(
+        string name, Sprite? sprite, TextStyle? style = null, string icon = "Icon", string label = "Count")
     {
         var (picture, text) = (Icon(icon, sprite), Text(label, style ?? TextStyle.Body).Wide(0).FillHeight());
         return Box(name, 200, text.At<Label>().Size * 1.6f, picture, text).WithLine(text, picture, margin: 0);

@@ -7,7 +7,9 @@ public static partial class Kit
 
     public static Node Column(string name, float gap, params Node?[] children) => Fitted(name, children).AsColumn(gap);
 
-    /// <summary>Its cells are as large as the first child, which is usually the one that the controller copies.</summary>
+    /// <summary>
+    /// Its cells are as large as the first child, which is usually the one that the controller copies.
+    /// </summary>
     public static Node Grid(string name, int columns, float gap, params Node[] children) =>
         Fitted(name, children).With(new GridLayout
         {

@@ -9,11 +9,15 @@ public static partial class Kit
     private const int OpenSound = 202;
     private const int CloseSound = 203;
 
-    /// <summary>The root of a screen, with its controller. It draws nothing, so what lies below shows and takes taps.</summary>
+    /// <summary>
+    /// The root of a screen, with its controller. It draws nothing, so what lies below shows and takes taps.
+    /// </summary>
     public static Node Screen<TController>(params Node?[] children) where TController : XUIBase, new() =>
         Box(typeof(TController).Name, Width, Height).With(new Canvas(), new TController()).With(children);
 
-    /// <summary>A screen over a dimmed backdrop that blocks what lies below. It sounds as it opens and closes.</summary>
+    /// <summary>
+    /// A screen over a dimmed backdrop that blocks what lies below. It sounds as it opens and closes.
+    /// </summary>
     public static Node Popup<TController>(params Node?[] children) where TController : XUIBase, new() =>
         Screen<TController>([Dim(), .. children]).WithSounds();
 

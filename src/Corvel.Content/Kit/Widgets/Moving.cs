@@ -1,6 +1,8 @@
 namespace Corvel.Content;
 
-/// <summary>Gives a widget an entrance, played each time it is shown, or an idle motion. They can be combined.</summary>
+/// <summary>
+/// Gives a widget an entrance, played each time it is shown, or an idle motion. They can be combined.
+/// </summary>
 public static class Moving
 {
     public static Node PopIn(this Node node, float delay = 0, float fromScale = 0.3f) =>

@@ -52,7 +52,9 @@ public static class Placing
         return node.WithLayoutItem(new LayoutItem { Flex = share });
     }
 
-    /// <summary>Moves the point about which it turns and scales, in shares of its size, and leaves it in place.</summary>
+    /// <summary>
+    /// Moves the point about which it turns and scales, in shares of its size, and leaves it in place.
+    /// </summary>
     public static Node Pivoted(this Node node, float x, float y)
     {
         var (rect, pivot) = (node.Rect, new Vector2(x, y));
@@ -63,7 +65,9 @@ public static class Placing
     /// <summary>Anticlockwise.</summary>
     public static Node Tilted(this Node node, float degrees) => node.Turned(0, 0, degrees);
 
-    /// <summary>The pivot stays in the middle, where presses and pops need it, unless the size is not known yet.</summary>
+    /// <summary>
+    /// The pivot stays in the middle, where presses and pops need it, unless the size is not known yet.
+    /// </summary>
     private static Node Pin(this Node node, Align place, float x, float y)
     {
         var (rect, anchor, offset) = (node.Rect, place.Share(), new Vector2(x, y));
@@ -93,7 +97,8 @@ public static class Placing
         return node.StopFitting(axis).WithLayoutItem(new LayoutItem { IsIgnored = true });
     }
 
-    private static void SetAxis(this UiRect rect, int axis, float min, float max, float pivot, float size, float position)
+    private static void SetAxis(
+        this UiRect rect, int axis, float min, float max, float pivot, float size, float position)
     {
         rect.AnchorMin = rect.AnchorMin.WithElement(axis, min);
         rect.AnchorMax = rect.AnchorMax.WithElement(axis, max);

@@ -1,9 +1,13 @@
 namespace Corvel.Content;
 
-/// <summary>Small changes to a widget. Those about text reach the widget's first label, which is its main one.</summary>
+/// <summary>
+/// Small changes to a widget. Those about text reach the widget's first label, which is its main one.
+/// </summary>
 public static class Styling
 {
-    /// <summary>A text that is the same in every language, or one that stands until the controller writes its own.</summary>
+    /// <summary>
+    /// A text that is the same in every language, or one that stands until the controller writes its own.
+    /// </summary>
     public static Node Says(this Node node, string text) => node.Restyle(label => label.Text = text);
 
     public static Node FontSize(this Node node, float size) => node.Restyle(label => label.Size = size);

@@ -2,7 +2,9 @@ using corvel;
 
 namespace Corvel.Content;
 
-/// <summary>The game's name over a chase into the sunset. It opens before texts and sounds exist, so it has neither.</summary>
+/// <summary>
+/// The game's name over a chase into the sunset. It opens before texts and sounds exist, so it has neither.
+/// </summary>
 public static class LogoScreen
 {
     public static readonly Sprite Logo = Drawings.Picture("logo", 740, 260);
@@ -19,5 +21,6 @@ public static class LogoScreen
             Kit.Block("Above", Color.Hex(0x182060)).Tall(Kit.Height).AtTop(2 - Kit.Height).FillWidth(),
             Kit.Block("Below", Color.Hex(0x161C40)).Tall(Kit.Height).AtBottom(2 - Kit.Height).FillWidth()),
         Kit.Picture("Car", Car).AtCentre(0, -205).Tilted(4).Bobbing(5, 0.45f).Swaying(1.2f, 1.1f),
-        Kit.Picture("Logo", Logo, Kit.Sparkles("Sparkles", 640, count: 5)).Scaled(0.96f).AtCentre(0, 410).Tilted(4).PopIn());
+        Kit.Picture("Logo", Logo, Kit.Sparkles("Sparkles", 640, count: 5))
+            .Scaled(0.96f).AtCentre(0, 410).Tilted(4).PopIn());
 }

@@ -5,7 +5,9 @@ using static Corvel.Content.Brushwork;
 
 namespace Corvel.Content;
 
-/// <summary>The stretchable surfaces of the interface. A slab is inked, shaded, and stands on a lip and a shadow.</summary>
+/// <summary>
+/// The stretchable surfaces of the interface. A slab is inked, shaded, and stands on a lip and a shadow.
+/// </summary>
 public static partial class Slabs
 {
     public const float InkWidth = 4;
@@ -87,7 +89,7 @@ public static partial class Slabs
     }
 
     private static void PaintGloss(SKCanvas canvas, SKRect face, float height, float radius) =>
-        canvas.Round(SKRect.Create(face.Left + 4, face.Top + 4, face.Width - 8, height), radius, Light(0.3f), Light(0.14f));
+        canvas.Round(face.Less(4) with { Bottom = face.Top + 4 + height }, radius, Light(0.3f), Light(0.14f));
 
     /// <summary>One sprite for each kind and variant, so that it is painted once however often it is shown.</summary>
     private static Sprite Shared(object variant, Func<Sprite> make, [CallerMemberName] string kind = "") =>

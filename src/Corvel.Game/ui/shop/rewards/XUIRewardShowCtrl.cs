@@ -1,6 +1,8 @@
 namespace corvel;
 
-/// <summary>Grants a list of rewards the moment it gets it, shows them, and may offer to multiply them for an advert.</summary>
+/// <summary>
+/// Grants a list of rewards the moment it gets it, shows them, and may offer to multiply them for an advert.
+/// </summary>
 public sealed partial class XUIRewardShowCtrl : XUIBase
 {
     public const string Key = "ui_reward_show";
@@ -82,7 +84,9 @@ public sealed partial class XUIRewardShowCtrl : XUIBase
         DrawRows(rewards, rewards.multiNum);
     }
 
-    /// <summary>A collection piece gets no row, though it keeps its turn: it has a screen of its own afterwards.</summary>
+    /// <summary>
+    /// A collection piece gets no row, though it keeps its turn: it has a screen of its own afterwards.
+    /// </summary>
     private void DrawRows(XRewardInfo rewards, int multiplier)
     {
         foreach (var row in transReward.Children) row.Active = false;
