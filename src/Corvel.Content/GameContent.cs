@@ -16,6 +16,7 @@ public static class GameContent
         CombatWidgets.Register(catalogue);
         PeopleModels.Register(catalogue);
         VehicleModels.Register(catalogue);
+        EscapeScenes.Register(catalogue);
         return catalogue;
     }
 }

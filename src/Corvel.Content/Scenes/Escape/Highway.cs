@@ -10,7 +10,7 @@ public static class Highway
     public const float HalfWidth = 4;
 
     public const float HeroSpeed = 18;
-    public const float ChaserSpeed = 25;
+    public const float ChaserSpeed = 27;
 
     /// <summary>The fog must hide everything this far from the camera: the road may end there.</summary>
     public const float Visibility = 170;

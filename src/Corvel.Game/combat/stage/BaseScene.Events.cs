@@ -14,6 +14,11 @@ public abstract partial class BaseScene
     public void ChangeAimTarget(bool force)
     {
         if (crosshair.hasTarget && !force || heroComp.isTouch) return;
+        LockNearestOrNothing();
+    }
+
+    public void LockNearestOrNothing()
+    {
         if (!TryLockNearest()) heroComp.ChangeFocusAim(null, null);
     }
 

@@ -63,6 +63,14 @@ public abstract partial class BaseScene
         foreach (var vehicle in currVehicles.ToArray()) vehicle.DoRangeAttack(pos, damage, rangeSq);
     }
 
+    /// <summary>The weapon's effect and sound of a hit on metal, or on flesh.</summary>
+    public void ShowHit(Collider target, Vector3 worldPos, Quaternion rot, WeaponEffectCfg effectCfg, bool isMetal)
+    {
+        _ = DoHitEffect(target.Node, worldPos, rot, isMetal ? effectCfg.FxHitMetel : effectCfg.FxHitRole);
+        int sound = isMetal ? effectCfg.HitMetelSound : effectCfg.HitRoleSound;
+        if (sound > 0) Utils.PlaySfx(sound, null, worldPos);
+    }
+
     /// <summary>Shows a pooled effect on the target, at a point of the world, with a rotation local to the target.</summary>
     public async Job DoHitEffect(Node target, Vector3 worldPos, Quaternion rot, string? fxHit)
     {

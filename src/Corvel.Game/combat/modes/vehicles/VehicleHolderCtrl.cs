@@ -1,28 +1,196 @@
 namespace corvel.combat;
 
-/// <summary>The body of an enemy vehicle.</summary>
-public class VehicleHolderCtrl : Component
+/// <summary>
+/// The body of every enemy car, drone, helicopter and boss: hit points, shootable parts, crew and destruction. How it
+/// moves and attacks is up to a behaviour component on the same node, which fills the four hooks.
+/// </summary>
+public partial class VehicleHolderCtrl : Component, IAim
 {
-    public float hpFactor { get; set; }
+    /// <summary>The parent of the seats: "1" drives, "2/Point" works the gun, other numbers are passengers.</summary>
+    public Node? hangPointParent;
 
-    public float harmFactor { get; set; }
+    public TransformData2[] wheelSmoke = [];
+    public AttackedGroup[] attackedGroups = [];
 
+    /// <summary>Thrown off at the crash. An entry is cleared when its piece has gone before.</summary>
+    public ColliderBox?[] crashPieces = [];
+
+    /// <summary>Switched off at the crash.</summary>
+    public ColliderBox?[] colliders = [];
+
+    protected BaseScene _scene = null!;
+
+    private readonly List<Node> _listWheelSmoke = [];
+    private XSoundMgr.SfxObject? _sfxObject;
+
+    public delegate void VehicleInitDelegate(
+        BaseScene scene, FGroup? fGroup, FDefGroup? fDefGroup, WeaponCfg? weaponCfg);
+
+    public delegate bool VehicleBrokenDelegate(AttackedGroup group, AttackedPart part);
+
+    public delegate void VoidDelegate();
+
+    /// <summary>Runs before the hit points exist.</summary>
+    public VehicleInitDelegate? delVehicleInit { get; set; }
+
+    /// <summary>A part's hit points are gone. For a wheel, true crashes the vehicle a second later.</summary>
+    public VehicleBrokenDelegate? delVehicleBroken { get; set; }
+
+    /// <summary>The helicopter's pilot has died.</summary>
+    public VoidDelegate? delDriverDie { get; set; }
+
+    /// <summary>A blast has emptied the body. Without this hook it crashes at once.</summary>
+    public VoidDelegate? delCrashPieces { get; set; }
+
+    public VehicleCfg vehicleCfg { get; private set; }
+    public WeaponEffectCfg effectCfg { get; set; }
+    public float hpFactor { get; set; } = 1;
+    public float harmFactor { get; set; } = 1;
+
+    /// <summary>One of <see cref="VehicleModelType"/>, or a plain car's number.</summary>
     public int modelType { get; set; }
 
     public int hp { get; private set; }
+    public int hpInit { get; private set; }
 
-    public VehicleCfg vehicleCfg { get; private set; }
+    /// <summary>The living crew, in the order of the row.</summary>
+    public List<EscEnemyComp> listEnemyComp { get; } = [];
 
-    public virtual Job Init(BaseScene scene, FGroup? fGroup, FDefGroup? fDefGroup, VehicleCfg vehicleCfg)
+    public Node transCache => Node;
+
+    /// <summary>Hits are ignored until then.</summary>
+    public bool InitDone { get; set; }
+
+    /// <summary>It has crashed; its node stays a little longer.</summary>
+    public bool isDestroyed { get; set; }
+
+    public bool isDriverDead { get; set; }
+    public bool IsAimable { get; set; }
+
+    public virtual async Job Init(BaseScene scene, FGroup? fGroup, FDefGroup? fDefGroup, VehicleCfg vehicleCfg)
     {
-        this.vehicleCfg = vehicleCfg;
-        hp = (int)(vehicleCfg.Hp * hpFactor);
-        return Job.Done;
+        (IsAimable, _scene, this.vehicleCfg) = (true, scene, vehicleCfg);
+        modelType = VehicleModelType.Of(vehicleCfg.Model);
+        SeatCrew();
+        delVehicleInit?.Invoke(scene, fGroup, fDefGroup, ChooseWeapon());
+
+        hp = hpInit = (int)(vehicleCfg.Hp * hpFactor);
+        foreach (var group in attackedGroups)
+        {
+            group.hp = (int)(group.hpPercent * hp);
+            if (group.showHp) await ShowBar(group);
+        }
+        InitDone = true;
+
+        await ShowWheelSmoke();
+        StartEngine();
     }
 
-    public virtual void DoRangeAttack(Vector3 pos, int damage, float rangeSq)
+    /// <summary>The behaviour component calls this in each of its physics steps.</summary>
+    public virtual void UpdateTime(float deltaTime)
     {
-        float distanceSq = Vector3.DistanceSquared(pos, Node.Position);
-        if (distanceSq < rangeSq) hp -= BaseScene.CalculateRangeDamage(distanceSq, rangeSq, damage);
+        BlinkWeakGroups(deltaTime);
+        for (int i = 0; i < listEnemyComp.Count; i++)
+        {
+            if (listEnemyComp[i].doLogic) listEnemyComp[i].FixedUpdate(deltaTime);
+        }
+    }
+
+    /// <summary>The first group of that kind.</summary>
+    public AttackedGroup? FindGroup(TargetType partType)
+    {
+        foreach (var group in attackedGroups)
+        {
+            if (group.partType == partType) return group;
+        }
+        return null;
+    }
+
+    protected override void OnEnabled() => _RegisterEvents();
+
+    protected override void OnDisabled() => _UnregisterEvents();
+
+    protected override void OnDestroyed()
+    {
+        StopEngine();
+        foreach (var member in listEnemyComp) member.Destroy(0);
+    }
+
+    protected virtual void _RegisterEvents() =>
+        XEventMgr.Register<Collider, Vector3, TargetType, WeaponCfg, WeaponEffectCfg>(
+            ET.Battle_TargetAttacked, TargetAttackedHandler);
+
+    protected virtual void _UnregisterEvents() =>
+        XEventMgr.Unregister<Collider, Vector3, TargetType, WeaponCfg, WeaponEffectCfg>(
+            ET.Battle_TargetAttacked, TargetAttackedHandler);
+
+    /// <summary>What was being loaded may arrive after a blast, or after the stage has been left.</summary>
+    private bool IsGone => isDestroyed || IsDestroyed;
+
+    private void SeatCrew()
+    {
+        foreach (var seat in vehicleCfg.Person())
+        {
+            if (ConfigMgr.GetConfigById<PersonCfg>(seat.Val1) is { } person && BaseEnemyComp.CanMake(_scene, person))
+                listEnemyComp.Add(new EscEnemyComp(_scene, this, person, seat));
+        }
+    }
+
+    /// <summary>The last armed operator's weapon, or else that of the death blast.</summary>
+    private WeaponCfg? ChooseWeapon()
+    {
+        WeaponCfg? chosen = null;
+        foreach (var seat in vehicleCfg.Person())
+        {
+            if (seat is { Val2: EscEnemyComp.OperatorSeat, Val3: > 0 })
+                chosen = ConfigMgr.GetConfigById<WeaponCfg>(seat.Val3);
+        }
+        return chosen ?? DeathBlast;
+    }
+
+    private async Job ShowBar(AttackedGroup group)
+    {
+        var part = group.parts[0].collider.Node;
+        if (await HpItem.Show(_scene, part.Find("Hp") ?? part, group.hp) is not { } bar) return;
+        group.hpItem = bar;
+        _scene.listHpItem.Add(bar);
+        if (IsGone) DestroyAllHpItem();
+    }
+
+    private async Job ShowWheelSmoke()
+    {
+        if (string.IsNullOrEmpty(_scene.fxWheel)) return;
+        foreach (var place in wheelSmoke)
+        {
+            if (await _scene.PreloadPool.GetAsync(_scene.fxWheel) is not { } smoke) continue;
+            _listWheelSmoke.Add(smoke);
+            if (IsGone) break;
+            smoke.SetParent(Node, keepWorld: false);
+            (smoke.LocalPosition, smoke.LocalEuler, smoke.Active) = (place.pos, place.rot, true);
+        }
+        if (IsGone) ReturnWheelSmoke();
+    }
+
+    private void ReturnWheelSmoke()
+    {
+        foreach (var smoke in _listWheelSmoke) _scene.PreloadPool.Return(smoke);
+        _listWheelSmoke.Clear();
+    }
+
+    private void StartEngine()
+    {
+        if (vehicleCfg.Audio <= 0 || IsGone) return;
+        if (ConfigMgr.GetConfigById<SoundCfg>(vehicleCfg.Audio) is not { } sound) return;
+        XSoundMgr.instance.PlaySfx(sound, Node, Vector3.Zero, isLoop: true, (_, loop) =>
+        {
+            _sfxObject = loop;
+            if (IsGone) StopEngine();
+        });
+    }
+
+    private void StopEngine()
+    {
+        if (_sfxObject is not null) XSoundMgr.instance?.StopSfx(_sfxObject);
+        _sfxObject = null;
     }
 }

@@ -1,0 +1,77 @@
+using corvel;
+using corvel.combat;
+
+namespace Corvel.Content;
+
+/// <summary>The scenes of the chases: one staging, on each chapter's road.</summary>
+public static class EscapeScenes
+{
+    /// <summary>The road always reaches at least this far ahead of the hero, to fill the foot of the picture.</summary>
+    public const float RoadAhead = 10;
+
+    public static IReadOnlyList<EscapePlace> Places { get; } = [];
+
+    public static void Register(Catalogue catalogue)
+    {
+        foreach (var place in Places) catalogue.AddScene($"scene_Escape_{place.Name}", () => Build(place));
+    }
+
+    public static IEnumerable<Node> Build(EscapePlace place)
+    {
+        var stage = new EscScene
+        {
+            horizontalTolerance = Highway.HalfWidth,
+            SightDistance = Highway.Visibility / 2,
+            crosshair = new CrosshairController(),
+            PreloadPool = new AddressableGameObjectPooler(),
+            fxHitRoad = "Effect_Hit_Road",
+            fxWheel = "Effect_Wheel_Dust",
+        };
+        var camera = ChaseCamera(stage);
+        var light = place.Light();
+        var hero = HeroVehicle.Build(camera);
+        var (enemies, bullets, debris) = (new Node("Enemies"), new Node("Bullets"), new Node("Debris"));
+        var focus = new Node("Focus").With(
+            new Node("Rig").With(camera),
+            new Node("Spawns").With(Stations.All()).With(Airways.Entries()),
+            new Node("Paths").With(Airways.Paths()),
+            new Node("Plane"),
+            new Node("Crosshair").With(stage.crosshair),
+            bullets,
+            place.Skyline());
+
+        stage.bgUnits = [.. place.Modules.Select(module => new BgUnit(module.Build(), module.Length))];
+        stage.heroVehicle = hero.At<VehicleHeroCtrl>();
+        (stage.transFocus, stage.cameraScene, stage.shadowLight) = (focus, camera.At<Camera>(), light.GetInTree<Sun>()!);
+        (stage.enemiesParent, stage.transBullets, stage.transCrashNode) = (enemies, bullets, debris);
+
+        // The controller comes first, so that the focus has moved before anything reads it.
+        return
+        [
+            new Node("Stage").With(stage),
+            light,
+            new Node("Road").Placed(0, 0, RoadAhead).With(stage.bgUnits.Select(unit => unit.module)),
+            new Node("Ground") { Layer = GameConst.LAYER_Road }.With(new ColliderGround()),
+            focus,
+            hero,
+            enemies,
+            debris,
+            new Node("Pool").With(stage.PreloadPool),
+        ];
+    }
+
+    /// <summary>Over the hero's shoulder, looking back: the hero in the lower third, the pursuers above.</summary>
+    private static Node ChaseCamera(EscScene stage) => new Node("Camera").With(
+        new Camera { Far = Highway.Horizon },
+        new PostEffects(),
+        new Haze(),
+        new CameraShake { strength = 0.003f },
+        new ChaseCamera
+        {
+            scene = stage,
+            fieldOfView = 50,
+            fight = new(Eye: new(-0.45f, 5, 6.4f), Target: new(0, 1.05f, -9)),
+            opening = new(Eye: new(-3.2f, 2.2f, 8.5f), Target: new(0.6f, 1.7f, -1)),
+            closeUp = new(Eye: new(-2.2f, 3.4f, 3.6f), Target: new(0.2f, 1.9f, -0.6f)),
+        });
+}
