@@ -13,6 +13,7 @@ public static class GameContent
         RewardScreen.Register(catalogue);
         SoundBank.Register(catalogue);
         catalogue.Add(corvel.XUtil.GreyMaterialKey, () => UiMaterial.Grey);
+        AdvertCard.Register(catalogue);
         CombatWidgets.Register(catalogue);
         PeopleModels.Register(catalogue);
         VehicleModels.Register(catalogue);
