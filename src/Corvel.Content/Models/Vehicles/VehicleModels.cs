@@ -11,11 +11,11 @@ internal static class VehicleModels
     /// <summary>By model name, whose first pair of digits is the type that the rules read.</summary>
     private static readonly Dictionary<string, Func<string, Node>> Enemies = new()
     {
-        ["Buggy_01_01"] = name => CarRig.Look(name, Buggy.Design),
-        ["Truck_02_01"] = name => CarRig.Look(name, Truck.Design),
-        ["Pickup_03_01"] = name => CarRig.Look(name, Pickup.Design),
-        ["Van_07_01"] = name => CarRig.Look(name, Van.Design),
-        ["Rammer_09_01"] = name => CarRig.Look(name, Rammer.Design),
+        ["Buggy_01_01"] = name => CarRig.Chaser(name, Buggy.Design),
+        ["Truck_02_01"] = name => CarRig.Chaser(name, Truck.Design),
+        ["Pickup_03_01"] = name => CarRig.Chaser(name, Pickup.Design),
+        ["Van_07_01"] = name => CarRig.Chaser(name, Van.Design),
+        ["Rammer_09_01"] = name => CarRig.Chaser(name, Rammer.Design),
         ["Helicopter_04_01"] = Helicopter.Build,
         ["Drone_05_01"] = Drones.Gunner,
         ["Drone_05_02"] = Drones.Bomber,
@@ -36,8 +36,8 @@ internal static class VehicleModels
             .Amend<Atlas>(Atlases.RoleIcon, AddVehicleIcons)
             .Amend<Atlas>(Atlases.GearIcon, AddGearIcons)
             .AddTemplate("Model/BOX1_1.prefab", HeroCar.PrizeBox)
-            .AddTemplate("Cow.prefab", CowLook.Build)
-            .AddTemplate("AirDrop.prefab", () => AirDropLook.Load().With(AirDropLook.Plane().Placed(0, 5, 0)));
+            .AddTemplate("Cow.prefab", RoadEvents.Cow)
+            .AddTemplate("AirDrop.prefab", RoadEvents.AirDrop);
     }
 
     /// <summary>Adds an icon for each type of vehicle, as "201" onwards.</summary>
@@ -57,7 +57,8 @@ internal static class VehicleModels
             Add(slot: 3, number, () => HeroCar.Wheel(number).ToNode("Wheel"), yaw: 62);
             Add(slot: 4, number, () => HeroCar.Cab(number), yaw: 58);
         }
-        foreach (int number in Enumerable.Range(1, HeroCar.Suits)) Add(SuitSlot, number, () => HeroCar.Suit(number), yaw: 35);
+        foreach (int number in Enumerable.Range(1, HeroCar.Suits)) Add(SuitSlot, number, () =>
+            HeroCar.Suit(number), yaw: 35);
 
         void Add(int slot, int number, Func<Node> model, float yaw) =>
             atlas.Add($"{GearIcons + slot * 100 + number}", () => Icon(model, yaw));
@@ -77,7 +78,8 @@ internal static class VehicleModels
     private static Catalogue Gear(this Catalogue catalogue, int model, Func<Node> build) =>
         catalogue.AddTemplate($"Gear/{model}.prefab", build);
 
-    private static int TypeOf(string model) => int.Parse(model[^5..^3], System.Globalization.CultureInfo.InvariantCulture);
+    private static int TypeOf(string model) =>
+        int.Parse(model[^5..^3], System.Globalization.CultureInfo.InvariantCulture);
 
     private static Sprite Icon(Func<Node> model, float yaw) =>
         ModelPicture.Sprite(IconSide, IconSide, model, new Viewpoint(yaw, Pitch: 20) { Ink = 0.02f });

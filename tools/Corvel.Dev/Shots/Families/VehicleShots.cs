@@ -13,7 +13,8 @@ internal sealed class VehicleShots : IShotFamily
             Manned(studio, "Drone_05_01", "Drone_05_02", "Carrier_06_01", "Helicopter_04_01"))),
         new("models-boss", studio => Sheet(4, 24).Take(studio, Bosses(studio))),
         new("models-events", studio => Sheet(3, 0, 50).Take(studio,
-            ("cow", Make(studio, "Cow")), ("air drop", Make(studio, "AirDrop")), ("prize", Make(studio, "Model/BOX1_1")))),
+            ("cow", Make(studio, "Cow")), ("air drop", Make(studio, "AirDrop")),
+            ("prize", Make(studio, "Model/BOX1_1")))),
         new("icons-vehicles", Icons),
     ];
 
@@ -34,7 +35,8 @@ internal sealed class VehicleShots : IShotFamily
                    select new SpriteRef(Atlases.GearIcon, $"3{slot}0{number}");
         var vehicles = Enumerable.Range(201, 9).Select(icon => new SpriteRef(Atlases.RoleIcon, $"{icon}"));
         var cells = gear.Concat(vehicles).Select((source, i) =>
-            new Node("Icon").With(new Image { Source = source }).Size(170, 170).AtCentre(i % 4 * 180 - 270, 540 - i / 4 * 180));
+            new Node("Icon").With(new Image { Source = source }).Size(170, 170)
+                .AtCentre(i % 4 * 180 - 270, 540 - i / 4 * 180));
         studio.Add(new Node("Icons").With(new Canvas()).With(cells));
         studio.World.RunSeconds(0.2f);
     }
@@ -59,7 +61,8 @@ internal sealed class VehicleShots : IShotFamily
 
     private static IEnumerable<(string, Node)> Bosses(Studio studio)
     {
-        for (int chapter = 1; chapter <= 5; chapter++) yield return ($"chapter {chapter}", Make(studio, $"Vehicle/Boss_08_0{chapter}"));
+        for (int chapter = 1; chapter <= 5; chapter++) yield return ($"chapter {chapter}",
+            Make(studio, $"Vehicle/Boss_08_0{chapter}"));
         foreach (int turn in new[] { 24, -30, -120 })
         {
             var boss = Make(studio, "Vehicle/Boss_08_01").Turned(0, turn, 0);
@@ -84,5 +87,6 @@ internal sealed class VehicleShots : IShotFamily
         }
     }
 
-    private static Node Make(Studio studio, string key) => studio.World.Assets.LoadNow<Template>($"{key}.prefab")!.Build();
+    private static Node Make(Studio studio, string key) =>
+        studio.World.Assets.LoadNow<Template>($"{key}.prefab")!.Build();
 }

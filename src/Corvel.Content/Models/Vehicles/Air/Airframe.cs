@@ -25,17 +25,22 @@ internal static class Airframe
     public static Node Build(string name, AnimationGraph graph, params IEnumerable<Node> parts) =>
         new Node(name).With(new Animator { Graph = graph }).With(new Node(Frame).With(parts), new Node("ExplodePoint"));
 
-    /// <summary>A ducted fan on each side, as pieces named "Fan". They are tipped forwards to show their blades.</summary>
+    /// <summary>
+    /// A ducted fan on each side, as pieces named "Fan". They are tipped forwards to show their blades.
+    /// </summary>
     public static IEnumerable<Node> Fans(Paint duct, float radius, float x, float y, float z)
     {
         var ring = Hoop(duct, [(0.84f, -0.2f), (1, -0.2f), (1.08f, 0.08f), (0.9f, 0.22f)], 10)
             + Box(Soot, 1.8f, 0.08f, 0.14f, 0).At(0, -0.14f, 0);
-        var blades = Box(Ash, 0.8f, 0.03f, 0.28f, 0).Turned(20, 0, 0).At(0.42f, 0, 0).Ring(3) + Cone(Yellow, 0.22f, 0.5f, 0.06f, 6);
+        var blades = Box(Ash, 0.8f, 0.03f, 0.28f, 0).Turned(20, 0, 0).At(0.42f, 0, 0).Ring(3)
+            + Cone(Yellow, 0.22f, 0.5f, 0.06f, 6);
         return new[] { -x, x }.Select(side => ring.Scaled(radius).At(side, y, z).ToPiece("Fan").Turned(16, 0, 0)
             .With(blades.Scaled(radius).ToNode("Blades").Spinning(Vector3.Up, FanTurnsPerSecond)));
     }
 
-    /// <summary>"LeftMuzzle" and "RightMuzzle", each with the "..Breech" behind it that gives its line of fire.</summary>
+    /// <summary>
+    /// "LeftMuzzle" and "RightMuzzle", each with the "..Breech" behind it that gives its line of fire.
+    /// </summary>
     public static Node[] FirePoints(float x, float y, float z) =>
     [
         Pieces.Point("LeftMuzzle", -x, y, z), Pieces.Point("LeftBreech", -x, y, z - 1),

@@ -1,3 +1,5 @@
+using corvel;
+using corvel.combat;
 using static Corvel.Content.Palette;
 using static Corvel.Content.Shapes;
 
@@ -6,6 +8,8 @@ namespace Corvel.Content;
 /// <summary>The three unmanned aircraft. Shots hit "Frame/Hull"; every "Fan" is a further crash piece.</summary>
 internal static class Drones
 {
+    private const float GunShare = 0.5f;
+
     private static readonly AnimationGraph GunnerMoves = Airframe.Flight(bank: 24, bob: 0.07f);
 
     /// <summary>The trigger "ready" makes it throb, and "fire" makes it dive.</summary>
@@ -23,7 +27,8 @@ internal static class Drones
     public static Node Gunner(string name)
     {
         var hull = Group(
-            Hull(EnemyRed, [(-0.55f, 0.3f, 0.2f, 0.06f), (-0.2f, 0.74f, 0.56f), (0.22f, 0.78f, 0.6f), (0.44f, 0.52f, 0.42f)], 0.7f)
+            Hull(EnemyRed, [(-0.55f, 0.3f, 0.2f, 0.06f), (-0.2f, 0.74f, 0.56f), (0.22f, 0.78f, 0.6f),
+                (0.44f, 0.52f, 0.42f)], 0.7f)
                 .Striped(Charcoal, Axis.Y, -1, -0.1f).Patched(Cream, (-0.07f, 0.2f, -1), (0.07f, 1, 1)),
             Airframe.Eye(AmberLamp, 0.16f).At(0, 0, 0.43f),
             Rod(Charcoal, new(0.3f, 0.06f, 0), new(0.46f, 0.16f, 0), 0.07f, sides: 4).Mirrored(),
@@ -35,7 +40,7 @@ internal static class Drones
             hull.ToPiece("Hull").Shootable(Pieces.BodyTag),
             gun.ToPiece("Gun").Shootable(Pieces.WeaponTag).Carrying(Airframe.FirePoints(0.22f, -0.4f, 0.7f)),
             .. Airframe.Fans(EnemyRed, 0.33f, 0.74f, 0.18f, 0),
-        ]);
+        ]).Unmanned(barHeight: 0.8f);
     }
 
     /// <summary>A flying mine. "Frame/Fuse" is the place for its warning effects.</summary>
@@ -51,18 +56,23 @@ internal static class Drones
         [
             hull.ToPiece("Hull").Shootable(Pieces.BodyTag),
             Pieces.Point("Fuse", 0, 0, 0.5f),
-            (Box(Yellow, 1.3f, 0.04f, 0.16f, 0).Striped(Soot, Axis.X, -0.45f, 0.45f).Ring(2, Axis.Y, 90) + Ball(RedLamp, 0.09f, 6))
+            (Box(Yellow, 1.3f, 0.04f, 0.16f, 0).Striped(Soot, Axis.X, -0.45f, 0.45f).Ring(2, Axis.Y, 90)
+                + Ball(RedLamp, 0.09f, 6))
                 .At(0, 0.66f, 0).ToPiece("Fan").Spinning(Vector3.Up, 5),
-        ]);
+        ]).Unmanned(barHeight: 0.95f);
     }
 
-    /// <summary>A flying hangar. "Frame/Bay" is its lit mouth; "Frame/LeftJet" and "RightJet" are under its fans.</summary>
+    /// <summary>
+    /// A flying hangar. "Frame/Bay" is its lit mouth; "Frame/LeftJet" and "RightJet" are under its fans.
+    /// </summary>
     public static Node Carrier(string name)
     {
         var hull = Group(
-            Hull(Charcoal, [(-1.5f, 1, 0.6f, 0.15f), (-0.9f, 1.9f, 1.25f), (0.8f, 1.9f, 1.25f), (1.2f, 1.6f, 1.05f, -0.05f)], 0.45f)
+            Hull(Charcoal, [(-1.5f, 1, 0.6f, 0.15f), (-0.9f, 1.9f, 1.25f), (0.8f, 1.9f, 1.25f),
+                (1.2f, 1.6f, 1.05f, -0.05f)], 0.45f)
                 .Striped(EnemyRed, Axis.Y, 0.3f, 1).Flat(),
-            Hull(Charcoal, [(-0.7f, 0.6f, 0.3f, 0.66f), (-0.3f, 1, 0.6f, 0.72f), (0.72f, 0.9f, 0.6f, 0.72f), (0.85f, 0.8f, 0.4f, 0.68f)]).Striped(Cream, Axis.X, -0.06f, 0.06f),
+            Hull(Charcoal, [(-0.7f, 0.6f, 0.3f, 0.66f), (-0.3f, 1, 0.6f, 0.72f), (0.72f, 0.9f, 0.6f, 0.72f),
+                (0.85f, 0.8f, 0.4f, 0.68f)]).Striped(Cream, Axis.X, -0.06f, 0.06f),
             Fittings.Scowl(0.4f, 0.28f).At(0, 0.74f, 0.85f),
             Rod(Steel, new(0.25f, 1, -0.1f), new(0.32f, 1.5f, -0.3f), 0.025f, sides: 4).Mirrored(),
             Ball(RedLamp, 0.06f, 6).At(0.32f, 1.5f, -0.3f).Mirrored(),
@@ -75,9 +85,20 @@ internal static class Drones
         return Airframe.Build(name, CarrierMoves,
         [
             hull.ToPiece("Hull").Shootable(Pieces.BodyTag).Carrying(ramp.ToNode("Ramp").Placed(0, -0.45f, 1.26f)),
-            Pieces.Point("Bay", 0, -0.14f, 1.3f), Pieces.Point("LeftJet", -1.6f, 0, 0), Pieces.Point("RightJet", 1.6f, 0, 0),
-            .. Airframe.Fans(EnemyRed, 0.54f, 1.62f, 0.22f, 0.7f), .. Airframe.Fans(EnemyRed, 0.54f, 1.62f, 0.36f, -0.7f),
-        ]);
+            Pieces.Point("Bay", 0, -0.14f, 1.3f), Pieces.Point("LeftJet", -1.6f, 0, 0),
+            Pieces.Point("RightJet", 1.6f, 0, 0),
+            .. Airframe.Fans(EnemyRed, 0.54f, 1.62f, 0.22f, 0.7f),
+            .. Airframe.Fans(EnemyRed, 0.54f, 1.62f, 0.36f, -0.7f),
+        ]).Unmanned(barHeight: 1.7f);
+    }
+
+    private static Node Unmanned(this Node drone, float barHeight)
+    {
+        var hull = drone.At("Frame/Hull");
+        List<AttackedGroup> groups = [VehicleBodies.Bulk([hull], Vector3.Up * barHeight, hull)];
+        if (drone.Find("Frame/Gun") is { } gun)
+            groups.Add(VehicleBodies.Breakable(TargetType.Weapon, GunShare, drawsAim: false, gun));
+        return drone.WithBody(new VehicleHolderCtrl(), groups);
     }
 
     private static Clip Throb(float seconds) =>

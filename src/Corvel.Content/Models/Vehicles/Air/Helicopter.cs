@@ -1,3 +1,5 @@
+using corvel;
+using corvel.combat;
 using static Corvel.Content.Palette;
 using static Corvel.Content.Shapes;
 
@@ -20,7 +22,8 @@ internal static class Helicopter
         .State(Clip.Looping("Firing", 0.1f).Move(Gun, phase => Vector3.Forward * (0.07f * (phase - 1))))
         .Toggle("Quiet", "Firing", "fire", fade: 0)
         .Layer(additive: true).State("Whole")
-        .OneShot("break", new Clip("Lurch", 0.7f).Turn(Airframe.Frame, (0, 0, 0, 0), (0.15f, -14, 0, 16), (0.4f, 6, 0, -9), (0.7f, 0, 0, 0)))
+        .OneShot("break", new Clip("Lurch", 0.7f)
+            .Turn(Airframe.Frame, (0, 0, 0, 0), (0.15f, -14, 0, 16), (0.4f, 6, 0, -9), (0.7f, 0, 0, 0)))
         .Triggered("die", Clip.Looping("Tailspin", 0.9f)
             .Rotate(Airframe.Frame, phase => Rotations.Euler(14, 360 * phase, 18)), fade: 0);
 
@@ -35,24 +38,28 @@ internal static class Helicopter
         Fittings.Scowl(0.36f, 0.23f).At(0, -0.38f, 1.75f),
         Fittings.Seat(Cream).Scaled(1.3f, 1.55f, 1).At(Pilot),
         Fittings.Skull(0.6f).OnFlanks(0.695f, 0.14f, -0.2f),
-        (Cylinder(Charcoal, 0.24f, 1, 8, 0.05f) + Cone(Ink, 0.17f, 0.03f, 0, 8).At(0, 0.51f, 0)).AlongZ().At(0.52f, 0.84f, -0.3f).Mirrored(),
+        (Cylinder(Charcoal, 0.24f, 1, 8, 0.05f) + Cone(Ink, 0.17f, 0.03f, 0, 8).At(0, 0.51f, 0)).AlongZ()
+            .At(0.52f, 0.84f, -0.3f).Mirrored(),
         Cone(Gunmetal, 0.24f, 0.5f, 0.08f, 8).At(0, 1.1f, -0.1f),
         Plan(Charcoal, Outline.Symmetric((0, 0.3f), (1.3f, 0.1f), (1.3f, -0.35f), (0, -0.45f)), 0.11f).At(0, -0.16f, 0),
         Tube(Steel, [(0.66f, -1.1f, -0.8f), (0.66f, -1.1f, 1.1f), (0.66f, -0.92f, 1.45f)], 0.055f, sides: 5).Mirrored(),
-        Rod(Soot, new(0.4f, -0.65f, 0), new(0.66f, -1.1f, 0), 0.045f, sides: 4).Row(2, 0, 0, 1.1f).At(0, 0, 0.2f).Mirrored());
+        Rod(Soot, new(0.4f, -0.65f, 0), new(0.66f, -1.1f, 0), 0.045f, sides: 4).Row(2, 0, 0, 1.1f).At(0, 0, 0.2f)
+            .Mirrored());
 
     private static Shape Tail => Group(
-        Hull(EnemyRed, [(-2.9f, 0.18f, 0.22f, 0.5f), (-1.25f, 0.58f, 0.58f, 0.26f)], 0.8f).Striped(Cream, Axis.Z, -2.2f, -1.95f),
+        Hull(EnemyRed, [(-2.9f, 0.18f, 0.22f, 0.5f), (-1.25f, 0.58f, 0.58f, 0.26f)], 0.8f)
+            .Striped(Cream, Axis.Z, -2.2f, -1.95f),
         Profile(Charcoal, [(-2.5f, 0.45f), (-2.95f, 1.3f), (-3.25f, 1.3f), (-3, 0.1f)], 0.08f),
         Box(Charcoal, 1.2f, 0.06f, 0.3f).At(0, 0.46f, -2.45f));
 
     public static Node Build(string name)
     {
-        var bubble = Dome(Glass.Faded(0.25f), 0.64f, 0.95f).Scaled(1, 1, 1.75f).Trimmed(Axis.Z, 0, 2).At(0, -0.02f, 0.2f);
+        var bubble = Dome(Glass.Faded(0.25f), 0.64f, 0.95f).Scaled(1, 1, 1.75f).Trimmed(Axis.Z, 0, 2)
+            .At(0, -0.02f, 0.2f);
         var guns = Group(
             Cylinder(Gunmetal, 0.19f, 0.7f, 8, 0.05f).Striped(Yellow, Axis.Y, 0.1f, 0.22f).AlongZ(),
             MountedGun.Barrel(0.095f, 0.65f)).At(1.05f, -0.38f, 0).Mirrored();
-        return Airframe.Build(name, Moves,
+        var helicopter = Airframe.Build(name, Moves,
             Fuselage.ToPiece("Hull").Carrying(bubble.ToGlass()),
             Tail.ToPiece("Tail"),
             Pieces.HitBox("Bulk", Pieces.BodyTag, CarDesign.Block(1.4f, -0.8f, 0.04f, -1.2f, 1.75f))
@@ -63,10 +70,21 @@ internal static class Helicopter
                 .Shootable(Pieces.BodyTag).Spinning(Vector3.Right, 6),
             new Node("Mount").With(
                 guns.ToPiece("Gun").Shootable(Pieces.WeaponTag).Carrying(Airframe.FirePoints(1.05f, -0.38f, 0.9f))));
+        return helicopter.WithBody(new VehicleHolderCtrl(), Groups(helicopter.At(Airframe.Frame)));
     }
 
+    private static AttackedGroup[] Groups(Node frame) =>
+    [
+        VehicleBodies.Bulk([frame.At("Bulk"), frame.At("Bulk/Engine")], Vector3.Up * 1.8f, frame.At("Hull"),
+            frame.At("Tail")),
+        VehicleBodies.Breakable(TargetType.Weapon, 0.4f, drawsAim: false, frame.At("Mount/Gun")),
+        VehicleBodies.Breakable(TargetType.Default, 0.8f, drawsAim: false, frame.At("Rotor")),
+        VehicleBodies.Breakable(TargetType.Default, 0.2f, drawsAim: false, frame.At("TailRotor")),
+    ];
+
     private static Shape Rotor(float radius) =>
-        Box(Charcoal, 2 * radius, 0.04f, 0.26f, 0).Painted(Yellow).Striped(Charcoal, Axis.X, 0.35f - radius, radius - 0.35f)
+        Box(Charcoal, 2 * radius, 0.04f, 0.26f, 0).Painted(Yellow)
+            .Striped(Charcoal, Axis.X, 0.35f - radius, radius - 0.35f)
             .Ring(2, Axis.Y, 90)
         + Cylinder(Steel, 0.2f, 0.16f, 8, 0.04f);
 }

@@ -22,13 +22,15 @@ internal static class Boss
             .Move(Laser, (0, 0, 0, 0), (0.06f, 0, 0, -0.25f), (0.5f, 0, 0, 0))
             .Move(Launcher, (0, 0, 0, 0), (0.06f, 0, 0, -0.25f), (0.5f, 0, 0, 0)), fade: 0)
         .Layer(additive: true).State("Stowed")
-        .Triggered("change", new Clip("Rise", 1).Move(Launcher, (0, 0, -1.7f, 0), (0.75f, 0, 0.15f, 0), (1, 0, 0, 0)), fade: 0);
+        .Triggered("change", new Clip("Rise", 1).Move(Launcher, (0, 0, -1.7f, 0), (0.75f, 0, 0.15f, 0), (1, 0, 0, 0)),
+            fade: 0);
 
     public static Node Build(string name, int chapter)
     {
         var livery = BossLivery.Chapters[chapter - 1];
         var boss = CarRig.Look(name, BossHull.Design(livery)).With(new Animator { Graph = Moves });
-        boss.At("Bodywork").With(LaserStage(livery).Placed(0, Pivot, 0.1f), RocketStage(livery).Placed(0, Pivot + 0.1f, -1.6f).Hidden());
+        boss.At("Bodywork").With(LaserStage(livery).Placed(0, Pivot, 0.1f),
+            RocketStage(livery).Placed(0, Pivot + 0.1f, -1.6f).Hidden());
         return boss;
     }
 
@@ -38,7 +40,8 @@ internal static class Boss
             Hull(Steel, [(-0.75f, 0.8f, 0.6f), (-0.45f, 1.3f, 1.1f), (0.3f, 1.3f, 1.1f), (0.6f, 1, 0.8f)], 0.5f)
                 .Striped(livery.Armour, Axis.Y, 0.3f, 1),
             Cylinder(Gunmetal, 0.36f, 0.5f, 8).At(0, -0.65f, 0),
-            (Cylinder(livery.Light, 0.17f, 0.6f, 8) + Cylinder(Steel, 0.21f, 0.12f, 8).Row(2, 0, 0.62f, 0)).At(0.76f, 0.1f, 0).Mirrored());
+            (Cylinder(livery.Light, 0.17f, 0.6f, 8) + Cylinder(Steel, 0.21f, 0.12f, 8).Row(2, 0, 0.62f, 0))
+                .At(0.76f, 0.1f, 0).Mirrored());
         var barrel = Group(
             Cylinder(Gunmetal, 0.2f, 1, 8),
             Cylinder(livery.Light, 0.24f, 0.05f, 10).Row(3, 0, 0.19f, 0).At(0, -0.1f, 0),
@@ -47,7 +50,8 @@ internal static class Boss
             Box(Gunmetal, 0.14f, 0.5f, 0.1f).At(0, 0.62f, 0.42f).Ring(3)).AlongZ().At(0, 0, 1.05f);
         var muzzle = Pieces.Point("Muzzle", 0, 0, 1.8f).Turned(0, 90, 0);
         var solver = new AimSolver { Muzzle = muzzle, Axis = -Vector3.Right };
-        return Stage("Stage1", solver, new(1.7f, 1.15f, 2.2f), housing.ToPiece("Housing"), barrel.ToPiece("Barrel"), muzzle);
+        return Stage("Stage1", solver, new(1.7f, 1.15f, 2.2f), housing.ToPiece("Housing"), barrel.ToPiece("Barrel"),
+            muzzle);
     }
 
     private static Node RocketStage(BossLivery livery)

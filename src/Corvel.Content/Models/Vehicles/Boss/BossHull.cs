@@ -15,7 +15,8 @@ internal static class BossHull
         return new CarDesign
         {
             Hull = Group(
-                Hull(frame, [(-3, 1.9f, 1.5f, 1.6f), (-2.7f, 2.3f, 2.1f, 1.7f), (0.9f, 2.3f, 2.1f, 1.7f), (2.5f, 2.1f, 1.3f, 1.35f)],
+                Hull(frame, [(-3, 1.9f, 1.5f, 1.6f), (-2.7f, 2.3f, 2.1f, 1.7f), (0.9f, 2.3f, 2.1f, 1.7f),
+                    (2.5f, 2.1f, 1.3f, 1.35f)],
                     0.25f, 1).Flat(),
                 Box(armour, 2.4f, 0.3f, 3.6f, 0.1f).At(0, Deck - 0.14f, -0.9f),
                 Fittings.Hazard(2.1f, 0.16f, 9).At(0, Deck - 0.14f, 0.9f),
@@ -27,8 +28,10 @@ internal static class BossHull
             Scrap =
             [
                 Group(
-                    Box(armour, 1.9f, 0.14f, 1.7f, 0.05f).Nosed(0.95f, 1).Striped(trim, Axis.X, 0.62f, 0.8f).Striped(trim, Axis.X, -0.8f, -0.62f),
-                    (Decal(Soot, Outline.Circle(0.55f, 12)) + Fittings.Skull(0.85f).At(0, 0, 0.01f)).Turned(-90, 0, 0).At(0, 0.08f, 0.1f))
+                    Box(armour, 1.9f, 0.14f, 1.7f, 0.05f).Nosed(0.95f, 1).Striped(trim, Axis.X, 0.62f, 0.8f)
+                        .Striped(trim, Axis.X, -0.8f, -0.62f),
+                    (Decal(Soot, Outline.Circle(0.55f, 12)) + Fittings.Skull(0.85f).At(0, 0, 0.01f)).Turned(-90, 0, 0)
+                        .At(0, 0.08f, 0.1f))
                     .Turned(25, 0, 0).At(0, 2.38f, 1.78f),
                 Group(
                     Box(Iron, 1.3f, 0.66f, 0.14f), Fittings.Hazard(1.2f, 0.18f, 5).At(0, -0.16f, 0.07f),
@@ -43,7 +46,8 @@ internal static class BossHull
     }
 
     private static Shape Flank(Paint armour, Paint trim, Paint light, Shape trophy) => Group(
-        Hull(armour, [(-3, 0.5f, 0.5f, 2), (-2.6f, 0.74f, 0.86f, 2.12f), (0.5f, 0.74f, 0.86f, 2.12f), (0.85f, 0.56f, 0.56f, 2.06f)], 0.4f, 1)
+        Hull(armour, [(-3, 0.5f, 0.5f, 2), (-2.6f, 0.74f, 0.86f, 2.12f), (0.5f, 0.74f, 0.86f, 2.12f),
+            (0.85f, 0.56f, 0.56f, 2.06f)], 0.4f, 1)
             .Flat().Striped(trim, Axis.Z, -0.1f, 0.2f).At(1.42f, 0, 0),
         Fittings.RoundLamp(light, 0.17f).At(1.42f, 2.06f, 0.88f),
         Fittings.Spike(0.36f).Row(4, 0.6f, 0, 0).Turned(0, 90, 0).At(1.78f, 2.1f, -1.4f),

@@ -12,7 +12,8 @@ internal sealed record BossLivery(Paint Armour, Paint Frame, Paint Trim, Paint L
         new(EnemyRed, Charcoal, Sand, AmberLamp,
             Tube(Cream, [(0, 0, 0), (0.35f, 0.15f, 0), (0.5f, 0.55f, 0.15f), (0.35f, 1, 0.4f)], 0.2f, 0.02f, curve: 1)),
         new(Orange, Navy, EnemyRed, GreenLamp, Group(
-            Cylinder(EnemyRed, 0.26f, 0.9f, 10).Striped(White, Axis.Y, 0, 0.2f).Striped(Soot, Axis.Y, 0.36f, 1).At(0, 0.45f, 0),
+            Cylinder(EnemyRed, 0.26f, 0.9f, 10).Striped(White, Axis.Y, 0, 0.2f).Striped(Soot, Axis.Y, 0.36f, 1)
+                .At(0, 0.45f, 0),
             Torus(White, 0.24f, 0.08f, 8, 4).Striped(EnemyRed, Axis.X, -0.09f, 0.09f).AlongZ().At(0, 0.2f, 0.34f))),
         new(White, Slate, EnemyRed, CyanLamp,
             Many(3, i => Cone(Ice, 0.2f, 1.1f - i * 0.22f, 0, 5).Standing().Turned(i * 8, 0, -i * 30))),

@@ -24,25 +24,30 @@ internal static class Buggy
         Scrap =
         [
             Group(
-                Hull(EnemyRed, [(0.62f, 1, 0.56f, 0.68f), (1.2f, 0.86f, 0.46f, 0.63f), (1.62f, 0.66f, 0.26f, 0.53f)], 0.45f)
+                Hull(EnemyRed, [(0.62f, 1, 0.56f, 0.68f), (1.2f, 0.86f, 0.46f, 0.63f), (1.62f, 0.66f, 0.26f, 0.53f)],
+                    0.45f)
                     .Striped(Charcoal, Axis.X, -0.21f, 0.21f),
                 Fittings.Skull(0.38f).Turned(-66, 0, 0).At(0, 0.785f, 1.39f),
                 Fittings.Scowl(0.38f, 0.22f).At(0, 0.54f, 1.62f)),
             Group(
                 Fittings.Hoopbar(Yellow, 1.14f, 0.62f, 0, 0.05f).At(0, 0.86f, -0.24f),
-                Tube(Yellow, [(0.52f, 1.36f, -0.24f), (0.5f, 1.2f, 0.3f), (0.44f, 0.86f, 0.72f)], 0.045f, sides: 5).Mirrored(),
+                Tube(Yellow, [(0.52f, 1.36f, -0.24f), (0.5f, 1.2f, 0.3f), (0.44f, 0.86f, 0.72f)], 0.045f, sides: 5)
+                    .Mirrored(),
                 Fittings.RoundLamp(WarmLamp, 0.1f, Soot).At(0.6f, 1.5f, -0.18f).Mirrored()),
             Group(
-                Box(EnemyRed, 1.6f, 0.07f, 0.44f).Turned(16, 0, 0).At(0, 1.62f, -1.42f).Striped(Cream, Axis.X, -0.2f, 0.2f),
+                Box(EnemyRed, 1.6f, 0.07f, 0.44f).Turned(16, 0, 0).At(0, 1.62f, -1.42f)
+                    .Striped(Cream, Axis.X, -0.2f, 0.2f),
                 Box(Charcoal, 0.06f, 0.32f, 0.52f).At(0.8f, 1.64f, -1.42f).Mirrored(),
                 Box(Soot, 0.05f, 0.7f, 0.12f, 0).Turned(-14, 0, 0).At(0.46f, 1.27f, -1.32f).Mirrored()),
         ],
-        Plates = [(Fittings.Bumper(Steel, 1, 0.13f) + Fittings.Spike(0.22f).Row(3, 0.26f, 0, 0).At(0, 0, 0.1f)).At(0, 0.34f, 1.66f)],
+        Plates = [(Fittings.Bumper(Steel, 1, 0.13f) + Fittings.Spike(0.22f).Row(3, 0.26f, 0, 0).At(0, 0, 0.1f))
+            .At(0, 0.34f, 1.66f)],
         Glass = Fittings.Pane(0.8f, 0.2f, 0.12f).At(0, 0.95f, 0.72f),
         Bulk = [CarDesign.Block(1.04f, 0.3f, 0.96f, 0.5f, 1.62f), CarDesign.Block(1.1f, 0.3f, 0.98f, -1.5f, 0.5f)],
         Axles = [Front, Rear],
         Seats = [(1, Driver), (3, new(0.3f, 0.75f, -0.58f)), (4, new(-0.36f, 0.75f, -0.92f))],
     };
 
-    private static Shape Spring => Cylinder(Chrome, 0.03f, 0.5f, 5) + Cylinder(Yellow, 0.07f, 0.04f, 6).Row(3, 0, 0.09f, 0);
+    private static Shape Spring =>
+        Cylinder(Chrome, 0.03f, 0.5f, 5) + Cylinder(Yellow, 0.07f, 0.04f, 6).Row(3, 0, 0.09f, 0);
 }

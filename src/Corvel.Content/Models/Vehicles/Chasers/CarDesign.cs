@@ -8,7 +8,9 @@ internal sealed record CarDesign
     /// <summary>What is left when everything else has come off.</summary>
     public required Shape Hull { get; init; }
 
-    /// <summary>Where shots hurt the car itself; aim assist takes the first. They leave the crew's heads clear.</summary>
+    /// <summary>
+    /// Where shots hurt the car itself; aim assist takes the first. They leave the crew's heads clear.
+    /// </summary>
     public required Bounds[] Bulk { get; init; }
 
     /// <summary>Front to back.</summary>

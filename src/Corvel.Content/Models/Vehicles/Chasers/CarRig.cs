@@ -6,7 +6,8 @@ internal static partial class CarRig
     private const int GunnerSeat = 2;
     private const float RamTurnsPerSecond = 1.5f;
 
-    private static readonly Clip Recoil = new Clip("Recoil", 0.14f).Move("", (0, 0, 0, 0), (0.03f, 0, 0, -0.12f), (0.14f, 0, 0, 0));
+    private static readonly Clip Recoil = new Clip("Recoil", 0.14f)
+        .Move("", (0, 0, 0, 0), (0.03f, 0, 0, -0.12f), (0.14f, 0, 0, 0));
 
     /// <summary>
     /// "Bodywork" leans on its springs and holds "Hull", "Bulk", "Plates", "Scrap", "Seats" and "Ram". "Axles" holds a
@@ -48,13 +49,14 @@ internal static partial class CarRig
 
     /// <summary>The roller turns inside a box that does not.</summary>
     private static Node Ram(Shape roller) => Pieces.HitBox("Ram", Pieces.WeaponTag, roller.Bounds)
-        .With(roller.Centred().ToNode("Roller"));
+        .Carrying(roller.ToPiece("Roller"));
 
     private static Node Hub(string name, CarAxle axle, int side)
     {
         var centre = new Vector3(side * axle.HalfTrack, axle.Radius, axle.Z);
         var size = new Vector3(axle.Width, 2 * axle.Radius, 2 * axle.Radius);
-        var wheel = axle.Wheel.Scaled(side, 1, 1).ToNode("Wheel").With(new ColliderBox { Size = size, Enabled = false });
+        var wheel = axle.Wheel.Scaled(side, 1, 1).ToNode("Wheel")
+            .With(new ColliderBox { Size = size, Enabled = false });
         return Pieces.HitBox(name, Pieces.WheelTag, Bounds.Around(centre, size))
             .With(new Wheel { Radius = axle.Radius })
             .With(wheel);

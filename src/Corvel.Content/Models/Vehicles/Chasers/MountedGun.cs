@@ -23,10 +23,12 @@ internal sealed record MountedGun(Shape Housing, Shape Barrels, float Muzzle)
 
     /// <summary>From z = 0.2 forwards.</summary>
     public static Shape Barrel(float radius, float length) => Group(
-        Lathe(Gunmetal, [(radius, 0), (radius, length * 0.55f), (radius * 0.6f, length * 0.58f), (radius * 0.6f, length)], 7),
+        Lathe(Gunmetal,
+            [(radius, 0), (radius, length * 0.55f), (radius * 0.6f, length * 0.58f), (radius * 0.6f, length)], 7),
         Fittings.Exhaust(radius * 1.15f, 0.18f, Steel).At(0, length - 0.05f, 0)).AlongZ().At(0, 0, 0.2f);
 
     private static Shape Shield(Paint paint, float width) =>
-        Extrude(paint, [(0.08f, -0.3f), (width, -0.24f), (width, 0.08f), (width - 0.1f, 0.17f), (0.08f, 0.17f)], 0.05f, 0)
+        Extrude(paint, [(0.08f, -0.3f), (width, -0.24f), (width, 0.08f), (width - 0.1f, 0.17f), (0.08f, 0.17f)], 0.05f,
+            0)
             .Striped(Yellow, Axis.Y, 0.09f, 1).Turned(-10, 16, 0).At(0, 0, 0.32f).Mirrored();
 }

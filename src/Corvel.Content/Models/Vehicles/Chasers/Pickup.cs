@@ -14,8 +14,10 @@ internal static class Pickup
     {
         Hull = Group(
             Box(Charcoal, 1.12f, 0.56f, 1.1f).At(0, 0.72f, 1.25f),
-            Fittings.Tub(EnemyRed, 1.5f, 0.7f, 1.15f, floor: 0.06f).At(0, 0.42f, 0.2f).Striped(Charcoal, Axis.Y, 0, 0.62f),
-            Fittings.Tub(EnemyRed, 1.4f, 0.72f, 1.5f, floor: 0.5f).At(0, 0.55f, -1.12f).Striped(Charcoal, Axis.Y, 1.17f, 2),
+            Fittings.Tub(EnemyRed, 1.5f, 0.7f, 1.15f, floor: 0.06f).At(0, 0.42f, 0.2f)
+                .Striped(Charcoal, Axis.Y, 0, 0.62f),
+            Fittings.Tub(EnemyRed, 1.4f, 0.72f, 1.5f, floor: 0.5f).At(0, 0.55f, -1.12f)
+                .Striped(Charcoal, Axis.Y, 1.17f, 2),
             Fittings.Cockpit(Leather).At(Driver),
             Fittings.Skull(0.42f).OnFlanks(0.754f, 0.86f, 0.2f),
             Fittings.Grille(Chrome, 0.6f, 0.4f, 4).At(0, 0.8f, 1.8f),
@@ -26,7 +28,8 @@ internal static class Pickup
             Fittings.BarLamp(RedLamp, 0.14f, 0.2f).OnTail(0.55f, 0.95f, -1.86f).Mirrored()),
         Scrap =
         [
-            Hull(EnemyRed, [(0.74f, 1.4f, 0.26f, 1.05f), (1.6f, 1.34f, 0.22f, 1.03f), (1.86f, 1.24f, 0.1f, 1.03f)], 0.6f)
+            Hull(EnemyRed, [(0.74f, 1.4f, 0.26f, 1.05f), (1.6f, 1.34f, 0.22f, 1.03f), (1.86f, 1.24f, 0.1f, 1.03f)],
+                0.6f)
                 .Striped(Cream, Axis.X, 0.08f, 0.24f).Striped(Cream, Axis.X, -0.24f, -0.08f),
             Fittings.Hoopbar(Charcoal, 1.4f, 0.34f, 0.16f, 0.055f).At(0, 1.1f, 0.74f)
                 + Box(Charcoal, 0.16f, 0.22f, 0.07f).At(0.8f, 1.3f, 0.7f).Mirrored(),
@@ -35,7 +38,8 @@ internal static class Pickup
         ],
         Plates =
         [
-            (Fittings.Bumper(Steel, 1.2f) + Fittings.Spike(0.2f).Row(4, 0.24f, 0, 0).At(0, 0, 0.1f)).At(0, 0.47f, 1.86f),
+            (Fittings.Bumper(Steel, 1.2f) + Fittings.Spike(0.2f).Row(4, 0.24f, 0, 0).At(0, 0, 0.1f))
+                .At(0, 0.47f, 1.86f),
         ],
         Glass = Fittings.Pane(1.4f, 0.34f, 0.16f).At(0, 1.1f, 0.74f),
         Gun = MountedGun.MachineGun,

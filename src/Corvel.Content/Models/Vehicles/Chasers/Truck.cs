@@ -12,9 +12,11 @@ internal static class Truck
     public static CarDesign Design { get; } = new()
     {
         Hull = Group(
-            Hull(Charcoal, [(-0.1f, 1.56f, 0.86f, 1), (0.75f, 1.56f, 0.86f, 1), (0.9f, 1.2f, 0.86f, 1), (2, 1.1f, 0.66f, 0.92f)],
+            Hull(Charcoal,
+                [(-0.1f, 1.56f, 0.86f, 1), (0.75f, 1.56f, 0.86f, 1), (0.9f, 1.2f, 0.86f, 1), (2, 1.1f, 0.66f, 0.92f)],
                 0.3f, 1).Flat(),
-            Fittings.Tub(Charcoal, 1.86f, 1.2f, 2.1f, floor: 0.56f).At(0, 1.05f, -1.1f).Striped(EnemyRed, Axis.Y, 1.95f, 2.15f),
+            Fittings.Tub(Charcoal, 1.86f, 1.2f, 2.1f, floor: 0.56f).At(0, 1.05f, -1.1f)
+                .Striped(EnemyRed, Axis.Y, 1.95f, 2.15f),
             Box(Soot, 1, 0.6f, 2.1f, 0).At(0, 0.76f, -1.1f),
             Fittings.Cockpit(Crimson).At(Driver),
             Fittings.Hoopbar(Charcoal, 1.46f, 0.76f, 0.2f, 0.08f).At(0, 1.4f, 0.92f),
@@ -43,7 +45,8 @@ internal static class Truck
                 Fittings.Spike(0.06f).Row(5, 0.24f, 0, 0).At(0, -0.22f, 0.03f)).Turned(-15, 0, 0).At(0, 1.78f, 0.92f),
         ],
         Gun = MountedGun.TwinCannon,
-        Bulk = [CarDesign.Block(1.14f, 0.8f, 1.42f, -0.05f, 2.02f), CarDesign.Block(1.86f, 0.9f, 2.25f, -2.15f, -0.05f)],
+        Bulk = [CarDesign.Block(1.14f, 0.8f, 1.42f, -0.05f, 2.02f),
+            CarDesign.Block(1.86f, 0.9f, 2.25f, -2.15f, -0.05f)],
         Axles = [Front, Front with { Z = -0.5f }, Front with { Z = -1.6f }],
         Seats = [(1, Driver), (2, new(0, 1.66f, -0.56f)), (3, new(-0.58f, 1.6f, -1.3f)), (4, new(0.58f, 1.6f, -1.6f))],
     };

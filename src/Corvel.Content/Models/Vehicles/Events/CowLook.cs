@@ -19,7 +19,8 @@ internal static class CowLook
         .Turn("Leg1", phase => -Stride(phase)).Turn("Leg2", phase => -Stride(phase));
 
     private static Shape Trunk => Group(
-        Hull(Hide, [(-0.85f, 0.5f, 0.5f), (-0.65f, 0.98f, 0.92f), (0.45f, 1.02f, 0.96f), (0.75f, 0.6f, 0.6f)], 0.85f, 3),
+        Hull(Hide, [(-0.85f, 0.5f, 0.5f), (-0.65f, 0.98f, 0.92f), (0.45f, 1.02f, 0.96f), (0.75f, 0.6f, 0.6f)], 0.85f,
+            3),
         Ellipsoid(Soot, 0.36f, 0.5f, 0.44f, 8).At(0.35f, -0.04f, 0.42f),
         Ellipsoid(Soot, 0.36f, 0.4f, 0.46f, 8).At(-0.33f, -0.16f, 0.42f),
         Ellipsoid(Soot, 0.24f, 0.42f, 0.36f, 8).At(0.4f, 0, -0.5f).Mirrored(),
@@ -35,7 +36,8 @@ internal static class CowLook
         Box(Muzzle, 0.66f, 0.38f, 0.4f, 0.14f).At(0, 0, 0.46f),
         Ellipsoid(Crimson, 0.09f, 0.11f, 0.05f, 6).At(0.14f, 0.04f, 0.655f).Mirrored(),
         Ellipsoid(Coral, 0.16f, 0.26f, 0.06f, 6).Turned(-20, 0, 25).At(0.2f, -0.22f, 0.6f),
-        (Cylinder(Leather, 0.165f, 0.12f, 10) + Dome(White, 0.13f, 0.09f, 10).At(0, 0.05f, 0)).AlongZ().At(0.16f, 0.34f, 0.44f).Mirrored(),
+        (Cylinder(Leather, 0.165f, 0.12f, 10) + Dome(White, 0.13f, 0.09f, 10).At(0, 0.05f, 0)).AlongZ()
+            .At(0.16f, 0.34f, 0.44f).Mirrored(),
         Ball(Ink, 0.055f, 6).At(0.13f, 0.36f, 0.56f), Ball(Ink, 0.055f, 6).At(-0.19f, 0.31f, 0.555f),
         Ellipsoid(Soot, 0.34f, 0.17f, 0.09f, 8).Turned(0, 0, -18).At(0.48f, 0.28f, 0.1f).Mirrored(),
         Tube(Straw, [(0.2f, 0.48f, 0.1f), (0.33f, 0.6f, 0.1f), (0.3f, 0.78f, 0.14f)], 0.07f, 0.01f).Mirrored());
@@ -46,20 +48,26 @@ internal static class CowLook
         Cylinder(Yellow, 0.085f, 0.32f, 7).AlongX().Row(2, 0, 0, 0.26f).At(0, -0.77f, 0.05f));
 
     private static Shape Sack => Group(
-        Lathe(Gold with { Gloss = 0.4f }, [(0.2f, -0.3f), (0.34f, -0.2f), (0.35f, 0.02f), (0.22f, 0.22f), (0.09f, 0.3f), (0.19f, 0.44f)], 10),
+        Lathe(Gold with { Gloss = 0.4f },
+            [(0.2f, -0.3f), (0.34f, -0.2f), (0.35f, 0.02f), (0.22f, 0.22f), (0.09f, 0.3f), (0.19f, 0.44f)], 10),
         Cylinder(Leather, 0.12f, 0.06f, 8).At(0, 0.3f, 0),
-        (Cylinder(Orange, 0.19f, 0.08f, 10).AlongZ() + Decal(White, Outline.Star(0.14f, 0.06f)).At(0, 0, 0.045f)).At(0, -0.06f, 0.31f));
+        (Cylinder(Orange, 0.19f, 0.08f, 10).AlongZ() + Decal(White, Outline.Star(0.14f, 0.06f)).At(0, 0, 0.045f))
+            .At(0, -0.06f, 0.31f));
 
-    /// <summary>The sacks are the children of "Trunk/Sacks".</summary>
+    /// <summary>The sacks are the children of "Trunk/Sacks", from the top down.</summary>
     public static Node Build()
     {
-        (float X, float Y, float Z)[] sacks = [(0.8f, 0.1f, 0), (-0.8f, 0.1f, 0), (0.38f, 0.85f, -0.3f), (-0.38f, 0.85f, -0.3f), (0, 1.45f, -0.3f)];
-        var tail = Tube(Hide, [(0, 0, 0), (0, 0.2f, -0.3f), (0, 0.5f, -0.4f)], 0.04f) + Ball(Soot, 0.1f, 6).At(0, 0.55f, -0.42f);
+        (float X, float Y, float Z)[] sacks = [(0, 1.45f, -0.3f), (0.38f, 0.85f, -0.3f), (-0.38f, 0.85f, -0.3f),
+            (0.8f, 0.1f, 0), (-0.8f, 0.1f, 0)];
+        var tail = Tube(Hide, [(0, 0, 0), (0, 0.2f, -0.3f), (0, 0.5f, -0.4f)], 0.04f)
+            + Ball(Soot, 0.1f, 6).At(0, 0.55f, -0.42f);
         var trunk = Trunk.ToNode("Trunk").Placed(0, 1.1f, 0).With(
             Head.ToNode("Head").Placed(0, 0.2f, 0.7f),
             tail.ToNode("Tail").Placed(0, 0.15f, -0.8f),
-            new Node("Sacks").With(sacks.Select(at => Sack.At(at.X, at.Y, at.Z).ToPiece("Sack").Shootable(Pieces.DestroyableTag))));
-        var legs = Enumerable.Range(0, 4).Select(i => Leg.ToNode($"Leg{i}").Placed(i % 2 == 0 ? -0.3f : 0.3f, 0.86f, i < 2 ? 0.42f : -0.48f));
+            new Node("Sacks")
+                .With(sacks.Select(at => Sack.At(at.X, at.Y, at.Z).ToPiece("Sack").Shootable(Pieces.DestroyableTag))));
+        var legs = Enumerable.Range(0, 4)
+            .Select(i => Leg.ToNode($"Leg{i}").Placed(i % 2 == 0 ? -0.3f : 0.3f, 0.86f, i < 2 ? 0.42f : -0.48f));
         return new Node("Skater").With(new ClipPlayer { Clip = Skating }).With([trunk, .. legs]);
     }
 

@@ -27,7 +27,8 @@ internal static class HeroBacks
 
     public static Shape Bulwark => Group(
         Bed(Cobalt, Steel, Steel, archSides: 3),
-        Profile(Steel, [(-1.85f, 1.05f), (-0.5f, 1.05f), (-0.5f, 1.45f), (-0.95f, 1.45f), (-1.2f, 1.28f), (-1.75f, 1.28f)],
+        Profile(Steel,
+            [(-1.85f, 1.05f), (-0.5f, 1.05f), (-0.5f, 1.45f), (-0.95f, 1.45f), (-1.2f, 1.28f), (-1.75f, 1.28f)],
             0.08f).At(0.68f, 0, 0).Mirrored(),
         Fittings.Spike(0.05f).Row(5, 0.26f, 0, 0).OnFlanks(0.72f, 1.2f, -1.15f),
         Box(Steel, 1.16f, 0.56f, 0.1f, 0.03f).Tapered(0.86f, 1).Turned(8, 0, 0).At(0, 0.96f, -1.92f),

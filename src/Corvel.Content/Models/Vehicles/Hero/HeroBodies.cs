@@ -28,7 +28,8 @@ internal static class HeroBodies
 
     public static (Shape Metal, Shape Glass) Bulwark => Glazed(Steel, height: 0.5f, lean: 0.22f, Group(
         Cab(Cobalt, Slate),
-        Profile(Steel, [(-0.34f, 0.56f), (0.56f, 0.56f), (0.66f, 0.9f), (0.56f, 1.32f), (0.2f, 1.22f), (-0.34f, 1.22f)], 0.09f)
+        Profile(Steel, [(-0.34f, 0.56f), (0.56f, 0.56f), (0.66f, 0.9f), (0.56f, 1.32f), (0.2f, 1.22f), (-0.34f, 1.22f)],
+            0.09f)
             .At(0.77f, 0, 0).Mirrored(),
         Extrude(Cobalt, Outline.Symmetric((0, -0.24f), (0.2f, -0.08f), (0.22f, 0.2f), (0, 0.24f)), 0.04f, 0)
             .OnFlanks(0.82f, 0.9f, 0.14f),

@@ -56,7 +56,8 @@ public static class HeroCar
     public static Node PrizeBox() => Group(
         Box(Rust, 0.45f, 0.24f, 0.32f, 0.02f).At(0, 0.12f, 0),
         Cylinder(Copper, 0.16f, 0.46f, 10).AlongX().At(0, 0.25f, 0),
-        (Box(Gold, 0.06f, 0.25f, 0.345f, 0).At(0, 0.125f, 0) + Cylinder(Gold, 0.176f, 0.06f, 10).AlongX().At(0, 0.25f, 0))
+        (Box(Gold, 0.06f, 0.25f, 0.345f, 0).At(0, 0.125f, 0)
+            + Cylinder(Gold, 0.176f, 0.06f, 10).AlongX().At(0, 0.25f, 0))
             .Row(2, 0.32f, 0, 0),
         Box(Gold, 0.48f, 0.04f, 0.345f, 0).At(0, 0.24f, 0),
         Box(Gold, 0.1f, 0.13f, 0.39f, 0.02f).At(0, 0.22f, 0),

@@ -27,7 +27,8 @@ internal static class HeroFronts
         Cylinder(Steel, 0.09f, 0.4f, 8).AlongX().At(0, 0.52f, 2.08f));
 
     public static Shape Bulwark => Group(
-        Hull(Cobalt, [(0.7f, 1.3f, 0.76f, 0.82f), (1.6f, 1.2f, 0.68f, 0.8f), (1.9f, 1.08f, 0.5f, 0.74f)], 0.35f, 1).Flat(),
+        Hull(Cobalt, [(0.7f, 1.3f, 0.76f, 0.82f), (1.6f, 1.2f, 0.68f, 0.8f), (1.9f, 1.08f, 0.5f, 0.74f)], 0.35f, 1)
+            .Flat(),
         Wings(Steel, sides: 3).Flat(),
         Box(Steel, 0.7f, 0.09f, 0.7f, 0.03f).Turned(4, 0, 0).At(0, 1.19f, 1.2f),
         Box(Ink, 0.5f, 0.02f, 0.06f, 0).Row(4, 0, -0.009f, 0.13f).At(0, 1.24f, 1.2f),
@@ -36,7 +37,8 @@ internal static class HeroFronts
 
     public static Shape Aurora => Group(
         Hull(White, [(0.7f, 1.3f, 0.74f, 0.8f), (1.3f, 1.22f, 0.66f, 0.77f), (1.85f, 1.06f, 0.42f, 0.68f),
-            (2.12f, 0.7f, 0.16f, 0.58f)], 0.6f).Striped(Violet, Axis.X, -0.22f, 0.22f).Striped(Gold, Axis.X, -0.04f, 0.04f),
+            (2.12f, 0.7f, 0.16f, 0.58f)], 0.6f).Striped(Violet, Axis.X, -0.22f, 0.22f)
+                .Striped(Gold, Axis.X, -0.04f, 0.04f),
         Wings(Violet),
         Fittings.BarLamp(CyanLamp, 0.34f, 0.06f).Turned(-30, 28, 10).At(0.37f, 0.76f, 1.93f).Mirrored(),
         Jet(0.15f).At(0.44f, 1.15f, 1.15f).Mirrored(),

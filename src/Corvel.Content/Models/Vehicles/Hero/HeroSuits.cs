@@ -18,11 +18,13 @@ internal static class HeroSuits
         Box(Navy, 0.3f, 0.06f, 0.16f).Turned(0, 40, 20).At(0.44f, 1.27f, 1.7f).Mirrored(),
         Box(Navy, 0.03f, 0.3f, 0.045f, 0).Turned(-14, 0, 0).Row(3, 0, 0, 0.14f).At(0.745f, 0.97f, 0.42f).Mirrored(),
         Canopy(DarkGlass).At(0, 1.24f, 0.55f),
-        Profile(Cobalt, [(0.3f, 1.3f), (-0.12f, 1.72f), (-0.46f, 1.84f), (-0.34f, 1.55f), (-0.44f, 1.2f)], 0.12f, 0.04f),
+        Profile(Cobalt, [(0.3f, 1.3f), (-0.12f, 1.72f), (-0.46f, 1.84f), (-0.34f, 1.55f), (-0.44f, 1.2f)], 0.12f,
+            0.04f),
         Plan(Cobalt, [(0, 0.35f), (0.46f, -0.3f), (0, -0.2f)], 0.08f, 0.02f).Turned(0, 0, -18).At(0.7f, 0.66f, 0.05f)
             .Mirrored(),
         Stern(HeroBlue).Striped(White, Axis.Y, 0, 0.7f),
-        Plan(Cobalt, Outline.Symmetric((0, -1.8f), (0.25f, -1.85f), (0.8f, -2.45f), (0.3f, -2.3f), (0, -2.12f)), 0.1f, 0.03f)
+        Plan(Cobalt, Outline.Symmetric((0, -1.8f), (0.25f, -1.85f), (0.8f, -2.45f), (0.3f, -2.3f), (0, -2.12f)), 0.1f,
+            0.03f)
             .At(0, 0.92f, 0),
         Fittings.RoundLamp(RedLamp, 0.08f).OnTail(0.48f, 0.66f, -1.9f).Mirrored(),
         HeroCar.Arches(Cobalt, HeroCar.FrontAxle), HeroCar.Arches(Cobalt, HeroCar.RearAxle));

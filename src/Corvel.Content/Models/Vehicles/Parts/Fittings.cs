@@ -10,7 +10,8 @@ internal static class Fittings
     public static Shape Arch(Paint paint, float radius, float width, float arc = 170, int sides = 7)
     {
         var (inner, outer, side) = (radius + 0.05f, radius + 0.17f, width / 2);
-        return Hoop(paint, [(inner, -side), (outer, -side), (outer, side - 0.09f), (inner + 0.04f, side), (inner, side)],
+        return Hoop(paint,
+            [(inner, -side), (outer, -side), (outer, side - 0.09f), (inner + 0.04f, side), (inner, side)],
             sides, arc).AlongX().Turned(-90, 0, 0);
     }
 
@@ -86,7 +87,9 @@ internal static class Fittings
             .Mirrored(Axis.Z)
         + Box(Gunmetal with { Gloss = 0 }, width - wall, floor, length - wall, 0).At(0, floor / 2, 0);
 
-    /// <summary>An upright hoop of tube that stands on y = 0 and leans back: a roll bar, a windscreen's frame.</summary>
+    /// <summary>
+    /// An upright hoop of tube that stands on y = 0 and leans back: a roll bar, a windscreen's frame.
+    /// </summary>
     public static Shape Hoopbar(Paint paint, float width, float height, float lean = 0, float radius = 0.045f)
     {
         var (foot, top) = (width / 2, width * 0.43f);
