@@ -1,0 +1,14 @@
+namespace Corvel.Content;
+
+/// <summary>The places of the campaign, in the order of its chapters.</summary>
+public static class Places
+{
+    public static IReadOnlyList<EscapePlace> All { get; } =
+        [DesertPlace.Escape];
+
+    internal static void Register(Catalogue catalogue)
+    {
+        foreach (var sky in new[] { DesertPlace.Sky })
+            catalogue.Add(sky.Name, () => sky);
+    }
+}
