@@ -17,6 +17,7 @@ public static class GameContent
         CombatWidgets.Register(catalogue);
         PeopleModels.Register(catalogue);
         VehicleModels.Register(catalogue);
+        Landscapes.Register(catalogue);
         EscapeScenes.Register(catalogue);
         return catalogue;
     }

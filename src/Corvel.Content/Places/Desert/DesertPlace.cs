@@ -13,7 +13,7 @@ public static class DesertPlace
     private static readonly Paint Dune = Paint.Matt(0xF3C474);
     private static readonly Paint[] Flags = [Teal, Yellow, Pink, White, Orange];
 
-    public static Sky Sky { get; } = new("Sky/Desert", Color.Hex(0x0A7BFF), Color.Hex(0xBDE6F7)) { Clouds = 60 };
+    public static Sky Sky { get; } = new("Sky/Desert", Color.Hex(0x0A7BFF), Color.Hex(0xFBE9CC)) { Clouds = 60 };
 
     public static EscapePlace Escape { get; } = new("Desert", Light, Skyline,
         [Stretch.Module(OpenRoad), Stretch.Module(FuelStop), Stretch.Module(Canyon), Stretch.Module(Town)]);
@@ -27,10 +27,10 @@ public static class DesertPlace
     });
 
     public static Node Skyline() => Scenery.Skyline(Group(
-        Distance.Range(9, 70, 365, i => Mesa(Grain.Between(26, 40, i), Grain.Between(18, 28, i, 1), i))
-            .Hazed(Sky, 0.62f, 14),
-        Distance.Range(10, 52, 290, i => Mesa(Grain.Between(8, 15, i, 2), Grain.Between(24, 36, i, 3), i) +
-            Hoodoo(22, i).At(19, 0, 0)).Hazed(Sky, 0.28f, 16)));
+        Distance.Range(9, 70, 365, i => Mesa(Grain.Between(26, 40, i), Grain.Between(22, 32, i, 1), i))
+            .Hazed(Sky, 0.66f, 22),
+        Distance.Range(8, 72, 290, i => Mesa(Grain.Between(8, 15, i, 2), Grain.Between(30, 42, i, 3), i) +
+            Hoodoo(28, i).At(19, 0, 0)).Hazed(Sky, 0.34f, 30)));
 
     /// <summary>Sand, with gravel by the road and paler crests.</summary>
     public static Paint Soil(Vector3 spot, Vector3 normal) =>

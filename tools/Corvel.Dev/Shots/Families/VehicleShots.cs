@@ -71,7 +71,7 @@ internal sealed class VehicleShots : IShotFamily
         }
     }
 
-    private static IEnumerable<(string Name, Node Model)> Manned(Studio studio, params string[] models)
+    internal static IEnumerable<(string Name, Node Model)> Manned(Studio studio, params string[] models)
     {
         foreach (string model in models)
         {

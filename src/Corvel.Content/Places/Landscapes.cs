@@ -1,7 +1,7 @@
 namespace Corvel.Content;
 
 /// <summary>The places of the campaign, in the order of its chapters.</summary>
-public static class Places
+public static class Landscapes
 {
     public static IReadOnlyList<EscapePlace> All { get; } =
         [DesertPlace.Escape];
