@@ -19,6 +19,12 @@ public static class Atlases
     public const string Weapon = "atlas_weapon";
     public const string WeaponIcon = "atlas_weapon_icon";
 
+    /// <summary>Rewards fly to their counters at the native size of their sprite.</summary>
+    private const float FlyingIconSize = 68;
+
+    private static readonly Sprite[] Currencies =
+        [Icons.Diamond, Icons.Money, Icons.Gear, Icons.Hammer, Icons.Exp, Icons.Energy, Icons.PassExp];
+
     public static void Register(Catalogue catalogue) => catalogue
         .Add(Activity, () => new Atlas().Frames("quality_", quality => Slabs.Card(Tone.OfQuality(quality + 1))))
         .Add(BattlePass, () => new Atlas()
@@ -31,8 +37,7 @@ public static class Atlases
                 Icons.Balloon)
             .Add("box01_open", Drawings.Resized(Icons.ChestOpen, 190)))
         .Add(Common, () => new Atlas()
-            .Numbered("currency_", Icons.Diamond, Icons.Money, Icons.Gear, Icons.Hammer, Icons.Exp, Icons.Energy,
-                Icons.PassExp)
+            .Numbered("currency_", [.. Currencies.Select(icon => Drawings.Resized(icon, FlyingIconSize))])
             .Numbered("Gift_", Icons.Gift, Icons.GiftViolet, Icons.Chest)
             .Frames("quality_", Slabs.Frame)
             .Frames("weaponquality_", Slabs.Frame)

@@ -69,7 +69,7 @@ public class RewardScreenTests : GameTest
 
         var banner = World.WaitForScreen(XUITaskTipsCtrl.Key);
         Assert.Equal("Battle Pass - Lv1", banner.At<Label>("Main/_TmptTaskTitle").Text);
-        Assert.Single(banner.GetAllInTree<XFlyTool>());
+        Assert.Single(GameMain.Instance.canvasHud.Node.GetAllInTree<XFlyTool>());
     }
 
     private static Node Reminder()
