@@ -12,7 +12,8 @@ internal sealed class VehicleShots : IShotFamily
         new("models-air", studio => Sheet(4, 0, 42).Take(studio,
             Manned(studio, "Drone_05_01", "Drone_05_02", "Carrier_06_01", "Helicopter_04_01"))),
         new("models-boss", studio => Sheet(4, 24).Take(studio, Bosses(studio))),
-        new("models-events", studio => Sheet(3, 0, 50).Take(studio,
+        new("models-events", studio =>
+            new ModelSheet { Columns = 3, CellWidth = 640, CellHeight = 640, Seconds = 2.3f }.Take(studio,
             ("cow", Make(studio, "Cow")), ("air drop", Make(studio, "AirDrop")),
             ("prize", Make(studio, "Model/BOX1_1")))),
         new("icons-vehicles", Icons),
@@ -45,7 +46,7 @@ internal sealed class VehicleShots : IShotFamily
     {
         for (int set = 1; set <= HeroCar.PartsPerSlot; set++) yield return ($"parts {set}", HeroCar.Driving(set));
         for (int suit = 1; suit <= HeroCar.Suits; suit++) yield return ($"suit {suit}", HeroCar.Suit(suit));
-        for (int shift = 0; shift < 3; shift++)
+        for (int shift = 0; shift < 2; shift++)
         {
             int Part(int slot) => (slot * (shift + 1) + shift) % HeroCar.PartsPerSlot + 1;
             yield return ("mixed", new Node("Car").With(

@@ -34,7 +34,7 @@ internal static class Airframe
             + Box(Soot, 1.8f, 0.08f, 0.14f, 0).At(0, -0.14f, 0);
         var blades = Box(Ash, 0.8f, 0.03f, 0.28f, 0).Turned(20, 0, 0).At(0.42f, 0, 0).Ring(3)
             + Cone(Yellow, 0.22f, 0.5f, 0.06f, 6);
-        return new[] { -x, x }.Select(side => ring.Scaled(radius).At(side, y, z).ToPiece("Fan").Turned(16, 0, 0)
+        return new[] { -x, x }.Select(side => ring.Scaled(radius).At(side, y, z).ToPiece("Fan").Turned(30, 0, 0)
             .With(blades.Scaled(radius).ToNode("Blades").Spinning(Vector3.Up, FanTurnsPerSecond)));
     }
 

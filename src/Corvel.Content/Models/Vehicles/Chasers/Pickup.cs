@@ -22,7 +22,7 @@ internal static class Pickup
             Fittings.Skull(0.42f).OnFlanks(0.754f, 0.86f, 0.2f),
             Fittings.Grille(Chrome, 0.6f, 0.4f, 4).At(0, 0.8f, 1.8f),
             Fittings.Scowl(0.96f, 0.28f).At(0, 0.88f, 1.8f),
-            Front.Arches(Charcoal), Rear.Arches(Charcoal),
+            Front.Arches(EnemyRed), Rear.Arches(EnemyRed),
             Cone(Gunmetal, 0.14f, 1, 0.06f, 6).At(0, 1.58f, -0.5f),
             Box(Wood, 0.7f, 0.16f, 0.7f, 0).At(0, 1.12f, -1.12f),
             Fittings.BarLamp(RedLamp, 0.14f, 0.2f).OnTail(0.55f, 0.95f, -1.86f).Mirrored()),
@@ -33,7 +33,7 @@ internal static class Pickup
                 .Striped(Cream, Axis.X, 0.08f, 0.24f).Striped(Cream, Axis.X, -0.24f, -0.08f),
             Fittings.Hoopbar(Charcoal, 1.4f, 0.34f, 0.16f, 0.055f).At(0, 1.1f, 0.74f)
                 + Box(Charcoal, 0.16f, 0.22f, 0.07f).At(0.8f, 1.3f, 0.7f).Mirrored(),
-            Fittings.Drum(Yellow).At(0.44f, 1.34f, -1.6f),
+            Fittings.Drum(Olive).At(0.44f, 1.34f, -1.6f),
             Fittings.Exhaust(0.085f, 1.1f).At(0.76f, 1.35f, -0.42f).Mirrored(),
         ],
         Plates =

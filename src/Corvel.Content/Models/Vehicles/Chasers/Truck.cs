@@ -19,7 +19,7 @@ internal static class Truck
                 .Striped(EnemyRed, Axis.Y, 1.95f, 2.15f),
             Box(Soot, 1, 0.6f, 2.1f, 0).At(0, 0.76f, -1.1f),
             Fittings.Cockpit(Crimson).At(Driver),
-            Fittings.Hoopbar(Charcoal, 1.46f, 0.76f, 0.2f, 0.08f).At(0, 1.4f, 0.92f),
+            Fittings.Hoopbar(EnemyRed, 1.46f, 0.76f, 0.2f, 0.08f).At(0, 1.4f, 0.92f),
             Front.Arches(EnemyRed, arc: 120, sides: 3).Flat(),
             Fittings.Grille(Steel, 0.44f, 0.36f, 3).At(0, 1.04f, 2),
             Fittings.Scowl(0.78f, 0.26f).At(0, 1.08f, 2),
@@ -36,11 +36,11 @@ internal static class Truck
         Plates =
         [
             Group(
-                Box(Iron, 0.62f, 0.5f, 0.09f), Fittings.Hazard(0.58f, 0.16f, 3).At(0, 0.14f, 0.04f),
+                Box(Steel, 0.62f, 0.5f, 0.09f), Fittings.Hazard(0.58f, 0.16f, 3).At(0, 0.14f, 0.04f),
                 Fittings.Spike(0.22f).Row(2, 0.3f, 0, 0).At(0, -0.12f, 0.04f))
                 .Turned(-20, 20, 0).At(0.28f, 0.56f, 2.14f).Mirrored(),
             Group(
-                Box(Iron, 1.3f, 0.28f, 0.07f).At(0, -0.2f, 0), Fittings.Hazard(1.2f, 0.16f, 6).At(0, 0.24f, 0),
+                Box(Steel, 1.3f, 0.28f, 0.07f).At(0, -0.2f, 0), Box(Steel, 1.2f, 0.16f, 0.07f).At(0, 0.24f, 0),
                 Box(Gunmetal, 0.08f, 0.6f, 0.1f, 0).Row(2, 0.8f, 0, 0),
                 Fittings.Spike(0.06f).Row(5, 0.24f, 0, 0).At(0, -0.22f, 0.03f)).Turned(-15, 0, 0).At(0, 1.78f, 0.92f),
         ],

@@ -21,10 +21,10 @@ internal static class Van
             Fittings.Cockpit(Leather).At(Driver),
             Box(Wood, 1.2f, 0.5f, 1.1f, 0).At(0, 1.55f, -1.1f),
             Box(Slate, 1.2f, 0.7f, 0.02f, 0).At(0, 1.6f, 0.36f),
-            Fittings.Hoopbar(Charcoal, 1.38f, 0.82f, 0.3f, 0.065f).At(0, 1.2f, 1.46f),
+            Fittings.Hoopbar(Cream, 1.38f, 0.82f, 0.3f, 0.065f).At(0, 1.2f, 1.46f),
             Fittings.RoundLamp(WarmLamp, 0.14f).At(0.47f, 0.86f, 1.78f).Mirrored(),
             Box(Soot, 0.36f, 0.09f, 0.2f, 0).Turned(0, 0, 18).At(0.46f, 0.99f, 1.8f).Mirrored(),
-            Front.Arches(Charcoal), Rear.Arches(Charcoal),
+            Front.Arches(Cream), Rear.Arches(Cream),
             Fittings.BarLamp(RedLamp, 0.14f, 0.24f).OnTail(0.5f, 0.85f, -1.8f).Mirrored()),
         Scrap =
         [

@@ -25,6 +25,8 @@ internal static class CowLook
         Ellipsoid(Soot, 0.36f, 0.4f, 0.46f, 8).At(-0.33f, -0.16f, 0.42f),
         Ellipsoid(Soot, 0.24f, 0.42f, 0.36f, 8).At(0.4f, 0, -0.5f).Mirrored(),
         Hull(EnemyRed, [(-0.42f, 1.04f, 0.72f, 0.16f), (0.16f, 1.06f, 0.72f, 0.16f)], 0.85f, 3),
+        Cylinder(DarkWood, 0.045f, 1.5f, 5).At(0, 1.15f, -0.4f),
+        Box(DarkWood, 0.9f, 0.07f, 0.07f, 0).At(0, 1.16f, -0.4f),
         Ball(Muzzle, 0.22f, 8).At(0, -0.46f, -0.3f),
         Lathe(Gold, [(0.15f, -0.12f), (0.1f, 0.06f), (0.04f, 0.12f)], 8).At(0, -0.22f, 0.82f),
         HeroFronts.Jet(0.15f, AmberLamp).OnTail(0.52f, -0.26f, -0.6f).Mirrored());

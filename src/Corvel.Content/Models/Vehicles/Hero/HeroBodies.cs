@@ -12,21 +12,21 @@ internal static class HeroBodies
         Box(Soot, 1, 0.2f, 3.4f, 0).At(0, 0.38f, 0),
         Cylinder(Soot, 0.07f, 1.4f, 5).AlongX().Row(2, 0, 0, HeroCar.FrontAxle - HeroCar.RearAxle).At(0, 0.44f, 0.05f));
 
-    public static (Shape Metal, Shape Glass) Scout => Glazed(White, height: 0.56f, lean: 0.16f, Group(
+    public static (Shape Metal, Shape Glass) Scout => Glazed(White, height: 0.36f, lean: 0.12f, Group(
         Cab(HeroBlue, Orange).Striped(White, Axis.Y, 1.03f, Belt + 0.001f),
         Badge(White, HeroBlue),
         Step(Navy),
         Fittings.Hoopbar(Steel, 1.3f, 0.46f, 0, 0.05f).At(0, 1.1f, -0.4f)));
 
-    public static (Shape Metal, Shape Glass) Rally => Glazed(Orange, height: 0.6f, lean: 0.12f, Group(
+    public static (Shape Metal, Shape Glass) Rally => Glazed(Orange, height: 0.38f, lean: 0.08f, Group(
         Cab(Teal, Orange).Striped(Cream, Axis.Y, 0.52f, 0.66f),
         Badge(Cream, Orange),
         Step(BlackSteel),
         Fittings.Hoopbar(Orange, 1.36f, 0.56f, 0, 0.055f).At(0, 1.1f, -0.4f),
-        Fittings.RoundLamp(WarmLamp, 0.085f, BlackSteel).Row(4, 0.25f, 0, 0).At(0, 1.82f, 0.58f),
-        Tube(BlackSteel, [(0.74f, 0.9f, 0.68f), (0.76f, 1.62f, 0.6f), (0.76f, 1.68f, 0.78f)], 0.06f)));
+        Fittings.RoundLamp(WarmLamp, 0.085f, BlackSteel).Row(4, 0.25f, 0, 0).At(0, 1.76f, -0.38f),
+        Tube(BlackSteel, [(0.74f, 0.9f, 0.68f), (0.76f, 1.52f, 0.6f), (0.76f, 1.58f, 0.78f)], 0.06f)));
 
-    public static (Shape Metal, Shape Glass) Bulwark => Glazed(Steel, height: 0.5f, lean: 0.22f, Group(
+    public static (Shape Metal, Shape Glass) Bulwark => Glazed(Steel, height: 0.3f, lean: 0.12f, Group(
         Cab(Cobalt, Slate),
         Profile(Steel, [(-0.34f, 0.56f), (0.56f, 0.56f), (0.66f, 0.9f), (0.56f, 1.32f), (0.2f, 1.22f), (-0.34f, 1.22f)],
             0.09f)
@@ -36,9 +36,9 @@ internal static class HeroBodies
         Decal(White, Outline.Star(0.14f, 0.06f)).OnFlanks(0.845f, 0.92f, 0.14f),
         Step(Gunmetal),
         Fittings.Exhaust(0.1f, 1).At(0.78f, 1.2f, -0.46f).Mirrored(),
-        Fittings.BarLamp(CyanLamp, 0.8f, 0.07f).At(0, 1.68f, 0.48f)));
+        Fittings.BarLamp(CyanLamp, 0.8f, 0.07f).At(0, 1.44f, 0.6f)));
 
-    public static (Shape Metal, Shape Glass) Aurora => Glazed(Gold, height: 0.44f, lean: 0.3f, Group(
+    public static (Shape Metal, Shape Glass) Aurora => Glazed(Gold, height: 0.3f, lean: 0.18f, Group(
         Cab(White, Violet),
         Hull(Violet, [(-0.52f, 0.16f, 0.3f, 0.66f), (-0.1f, 0.36f, 0.46f, 0.68f), (0.56f, 0.36f, 0.34f, 0.62f)], 0.7f)
             .At(0.76f, 0, 0).Mirrored(),

@@ -25,8 +25,8 @@ public static class HeroCar
     /// <summary>The floor under the driver.</summary>
     public static Vector3 DriverSeat { get; } = new(-0.32f, 0.45f, 0.05f);
 
-    /// <summary>Where a stage's prize chest rides: in the corner of the back, beside the hero.</summary>
-    public static Vector3 BoxSpot { get; } = new(-0.62f, 1.1f, -1.55f);
+    /// <summary>Where a stage's prize chest rides: on the rail, beside the hero.</summary>
+    public static Vector3 BoxSpot { get; } = new(-0.66f, 1.1f, -1.55f);
 
     public static Node Front(int number) =>
         Pick(number, HeroFronts.Scout, HeroFronts.Rally, HeroFronts.Bulwark, HeroFronts.Aurora).ToNode("Front");
@@ -55,7 +55,7 @@ public static class HeroCar
     /// <summary>A small strapped chest that stands on y = 0.</summary>
     public static Node PrizeBox() => Group(
         Box(Rust, 0.45f, 0.24f, 0.32f, 0.02f).At(0, 0.12f, 0),
-        Cylinder(Copper, 0.16f, 0.46f, 10).AlongX().At(0, 0.25f, 0),
+        Cylinder(Copper, 0.16f, 0.44f, 10).AlongX().At(0, 0.25f, 0),
         (Box(Gold, 0.06f, 0.25f, 0.345f, 0).At(0, 0.125f, 0)
             + Cylinder(Gold, 0.176f, 0.06f, 10).AlongX().At(0, 0.25f, 0))
             .Row(2, 0.32f, 0, 0),
