@@ -12,7 +12,7 @@ public abstract partial class BaseHeroComp
     /// <summary>The seconds since the hero began to shoot.</summary>
     private float _fireTime;
 
-    private Vector3 _firePos;
+    private Vector3 _firePos => transWeaponFire.Position;
 
     /// <summary>A press has begun. It cuts a reload short when there is something to fire.</summary>
     public void TryEnterShootMode()
@@ -39,7 +39,6 @@ public abstract partial class BaseHeroComp
         _time -= deltaTime;
         _fireTime += deltaTime;
         aim?.Target = crosshair.GetAimTarget();
-        _firePos = transWeaponFire.Position;
         if (_time < 0)
         {
             _time = finalIntervalTime;
@@ -97,7 +96,7 @@ public abstract partial class BaseHeroComp
     private async Job DoFire2(Vector3 direction)
     {
         if (await scene.PreloadPool.GetAsync(weaponCfg.BulletModel) is not { } bullet) return;
-        var trail = await scene.PlaceBullet(bullet, transWeaponFire.Position, direction, effectCfg);
+        var trail = await scene.PlaceBullet(bullet, _firePos, direction, effectCfg);
         if (bullet.IsDestroyed) return;
         var flight = bullet.GetOrAdd<BulletCtrl>();
         flight.Init(scene, weaponCfg, effectCfg, direction, trail, noDelayTrail: false);
