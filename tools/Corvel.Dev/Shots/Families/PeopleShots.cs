@@ -8,7 +8,7 @@ internal sealed class PeopleShots : IShotFamily
 {
     private const int HeroCount = 6;
     private const int StripFrames = 8;
-    private const string HeroWeapon = "Gun36_01_01";
+    private const string HeroWeapon = "Weapon/Gun36_01_01";
 
     private static readonly (string Name, Stance Stance, int Armour)[] Soldiers =
     [
@@ -102,11 +102,11 @@ internal sealed class PeopleShots : IShotFamily
         studio.Picture = sheet.Compose();
     }
 
-    private static Node Fighter(Studio studio, int number)
+    internal static Node Fighter(Studio studio, int number, string weapon = HeroWeapon, Stance stance = Stance.Rifle)
     {
         var hero = People.Hero(number);
         hero.At<Animator>().Graph = studio.World.Assets.LoadNow<AnimationGraph>("Role/PlayerEscape1");
-        return Armed(studio, hero, HeroWeapon, Stance.Rifle);
+        return Armed(studio, hero, weapon, stance);
     }
 
     private static Node Soldier(Studio studio, int kind)
@@ -114,14 +114,15 @@ internal sealed class PeopleShots : IShotFamily
         var (weapon, stance, armour) = Soldiers[kind - 1];
         var soldier = Wearing(People.Soldier(kind), "Armor", armour > 0 ? People.ArmourPiece(armour) : null);
         soldier.At<Animator>().Set("stand", true);
-        return Armed(studio, soldier, $"Enemy_{weapon}", stance);
+        bool isProjectile = stance is Stance.Grenade or Stance.Bomb;
+        return Armed(studio, soldier, isProjectile ? $"Bullet/{weapon}" : $"Weapon/Enemy_{weapon}", stance);
     }
 
     private static Node Armed(Studio studio, Node person, string weapon, Stance stance)
     {
         person.At<Animator>().Set("weapon", (int)stance);
         return Wearing(person, "Weapon",
-            studio.World.Assets.Catalogue.Make<Template>($"Weapon/{weapon}.prefab")?.Build());
+            studio.World.Assets.Catalogue.Make<Template>($"{weapon}.prefab")?.Build());
     }
 
     private static Node Wearing(Node person, string point, Node? thing)

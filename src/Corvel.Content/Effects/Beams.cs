@@ -1,0 +1,27 @@
+using static Corvel.Content.Fx;
+
+namespace Corvel.Content;
+
+/// <summary>The hero's lightning and the boss's laser.</summary>
+internal static class Beams
+{
+    public static Node Lightning() => Rigged(Cyan, 0.7f,
+        new Beam { Width = 0.4f, Color = Cyan.WithAlpha(0.7f), Additive = 0.3f },
+        new Beam { Width = 0.55f, Color = Core(Cyan), Pattern = LinePattern.Lightning, Scroll = 9, Wobble = 0.12f },
+        new Beam { Width = 0.08f, Pattern = LinePattern.Solid, Wobble = 0.04f });
+
+    public static Node Laser() => Rigged(Red, 1.1f,
+        new Beam { Width = 0.6f, Taper = 0.6f, Color = Red, Pattern = LinePattern.Helix, Scroll = 5 },
+        new Beam { Width = 0.32f, Taper = 0.6f, Color = Red, Pattern = LinePattern.Solid },
+        new Beam { Width = 0.18f, Taper = 0.6f, Color = Core(Orange), Pattern = LinePattern.Pulse, Scroll = 9 });
+
+    private static Node Rigged(Color color, float size, Beam first, params ReadOnlySpan<Component> more)
+    {
+        var fire = Flare("Fire", color, size);
+        var hit = Flare("Hit", color, size * 1.4f).With(Sparks(color, size * 3, 0).Streaming(45));
+        return new Node("Beam").With(first, more).With(fire, hit);
+    }
+
+    private static Node Flare(string name, Color color, float size) =>
+        Effect(name, Flash(color, size).Streaming(22), Flash(Core(color), size * 0.6f).Streaming(22));
+}

@@ -1,0 +1,40 @@
+using static Corvel.Content.Fx;
+
+namespace Corvel.Content;
+
+/// <summary>What a shot leaves behind it. The rules hang one on the round, and let it fade where the round ends.</summary>
+internal static class Tracers
+{
+    public static Node Plain(Color color, float width, float seconds) => Streak(color, width, seconds).CarriedByField();
+
+    /// <summary>A sniper's shot hangs in the air as a thread of smoke.</summary>
+    public static Node Lingering(Color color) => new Node("Tracer")
+        .With(new Trail { Width = 0.1f, Seconds = 0.4f, ColorOverLife = [Color.White, Color.White.WithAlpha(0)] })
+        .With(Streak(color, 0.2f, 0.14f))
+        .CarriedByField();
+
+    public static Node Energy(Color color) => Streak(color, 0.16f, 0.09f)
+        .With(Bits(ParticleShape.Twinkle, 0.9f, 0, color, Core(color)).Falling(0).Streaming(45, seconds: 0.2f))
+        .CarriedByField();
+
+    public static Node Enemy() => Streak(Red, 0.17f, 0.13f).CarriedByField();
+
+    public static Node Shell() => Streak(Orange, 0.3f, 0.07f)
+        .With(Puffs(Dust, 0.7f, 0, 0.3f).Streaming(110, seconds: 0.25f))
+        .CarriedByField();
+
+    public static Node Rocket() => new Node("Exhaust")
+        .With(Effect("Nozzle",
+            Puffs(Dust, 0.7f, 0, 0.6f).Streaming(26),
+            Flash(Orange, 0.55f).Streaming(30),
+            Flash(Core(Yellow), 0.3f, 0.06f).Streaming(30)).Placed(0, GunParts.Bore, 0))
+        .CarriedByField();
+
+    public static Node Fuse() => Streak(Red, 0.12f, 0.4f)
+        .With(Sparks(Yellow, 1, 0).Streaming(30))
+        .CarriedByField();
+
+    private static Node Streak(Color color, float width, float seconds) => new Node("Tracer").With(
+        new Trail { Width = width, Seconds = seconds, Pattern = LinePattern.Solid, ColorOverLife = [color, color.WithAlpha(0.5f)] },
+        new Trail { Width = width * 0.45f, Seconds = seconds * 0.8f, Pattern = LinePattern.Solid, ColorOverLife = [Core(color)] });
+}

@@ -1,0 +1,26 @@
+using static Corvel.Content.Palette;
+
+namespace Corvel.Content;
+
+/// <summary>The paints of a gun: its panels, their trim, what the hands hold, and its lights.</summary>
+internal sealed record Livery(Paint Shell, Paint Trim, Paint Grip, Paint Light)
+{
+    public Paint Frame { get; init; } = Gunmetal;
+    public Paint Metal { get; init; } = Steel;
+
+    /// <summary>Slanted bands across the panels.</summary>
+    public Paint? Stripe { get; init; }
+
+    public Livery Racing(Paint team) =>
+        this with { Shell = White, Trim = team, Grip = team.Darker(0.2f), Frame = BlackSteel, Metal = Chrome, Stripe = team };
+
+    /// <summary>The gold glows a little, or its shaded side would be brown.</summary>
+    public Livery Gilded() => this with
+    {
+        Shell = Gold.Glowing(0.25f),
+        Trim = Cream,
+        Grip = BlackSteel,
+        Frame = Paint.Glossy(0xC98416).Glowing(0.15f),
+        Metal = Paint.Glossy(0xFFE48A).Glowing(0.25f),
+    };
+}
