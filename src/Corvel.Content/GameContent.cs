@@ -17,6 +17,8 @@ public static class GameContent
         CombatWidgets.Register(catalogue);
         PeopleModels.Register(catalogue);
         VehicleModels.Register(catalogue);
+        WeaponModels.Register(catalogue);
+        CombatEffects.Register(catalogue);
         Landscapes.Register(catalogue);
         EscapeScenes.Register(catalogue);
         return catalogue;
