@@ -1,3 +1,4 @@
+using corvel.combat;
 using static Corvel.Content.Fx;
 
 namespace Corvel.Content;
@@ -19,7 +20,7 @@ internal static class Beams
     {
         var fire = Flare("Fire", color, size);
         var hit = Flare("Hit", color, size * 1.4f).With(Sparks(color, size * 3, 0).Streaming(45));
-        return new Node("Beam").With(first, more).With(fire, hit);
+        return new Node("Beam").With(first, more).With(fire, hit).With(new LaserCtrl { FireNode = fire, HitNode = hit });
     }
 
     private static Node Flare(string name, Color color, float size) =>

@@ -57,10 +57,6 @@ public static class CombatEffects
     /// <summary>The rules ask for these by name in any stage.</summary>
     private static readonly Pooled[] Persistent =
     [
-        new("HpItem1", 4, FightWidgets.HitPoints),
-        new("HarmNumber1", 24, () => FightWidgets.Damage(Color.White, 36)),
-        new("HarmNumber2", 8, () => FightWidgets.Damage(Hues.Gold, 46)),
-        new("AimProgress", 4, FightWidgets.AimRing),
         new("Effect_role_revive_01", 1, Flourishes.Revive),
         new("Effect_Gun_Hit_Wheel_01", 2, Hits.Wheel),
         new("Effect_Enemy_Car_Blast_01", 3, Blasts.Car),
@@ -79,7 +75,7 @@ public static class CombatEffects
     /// <summary>A weapon's BulletModel is a key of the pool, and under "Bullet/" an address as well.</summary>
     private static readonly Pooled[] Rounds =
     [
-        new("Round_Hero", 10, () => Projectiles.Round(Fx.Yellow, 0.045f)),
+        new("Round_Hero", 16, () => Projectiles.Round(Fx.Yellow, 0.045f)),
         new("Round_Frost", 10, () => Projectiles.Round(Fx.Cyan, 0.06f)),
         new("Round_Plasma", 8, () => Projectiles.Round(Fx.Violet, 0.06f)),
         new("Round_Shell", 2, Projectiles.Shell),
@@ -89,10 +85,15 @@ public static class CombatEffects
         new("Bomb", 0, Projectiles.Bomb),
     ];
 
+    /// <summary>Their templates are the display's.</summary>
+    private static readonly (string Key, int Amount)[] Widgets =
+        [(HpItem.Key, 12), (HarmNumber.NormalKey, 30), (HarmNumber.SkillKey, 12), (AimProgress.Key, 4)];
+
     internal static void Register(Catalogue catalogue)
     {
         List<PoolItem> fight =
         [
+            .. Widgets.Select(widget => new PoolItem(widget.Key, widget.Key, widget.Amount, Persistent: true)),
             .. Add(catalogue, Named, isPersistent: false),
             .. Add(catalogue, Persistent, isPersistent: true),
             .. Add(catalogue, Rounds, isPersistent: false, address: key => $"Bullet/{key}.prefab"),
@@ -101,6 +102,7 @@ public static class CombatEffects
         catalogue
             .Add("TPSPreloadConfig", () => new TPSPreloadAsset { items = [.. fight] })
             .Add("BalloonPreloadConfig", () => new TPSPreloadAsset { items = [.. balloons] })
+            .AddTemplate("Effect_Coin_Burst", Flourishes.Coins)
             .AddTemplate("Eff_role_bullet_lightning_01", Beams.Lightning);
     }
 
@@ -112,7 +114,7 @@ public static class CombatEffects
         {
             string template = address?.Invoke(key) ?? key;
             catalogue.AddTemplate(template, build);
-            items.Add(new PoolItem(key, new AssetRef(template), amount, isPersistent));
+            items.Add(new PoolItem(key, template, amount, isPersistent));
         }
         return items;
     }

@@ -19,6 +19,17 @@ internal static class Flourishes
             Ring(Color.White, 2.8f, 0.35f),
             Bits(ParticleShape.Twinkle, 2.4f, 10, Color.White, Yellow)).Placed(0, 1, 0));
 
+    public static Node Coins()
+    {
+        var coins = Debris(1.2f, 14, Palette.Gold).Leaving(EmitFrom.Dome, 0.2f);
+        (coins.Mesh, coins.Size) = (Shapes.Cylinder(Palette.White.Glowing(0.5f), 0.5f, 0.2f, 8).ToMesh(), (0.26f, 0.36f));
+        return Effect("Coins",
+            coins,
+            Ring(Core(Yellow), 2.6f),
+            Flash(Core(Yellow), 1.5f),
+            Bits(ParticleShape.Twinkle, 2.6f, 8, Color.White, Yellow));
+    }
+
     public static Node BalloonPop(Color rubber) => OnDisplay(
         Ring(Color.White, 250),
         Flash(rubber, 190, 0.14f),

@@ -50,10 +50,7 @@ public static class Emitting
         return layer;
     }
 
-    /// <summary>Lets the rules say what carries the effect's particles and trails: the moving field of a chase.</summary>
-    public static Node CarriedByField(this Node effect) => effect.With(new SetParticleSpace
-    {
-        _particleSystems = [.. effect.GetAllInTree<ParticleEmitter>()],
-        _trails = [.. effect.GetAllInTree<Trail>()],
-    });
+    /// <summary>Lets the rules say what carries the effect's particles: the moving field of a chase.</summary>
+    public static Node CarriedByField(this Node effect) =>
+        effect.With(new SetParticleSpace { _particleSystems = [.. effect.GetAllInTree<ParticleEmitter>()] });
 }

@@ -4,7 +4,6 @@ namespace corvel;
 public sealed class SetParticleSpace : Component
 {
     public ParticleEmitter?[] _particleSystems = [];
-    public Trail[] _trails = [];
 
     public void SetSimulatorSpace(Node? transSpace)
     {
@@ -12,6 +11,5 @@ public sealed class SetParticleSpace : Component
         {
             if (emitter.Exists()) (emitter.Space, emitter.CustomSpace) = (ParticleSpace.Custom, transSpace);
         }
-        foreach (var trail in _trails) trail.Space = transSpace ?? Node.Root;
     }
 }
