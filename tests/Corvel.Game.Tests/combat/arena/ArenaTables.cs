@@ -34,6 +34,7 @@ internal static class ArenaTables
           - {Id: 29091, Model: Enemy_06, Hp: 300, Armour: [1, 150]}
           - {Id: 29092, Model: Enemy_02, Hp: 300, Armour: [2, 100], ArmourCollider: true}
           - {Id: 29093, Model: Missing_01, Hp: 1}
+        Vehicle: [{Id: 10900, Model: Cart_01_01, Hp: 1}]
         PassiveSkill:
           - {Id: 901, SkillType: 1, Overlap: true}
           - {Id: 902, SkillType: 2, SkillPara: 10}
@@ -59,6 +60,7 @@ internal static class ArenaTables
         DefenseGroup:
           - {Id: 29900, Data: [{Role: 29090, Weapon: 190}, {Role: 29091, Weapon: 1190}, {Role: 29092, Weapon: 190}]}
           - {Id: 29901, Data: [{Role: 29093}]}
+          - {Id: 29902, Data: [{Role: 10900}]}
         Wave:
           - {Id: 9000, Group: [[29900]], HpFactor: 1, HarmFactor: 1}
           - {Id: 9001, like: 9000, Group: [[901], [902]]}
@@ -66,12 +68,14 @@ internal static class ArenaTables
           - {Id: 9003, like: 9000, Type: 1, Group: [[999], [901]]}
           - {Id: 9004, like: 9000, Group: [[999], [999]]}
           - {Id: 9005, like: 9000, Group: [[29901]]}
+          - {Id: 9006, Group: [[29902]], HpFactor: 3, HarmFactor: 1.5}
         Stage:
           - {Id: 900, Scene: 11, Type: [Normal], Wave: [[9000]], HpFactor: 1, HarmFactor: 1, SkillId: 921}
           - {Id: 901, like: 900, Wave: [[9001], [9002, 15]], ProgressWarnning: [0, 1]}
           - {Id: 902, like: 900, Wave: [[9999], [9004], [9003]]}
           - {Id: 903, like: 900, Wave: [[9005]]}
           - {Id: 904, like: 900, Type: [Timing, 60]}
+          - {Id: 905, like: 900, Wave: [[9006]], HpFactor: 2, HarmFactor: 2}
           - {Id: 6, like: 900, Type: [Normal], Wave: [[9000]]}
         """;
 }
