@@ -61,13 +61,14 @@ public sealed class Studio : IDisposable
     }
 
     /// <summary>Makes the picture a strip of frames, the first of them the present one.</summary>
-    public void Strip(int frames, float secondsApart, int columns = 4)
+    /// <param name="advance">Passes the time between two frames, for a bot that plays meanwhile.</param>
+    public void Strip(int frames, float secondsApart, int columns = 4, Action<float>? advance = null)
     {
         using var sheet = new ContactSheet(columns);
         for (int i = 0; i < frames; i++)
         {
             sheet.Add($"{i * secondsApart:0.00} s", Capture());
-            World.RunSeconds(secondsApart);
+            (advance ?? World.RunSeconds)(secondsApart);
         }
         Picture = sheet.Compose();
     }

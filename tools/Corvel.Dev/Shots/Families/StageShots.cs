@@ -1,0 +1,82 @@
+using corvel;
+using corvel.combat;
+using Corvel.Harness;
+
+namespace Corvel.Dev;
+
+/// <summary>Every stage in mid-fight, played by the bot, and strips of what moves in a chase.</summary>
+public sealed class StageShots : IShotFamily
+{
+    private const float LongestWait = 90;
+
+    /// <summary>How long the picture waits for its wave to close in.</summary>
+    private const float ApproachSeconds = 4.5f;
+
+    public IEnumerable<Shot> Shots() =>
+    [
+        .. StageIds().Select(id => new Shot($"stage-{id:D2}", studio => MidFight(studio, id))),
+        new("chase-opening", studio => Strip(studio, Enter(studio, 2).Bot, 0.6f)),
+        new("chase-firing", studio => Strip(studio, MidFight(studio, 1), 1 / 30f)),
+        new("chase-wreck", Wreck),
+        new("chase-death", Death),
+    ];
+
+    private static List<int> StageIds()
+    {
+        using var world = new World(HeadlessHost.Create());
+        ConfigMgr.Init();
+        return [.. ConfigMgr.GetConfigs<StageCfg>().Select(stage => (int)stage.Id)];
+    }
+
+    private static (BaseScene Stage, FightingBot Bot) Enter(Studio studio, int stageId)
+    {
+        studio.World.StartEmpty();
+        XPerfMgr.Instance.SetQualityLevel((int)XPerfMgr.QualityLevel.High);
+        Loadout.Equip(ConfigMgr.Require<StageCfg>(stageId));
+        return (studio.World.EnterStage(stageId), new FightingBot(studio.World));
+    }
+
+    /// <summary>Up to the wave with the most enemies, which is let come near, and then to one of the hero's shots.</summary>
+    private static FightingBot MidFight(Studio studio, int stageId)
+    {
+        var (stage, bot) = Enter(studio, stageId);
+        int busiest = stage.stageType == StageType.Normal
+            ? stage.stageCfg.Wave().Index().MaxBy(wave => EnemiesOf(wave.Item.Val1)).Index
+            : 0;
+        bot.TryPlayUntil(() => stage.waveIndex >= busiest && stage.enemyCountWave > 0, LongestWait);
+        bot.IsIdle = true;
+        bot.PlaySeconds(ApproachSeconds);
+
+        bot.IsIdle = false;
+        bot.PlaySeconds(0.9f);
+        int rounds = stage.heroComp.ammo;
+        bot.TryPlayUntil(() => stage.heroComp.ammo < rounds, limitSeconds: 3);
+        bot.Step();
+        return bot;
+    }
+
+    private static int EnemiesOf(int waveId) => ConfigMgr.Require<WaveCfg>(waveId).Group().Sum(group =>
+        group.Val1 < StageNeeds.FirstDefenceId
+            ? ConfigMgr.Require<GroupCfg>(group.Val1).DataLength
+            : ConfigMgr.Require<DefenseGroupCfg>(group.Val1).DataLength);
+
+    private static void Wreck(Studio studio)
+    {
+        var bot = MidFight(studio, 1);
+        var stage = Stages.Current!;
+        int wrecks = stage.listKillVehicle.Count;
+        bot.TryPlayUntil(() => stage.listKillVehicle.Count > wrecks, LongestWait);
+        Strip(studio, bot, 0.12f);
+    }
+
+    private static void Death(Studio studio)
+    {
+        var bot = MidFight(studio, 1);
+        Stages.Current!.DoHeroHurt(int.MaxValue);
+        studio.World.RunSeconds(0.5f);
+        Strip(studio, bot, 0.3f);
+    }
+
+    private static void Strip(Studio studio, FightingBot bot, float secondsApart) =>
+        studio.Strip(8, secondsApart, advance: bot.PlaySeconds);
+}

@@ -1,0 +1,49 @@
+using Corvel.Content;
+
+namespace Corvel.Harness;
+
+/// <summary>How a bot fared in one stage.</summary>
+/// <param name="Outcome">"won", "lost", or "stuck" when the result screen did not come.</param>
+/// <param name="Seconds">From the loading screen's end to the end of the fight.</param>
+/// <param name="Hp">The hero's share of hit points then.</param>
+public sealed record StageReport(int Stage, string Outcome, double Seconds, double Hp, IReadOnlyList<string> Errors)
+{
+    public const string Won = "won";
+    public const string Lost = "lost";
+    public const string Stuck = "stuck";
+
+    private const float LongestFight = 300;
+    private const float LongestEnding = 10;
+
+    /// <summary>Plays a stage in a game of its own, with its <see cref="Loadout"/>. No world may be running.</summary>
+    public static StageReport Play(int stageId, bool isIdle, int seed)
+    {
+        var log = new MemoryLog();
+        using var world = new World(HeadlessHost.Create() with { Seed = seed, Log = log }, GameContent.Catalogue());
+        var report = new StageReport(stageId, Stuck, 0, 0, []);
+        try
+        {
+            world.StartEmpty();
+            Loadout.Equip(ConfigMgr.Require<StageCfg>(stageId));
+            report = Fight(world, stageId, isIdle);
+        }
+        catch (Exception failure)
+        {
+            Log.Error(failure);
+        }
+        return report with { Errors = [.. log.Take(LogLevel.Error).Distinct()] };
+    }
+
+    private static StageReport Fight(World world, int stageId, bool isIdle)
+    {
+        var stage = world.EnterStage(stageId);
+        var bot = new FightingBot(world) { IsIdle = isIdle };
+        float start = Clock.RealNow;
+        bot.TryPlayUntil(() => stage.isEnd, LongestFight);
+        double seconds = Math.Round(Clock.RealNow - start, 1);
+        double hp = Math.Round((double)stage.heroComp.hp / stage.heroComp.maxHp, 2);
+
+        bool hasResult = stage.isEnd && bot.TryPlayUntil(() => Screens.IsShown("ui_combat_result"), LongestEnding);
+        return new StageReport(stageId, !hasResult ? Stuck : stage.IsWon == true ? Won : Lost, seconds, hp, []);
+    }
+}
