@@ -5,7 +5,7 @@ public abstract partial class BaseHeroComp
 {
     private const float DyingShare = 0.3f;
     private const int WavesPerStageInReports = 1000;
-    private const string ReviveEffect = "Effect_role_revive_01";
+    public const string ReviveEffect = "Effect_role_revive_01";
 
     /// <summary>Takes hit points, or with a negative amount gives them, and tells the display.</summary>
     /// <param name="died">Called when this has killed the hero, with <see cref="dieCount"/> counted.</param>

@@ -11,6 +11,9 @@ public partial class VehicleHolderCtrl
     /// <summary>Vehicles with lower ids throw their pieces higher.</summary>
     private const int FirstHeavyId = 10000;
 
+    /// <summary>What it takes from the pool whatever the stage's rows say.</summary>
+    public static IEnumerable<string> PooledEffects => [CarBlastEffect, AirBlastEffect, WheelBurstEffect];
+
     private WeaponCfg? DeathBlast =>
         vehicleCfg.DestroyBomb > 0 ? ConfigMgr.GetConfigById<WeaponCfg>(vehicleCfg.DestroyBomb) : null;
 
