@@ -9,11 +9,9 @@ public static class EscapeScenes
     /// <summary>The road always reaches at least this far ahead of the hero, to fill the foot of the picture.</summary>
     public const float RoadAhead = 10;
 
-    public static IReadOnlyList<EscapePlace> Places { get; } = [];
-
     public static void Register(Catalogue catalogue)
     {
-        foreach (var place in Places) catalogue.AddScene($"scene_Escape_{place.Name}", () => Build(place));
+        foreach (var place in Landscapes.All) catalogue.AddScene($"scene_Escape_{place.Name}", () => Build(place));
     }
 
     public static IEnumerable<Node> Build(EscapePlace place)
@@ -24,8 +22,8 @@ public static class EscapeScenes
             SightDistance = Highway.Visibility / 2,
             crosshair = new CrosshairController(),
             PreloadPool = new AddressableGameObjectPooler(),
-            fxHitRoad = "Effect_Hit_Road",
-            fxWheel = "Effect_Wheel_Dust",
+            fxHitRoad = CombatEffects.HitRoad,
+            fxWheel = CombatEffects.WheelDust,
         };
         var camera = ChaseCamera(stage);
         var light = place.Light();

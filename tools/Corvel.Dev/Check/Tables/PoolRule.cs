@@ -15,7 +15,7 @@ public sealed class PoolRule : IRule
 
         var needed = stages.SelectMany(stage => new StageNeeds(stage, heroWeapons[0]).Effects)
             .Concat(heroWeapons.SelectMany(weapon => new StageNeeds(stages[0], weapon).Effects))
-            .Concat([Content.EscapeScenes.RoadHit, Content.EscapeScenes.WheelSmoke]);
+            .Concat([Content.CombatEffects.HitRoad, Content.CombatEffects.WheelDust]);
         foreach (string key in needed.Distinct().Where(key => !items.Any(item => item.Key == key)))
             check.Report(CombatKeys.PoolList, $"'{key}' is not pooled");
 
