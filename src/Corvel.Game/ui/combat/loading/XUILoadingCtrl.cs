@@ -3,7 +3,9 @@ namespace corvel;
 /// <summary>Covers every change of scene, with a tip and either the chapter map or a percentage bar.</summary>
 public sealed class XUILoadingCtrl : XUIBase
 {
-    private const string MapKey = "UI/ui_map.prefab";
+    public const string Key = "ui_loading";
+    public const string MapKey = "UI/ui_map.prefab";
+
     private const float GoldenCut = 0.618f;
     private const float LeastSecondsWithMap = 1;
     private const float FillWhileWaiting = 0.95f;
@@ -129,6 +131,6 @@ public sealed class XUILoadingCtrl : XUIBase
         if (needUnload) World.Current.Assets.UnloadUnused();
         yield return Wait.Until(() => _isReadyFinish || Elapsed > LeastSecondsWithMap);
         _isFinished = true;
-        XUIMgr.Instance.RemoveUI("ui_loading");
+        XUIMgr.Instance.RemoveUI(Key);
     }
 }

@@ -18,10 +18,12 @@ public sealed class XUIMapCtrl : XUIBase
     private int _curStage;
     private float duration = NothingToPlay;
 
+    public static string PictureKey(int chapter) => $"UI/map_{chapter}.prefab";
+
     public void SetParam(bool isEnter, StageCfg stageCfg)
     {
         duration = isEnter ? EnteringSeconds : LeavingSeconds;
-        AddressableManager.Instantiate($"UI/map_{stageCfg.LoadingPara(0)}.prefab", OnArrived, parent: bg);
+        AddressableManager.Instantiate(PictureKey(stageCfg.LoadingPara(0)), OnArrived, parent: bg);
 
         void OnArrived(string key, Node picture)
         {
