@@ -15,6 +15,8 @@ public static class GameContent
         catalogue.Add(corvel.XUtil.GreyMaterialKey, () => UiMaterial.Grey);
         AdvertCard.Register(catalogue);
         CombatWidgets.Register(catalogue);
+        CombatScreens.Register(catalogue);
+        LoadingScreen.Register(catalogue);
         PeopleModels.Register(catalogue);
         VehicleModels.Register(catalogue);
         WeaponModels.Register(catalogue);

@@ -31,6 +31,7 @@ internal static class HudEffects
 
     private static Node Confetti() => new Node("Confetti").With(new ParticleEmitter
     {
+        From = EmitFrom.Circle,
         Burst = 70,
         Radius = 120,
         Life = (1.2f, 2),

@@ -8,13 +8,11 @@ public sealed partial class XUIBattleCtrl
 
     private const float HeadShotSeconds = 1;
     private const float DodgeTipDelay = 0.3f;
-    private const float DodgeSeconds = 1;
 
     private ClipPlayer anim1HeadShot = null!;
     private Animator anim2Dodge = null!;
     private Label tmptDodge = null!;
     private Later? _coHeadShot;
-    private Later? _coDodge;
 
     public void Dodge_PopUI(string content)
     {
@@ -23,7 +21,7 @@ public sealed partial class XUIBattleCtrl
     }
 
     /// <summary>Ends a dodge's slow motion. A pause or a death keeps its own hold on time.</summary>
-    public void Dodge_Reset() => CombatTime.IsDodging = false;
+    public void Dodge_Reset() => CombatTime.EndDodge();
 
     private void BindTips()
     {
@@ -49,9 +47,7 @@ public sealed partial class XUIBattleCtrl
 
     private void Dodge_Handler(string content)
     {
-        _coDodge?.Stop();
-        CombatTime.IsDodging = true;
+        CombatTime.BeginDodge();
         Later.Call(Wait.RealSeconds(DodgeTipDelay), () => Dodge_PopUI(content), owner: Node);
-        _coDodge = Later.Call(Wait.RealSeconds(DodgeSeconds), Dodge_Reset, owner: Node);
     }
 }
