@@ -22,7 +22,8 @@ public static class CombatWidgets
 
     private static Node HitPoints()
     {
-        var bar = Kit.Bar("imgBg", Tone.Red, fill: "imgSlider", label: "lblHp").Size(220, 40).FontSize(30);
+        var bar = Kit.Bar("imgBg", Tone.Gold, fill: "imgSlider", label: "lblHp").Size(260, 50).FontSize(38);
+        foreach (var capsule in bar.GetAllInTree<Image>()) capsule.BorderScale = 1.25f;
         return Kit.Box("HpItem", 0, 0, bar.With(new FadeGroup())).With(new HpItem());
     }
 
@@ -37,7 +38,8 @@ public static class CombatWidgets
     {
         var windUp = new Clip("WindUp", 1)
             .Set("Dial/Fill", UiChannels.Fill, phase => phase)
-            .Scale("Dial", phase => Ease.OutBack.At(Maths.Fraction(0, 0.15f, phase)) + 0.25f * Maths.Fraction(0.8f, 1, phase));
+            .Scale("Dial", phase =>
+                Ease.OutBack.At(Maths.Fraction(0, 0.15f, phase)) + 0.25f * Maths.Fraction(0.8f, 1, phase));
         return Kit.Box("AimProgress", 0, 0,
                 Kit.Picture("Dial", WarningDial,
                     Kit.Fillable("Fill", WarningFill, FillMode.Clockwise),

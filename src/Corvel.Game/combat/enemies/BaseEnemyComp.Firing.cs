@@ -37,7 +37,8 @@ public abstract partial class BaseEnemyComp
     /// <summary>Puts an armed projectile in the hand. Without its template the hand stays as it is.</summary>
     public Node? LoadBombBullet()
     {
-        if (Mount(CombatKeys.Bullet(_weaponCfg.BulletModel), _hangPoints.Find("Weapon")) is not { } projectile) return objBullet;
+        var projectile = Mount(CombatKeys.Bullet(_weaponCfg.BulletModel), _hangPoints.Find("Weapon"));
+        if (projectile is null) return objBullet;
         projectile.Active = true;
         projectile.Get<Collider>()?.Enabled = true;
         int projectileHp = (int)(_hpFactor * _weaponCfg.DamageType);
@@ -104,7 +105,10 @@ public abstract partial class BaseEnemyComp
 
     private string? HeldModelKey()
     {
-        if (_weaponCfg.Model is { Length: > 0 } model && personType != PersonType.Operator) return CombatKeys.Weapon(model);
-        return WeaponKind == WeaponType.Bomb && _weaponCfg.BulletModel is { Length: > 0 } bomb ? CombatKeys.Bullet(bomb) : null;
+        bool mansTheGun = personType == PersonType.Operator;
+        if (_weaponCfg.Model is { Length: > 0 } model && !mansTheGun) return CombatKeys.Weapon(model);
+        return WeaponKind == WeaponType.Bomb && _weaponCfg.BulletModel is { Length: > 0 } bomb
+            ? CombatKeys.Bullet(bomb)
+            : null;
     }
 }

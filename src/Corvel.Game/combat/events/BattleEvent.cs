@@ -1,6 +1,8 @@
 namespace corvel.combat;
 
-/// <summary>Targets that are neither soldiers nor vehicles. To damage skills the numbers are their model types.</summary>
+/// <summary>
+/// Targets that are neither soldiers nor vehicles. To damage skills the numbers are their model types.
+/// </summary>
 public enum BattleEvent
 {
     Obstacle = 96,

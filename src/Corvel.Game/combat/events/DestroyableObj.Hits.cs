@@ -18,7 +18,8 @@ public sealed partial class DestroyableObj
             Hurt(_scene, ref info, pos);
             break;
         }
-        if (_eventType == BattleEvent.Cow && Array.TrueForAll(attackedParts, static info => info.hp <= 0)) _playable?.Stop();
+        bool isStripped = Array.TrueForAll(attackedParts, static info => info.hp <= 0);
+        if (_eventType == BattleEvent.Cow && isStripped) _playable?.Stop();
     }
 
     private void Hurt(BaseScene scene, ref DestroyableInfo info, Vector3 pos)

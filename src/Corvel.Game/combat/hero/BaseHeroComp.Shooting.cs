@@ -84,7 +84,9 @@ public abstract partial class BaseHeroComp
         if (isShake) XNativeCall.Vibrate(ShotVibration);
     }
 
-    /// <summary>Grants the hero's dodge when an enemy's bullet is just about to hit, or only just miss, its head.</summary>
+    /// <summary>
+    /// Grants the hero's dodge when an enemy's bullet is just about to hit, or only just miss, its head.
+    /// </summary>
     public void TryDodge()
     {
         if (_roleCfg.EquipSkill <= 0 || !IsBulletAtHead()) return;

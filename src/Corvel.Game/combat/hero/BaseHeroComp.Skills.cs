@@ -10,7 +10,9 @@ public abstract partial class BaseHeroComp
     /// <summary>Those that run out.</summary>
     private readonly List<SkillData> listActiveSkills = [];
 
-    /// <summary>Gathers the skills of the training, the stage, the heroes owned and the weapon, and drops all others.</summary>
+    /// <summary>
+    /// Gathers the skills of the training, the stage, the heroes owned and the weapon, and drops all others.
+    /// </summary>
     public void InitSkill(StageCfg stageCfg)
     {
         finalMaxAmmo = weaponCfg.BulletNum;

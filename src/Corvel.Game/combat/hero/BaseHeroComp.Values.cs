@@ -55,9 +55,8 @@ public abstract partial class BaseHeroComp
         int damage = weaponCfg.BulletDamage + (int)(weaponCfg.IntervalTime * finalDPS / pellets);
         if (!useSkillDamage) return damage;
 
-        float sum = 0;
-        foreach (var skill in persistentSkills) sum += CalcluateDamage2(skill, ref isWeaponSkill, targetType, para1, para2);
-        foreach (var skill in listActiveSkills) sum += CalcluateDamage2(skill, ref isWeaponSkill, targetType, para1, para2);
+        float sum = CalcluateDamage2(persistentSkills, ref isWeaponSkill, targetType, para1, para2)
+            + CalcluateDamage2(listActiveSkills, ref isWeaponSkill, targetType, para1, para2);
         return sum > 0 ? (int)((sum + 1) * damage) : damage;
     }
 
@@ -78,12 +77,18 @@ public abstract partial class BaseHeroComp
         return sums;
     }
 
-    /// <summary>The share that one skill adds to a hit.</summary>
+    /// <summary>The share that some skills add to a hit.</summary>
     private float CalcluateDamage2(
-        in SkillData skill, ref bool isWeaponSkill, SkillTargetType targetType, int para1, int para2)
+        List<SkillData> skills, ref bool isWeaponSkill, SkillTargetType targetType, int para1, int para2)
     {
-        if (skill.Type != SkillType.Damage || !skill.Suits(weaponType) || !skill.Covers(targetType, para1, para2)) return 0;
-        isWeaponSkill |= skill.isWeaponDamage;
-        return skill.Amount;
+        float share = 0;
+        foreach (var skill in skills)
+        {
+            bool applies = skill.Suits(weaponType) && skill.Covers(targetType, para1, para2);
+            if (skill.Type != SkillType.Damage || !applies) continue;
+            isWeaponSkill |= skill.isWeaponDamage;
+            share += skill.Amount;
+        }
+        return share;
     }
 }

@@ -62,7 +62,8 @@ public abstract partial class BaseHeroComp
     {
         Release(_objWeapon);
         int change = ++_weaponChanges;
-        var model = await InstantiateNamed(XWeaponData.Instance.GetWeaponModelRes(weaponCfg.GroupId), transWeaponParent);
+        string key = XWeaponData.Instance.GetWeaponModelRes(weaponCfg.GroupId);
+        var model = await InstantiateNamed(key, transWeaponParent);
         if (change != _weaponChanges)
         {
             Release(model);

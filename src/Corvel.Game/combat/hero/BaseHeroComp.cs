@@ -63,7 +63,9 @@ public abstract partial class BaseHeroComp : Target
 
     public Collider colliderBody { get; private set; } = null!;
 
-    /// <summary>Builds the chosen hero under a parent, at full health. The weapon's model follows a little later.</summary>
+    /// <summary>
+    /// Builds the chosen hero under a parent, at full health. The weapon's model follows a little later.
+    /// </summary>
     public async Job Init(Node transParent, WeaponCfg heroWeaponCfg)
     {
         var player = PlayerData.Instance;
@@ -149,7 +151,8 @@ public abstract partial class BaseHeroComp : Target
         _ = ChangeWeapon(weapon);
 
         objClip = points.Find("Danjia");
-        objClip?.Active = false;
-        if (objClip is not null) AddressableManager.Instantiate(CombatKeys.Magazine, (_, clip) => clip.Name = "danjia", parent: objClip);
+        if (objClip is null) return;
+        objClip.Active = false;
+        AddressableManager.Instantiate(CombatKeys.Magazine, (_, clip) => clip.Name = "danjia", parent: objClip);
     }
 }

@@ -101,7 +101,8 @@ public sealed class LaserCtrl : Component
         {
             var material = line.OwnMaterial;
             material.SetTiling(Beam.PatternSlot, new Vector2(length * MainTextureLength, 1));
-            if (material.Has(Beam.NoiseSlot)) material.SetTiling(Beam.NoiseSlot, new Vector2(length * NoiseTextureLength, 1));
+            if (!material.Has(Beam.NoiseSlot)) continue;
+            material.SetTiling(Beam.NoiseSlot, new Vector2(length * NoiseTextureLength, 1));
         }
     }
 

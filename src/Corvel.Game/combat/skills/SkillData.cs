@@ -46,7 +46,8 @@ public readonly struct SkillData(PassiveSkillCfg skillCfg, float value, bool isW
     {
         int code = skillCfg.TargetType;
         if (code == 0) return true;
-        if (kind is not (SkillTargetType.Role or SkillTargetType.Vehicle)) return kind == SkillTargetType.Armor && code == ArmourCode;
+        if (kind == SkillTargetType.Armor) return code == ArmourCode;
+        if (kind == SkillTargetType.All) return false;
 
         var (wantedModel, wantedPart) = Math.DivRem(code % CodesPerKind, CodesPerModel);
         return code / CodesPerKind == (int)kind

@@ -7,7 +7,9 @@ public abstract partial class BaseScene
     /// <summary>Touches count while this is 0 or more: every disabling needs its own enabling.</summary>
     public int isTouchEnable { get; private set; }
 
-    /// <summary>The candidate for the crosshair's lock that lies closest to the ray. Both are null without one.</summary>
+    /// <summary>
+    /// The candidate for the crosshair's lock that lies closest to the ray. Both are null without one.
+    /// </summary>
     public abstract bool GetFocusAim(out IAim? target, out Collider? collider, Ray ray);
 
     /// <summary>Locks on what is closest to the crosshair, or on nothing. Never while the player is aiming.</summary>

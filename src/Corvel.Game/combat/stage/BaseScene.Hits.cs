@@ -57,7 +57,9 @@ public abstract partial class BaseScene
         body.AngularVelocity = Dice.Rules.OnSphere();
     }
 
-    /// <summary>A blast. It reaches every vehicle that is alive as it begins, though they drop out as it goes.</summary>
+    /// <summary>
+    /// A blast. It reaches every vehicle that is alive as it begins, though they drop out as it goes.
+    /// </summary>
     public virtual void DoRangeAttack(Vector3 pos, int damage, float rangeSq)
     {
         foreach (var vehicle in currVehicles.ToArray()) vehicle.DoRangeAttack(pos, damage, rangeSq);
@@ -71,7 +73,9 @@ public abstract partial class BaseScene
         if (sound > 0) Utils.PlaySfx(sound, null, worldPos);
     }
 
-    /// <summary>Shows a pooled effect on the target, at a point of the world, with a rotation local to the target.</summary>
+    /// <summary>
+    /// Shows a pooled effect on the target, at a point of the world, with a rotation local to the target.
+    /// </summary>
     public async Job DoHitEffect(Node target, Vector3 worldPos, Quaternion rot, string? fxHit)
     {
         if (string.IsNullOrEmpty(fxHit)) return;

@@ -20,7 +20,8 @@ public abstract partial class BaseScene
         bullet.Position = from;
         bullet.Rotation = Rotations.Between(Vector3.Forward, direction);
         bullet.Active = true;
-        if (effectCfg.FxTrail is not { Length: > 0 } key || await PreloadPool.GetAsync(key) is not { } trail) return null;
+        if (effectCfg.FxTrail is not { Length: > 0 } key) return null;
+        if (await PreloadPool.GetAsync(key) is not { } trail) return null;
 
         trail.SetParent(bullet, keepWorld: false);
         trail.LocalNormalize();

@@ -7,14 +7,18 @@ public abstract partial class BaseScene
 
     private const int SequentialWave = 1;
 
-    /// <summary>Counts the moves to a next group, so that a check made for an earlier one can tell it is stale.</summary>
+    /// <summary>
+    /// Counts the moves to a next group, so that a check made for an earlier one can tell it is stale.
+    /// </summary>
     private int _groupAdvances;
 
     public int waveIndex { get; protected set; }
 
     public int groupIndex { get; protected set; }
 
-    /// <summary>The enemies of the current group that are alive or still to come. Only sequential waves count it.</summary>
+    /// <summary>
+    /// The enemies of the current group that are alive or still to come. Only sequential waves count it.
+    /// </summary>
     public int enemyCountGroup { get; set; }
 
     /// <summary>The enemies of the groups started so far that are alive or still to come.</summary>
@@ -113,7 +117,9 @@ public abstract partial class BaseScene
         SDKMgr.TAEvent("stage_wave", new() { ["stage_id"] = stageCfg.Id, ["wave_id"] = waveIndex });
     }
 
-    /// <summary>The wave is forgotten, so that a late report of a cleared group cannot complete the next one too.</summary>
+    /// <summary>
+    /// The wave is forgotten, so that a late report of a cleared group cannot complete the next one too.
+    /// </summary>
     private void CompleteWave()
     {
         _waveCfg = null;

@@ -20,7 +20,8 @@ public sealed class HarmNumber : Component
     /// <summary>Shows the damage with a minus before it.</summary>
     public static async Job Show(int damage, DamageType type, BaseScene scene, Vector3 pos)
     {
-        if (await HudSpace.Take<HarmNumber>(scene, type == DamageType.Skill ? SkillKey : NormalKey) is not { } number) return;
+        string key = type == DamageType.Skill ? SkillKey : NormalKey;
+        if (await HudSpace.Take<HarmNumber>(scene, key) is not { } number) return;
         number.lblText.SetNumber(damage, prefix: "-");
         (number._scene, number.remainTime) = (scene, LifeSeconds);
         HudSpace.Place(number.Node, scene.cameraScene, pos);

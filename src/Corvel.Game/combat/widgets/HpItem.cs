@@ -2,7 +2,9 @@ using corvel.combat;
 
 namespace corvel;
 
-/// <summary>The hit points of a vehicle or of one of its parts. It shows when hurt, and puts out all the others.</summary>
+/// <summary>
+/// The hit points of a vehicle or of one of its parts. It shows when hurt, and puts out all the others.
+/// </summary>
 public sealed class HpItem : Component
 {
     public const string Key = "HpItem1";

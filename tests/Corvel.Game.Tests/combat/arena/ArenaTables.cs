@@ -35,6 +35,7 @@ internal static class ArenaTables
           - {Id: 29092, Model: Enemy_02, Hp: 300, Armour: [2, 100], ArmourCollider: true}
           - {Id: 29093, Model: Missing_01, Hp: 1}
         Vehicle: [{Id: 10900, Model: Cart_01_01, Hp: 1}]
+        WeaponTrial: [{Id: 900, like: 1, WeaponId: 4690}]
         PassiveSkill:
           - {Id: 901, SkillType: 1, Overlap: true}
           - {Id: 902, SkillType: 2, SkillPara: 10}
@@ -76,6 +77,8 @@ internal static class ArenaTables
           - {Id: 903, like: 900, Wave: [[9005]]}
           - {Id: 904, like: 900, Type: [Timing, 60]}
           - {Id: 905, like: 900, Wave: [[9006]], HpFactor: 2, HarmFactor: 2}
+          - {Id: 906, like: 900, Type: [Normal, 0, 0, 11], OpenBuff: [1, 2, 0], Wave: [[9000], [9000]]}
+          - {Id: 907, like: 900, WeaponTrial: [1, 900], Wave: [[9000], [9000], [9000]]}
           - {Id: 6, like: 900, Type: [Normal], Wave: [[9000]]}
         """;
 }

@@ -2,7 +2,9 @@ using corvel.combat;
 
 namespace corvel.Tests;
 
-/// <summary>A test of the combat core with the real people and widgets, and plain stand-ins for weapons and shots.</summary>
+/// <summary>
+/// A test of the combat core with the real people and widgets, and plain stand-ins for weapons and shots.
+/// </summary>
 public abstract class ArenaTest : GameTest
 {
     private static readonly string[] Widgets = [HpItem.Key, HarmNumber.NormalKey, HarmNumber.SkillKey, AimProgress.Key];
@@ -69,7 +71,8 @@ public abstract class ArenaTest : GameTest
 
     protected void Note(ET type, string name) => XEventMgr.Register(type, () => Happened.Add(name));
 
-    protected void Note<T>(ET type, string name) => XEventMgr.Register<T>(type, value => Happened.Add($"{name}{value}"));
+    protected void Note<T>(ET type, string name) =>
+        XEventMgr.Register<T>(type, value => Happened.Add($"{name}{value}"));
 
     protected void Replace(string key, Func<Node> build) => Catalogue.Remove(key).AddTemplate(key, build);
 
@@ -78,6 +81,7 @@ public abstract class ArenaTest : GameTest
     private static Node BeamEffect()
     {
         var (muzzle, impact) = (new Node("Fire"), new Node("Hit"));
-        return new Node("Beam").With(muzzle, impact).With(new Beam(), new LaserCtrl { FireNode = muzzle, HitNode = impact });
+        return new Node("Beam").With(muzzle, impact)
+            .With(new Beam(), new LaserCtrl { FireNode = muzzle, HitNode = impact });
     }
 }

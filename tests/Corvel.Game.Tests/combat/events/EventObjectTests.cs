@@ -17,7 +17,7 @@ public sealed class EventObjectTests : ArenaTest
             return new Node(Key).With(parts.Select(part => part.Node)).With(
                 new Animator(),
                 new TimelinePlayer { Timeline = new Timeline(5), PlaysOnEnable = true },
-                new DestroyableObj { attackedParts = [.. parts.Select(part => new DestroyableInfo(part))], gfxHit = new("Spark") });
+                new DestroyableObj { attackedParts = [new(parts[0]), new(parts[1])], gfxHit = new("Spark") });
         });
     }
 
@@ -67,7 +67,10 @@ public sealed class EventObjectTests : ArenaTest
 
     private static void Shoot(DestroyableObj target, params int[] parts)
     {
-        foreach (int part in parts) XEventMgr.SendEvent(ET.Battle_DestroyableAttacked, target.attackedParts[part].part, Vector3.Zero);
+        foreach (int part in parts)
+        {
+            XEventMgr.SendEvent(ET.Battle_DestroyableAttacked, target.attackedParts[part].part, Vector3.Zero);
+        }
     }
 
     private DestroyableObj Bring(BattleEvent kind, int hp, FTwoInt? reward)

@@ -150,6 +150,7 @@ public sealed class HeroWeaponTests : ArenaTest
         XEventMgr.Register<Collider, Vector3, TargetType, WeaponCfg, WeaponEffectCfg>(
             ET.Battle_TargetAttacked, (_, _, kind, _, _) => Happened.Add($"{kind}"));
         XEventMgr.Register<Collider, Vector3>(ET.Battle_DestroyableAttacked, (_, _) => Happened.Add("destroyable"));
-        XEventMgr.Register<Collider, Vector3, WeaponEffectCfg>(ET.Battle_ObstacleAttacked, (_, _, _) => Happened.Add("obstacle"));
+        XEventMgr.Register<Collider, Vector3, WeaponEffectCfg>(
+            ET.Battle_ObstacleAttacked, (_, _, _) => Happened.Add("obstacle"));
     }
 }

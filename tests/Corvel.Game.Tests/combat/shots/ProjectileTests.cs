@@ -28,9 +28,9 @@ public sealed class ProjectileTests : ArenaTest
     public void OneShotInTheHandSparesTheHeroAndSendsItsSoldierToReload()
     {
         var soldier = Holding(out var grenade);
-        grenade.Node.Position = Hero.colliderBody.Node.Position;
+        var point = grenade.Node.Position = Hero.colliderBody.Node.Position;
 
-        for (int shot = 0; shot < 3; shot++) XEventMgr.SendEvent(ET.Battle_DestroyableAttacked, grenade, grenade.Node.Position);
+        for (int shot = 0; shot < 3; shot++) XEventMgr.SendEvent(ET.Battle_DestroyableAttacked, grenade, point);
 
         Happened.Expect("blast30");
         Assert.Equal((100, StateType.Reload, null), (Hero.hp, soldier.state.Type, soldier.objBullet));

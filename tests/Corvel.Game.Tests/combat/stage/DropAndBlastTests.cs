@@ -17,7 +17,8 @@ public sealed class DropAndBlastTests : ArenaTest
     public void EachDropIsFlownByItselfAndAllAreTallied()
     {
         Enter();
-        XEventMgr.Register<Dictionary<int, int>, Vector2>(ET.Battle_FlyDrop, (items, at) => Happened.Add($"{items[2]}@{at.X}"));
+        XEventMgr.Register<Dictionary<int, int>, Vector2>(
+            ET.Battle_FlyDrop, (items, at) => Happened.Add($"{items[2]}@{at.X}"));
 
         Arena.DoDropItem(901, new Vector3(0, 1, 10));
         Arena.DoDropItem(901, new Vector3(0, 1, 10));

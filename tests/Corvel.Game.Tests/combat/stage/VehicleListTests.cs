@@ -7,7 +7,7 @@ public sealed class VehicleListTests : ArenaTest
     [Fact]
     public void ABlastReachesEveryVehicleThoughEachDropsOutAndEachIsCountedOnce()
     {
-        Replace(CombatKeys.Vehicle("Cart_01_01"), () => new Node("Cart").With(new Cart()));
+        Replace(CombatKeys.Vehicle("Cart_01_01"), () => new Node("Cart").With(new Cart { modelType = 1 }));
         Enter(905);
         var wave = ConfigMgr.Require<WaveCfg>(9006);
         var member = ConfigMgr.Require<DefenseGroupCfg>(29902).Data(0)!.Value;
@@ -29,7 +29,8 @@ public sealed class VehicleListTests : ArenaTest
     /// <summary>Falls apart at any blast.</summary>
     private sealed class Cart : VehicleHolderCtrl
     {
-        public override Job Init(BaseScene scene, FGroup? fGroup, FDefGroup? fDefGroup, VehicleCfg vehicleCfg) => Job.Done;
+        public override Job Init(BaseScene scene, FGroup? fGroup, FDefGroup? fDefGroup, VehicleCfg vehicleCfg) =>
+            Job.Done;
 
         public override void DoRangeAttack(Vector3 pos, int damage, float rangeSq) =>
             XEventMgr.SendEvent<VehicleHolderCtrl, bool>(ET.Battle_RemoveVehicle, this, false);

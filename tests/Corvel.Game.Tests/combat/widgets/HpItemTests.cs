@@ -15,7 +15,8 @@ public sealed class HpItemTests : ArenaTest
         bar.SetHp(50);
         World.RunSeconds(1.4f);
         Assert.True(IsShowing(bar));
-        Assert.Equal(("50", 0.25f), (bar.Node.At<Label>("imgBg/lblHp").Text, bar.Node.At<Image>("imgBg/imgSlider").Fill));
+        Assert.Equal("50", bar.Node.At<Label>("imgBg/lblHp").Text);
+        Assert.Equal(0.25f, bar.Node.At<Image>("imgBg/imgSlider").Fill);
 
         World.RunSeconds(0.2f);
         bar.SetHp(100);

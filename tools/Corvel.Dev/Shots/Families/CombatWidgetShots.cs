@@ -20,7 +20,8 @@ internal sealed class CombatWidgetShots : IShotFamily
             place.Light(),
             place.Skyline(),
             place.Modules[0].Build().Placed(0, 0, 12),
-            new Node("Camera").Placed(0, 5, 7).Turned(13, 180, 0).With(new Camera { FieldOfView = 50, Far = Highway.Horizon }),
+            new Node("Camera").Placed(0, 5, 7).Turned(13, 180, 0)
+                .With(new Camera { FieldOfView = 50, Far = Highway.Horizon }),
             VehicleShots.Manned(studio, "Pickup_03_01").Single().Model.Placed(0, 0, -8));
 
         Crosshair(Show(CrosshairController.ReticleKey, -220, 520), isLocked: false, spread: 0);
@@ -30,11 +31,10 @@ internal sealed class CombatWidgetShots : IShotFamily
         Bar(Show(HpItem.Key, 0, -130).Scaled(0.65f), "175", 0.7f);
         Bar(Show(HpItem.Key, 0, -400), "1.2K", 0.35f);
 
-        int[] warningsAt = [0, 260, -260];
-        for (int shot = 0; shot < 5; shot++)
+        for (int i = 1; i <= 3; i++) Show(AimProgress.Key, 260 * (i - 2), 190).At<ClipPlayer>().Speed = i / 2f;
+        foreach (bool isSkill in new[] { false, false, true, false, false })
         {
-            if (shot < warningsAt.Length) Show(AimProgress.Key, warningsAt[shot], 190).At<ClipPlayer>().Speed = 1.5f - shot / 3f;
-            Show(shot == 2 ? HarmNumber.SkillKey : HarmNumber.NormalKey, 0, -20).At<HarmNumber>().lblText.Text = shot == 2 ? "-154" : "-46";
+            Show(isSkill ? HarmNumber.SkillKey : HarmNumber.NormalKey, 0, -20).Says(isSkill ? "-154" : "-46");
             studio.World.RunSeconds(ShotInterval);
         }
         Show(CrosshairController.HighlightKey, 0, -20).At<ClipPlayer>().Restart();
