@@ -8,6 +8,7 @@ public static class LoadingScreen
     public static void Register(Catalogue catalogue)
     {
         catalogue.AddTemplate(XUILoadingCtrl.Key, Build);
+        ChapterMaps.Register(catalogue);
     }
 
     private static Node Build() => Kit.Screen<XUILoadingCtrl>(
