@@ -1,7 +1,7 @@
 namespace Corvel.Engine;
 
 /// <summary>A smooth curve through points, measured so that it can be walked at an even pace.</summary>
-internal sealed class Spline
+public sealed class Spline
 {
     private const int SamplesPerLeg = 16;
 

@@ -31,7 +31,7 @@ public static class ChapterMaps
             Kit.Picture("Frame", Slabs.Card(Tone.Cream)).Size(Width + 28, Height + 38).AtCentre(0, -5),
             Kit.Box("_Bg", Width, Height,
                 Kit.Tag("Chapter", Tone.Red, "MapTitle", label: "_TmptChapterName").FontSize(28).Size(220, 54)
-                    .AtTopLeft(14, 14).With(new Canvas(), new XUISortingOrder()))))
+                    .AtTopLeft(14, 14).With(new Canvas { Order = XUIMgr.TOP_SORTING_ORDER + 1 }))))
         .With(new XUIMapCtrl { _imgGray = Passed });
 
     private static Node Chapter(int chapter)
