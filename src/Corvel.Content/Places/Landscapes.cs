@@ -4,11 +4,11 @@ namespace Corvel.Content;
 public static class Landscapes
 {
     public static IReadOnlyList<EscapePlace> All { get; } =
-        [DesertPlace.Escape];
+        [DesertPlace.Escape, HarbourPlace.Escape, SnowPlace.Escape, CityPlace.Escape, FoundryPlace.Escape];
 
     internal static void Register(Catalogue catalogue)
     {
-        foreach (var sky in new[] { DesertPlace.Sky })
+        foreach (var sky in new[] { DesertPlace.Sky, HarbourPlace.Sky, SnowPlace.Sky, CityPlace.Sky, FoundryPlace.Sky })
             catalogue.Add(sky.Name, () => sky);
     }
 }

@@ -43,10 +43,10 @@ internal sealed class PlaceShots : IShotFamily
     }
 
     private static Node Chase(Studio studio) => new Node("Chase").With(
-        new Node("Camera").Placed(0, 5, 7).Turned(13, 180, 0)
-            .With(new Camera { FieldOfView = 50, Far = Highway.Horizon }, new PostEffects()),
-        HeroCar.Driving(1).Placed(0, 0, 0.6f),
-        People.Hero(1).Placed(HeroCar.Stand + Vector3.Forward * 0.6f).Turned(0, 180, 0),
+        new Node("Camera").Placed(-0.45f, 5, 6.4f).Turned(14.4f, 178.3f, 0)
+            .With(new Camera { FieldOfView = 50, Far = Highway.Horizon }, new PostEffects(), new Haze()),
+        HeroCar.Driving(1).Placed(Vector3.Forward * -HeroCar.Stand.Z),
+        People.Hero(1).Placed(Vector3.Up * HeroCar.Stand.Y).Turned(0, 180, 0),
         Chaser(studio, "Buggy_01_01").Placed(-Highway.LaneWidth, 0, -9),
         Chaser(studio, "Pickup_03_01").Placed(Highway.LaneWidth, 0, -13));
 
