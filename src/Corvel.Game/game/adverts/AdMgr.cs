@@ -27,6 +27,13 @@ public static partial class AdMgr
         ShowWhenReady(() => Current.IsRewardAdAvailable || Network.HasRewarded, ShowRewarded);
     }
 
+    /// <summary>Calls <paramref name="afterwards"/> when the advert has closed, and only if it rewarded.</summary>
+    public static void PlayRewardAdThen(string placement, Action afterwards, Action? onReward = null)
+    {
+        Action? earned = null;
+        PlayRewardAd(placement, onReward + (() => earned = afterwards), () => earned?.Invoke());
+    }
+
     public static void PlayFullScreenAd(string placement, Action? onClose)
     {
         if (isPlaying)

@@ -6,6 +6,7 @@ public sealed class XUIProgressiveNumber : Component
     private const float RewriteInterval = 0.05f;
 
     public float ProgressiveTime = 0.5f;
+    public bool InRealTime;
 
     /// <summary>None takes the label on the same node.</summary>
     public Label? _comp;
@@ -35,7 +36,8 @@ public sealed class XUIProgressiveNumber : Component
     protected override void OnFrame()
     {
         if (_targetNumber <= 0 || isFinish) return;
-        _time += Clock.Delta;
+        float seconds = InRealTime ? Clock.RealDelta : Clock.Delta;
+        _time += seconds;
         isFinish = _time >= ProgressiveTime;
         if (isFinish)
         {
@@ -43,7 +45,7 @@ public sealed class XUIProgressiveNumber : Component
             return;
         }
 
-        _time2 += Clock.Delta;
+        _time2 += seconds;
         if (_time2 <= RewriteInterval) return;
         _time2 = 0;
         Write(_currentNumber = (int)Maths.Lerp(_originNumber, _targetNumber, _time / ProgressiveTime), isSimplify);

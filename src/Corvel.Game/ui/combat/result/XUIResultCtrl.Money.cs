@@ -1,0 +1,87 @@
+namespace corvel;
+
+// The kill list of a campaign stage.
+public sealed partial class XUIResultCtrl
+{
+    /// <summary>A row is packed as a cow's record is: kills in the top byte, money below.</summary>
+    private const int KillShift = 24;
+    private const int OneKill = 1 << KillShift;
+    private const int MoneyMask = OneKill - 1;
+    private const int Percent = 100;
+    private const int CountingSound = 2202;
+    private const int InFrontOfRows = 4;
+
+    public float Time_MoneyGap = 0.4f;
+    public AssetRef? refEffKill1;
+    public AssetRef? refEffMoney;
+
+    /// <summary>The rows by icon, in the order of their first kill.</summary>
+    private readonly OrderedDictionary<int, int> rewardMoney = [];
+    private int _totalMoney;
+
+    private void TallyKills(List<VehicleCfg> vehicles, List<PersonCfg> roles, Dictionary<int, int> cows, float rate)
+    {
+        foreach (var vehicle in vehicles) AddRewardMoney(vehicle.Icon, MoneyFor(vehicle.BaseMoney));
+        foreach (var role in roles) AddRewardMoney(role.Icon, MoneyFor(role.BaseMoney));
+        foreach (var (icon, record) in cows) AddRewardMoney(icon, MoneyFor(record & MoneyMask), record >>> KillShift);
+
+        // Each kill is rounded down by itself, twice.
+        int MoneyFor(int baseMoney) => (int)(baseMoney * _stageCfg.MoneyRate / Percent * rate);
+    }
+
+    private void AddRewardMoney(int icon, int money, int kills = 1)
+    {
+        rewardMoney[icon] = rewardMoney.GetValueOrDefault(icon) + kills * OneKill + money;
+        _totalMoney += money;
+    }
+
+    private IEnumerator<Wait> StepShowReward()
+    {
+        transKill.Active = true;
+        var counter = tmptMoney.Node.At<XUIProgressiveNumber>();
+        counter.SetContent(0, 0);
+        if (rewardMoney.Count > 0) yield return Wait.For(Run(ShowKillRows(counter)));
+
+        // Dropped money has no row, but it has been paid too.
+        counter.ModifyTarget(_totalMoney);
+        yield return Wait.For(Run(RevealDrops()));
+    }
+
+    private IEnumerator<Wait> ShowKillRows(XUIProgressiveNumber counter)
+    {
+        Node? coins = null;
+        yield return Wait.For(this.PlayEffect(refEffMoney, tmptMoney.Node.Parent!, effect => coins = effect));
+        XSoundMgr.instance.PlaySfx(CountingSound, isLoop: true);
+
+        int money = 0;
+        foreach (var (icon, row) in rewardMoney)
+        {
+            var group = AddKillRow(icon, kills: row >>> KillShift, row & MoneyMask);
+            counter.ModifyTarget(money += row & MoneyMask);
+            yield return Wait.FrameEnd;
+            transKill.At<ScrollView>().NormalisedY = 0;
+            XUtil.RestartParticleSystem(coins);
+            yield return Wait.RealSeconds(Time_MoneyGap);
+            this.PlayEffect(refEffKill1, group.At("Mcount"), order: InFrontOfRows);
+        }
+        StopCountingSound();
+    }
+
+    private Node AddKillRow(int icon, int kills, int money)
+    {
+        var content = transKill.At("Viewport/Content");
+        var row = content.At("Item").Clone(content);
+        var group = row.At("Group");
+        XAtlasMgr.SetAtlasImage(group.At<Image>("Icon"), RoleAtlas, $"{icon}");
+        group.At<Label>("Count").SetNumber(kills, "X ");
+        group.At<Label>("Mcount").SetNumber(money);
+        row.Active = true;
+        Layout.Rebuild(content);
+        return group;
+    }
+
+    private static void StopCountingSound()
+    {
+        if (ConfigMgr.GetConfigById<SoundCfg>(CountingSound)?.Res is { } clip) XSoundMgr.instance?.StopSfx(clip);
+    }
+}
