@@ -19,6 +19,7 @@ public static class GameContent
         LoadingScreen.Register(catalogue);
         PeopleModels.Register(catalogue);
         VehicleModels.Register(catalogue);
+        ResultScreens.Register(catalogue);
         WeaponModels.Register(catalogue);
         CombatEffects.Register(catalogue);
         Landscapes.Register(catalogue);

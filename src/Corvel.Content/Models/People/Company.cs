@@ -29,6 +29,8 @@ internal static class Company
 
     public static readonly Lazy<Mesh> Driver = new(() => Skeleton.MeshOf(Mechanic.Figure));
 
+    public static readonly Lazy<Mesh> Villain = new(() => Skeleton.MeshOf(Baron.Figure));
+
     private static Dictionary<int, Lazy<Mesh>> Numbered(params Func<Figure>[] figures) =>
         figures.Index()
             .ToDictionary(entry => entry.Index + 1, entry => new Lazy<Mesh>(() => Skeleton.MeshOf(entry.Item())));

@@ -50,6 +50,8 @@ public static class People
     /// <summary>Seated at the wheel, until a dialogue stands him up.</summary>
     public static Node Mechanic() => Person("Npc_01", Company.Driver.Value, ShowGraphs.Chauffeur).Hung();
 
+    public static Node Villain() => Person("Npc_02", Company.Villain.Value, ShowGraphs.Dialogue).Hung();
+
     /// <summary>1 is a helmet, 2 a shield, 3 a heavy helmet.</summary>
     public static Node ArmourPiece(int number)
     {

@@ -22,6 +22,7 @@ internal static class PeopleModels
         foreach (int number in Enumerable.Range(1, ArmourPieces))
             Model($"Armor_{number:D2}", () => People.ArmourPiece(number));
         Model("Npc_01", People.Mechanic);
+        Model("Npc_02", People.Villain);
 
         catalogue
             .Amend<Atlas>(Atlases.RoleIcon, Portraits.AddTo)

@@ -34,7 +34,7 @@ internal static class Portraits
         return sitter;
     }
 
-    private static Node Sitter(Mesh mesh)
+    public static Node Sitter(Mesh mesh)
     {
         var root = new Node("Sitter");
         new Posture(Gestures.Proud).Apply(Skeleton.Dress(root, mesh).Bones!);

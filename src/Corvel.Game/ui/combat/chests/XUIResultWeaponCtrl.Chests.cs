@@ -36,11 +36,9 @@ public sealed partial class XUIResultWeaponCtrl
 
     private void OnClickItem(Node item)
     {
-        if (_currStep < _stageCfg.ThreeChestRewardLength)
+        if (_stageCfg.ThreeChestReward(_currStep) is { } prize)
         {
-            var prize = _stageCfg.ThreeChestReward(_currStep);
-            var rewards = new XRewardInfo { listReward = [[prize.Val1, prize.Val2]] };
-            _ = XUIMgr.Instance.CreateUI<XUIBase>("ui_reward_show", screen => screen.SetParam(rewards));
+            XUIRewardShowCtrl.Open(new XRewardInfo { listReward = [[prize.Val1, prize.Val2]] });
             if (_currStep == 0) ShowPrices(inMoney: false);
             item.At("BtnVideo").Active = false;
             XAtlasMgr.SetAtlasImage(item.At<Image>("ImgBox"), "atlas_combat", "box01_open", setNativeSize: true);

@@ -1,0 +1,57 @@
+using static Corvel.Content.Palette;
+using static Corvel.Content.Shapes;
+
+namespace Corvel.Content;
+
+/// <summary>The cut-scene in which a chest drops on a podium and a weapon rises out of it.</summary>
+internal static class ChestOpening
+{
+    public const float BurstsAt = LandsAt + ChestModel.BurstsAt;
+    public const float SecondsUntilShown = BurstsAt + RiseSeconds;
+
+    private const int BurstSound = 2011;
+    private const float LandsAt = 0.4f;
+    private const float RiseSeconds = 0.6f;
+    private const float WeaponHeight = 2.15f;
+
+    private static readonly Timeline Script = new Timeline(SecondsUntilShown + 0.2f)
+        .Play("Drop", 0, new Clip("Drop", LandsAt).Move("", (0, 0, 3.4f, 0), (LandsAt, 0, 0, 0, Ease.OutBounce)))
+        .Play("Drop/Chest", LandsAt, ChestModel.Opening)
+        .Activate("Rise", BurstsAt)
+        .Activate("Gleam", BurstsAt)
+        .Cue("", BurstsAt, _ => corvel.Utils.PlaySfx(BurstSound))
+        .Play("Rise", BurstsAt, new Clip("Rise", RiseSeconds)
+            .Move("", (0, 0, ChestModel.Height - WeaponHeight, 0), (RiseSeconds, 0, 0, 0, Ease.OutBack))
+            .Scale("", (0, 0.15f), (RiseSeconds, 1, Ease.OutQuad))
+            .Turn("", (0, 0, 540, 0), (RiseSeconds, 0, 0, 0, Ease.OutQuad)));
+
+    public static Node Stage() => ModelStage.Build("Scene2", new Vector3(0, 1.35f, 0), viewHeight: 3.9f, pitch: 14,
+        Podium().ToNode("Podium"),
+        new Node("Drop").Turned(0, -16, 0).With(ChestModel.Wooden("Chest")),
+        new Node("Rise").Placed(0, WeaponHeight, 0.4f).With(ModelStage.Turntable("Turntable", 2.4f, Turns.Hovering)),
+        new Node("Gleam").Placed(0, ChestModel.Height, 0).Turned(-90, 0, 0).With(Gleam()))
+        .With(new TimelinePlayer { Timeline = Script, InRealTime = true });
+
+    private static Shape Podium() => Group(
+        Cylinder(Navy, 1.28f, 0.14f, sides: 28, bevel: 0.04f).At(0, -0.19f, 0),
+        Cylinder(CyanLamp, 1.16f, 0.04f, sides: 28).At(0, -0.11f, 0),
+        Cylinder(Denim, 1.14f, 0.1f, sides: 28, bevel: 0.03f).At(0, -0.05f, 0));
+
+    private static ParticleEmitter Gleam() => new()
+    {
+        UsesRealTime = true,
+        Loops = true,
+        Duration = 60,
+        Burst = 24,
+        Rate = 14,
+        From = EmitFrom.Cone,
+        Radius = 0.4f,
+        ConeAngle = 28,
+        Shape = ParticleShape.Twinkle,
+        Life = (0.6f, 1.1f),
+        Speed = (0.8f, 2),
+        Size = (0.12f, 0.3f),
+        Colors = [Color.White, Hues.Gold],
+        SizeOverLife = [0.4f, 1, 0],
+    };
+}
