@@ -44,6 +44,8 @@ internal static class RoadEvents
         new DestroyableObj
         {
             attackedParts = [.. targets.Select(target => new DestroyableInfo(target.At<Collider>()))],
+            gfxHit = new GfxInfo("Effect_Hit_Metal"),
+            gfxDestroy = [new GfxInfo("Effect_Coin_Burst")],
             IsAimable = true,
         });
 }
