@@ -33,7 +33,7 @@ internal static partial class CarRig
             rightMesh = axle.At("Right/Wheel"),
             steering = i == 0,
             motor = i > 0,
-        })]).With(new VehicleEnemyCtrl());
+        })]).With(new VehicleEnemyCtrl(), new Wreckage());
     }
 
     /// <summary>The weapon comes last: a ram is tried against the hero's car from the last group backwards.</summary>

@@ -16,7 +16,7 @@ internal static class RoadEvents
     private static readonly Timeline Descent = new Timeline(11)
         .Activate("Load", from: 1.9f)
         .Play("Load", 1.9f, new Clip("Sink", 9.1f)
-            .Place("", (0, 0, 5.4f, -20), (1.6f, -1, 3.8f, -11), (4.2f, 1.4f, 2.9f, -9), (6.8f, -1.3f, 2, -9),
+            .Place("", (0, 0, 5.4f, -20), (1.3f, -1, 2.6f, -10), (4.2f, 1.4f, 2.1f, -9), (6.8f, -1.3f, 1.5f, -9),
                 (9.1f, 0, 0.6f, -11))
             .Scale("", (0, 0.2f), (0.5f, 1, Ease.OutBack)))
         .Signal<DestroyableObj>(2.8f, drop => drop.ChangeAim());
