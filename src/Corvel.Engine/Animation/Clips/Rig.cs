@@ -19,6 +19,12 @@ internal sealed class Rig(Node root)
         return found;
     }
 
+    /// <summary>Notes the rests of all that a clip drives. Unlike a binding it keeps nothing for the clip.</summary>
+    public void NoteRests(Clip clip)
+    {
+        for (int i = 0; i < clip.Tracks.Count; i++) SlotOf(clip.Tracks[i]);
+    }
+
     public Slot?[] Bind(Clip clip) =>
         bound.TryGetValue(clip, out var known) ? known : bound[clip] = [.. clip.Tracks.Select(SlotOf)];
 

@@ -106,7 +106,10 @@ public sealed partial class Animator : Component
         rig ??= new Rig(Node);
         if (!isBound)
         {
-            foreach (var clip in Graph?.Clips ?? []) rig.Bind(clip);
+            foreach (var state in layers.SelectMany(playback => playback.Layer.States))
+            {
+                foreach (var clip in state.Motion.Clips) rig.NoteRests(clip);
+            }
         }
         (isBound, shownVersion) = (true, parameters.Version);
 

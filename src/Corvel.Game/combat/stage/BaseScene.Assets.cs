@@ -3,7 +3,13 @@ namespace corvel.combat;
 // Everything is loaded before the first wave, so that no spawn and no hit waits for a load.
 public abstract partial class BaseScene
 {
-    private readonly HashSet<string> _listPrefabCache = [];
+    private const int MostSpares = 12;
+
+    /// <summary>The templates still loading, with the number of copies that the stage will ask for.</summary>
+    private readonly Dictionary<string, int> _listPrefabCache = [];
+
+    /// <summary>Loose copies, built while loading: building a manned car would cost its wave a frame.</summary>
+    private readonly Dictionary<string, Stack<Node>> _spares = [];
 
     /// <summary>The templates that have arrived, by key.</summary>
     public Dictionary<string, Template> dicPrefabCache { get; } = [];
@@ -12,18 +18,27 @@ public abstract partial class BaseScene
     public bool IsLoaded => _listPrefabCache.Count == 0 && PreloadPool.IsPrepooled;
 
     /// <summary>Null when the stage has not loaded that template.</summary>
-    public Node? InstantiateCached(string key, Node? parent) =>
-        dicPrefabCache.GetValueOrDefault(key)?.Instantiate(parent);
-
-    private void PreCachePrefab(IReadOnlyList<string> keys)
+    public Node? InstantiateCached(string key, Node? parent)
     {
-        _listPrefabCache.UnionWith(keys);
-        foreach (string key in keys) AddressableManager.LoadAsset<Template>(key, LoadPrefabSuccess, LoadPrefabFail);
+        if (!dicPrefabCache.TryGetValue(key, out var template)) return null;
+        var copy = _spares[key].TryPop(out var spare) ? spare : template.Build();
+        copy.SetParent(parent, keepWorld: false);
+        return copy;
+    }
+
+    private void PreCachePrefab(IReadOnlyDictionary<string, int> needed)
+    {
+        foreach (var (key, copies) in needed)
+        {
+            _listPrefabCache[key] = copies;
+            AddressableManager.LoadAsset<Template>(key, LoadPrefabSuccess, LoadPrefabFail);
+        }
     }
 
     private void LoadPrefabSuccess(string key, Template template)
     {
-        _listPrefabCache.Remove(key);
+        _listPrefabCache.Remove(key, out int copies);
+        _spares[key] = new(Enumerable.Range(0, Math.Min(copies, MostSpares)).Select(_ => template.Build()));
         dicPrefabCache[key] = template;
     }
 

@@ -5,6 +5,8 @@ public static class CombatKeys
 {
     public const string Magazine = "Weapon/Danjia.prefab";
     public const string HeroBeam = "Eff_role_bullet_lightning_01";
+    public const string Cow = "Cow.prefab";
+    public const string AirDrop = "AirDrop.prefab";
     public const string PoolList = "TPSPreloadConfig";
 
     public static string Hero(int model) => Role($"Player_{TwoDigits(model)}");

@@ -13,7 +13,7 @@ public sealed class StageNeeds
 
     private static readonly int[] CarriedDrones = [10009, 10010];
 
-    private readonly List<string> templates = [];
+    private readonly Dictionary<string, int> templates = [];
     private readonly List<string> effects = [];
 
     /// <summary>Rows that are missing are passed over.</summary>
@@ -29,17 +29,15 @@ public sealed class StageNeeds
         AddEffectsOf(heroWeapon);
     }
 
-    public IReadOnlyList<string> Templates => templates;
+    /// <summary>By key, how many of each the waves bring.</summary>
+    public IReadOnlyDictionary<string, int> Templates => templates;
 
     /// <summary>Pool keys.</summary>
     public IReadOnlyList<string> Effects => effects;
 
     private static T? Find<T>(int id) where T : struct, IRow => ConfigMgr.GetConfigById<T>(id, ignoreWarning: true);
 
-    private static void AddOnce(List<string> keys, string? key)
-    {
-        if (!string.IsNullOrEmpty(key) && !keys.Contains(key)) keys.Add(key);
-    }
+    private void AddTemplate(string key) => templates[key] = templates.GetValueOrDefault(key) + 1;
 
     private void AddGroup(int groupId)
     {
@@ -50,6 +48,8 @@ public sealed class StageNeeds
         else if (groupId < FirstDefenceId && Find<GroupCfg>(groupId) is { } escape)
         {
             foreach (var member in escape.Data()) PreProcessVehicle(member.Vehicle);
+            if (escape.Event?.Val1 == (int)BattleEvent.Cow) AddTemplate(CombatKeys.Cow);
+            if (escape.Event?.Val1 == (int)BattleEvent.AirDrop) AddTemplate(CombatKeys.AirDrop);
         }
     }
 
@@ -70,7 +70,7 @@ public sealed class StageNeeds
     private void PreProcessVehicle(int vehicleId)
     {
         if (Find<VehicleCfg>(vehicleId) is not { Model.Length: > 0 } vehicle) return;
-        AddOnce(templates, CombatKeys.Vehicle(vehicle.Model));
+        AddTemplate(CombatKeys.Vehicle(vehicle.Model));
         foreach (var seat in vehicle.Person())
         {
             AddPerson(seat.Val1);
@@ -81,18 +81,18 @@ public sealed class StageNeeds
     private void AddPerson(int personId)
     {
         if (Find<PersonCfg>(personId) is not { } person) return;
-        if (!string.IsNullOrEmpty(person.Model)) AddOnce(templates, CombatKeys.Role(person.Model));
-        if (person.Armour is { } armour) AddOnce(templates, CombatKeys.Armour(armour.Val1));
-        if (person.DropboxLength == BalloonBoxCells) AddOnce(templates, CombatKeys.BalloonBox(person.Dropbox(0)));
+        if (!string.IsNullOrEmpty(person.Model)) AddTemplate(CombatKeys.Role(person.Model));
+        if (person.Armour is { } armour) AddTemplate(CombatKeys.Armour(armour.Val1));
+        if (person.DropboxLength == BalloonBoxCells) AddTemplate(CombatKeys.BalloonBox(person.Dropbox(0)));
     }
 
     private void AddWeapon(int weaponId)
     {
         if (weaponId <= 0 || Find<WeaponCfg>(weaponId) is not { } weapon) return;
-        if (!string.IsNullOrEmpty(weapon.Model)) AddOnce(templates, CombatKeys.Weapon(weapon.Model));
+        if (!string.IsNullOrEmpty(weapon.Model)) AddTemplate(CombatKeys.Weapon(weapon.Model));
         if (Utils.IsBombWeaponType((WeaponType)weapon.GroupId) && !string.IsNullOrEmpty(weapon.BulletModel))
         {
-            AddOnce(templates, CombatKeys.Bullet(weapon.BulletModel));
+            AddTemplate(CombatKeys.Bullet(weapon.BulletModel));
         }
         AddEffectsOf(weapon);
     }
@@ -106,6 +106,9 @@ public sealed class StageNeeds
 
     private void AddEffects(params ReadOnlySpan<string?> keys)
     {
-        foreach (string? key in keys) AddOnce(effects, key);
+        foreach (string? key in keys)
+        {
+            if (!string.IsNullOrEmpty(key) && !effects.Contains(key)) effects.Add(key);
+        }
     }
 }

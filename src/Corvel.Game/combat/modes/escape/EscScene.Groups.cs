@@ -61,8 +61,8 @@ public sealed partial class EscScene
     {
         var (key, parent) = (BattleEvent)happening.Val1 switch
         {
-            BattleEvent.AirDrop => (AirDropKey, transFocus.Find("Plane")),
-            BattleEvent.Cow => (CowKey, transFocus),
+            BattleEvent.AirDrop => (CombatKeys.AirDrop, transFocus.Find("Plane")),
+            BattleEvent.Cow => (CombatKeys.Cow, transFocus),
             _ => (null, null),
         };
         if (key is null || (await AddressableManager.InstantiateAsync(key, parent)).Value is not { } made) return false;
