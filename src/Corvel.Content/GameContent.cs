@@ -14,6 +14,8 @@ public static class GameContent
         SoundBank.Register(catalogue);
         catalogue.Add(corvel.XUtil.GreyMaterialKey, () => UiMaterial.Grey);
         AdvertCard.Register(catalogue);
+        ActivityScreens.Register(catalogue);
+        TaskScreens.Register(catalogue);
         CombatWidgets.Register(catalogue);
         CombatScreens.Register(catalogue);
         LoadingScreen.Register(catalogue);
