@@ -63,21 +63,13 @@ public class RewardScreenTests : GameTest
     [Fact]
     public void Closing_leads_on_to_the_pass_reminder_with_one_flight()
     {
-        World.Assets.Catalogue.Remove(XUITaskTipsCtrl.Key).AddTemplate(XUITaskTipsCtrl.Key, Reminder);
+        PlayerData.Instance.Stage = 10;
         Show(new() { listReward = [[2, 1]], showBattlePass = true });
         World.TapOn(Key, Confirm);
 
         var banner = World.WaitForScreen(XUITaskTipsCtrl.Key);
         Assert.Equal("Battle Pass - Lv1", banner.At<Label>("Main/_TmptTaskTitle").Text);
         Assert.Single(GameMain.Instance.canvasHud.Node.GetAllInTree<XFlyTool>());
-    }
-
-    private static Node Reminder()
-    {
-        var icon = Kit.Icon("Icon").Hidden();
-        return Kit.Screen<XUITaskTipsCtrl>(
-            Kit.Group("Main", Kit.Text("_TmptTaskTitle", TextStyle.Body)),
-            Kit.Group("_PoolFly", Kit.Group("Fly", icon).With(new XFlyData { IconTemplate = icon }).Hidden()));
     }
 
     private static IEnumerable<string> Counts(Node screen) =>

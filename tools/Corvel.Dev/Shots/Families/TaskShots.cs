@@ -22,14 +22,14 @@ internal sealed class TaskShots : IShotFamily
 
     private static void PartWayThroughTasks(PlayerData player)
     {
-        player.Stage = 12;
+        player.taskData.RefreshDailyTask();
         foreach (var (task, done) in player.taskData.listDailyTask.Zip([100, 100, 2])) task.startProgress = -done;
         player.taskData.listDailyTask[0].rewardState = XTaskInfo.Claimed;
     }
 
     private static void DoneForToday(PlayerData player)
     {
-        player.Stage = 12;
+        player.taskData.RefreshDailyTask();
         foreach (var task in player.taskData.listDailyTask) (task.startProgress, task.rewardState) = (-100, XTaskInfo.Claimed);
         (player.taskData.refreshCount, player.taskData.isGetDailyTaskBigReward) = (5, true);
     }
