@@ -22,7 +22,7 @@ internal static class SampleRoad
         SampleModels.Pickup(EnemyRed, Charcoal).Placed(3.2f, 0, 25),
         SampleModels.Pickup(Yellow, Charcoal).Placed(3.6f, 0, 40).Turned(0, 180, 0),
         SampleEffects.Laser(new Vector3(0.4f, 2.2f, 1.4f), new Vector3(-2.6f, 1.8f, 11)),
-        SampleEffects.Blast().Placed(-0.9f, 0.5f, 17),
+        Blasts.Of(4).Placed(-0.9f, 0.5f, 17),
     ];
 
     private static Node Night() => new Node("Night").Turned(17, 190, 0).With(

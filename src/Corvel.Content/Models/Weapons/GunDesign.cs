@@ -29,6 +29,10 @@ internal sealed record GunDesign
     /// <summary>The first star's muzzle piece, for a barrel of radius 1 that ends at the origin.</summary>
     public Func<Livery, Shape> Nozzle { get; init; } = Upgrades.Brake;
 
+    public Func<Livery, Shape> Sight { get; init; } = Sights.Optic;
+
+    public bool TakesBlade { get; init; } = true;
+
     /// <summary>Copies something on the bore's axis to each barrel.</summary>
     public Func<Shape, Shape> EachBarrel { get; init; } = shape => shape;
 

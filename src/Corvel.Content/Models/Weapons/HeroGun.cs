@@ -13,12 +13,15 @@ internal sealed record HeroGun(int Group, Func<Livery, GunDesign> Design, Livery
     private const int GoldSkin = 3;
     private const float StripeSlant = 28;
 
+    /// <summary>Drawn larger than the soldiers' guns, to show past the hero's head from behind.</summary>
+    private const float Size = 1.18f;
+
     private static readonly Paint Walnut = Paint.Satin(0xB4682F);
 
     public static IReadOnlyList<HeroGun> All { get; } =
     [
         new(16, Pistols.Sparrow, new(HeroBlue, White, Walnut, CyanLamp), Orange),
-        new(17, Pistols.Marshal, new(Cobalt, Gold, Cream, WarmLamp), Green),
+        new(17, Pistols.Marshal, new(Paint.Glossy(0xC9D4E8), Gold, Walnut, WarmLamp) { Metal = Cobalt }, Green),
         new(18, Pistols.Stinger, new(Lime, Violet, Navy, GreenLamp), Pink),
         new(26, Submachines.Hornet, new(Yellow, BlackSteel, Rubber, AmberLamp), HeroBlue),
         new(27, Submachines.Buzzsaw, new(Teal, Orange, Navy, AmberLamp), Violet),
@@ -27,9 +30,9 @@ internal sealed record HeroGun(int Group, Func<Livery, GunDesign> Design, Livery
         new(37, Rifles.Longhorn, new(Paint.Satin(0x6FA544), Orange, Leather, WarmLamp), Cobalt),
         new(38, Rifles.Tempest, new(Violet, White, Navy, CyanLamp), Teal),
         new(46, Shotguns.BarnDoor, new(Paint.Glossy(0xD9503C), Brass, Wood, WarmLamp), Green),
-        new(47, Shotguns.Bulldog, new(Cobalt, EnemyRed, Walnut, AmberLamp), Orange),
+        new(47, Shotguns.Bulldog, new(Paint.Glossy(0x8A6BE0), EnemyRed, Walnut, AmberLamp), Orange),
         new(48, Shotguns.Landslide, new(Orange, Yellow, Rubber, WarmLamp), HeroBlue),
-        new(56, Snipers.Kestrel, new(Green, Brass, Walnut, CyanLamp), Orange),
+        new(56, Snipers.Kestrel, new(Paint.Glossy(0xE8C27A), Teal, Walnut, CyanLamp), Orange),
         new(57, Snipers.Icicle, new(Ice, HeroBlue, Navy, CyanLamp), EnemyRed),
         new(58, Snipers.Horizon, new(Cobalt, Orange, Navy, VioletLamp), Violet),
         new(66, Cannons.Thumper, new(Teal, Yellow, Leather, AmberLamp), EnemyRed),
@@ -47,7 +50,7 @@ internal sealed record HeroGun(int Group, Func<Livery, GunDesign> Design, Livery
         };
         var gun = Design(paint);
         var shape = Striped(gun, paint) + gun.Works + Upgrades.For(gun, paint, stars);
-        return WeaponModels.Held(shape, Upgrades.MuzzleOf(gun, stars), gun.Hold);
+        return WeaponModels.Held(shape, Upgrades.MuzzleOf(gun, stars), gun.Hold, Size);
     }
 
     /// <summary>A broad band and a thin one, slanting across the panels at the grip and again at the front.</summary>

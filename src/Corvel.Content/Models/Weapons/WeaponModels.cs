@@ -25,8 +25,10 @@ internal static class WeaponModels
     }
 
     /// <summary>The mesh is on the root, since the weapon screens reset the place of every child.</summary>
-    public static Node Held(Shape shape, float muzzle, Vector3 hold) =>
-        shape.ToNode("Weapon").With(new Node("Point").Placed(0, GunParts.Bore, muzzle), new Node("Hold").Placed(hold));
+    public static Node Held(Shape shape, float muzzle, Vector3 hold, float size = 1) =>
+        shape.Scaled(size).ToNode("Weapon").With(
+            new Node("Point").Placed(0, GunParts.Bore * size, muzzle * size),
+            new Node("Hold").Placed(hold));
 
     private static IEnumerable<(string Name, Func<Node> Build)> Looks() =>
         from gun in HeroGun.All

@@ -33,6 +33,7 @@ internal static class Cannons
         Flank = (0.24f, Bore),
         Nozzle = Upgrades.Flare,
         Hold = new(0, 0, 0.2f),
+        TakesBlade = false,
     };
 
     /// <summary>Six glowing chambers behind a crater.</summary>
@@ -61,6 +62,8 @@ internal static class Cannons
         Flank = (0.43f, Bore),
         Nozzle = Upgrades.Crown,
         Hold = new(0, -0.02f, 0.28f),
+        Sight = Sights.Reflex,
+        TakesBlade = false,
     };
 
     /// <summary>A glass core, a stack of coils, and three claws round a ball of lightning.</summary>
@@ -89,6 +92,8 @@ internal static class Cannons
         Flank = (0.135f, 0.16f),
         Nozzle = Halo,
         Hold = new(0, 0, 0.25f),
+        Sight = Sights.Reflex,
+        TakesBlade = false,
     };
 
     private static Shape ForeGrip(Livery paint, float z) => Group(

@@ -33,6 +33,8 @@ internal static class Pistols
         Flank = (0.2f, 0.162f),
         Scale = Fittings,
         Hold = CuppedHold,
+        Sight = Sights.Reflex,
+        TakesBlade = false,
     };
 
     /// <summary>A long revolver.</summary>
@@ -87,5 +89,6 @@ internal static class Pistols
         Nozzle = Upgrades.Crown,
         Scale = Fittings,
         Hold = CuppedHold,
+        Sight = Sights.Reflex,
     };
 }

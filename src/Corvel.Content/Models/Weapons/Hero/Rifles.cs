@@ -52,7 +52,7 @@ internal static class Rifles
             Pin(Ink, 0.395f, Bore, 0.091f, 0.014f).Repeated(4, 0, 0, 0.045f),
             Round(paint.Trim, 0.565f, 0.595f, 0.051f),
             Barrel(paint.Metal, 0.58f, 0.7f, 0.026f),
-            Tube(Cream, [(0.03f, 0.18f, 0.56f), (0.1f, 0.19f, 0.55f), (0.115f, 0.27f, 0.62f)], 0.02f, 0.003f, curve: 2).Mirrored(),
+            Tube(Cream, [(0.03f, 0.18f, 0.56f), (0.1f, 0.19f, 0.55f), (0.115f, 0.27f, 0.62f)], 0.03f, 0.006f, curve: 2).Mirrored(),
             Tube(paint.Frame, [(0, 0.19f, 0.33f), (0, 0.285f, 0.31f), (0, 0.285f, 0.26f)], 0.011f),
             Round(paint.Grip, 0.17f, 0.28f, 0.02f, 0.285f),
             Vents(paint.Frame, 3, -0.07f, 0.16f, 0.06f, 0.108f),

@@ -30,6 +30,7 @@ internal static class Shotguns
         Chin = (0.52f, 0.062f),
         Flank = (0.125f, 0.13f),
         Nozzle = Upgrades.Flare,
+        Sight = Sights.Reflex,
     };
 
     /// <summary>Two fat barrels in a studded collar.</summary>
@@ -47,6 +48,9 @@ internal static class Shotguns
             Cone(Chrome, 0.018f, 0.04f, sides: 6).At(0, 0.268f, 0.44f),
             Tube(paint.Metal, [(0.025f, 0.18f, -0.01f), (0.025f, 0.23f, -0.035f), (0.025f, 0.24f, -0.075f)], 0.014f, 0.009f).Mirrored(),
             Pin(paint.Frame, 0.19f, 0.095f, 0.12f, 0.022f),
+            Inlay(Cream, 0.07f, 0.17f, 0.17f, 0.022f, 0.114f),
+            Pin(Cream, 0.065f, 0.157f, 0.115f, 0.018f).Repeated(2, 0, 0.026f, 0).Repeated(2, 0, 0, 0.11f),
+            Inlay(paint.Trim, -0.055f, 0.15f, 0.1f, 0.012f, 0.113f),
             Shells(2, -0.175f, 0.105f, 0.042f)),
         Muzzle = 0.54f,
         Calibre = 0.036f,
@@ -56,6 +60,7 @@ internal static class Shotguns
         Flank = (0.14f, 0.17f),
         Nozzle = Upgrades.Flare,
         EachBarrel = Double,
+        Sight = Sights.Reflex,
     };
 
     /// <summary>An automatic, built like quarry plant round its drum.</summary>
@@ -84,11 +89,12 @@ internal static class Shotguns
         Top = (0.08f, 0.25f),
         Chin = (0.51f, 0.062f),
         Flank = (0.2f, 0.165f),
+        Sight = Sights.Reflex,
     };
 
     /// <summary>A one-piece stock whose wrist is the grip.</summary>
     public static Shape Sporting(Livery paint) => Group(
-        Profile(paint.Grip, [(0.04f, 0.08f), (-0.03f, 0.155f), (-0.1f, 0.11f), (-0.14f, 0.135f), (-0.27f, 0.135f), (-0.27f, -0.04f), (-0.1f, 0.02f), (-0.06f, -0.05f), (0.01f, -0.035f)], 0.072f),
+        Profile(paint.Grip, [(0.04f, 0.08f), (-0.03f, 0.155f), (-0.1f, 0.11f), (-0.14f, 0.135f), (-0.27f, 0.135f), (-0.27f, -0.04f), (-0.1f, 0.025f), (-0.085f, -0.075f), (-0.005f, -0.075f)], 0.072f),
         ButtPad(paint.Frame, -0.27f, 0.048f, 0.19f),
         Trigger(paint));
 

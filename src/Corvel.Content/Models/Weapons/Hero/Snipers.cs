@@ -10,23 +10,25 @@ internal static class Snipers
     /// <summary>A hunter's bolt action.</summary>
     public static GunDesign Kestrel(Livery paint) => new()
     {
-        Shell = Profile(paint.Shell, [(-0.04f, 0.07f), (0.24f, 0.06f), (0.5f, 0.095f), (0.53f, 0.15f), (-0.04f, 0.15f)], 0.082f),
+        Shell = Profile(paint.Shell, [(-0.04f, 0.07f), (0.24f, 0.045f), (0.5f, 0.075f), (0.55f, 0.16f), (-0.04f, 0.16f)], 0.082f),
         Works = Group(
             Shotguns.Sporting(paint),
             Block(paint.Shell, -0.24f, -0.13f, 0.135f, 0.045f, 0.082f),
-            Round(paint.Frame, -0.05f, 0.26f, 0.036f, 0.16f),
-            Barrel(paint.Frame, 0.25f, 0.82f, 0.021f),
-            Round(paint.Metal, 0.78f, 0.815f, 0.026f),
-            Block(paint.Trim, 0.43f, 0.455f, 0.13f, 0.095f, 0.088f),
+            Round(paint.Frame, -0.05f, 0.26f, 0.038f, 0.168f),
+            Barrel(paint.Frame, 0.25f, 0.82f, 0.025f),
+            Round(paint.Metal, 0.78f, 0.815f, 0.032f),
+            Block(paint.Trim, 0.43f, 0.455f, 0.125f, 0.125f, 0.088f),
             Bolt(paint),
-            Magazine(paint, 0.18f, 0.085f, 0),
-            Scope(paint, -0.05f, 0.3f, 0.255f, 0.028f)),
+            Magazine(paint, 0.18f, 0.1f, 0),
+            Scope(paint, -0.05f, 0.3f, 0.262f, 0.032f)),
         Muzzle = 0.82f,
-        Calibre = 0.021f,
+        Calibre = 0.025f,
         Width = 0.082f,
-        Top = (0.08f, 0.278f),
+        Top = (0.08f, 0.29f),
         Chin = (0.61f, 0.128f),
         Flank = (0.32f, 0.115f),
+        Sight = Sights.RangeFinder,
+        TakesBlade = false,
     };
 
     /// <summary>Heavy and faceted, on a folded bipod.</summary>
@@ -53,6 +55,8 @@ internal static class Snipers
         Top = (0.09f, 0.3f),
         Chin = (0.6f, 0.112f),
         Flank = (0.28f, 0.15f),
+        Sight = Sights.RangeFinder,
+        TakesBlade = false,
     };
 
     /// <summary>A rail gun: two long tines with light between them.</summary>
@@ -79,6 +83,8 @@ internal static class Snipers
         Chin = (0.6f, 0.08f),
         Flank = (0.31f, 0.155f),
         Nozzle = Upgrades.Crown,
+        Sight = Sights.RangeFinder,
+        TakesBlade = false,
     };
 
     private static Shape Bolt(Livery paint) =>

@@ -34,6 +34,7 @@ internal static class Submachines
         Chin = (0.4f, 0.115f),
         Flank = (0.24f, 0.16f),
         Scale = Fittings,
+        Sight = Sights.Reflex,
     };
 
     /// <summary>A silencer in front and a toothed drum below.</summary>
@@ -79,6 +80,8 @@ internal static class Submachines
             Round(paint.Light, 0.08f, 0.27f, 0.03f, 0.235f),
             Round(paint.Frame, 0.06f, 0.085f, 0.038f, 0.235f).Repeated(3, 0, 0, 0.1f),
             Vents(paint.Trim, 4, -0.09f, Bore, 0.055f, 0.114f),
+            Profile(White, Outline.Star(0.042f, 0.014f, 6), 0.128f, 0).At(0, Bore, 0.2f),
+            Block(paint.Frame, -0.06f, 0.27f, 0.088f, 0.036f, 0.1f),
             ButtPad(paint.Grip, -0.245f, 0.11f, 0.18f)),
         Muzzle = 0.54f,
         Calibre = 0.022f,
@@ -89,6 +92,8 @@ internal static class Submachines
         Nozzle = Upgrades.Flare,
         EachBarrel = Triple,
         Scale = Fittings,
+        Sight = Sights.Reflex,
+        TakesBlade = false,
     };
 
     private static Shape Triple(Shape barrel) => barrel.At(0, 0.038f, 0).Ring(3, Axis.Z);

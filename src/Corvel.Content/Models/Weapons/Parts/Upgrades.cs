@@ -12,17 +12,15 @@ internal static class Upgrades
     /// <summary>A piece grows with the barrel's width, but no longer than one for this radius.</summary>
     private const float LongestNozzle = 0.032f;
 
-    private static readonly Paint Gilt = Palette.Gold.Glowing(0.3f);
-
     public static Shape For(GunDesign gun, Livery paint, int stars)
     {
         Shape[] all =
         [
             gun.EachBarrel(gun.Nozzle(paint).Scaled(gun.Calibre, gun.Calibre, NozzleUnit(gun))).At(0, Bore, gun.Muzzle),
-            Mounted(Sight(paint), gun.Top),
+            Mounted(gun.Sight(paint), gun.Top),
             Mounted(Lamp(paint), gun.Chin),
             OnFlanks(Cell(paint)),
-            OnFlanks(Wing()) + Mounted(Blade(paint), gun.Chin),
+            OnFlanks(Wing(paint)) + (gun.TakesBlade ? Mounted(Blade(paint), gun.Chin) : null),
         ];
         return Group(all.Take(stars));
 
@@ -50,14 +48,6 @@ internal static class Upgrades
 
     private static float NozzleUnit(GunDesign gun) => MathF.Min(gun.Calibre, LongestNozzle);
 
-    private static Shape Sight(Livery paint) => Group(
-        Block(paint.Frame, -0.05f, 0.05f, 0.012f, 0.04f, 0.046f),
-        Spun(paint.Trim, [(0.03f, -0.065f), (0.036f, -0.055f), (0.036f, 0.02f), (0.046f, 0.04f), (0.046f, 0.07f)], 0.062f),
-        Round(paint.Frame, -0.03f, 0, 0.04f, 0.062f),
-        Pin(paint.Metal, -0.015f, 0.062f, 0.1f, 0.013f),
-        Mouth(paint.Light, 0.07f, 0.036f, 0.062f),
-        Mouth(paint.Light, 0.065f, 0.023f, 0.062f).Flipped(Axis.Z));
-
     private static Shape Lamp(Livery paint) => Group(
         Block(paint.Frame, -0.045f, 0.025f, -0.005f, 0.04f, 0.034f),
         Spun(paint.Trim, [(0.02f, -0.07f), (0.028f, -0.06f), (0.028f, 0.02f), (0.036f, 0.035f), (0.036f, 0.06f)], -0.042f),
@@ -70,15 +60,16 @@ internal static class Upgrades
         Round(paint.Metal, -0.068f, -0.05f, 0.026f, 0).Repeated(3, 0, 0, 0.059f).At(0.01f, 0, 0));
 
     /// <summary>Sweeps back, up and out from behind the power cell, with a star at its root.</summary>
-    private static Shape Wing() => Group(
-        Profile(Gilt,
+    private static Shape Wing(Livery paint) => Group(
+        Profile(paint.Crest,
         [
             (0.02f, -0.025f), (0.01f, 0.035f), (-0.07f, 0.085f), (-0.2f, 0.125f), (-0.14f, 0.065f), (-0.185f, 0.06f),
             (-0.115f, 0.018f), (-0.15f, 0.005f), (-0.06f, -0.028f),
         ], 0.014f, 0.003f).Turned(0, -10, -14),
-        Profile(Palette.WhiteLamp, Outline.Star(0.032f, 0.015f), 0.012f, 0).At(0.018f, 0.012f, -0.035f)).At(0.008f, 0, -0.075f);
+        Pin(paint.Frame, -0.035f, 0.012f, 0.034f, 0.038f).At(0.008f, 0, 0),
+        Profile(paint.Crest, Outline.Star(0.032f, 0.015f), 0.012f, 0).At(0.024f, 0.012f, -0.035f)).At(0.008f, 0, -0.075f);
 
     private static Shape Blade(Livery paint) => Group(
-        Profile(Gilt, [(-0.06f, -0.07f), (0.27f, -0.06f), (0.19f, -0.115f), (0.06f, -0.13f), (0.04f, -0.105f), (-0.04f, -0.105f)], 0.02f, 0.006f),
+        Profile(paint.Crest, [(-0.06f, -0.07f), (0.27f, -0.06f), (0.19f, -0.115f), (0.06f, -0.13f), (0.04f, -0.105f), (-0.04f, -0.105f)], 0.02f, 0.006f),
         Inlay(paint.Light, 0.07f, 0.18f, -0.088f, 0.01f, 0.023f));
 }
