@@ -15,18 +15,18 @@ public static class Blasts
     public static Node Of(float size, params Paint[] debris)
     {
         int billows = 5 + (int)(size * 2);
-        float seconds = 0.35f + size * 0.09f;
+        float seconds = 0.45f + size * 0.1f;
         return Effect("Blast",
             Fireball(size, billows, seconds),
-            Smoke(size, billows * 2 / 3, seconds * 1.5f).After(seconds * 0.15f),
+            Smoke(size, billows / 2, seconds * 1.5f).After(seconds * 0.3f),
             Debris(size, billows * 2 / 3, debris is [] ? [Charcoal, Iron] : debris),
-            Ring(Core(Fx.Yellow), size * 2, seconds * 0.5f).Level(),
-            Flash(Fx.Yellow, size * 1.35f, 0.13f),
-            Flash(Color.White, size * 0.9f, 0.11f),
+            Ring(Core(Fx.Yellow), size * 1.8f, seconds * 0.4f).Level(),
+            Flash(Fx.Orange, size * 1.4f, 0.13f),
+            Flash(Core(Fx.Yellow), size, 0.12f),
             Sparks(Fx.Yellow, size * 1.5f, billows, seconds * 0.7f));
     }
 
-    public static Node Car() => Of(3.8f, EnemyRed, Charcoal, Steel).With(Burning(1.7f, BurnSeconds));
+    public static Node Car() => Of(4.2f, EnemyRed, Charcoal, Steel).With(Burning(1.7f, BurnSeconds));
 
     /// <summary>One size for drones and the helicopter, with a second burst as the tanks go.</summary>
     public static Node Aircraft() => Of(3, EnemyRed, Charcoal, Steel)

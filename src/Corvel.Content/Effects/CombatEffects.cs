@@ -37,11 +37,11 @@ public static class CombatEffects
         new("Effect_Tracer_Fuse", 3, Tracers.Fuse),
         new("Effect_Boss_Laser", 1, Beams.Laser),
 
-        new("Effect_Hit_Role", 12, () => Hits.Person(0.9f)),
-        new("Effect_Hit_RoleHeavy", 4, () => Hits.Person(1.4f)),
+        new("Effect_Hit_Role", 12, () => Hits.Person(1.1f)),
+        new("Effect_Hit_RoleHeavy", 4, () => Hits.Person(1.5f)),
         new("Effect_Hit_Hero", 6, Hits.Hero),
-        new("Effect_Hit_Metal", 14, () => Hits.Metal(Fx.Yellow, 0.85f)),
-        new("Effect_Hit_HeroCar", 8, () => Hits.Metal(Fx.Orange, 0.6f)),
+        new("Effect_Hit_Metal", 14, () => Hits.Metal(Fx.Yellow, 1)),
+        new("Effect_Hit_HeroCar", 8, () => Hits.Metal(Fx.Orange, 0.75f)),
         new("Effect_Hit_Armour", 6, Hits.Armour),
         new("Effect_Hit_Frost", 16, () => Hits.Energy(Fx.Cyan)),
         new("Effect_Hit_Plasma", 12, () => Hits.Energy(Fx.Violet)),
@@ -49,9 +49,9 @@ public static class CombatEffects
         new(HitWood, 12, Hits.Wood),
         new(WheelDust, 8, Flourishes.WheelDust),
 
-        new("Effect_Blast_Small", 4, () => Blasts.Of(1.7f)),
-        new("Effect_Blast_Medium", 3, () => Blasts.Of(2.4f)),
-        new("Effect_Blast_Large", 2, () => Blasts.Of(3.6f)),
+        new("Effect_Blast_Small", 4, () => Blasts.Of(1.9f)),
+        new("Effect_Blast_Medium", 3, () => Blasts.Of(2.7f)),
+        new("Effect_Blast_Large", 2, () => Blasts.Of(4)),
     ];
 
     /// <summary>The rules ask for these by name in any stage.</summary>

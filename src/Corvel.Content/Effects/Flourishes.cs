@@ -12,10 +12,10 @@ internal static class Flourishes
     public static Node Revive() => new Node("Revive").With(
         Effect("Floor",
             Ring(Green, 3, 0.5f).Level().Streaming(5, seconds: 0.65f),
-            Bits(ParticleShape.Plus, 1.2f, 0, Green, Core(Green)).Leaving(EmitFrom.Ring, 0.2f).Falling(-26)
+            Bits(ParticleShape.Plus, 1.5f, 0, Green, Core(Green)).Leaving(EmitFrom.Ring, 0.2f).Falling(-26)
                 .Streaming(26, seconds: 0.8f)).Placed(0, 0.1f, 0),
         Effect("Heart",
-            Glow(Green, 3, 0.8f),
+            Glow(Green, 2.4f, 0.5f),
             Ring(Color.White, 2.8f, 0.35f),
             Bits(ParticleShape.Twinkle, 2.4f, 10, Color.White, Yellow)).Placed(0, 1, 0));
 

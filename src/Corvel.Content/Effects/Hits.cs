@@ -42,7 +42,7 @@ internal static class Hits
 
     private static Node Ground(Color dust, params Paint[] chips) => new Node("Hit").With(
         Effect("Spray",
-            Puffs(dust, 0.85f, 4).Ahead(40),
-            Tongues(Core(Yellow), 0.6f, count: 3, fan: 45),
+            Puffs(dust, 1.1f, 5).Ahead(50),
+            Tongues(Core(Yellow), 0.8f, count: 3, fan: 45),
             Debris(0.3f, 3, chips).Ahead(35)).Placed(0, 0.08f, 0).Turned(-90, 0, 0));
 }

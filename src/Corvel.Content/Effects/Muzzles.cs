@@ -8,25 +8,28 @@ namespace Corvel.Content;
 /// </summary>
 internal static class Muzzles
 {
-    public static Node Light() => Powder(Orange, 0.5f);
+    /// <summary>The smoke waits for the flash, which it would hide.</summary>
+    private const float SmokeDelay = 0.05f;
 
-    public static Node Rifle() => Powder(Orange, 0.62f).With(Tongues(Yellow, 0.4f, count: 4, fan: 70));
+    public static Node Light() => Powder(Orange, 0.7f);
 
-    public static Node Shotgun() => Powder(Orange, 0.85f).With(
-        Tongues(Yellow, 0.9f, count: 5, fan: 32),
+    public static Node Rifle() => Powder(Orange, 0.8f).With(Tongues(Yellow, 0.55f, count: 4, fan: 70));
+
+    public static Node Shotgun() => Powder(Orange, 1.05f).With(
+        Tongues(Yellow, 1.1f, count: 5, fan: 32),
         Sparks(Yellow, 2.2f, 8, 0.2f).Ahead(24),
-        Puffs(Dust, 0.7f, 4).Ahead(35));
+        Puffs(Dust, 0.7f, 4).Ahead(35).After(SmokeDelay));
 
-    public static Node Sniper() => Powder(Orange, 0.75f).With(
-        Tongues(Yellow, 1.5f),
+    public static Node Sniper() => Powder(Orange, 1).With(
+        Tongues(Core(Yellow), 1.5f),
         Ring(Color.White, 1.1f, 0.18f),
-        Puffs(Dust, 0.55f, 4).Leaving(EmitFrom.Circle));
+        Puffs(Dust, 0.55f, 4).Leaving(EmitFrom.Circle).After(SmokeDelay));
 
-    public static Node Cannon() => Powder(Orange, 1).With(
-        Puffs(Dust, 0.8f, 7, 0.45f).Leaving(EmitFrom.Circle, 0.12f),
+    public static Node Cannon() => Powder(Orange, 1.25f).With(
+        Puffs(Dust, 0.8f, 7, 0.45f).Leaving(EmitFrom.Circle, 0.12f).After(SmokeDelay),
         Sparks(Yellow, 2, 7).Ahead(35));
 
-    public static Node Energy(Color color) => Powder(color, 0.55f).With(Ring(color, 0.75f, 0.12f));
+    public static Node Energy(Color color) => Powder(color, 0.7f).With(Ring(color, 0.75f, 0.12f));
 
     /// <summary>Larger than the hero's, as it is twice as far off and must show who is shooting.</summary>
     public static Node Enemy(float size) => Powder(Color.Hex(0xFF5A24), size);

@@ -7,12 +7,12 @@ namespace Corvel.Content;
 public static partial class Fx
 {
     public static readonly Color Yellow = Color.Hex(0xFFE24A);
-    public static readonly Color Orange = Color.Hex(0xFF9420);
+    public static readonly Color Orange = Color.Hex(0xFF8414);
     public static readonly Color Red = Color.Hex(0xFF3226);
     public static readonly Color Cyan = Color.Hex(0x3FDCFF);
     public static readonly Color Violet = Color.Hex(0xC46BFF);
     public static readonly Color Green = Color.Hex(0x7DF55A);
-    public static readonly Color Dust = Color.Hex(0xF3E6D0);
+    public static readonly Color Dust = Color.Hex(0xFFF6E6);
 
     /// <summary>The white-hot middle of a light of that colour.</summary>
     public static Color Core(Color color) => Color.Lerp(color, Color.White, 0.8f);
@@ -30,7 +30,6 @@ public static partial class Fx
         SizeOverLife = [0.8f, 1, 0.85f, 0.3f],
         Angle = (0, 360),
         Colors = [color],
-        Additive = 0.15f,
     };
 
     public static ParticleEmitter Glow(Color color, float size, float seconds = 0.12f) => new()
@@ -81,7 +80,7 @@ public static partial class Fx
         Shape = ParticleShape.Spark,
         Facing = ParticleFacing.Motion,
         Stretch = seconds * 0.2f,
-        Size = (size * 0.045f, size * 0.075f),
+        Size = (size * 0.06f, size * 0.1f),
         SizeOverLife = [1, 1, 0],
         Colors = [color, Core(color)],
         Additive = 0.15f,
@@ -91,12 +90,12 @@ public static partial class Fx
     public static ParticleEmitter Bits(ParticleShape shape, float size, int count, params Color[] colors) => new()
     {
         Burst = count,
-        Life = (0.35f, 0.55f),
+        Life = (0.45f, 0.65f),
         Speed = (size * 2, size * 3.6f),
         Drag = 5,
         Gravity = size * 4,
         Shape = shape,
-        Size = (size * 0.12f, size * 0.22f),
+        Size = (size * 0.15f, size * 0.25f),
         SizeOverLife = [0.6f, 1, 1, 0.8f, 0],
         Angle = (0, 360),
         Spin = (-420, 420),
@@ -115,6 +114,6 @@ public static partial class Fx
         Size = (size * 0.35f, size * 0.55f),
         SizeOverLife = [0.45f, 1, 0.9f, 0.6f, 0],
         Angle = (-25, 25),
-        Colors = [color, color.Shade(0.92f)],
+        Colors = [color, color.Shade(0.96f)],
     };
 }

@@ -14,7 +14,7 @@ internal sealed class EffectShots : IShotFamily
         new("effects-muzzles", studio => Strips(studio, "Effect_Muzzle", distance: 5, step: 1 / 60f, frames: 4)),
         new("effects-hits", studio => Strips(studio, "_Hit_", distance: 6, step: 0.06f, frames: 4)),
         new("effects-blasts", studio => Strips(studio, "Blast", distance: 13, step: 0.11f, Frames)),
-        new("effects-others", studio => Strips(studio, "revive,Coin,Dust", distance: 7, step: 0.09f, Frames)),
+        new("effects-others", studio => Strips(studio, "role_revive,Coin,Dust", distance: 7, step: 0.09f, Frames)),
         new("effects-display", Display),
     ];
 

@@ -12,6 +12,11 @@ public sealed class StageShots : IShotFamily
     /// <summary>How long the picture waits for its wave to close in.</summary>
     private const float ApproachSeconds = 4.5f;
 
+    private const int ArmouryStage = 8;
+
+    /// <summary>One for each kind of muzzle flash and tracer.</summary>
+    private static readonly int[] ShownWeapons = [26, 38, 46, 57, 66, 68];
+
     public IEnumerable<Shot> Shots() =>
     [
         .. StageIds().Select(id => new Shot($"stage-{id:D2}", studio => MidFight(studio, id))),
@@ -19,6 +24,8 @@ public sealed class StageShots : IShotFamily
         new("chase-firing", studio => Strip(studio, MidFight(studio, 1), 1 / 30f)),
         new("chase-wreck", Wreck),
         new("chase-death", Death),
+        .. ShownWeapons.Select(group =>
+            new Shot($"chase-weapon-{group}", studio => Strip(studio, MidFight(studio, ArmouryStage, group), 1 / 20f))),
     ];
 
     private static List<int> StageIds()
@@ -28,18 +35,19 @@ public sealed class StageShots : IShotFamily
         return [.. ConfigMgr.GetConfigs<StageCfg>().Select(stage => (int)stage.Id)];
     }
 
-    private static (BaseScene Stage, FightingBot Bot) Enter(Studio studio, int stageId)
+    private static (BaseScene Stage, FightingBot Bot) Enter(Studio studio, int stageId, int? weapon = null)
     {
         studio.World.StartEmpty();
         XPerfMgr.Instance.SetQualityLevel((int)XPerfMgr.QualityLevel.High);
         Loadout.Equip(ConfigMgr.Require<StageCfg>(stageId));
+        if (weapon is { } group) PlayerData.Instance.AddWeapon(PlayerData.Instance.currWeaponGroupId = group, checkRed: false);
         return (studio.World.EnterStage(stageId), new FightingBot(studio.World));
     }
 
     /// <summary>Up to the wave with the most enemies, which is let come near, and then to one of the hero's shots.</summary>
-    private static FightingBot MidFight(Studio studio, int stageId)
+    private static FightingBot MidFight(Studio studio, int stageId, int? weapon = null)
     {
-        var (stage, bot) = Enter(studio, stageId);
+        var (stage, bot) = Enter(studio, stageId, weapon);
         int busiest = stage.stageType == StageType.Normal
             ? stage.stageCfg.Wave().Index().MaxBy(wave => EnemiesOf(wave.Item.Val1)).Index
             : 0;
