@@ -6,10 +6,13 @@ namespace Corvel.Content;
 /// <summary>The hero's lightning and the boss's laser.</summary>
 internal static class Beams
 {
-    public static Node Lightning() => Rigged(Cyan, 0.7f,
-        new Beam { Width = 0.4f, Color = Cyan.WithAlpha(0.7f), Additive = 0.3f },
-        new Beam { Width = 0.55f, Color = Core(Cyan), Pattern = LinePattern.Lightning, Scroll = 9, Wobble = 0.12f },
-        new Beam { Width = 0.08f, Pattern = LinePattern.Solid, Wobble = 0.04f });
+    /// <summary>Few, as a beam is seen nearly end on.</summary>
+    private const float RepeatsPerMetre = 0.25f;
+
+    public static Node Lightning() => Rigged(Cyan, 0.9f,
+        new Beam { Width = 0.3f, Taper = 1.6f, Color = Cyan, Pattern = LinePattern.Solid },
+        new Beam { Width = 0.7f, Taper = 1.6f, Color = Core(Cyan), Pattern = LinePattern.Lightning, Scroll = 5, Wobble = 0.15f },
+        new Beam { Width = 0.12f, Taper = 1.6f, Pattern = LinePattern.Solid, Wobble = 0.04f });
 
     public static Node Laser() => Rigged(Red, 1.1f,
         new Beam { Width = 0.6f, Taper = 0.6f, Color = Red, Pattern = LinePattern.Helix, Scroll = 5 },
@@ -19,8 +22,9 @@ internal static class Beams
     private static Node Rigged(Color color, float size, Beam first, params ReadOnlySpan<Component> more)
     {
         var fire = Flare("Fire", color, size);
-        var hit = Flare("Hit", color, size * 1.4f).With(Sparks(color, size * 3, 0).Streaming(45));
-        return new Node("Beam").With(first, more).With(fire, hit).With(new LaserCtrl { FireNode = fire, HitNode = hit });
+        var hit = Flare("Hit", color, size * 1.6f).With(Sparks(color, size * 3, 0).Streaming(45));
+        var laser = new LaserCtrl { FireNode = fire, HitNode = hit, MainTextureLength = RepeatsPerMetre };
+        return new Node("Beam").With(first, more).With(fire, hit).With(laser);
     }
 
     private static Node Flare(string name, Color color, float size) =>

@@ -7,7 +7,7 @@ internal static class Flourishes
 {
     /// <summary>Low and short-lived, so that the car in front never hides the one behind.</summary>
     public static Node WheelDust() =>
-        Effect("Dust", Puffs(Dust.WithAlpha(0.75f), 1, 0, 0.32f).Ahead(25).LeftBehind().Streaming(26));
+        Effect("Dust", Puffs(Dust.WithAlpha(0.7f), 1.5f, 0, 0.32f).Ahead(25).LeftBehind().Streaming(26));
 
     public static Node Revive() => new Node("Revive").With(
         Effect("Floor",

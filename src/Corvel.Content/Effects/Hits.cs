@@ -13,21 +13,21 @@ internal static class Hits
 
     /// <summary>Small, as the hero stands close to the camera.</summary>
     public static Node Hero() => Effect("Hit",
-        Flash(Red, 0.7f, 0.12f),
-        Flash(Core(Red), 0.4f),
-        Bits(ParticleShape.Star, 1, 4, Red, Color.White));
+        Flash(Orange, 0.9f, 0.12f),
+        Flash(Color.White, 0.55f),
+        Bits(ParticleShape.Star, 1.1f, 4, Yellow, Color.White));
 
     public static Node Metal(Color color, float size) => Effect("Hit",
         Flash(color, size * 0.8f, 0.09f),
         Flash(Core(color), size * 0.5f, 0.09f),
-        Sparks(color, size * 1.9f, 8));
+        Sparks(color, size * 1.7f, 8));
 
     /// <summary>A heavy round on plate, which rings and chips.</summary>
-    public static Node Armour() => Metal(Yellow, 1.15f).With(
-        Ring(Color.White, 1.5f, 0.2f),
+    public static Node Armour() => Metal(Yellow, 1.5f).With(
+        Ring(Color.White, 2, 0.2f),
         Bits(ParticleShape.Shard, 1.3f, 4, Palette.Steel.Color, Palette.Gunmetal.Color));
 
-    public static Node Energy(Color color) => Metal(color, 0.9f).With(Ring(color, 1.1f, 0.18f));
+    public static Node Energy(Color color) => Metal(color, 1.2f).With(Ring(color, 1.6f, 0.18f));
 
     public static Node Road() => Ground(Dust, Palette.Asphalt, Palette.Stone);
 

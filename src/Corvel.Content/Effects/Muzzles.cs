@@ -32,7 +32,7 @@ internal static class Muzzles
     public static Node Energy(Color color) => Powder(color, 0.7f).With(Ring(color, 0.75f, 0.12f));
 
     /// <summary>Larger than the hero's, as it is twice as far off and must show who is shooting.</summary>
-    public static Node Enemy(float size) => Powder(Color.Hex(0xFF5A24), size);
+    public static Node Enemy(float size) => Powder(Color.Hex(0xFFB020), size);
 
     /// <summary>The boss gathers its beam, for as long as this is shown.</summary>
     public static Node Charge()
@@ -45,8 +45,15 @@ internal static class Muzzles
     }
 
     private static Node Powder(Color color, float size) => Effect("Muzzle",
-        Tongues(color, size * 1.5f),
-        Flash(color, size, 0.07f),
-        Tongues(Core(color), size * 0.9f),
-        Flash(Core(color), size * 0.6f, 0.07f));
+        Tongues(color, size * 1.8f),
+        Flash(color, size, 0.07f).Thrown(size),
+        Tongues(Core(color), size * 1.2f),
+        Flash(Core(color), size * 0.65f, 0.07f).Thrown(size));
+
+    /// <summary>Jumps clear of the barrel, and so of the hero's head, which hides the muzzle from behind.</summary>
+    private static ParticleEmitter Thrown(this ParticleEmitter flash, float size)
+    {
+        (flash.Speed, flash.Drag) = (size * 50, 80);
+        return flash.Ahead(0);
+    }
 }

@@ -9,17 +9,17 @@ internal static class Tracers
 
     /// <summary>A sniper's shot hangs in the air as a thread of smoke.</summary>
     public static Node Lingering(Color color) => new Node("Tracer")
-        .With(new Trail { Width = 0.1f, Seconds = 0.4f, ColorOverLife = [Color.White, Color.White.WithAlpha(0)] })
-        .With(Streak(color, 0.2f, 0.14f))
+        .With(new Trail { Width = 0.2f, Seconds = 0.45f, ColorOverLife = [Color.White, Color.White.WithAlpha(0)] })
+        .With(Streak(color, 0.36f, 0.22f))
         .CarriedByField();
 
-    public static Node Energy(Color color) => Streak(color, 0.16f, 0.09f)
+    public static Node Energy(Color color) => Streak(color, 0.3f, 0.13f)
         .With(Bits(ParticleShape.Twinkle, 0.9f, 0, color, Core(color)).Falling(0).Streaming(45, seconds: 0.2f))
         .CarriedByField();
 
-    public static Node Enemy() => Streak(Red, 0.17f, 0.13f).CarriedByField();
+    public static Node Enemy() => Streak(Red, 0.15f, 0.11f).CarriedByField();
 
-    public static Node Shell() => Streak(Orange, 0.3f, 0.07f)
+    public static Node Shell() => Streak(Orange, 0.45f, 0.12f)
         .With(Puffs(Dust, 0.7f, 0, 0.3f).Streaming(110, seconds: 0.25f))
         .CarriedByField();
 
@@ -34,7 +34,15 @@ internal static class Tracers
         .With(Sparks(Yellow, 1, 0).Streaming(30))
         .CarriedByField();
 
-    private static Node Streak(Color color, float width, float seconds) => new Node("Tracer").With(
-        new Trail { Width = width, Seconds = seconds, Pattern = LinePattern.Solid, ColorOverLife = [color, color.WithAlpha(0.5f)] },
-        new Trail { Width = width * 0.45f, Seconds = seconds * 0.8f, Pattern = LinePattern.Solid, ColorOverLife = [Core(color)] });
+    private static Node Streak(Color color, float width, float seconds) =>
+        new Node("Tracer").With(Band(color, width, seconds), Band(Core(color), width * 0.45f, seconds * 0.85f));
+
+    private static Trail Band(Color color, float width, float seconds) => new()
+    {
+        Width = width,
+        WidthOverLife = [1, 0.75f, 0],
+        Seconds = seconds,
+        Pattern = LinePattern.Solid,
+        ColorOverLife = [color],
+    };
 }

@@ -4,7 +4,7 @@ using static Corvel.Content.Shapes;
 
 namespace Corvel.Content;
 
-/// <summary>The soldiers' guns: crude, red and black, and light on triangles, as many are seen from afar.</summary>
+/// <summary>The soldiers' guns: crude, and light on triangles. Little of them is red, so they show on a uniform.</summary>
 internal static class EnemyGuns
 {
     public static Node Pistol() => Arm(0.33f, CuppedHold,
@@ -14,22 +14,22 @@ internal static class EnemyGuns
         Post(Soot, 0.27f, 0.2f));
 
     public static Node Rifle() => Arm(0.66f, ForeHold,
-        Stock(Crimson),
+        Stock(Wood),
         Block(Iron, -0.08f, 0.27f, Bore, 0.12f, 0.09f),
-        Block(EnemyRed, 0.26f, 0.45f, 0.145f, 0.105f, 0.1f),
+        Block(Wood, 0.26f, 0.45f, 0.145f, 0.105f, 0.1f),
         Box(Soot, 0.05f, 0.22f, 0.08f, 0).At(0, -0.11f, 0).Bent(35, 2).At(0, 0.1f, 0.17f),
         Bar(Soot, 0.44f, 0.66f, 0.027f),
         Post(Soot, 0.61f, 0.17f, 0.06f));
 
     public static Node Shotgun() => Arm(0.58f, ForeHold,
         Stock(DarkWood),
-        Block(EnemyRed, -0.08f, 0.2f, 0.14f, 0.12f, 0.12f),
+        Block(Brass, -0.08f, 0.2f, 0.14f, 0.12f, 0.12f),
         Bar(Iron, 0.19f, 0.58f, 0.042f).Row(2, 0.078f, 0, 0),
         Block(DarkWood, 0.2f, 0.42f, 0.095f, 0.07f, 0.12f));
 
     public static Node Sniper() => Arm(0.9f, ForeHold,
         Stock(Soot),
-        Block(Crimson, -0.08f, 0.46f, 0.135f, 0.1f, 0.08f),
+        Block(Khaki, -0.08f, 0.46f, 0.135f, 0.1f, 0.08f),
         Bar(Iron, 0.45f, 0.84f, 0.024f),
         Block(Soot, 0.81f, 0.9f, Bore, 0.06f, 0.08f),
         Bar(Soot, -0.02f, 0.28f, 0.046f).At(0, 0.08f, 0),

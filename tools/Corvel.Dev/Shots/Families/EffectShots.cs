@@ -15,6 +15,7 @@ internal sealed class EffectShots : IShotFamily
         new("effects-hits", studio => Strips(studio, "_Hit_", distance: 6, step: 0.06f, frames: 4)),
         new("effects-blasts", studio => Strips(studio, "Blast", distance: 13, step: 0.11f, Frames)),
         new("effects-others", studio => Strips(studio, "role_revive,Coin,Dust", distance: 7, step: 0.09f, Frames)),
+        new("effects-flight", Flight),
         new("effects-display", Display),
     ];
 
@@ -23,7 +24,7 @@ internal sealed class EffectShots : IShotFamily
 
     private static Node Build(Studio studio, string key) => studio.World.Assets.LoadNow<Template>(key)!.Build();
 
-    private static void Strips(Studio studio, string words, float distance, float step, int frames)
+    private static void SetUpRoad(Studio studio, float distance)
     {
         var camera = new Camera { FieldOfView = 32, Backdrop = Backdrop.Color, Background = Color.Hex(0x9FD4F5) };
         var eye = new Node("Camera").With(camera).Placed(new Vector3(0.75f, 0.3f, -0.6f) * distance + Vector3.Up * Height);
@@ -33,7 +34,34 @@ internal sealed class EffectShots : IShotFamily
             eye,
             new Node("Sun").With(new Sun()).Turned(45, -20, 0),
             Shapes.Tile(Palette.Sand, 90, 90).Striped(Palette.Asphalt, Axis.X, -distance / 4, 45).ToNode("Road"));
+    }
 
+    /// <summary>What the enemies send at the hero, with its trail, under the boss's laser.</summary>
+    private static void Flight(Studio studio)
+    {
+        SetUpRoad(studio, distance: 9);
+        studio.Resize(480, 480);
+        var (field, laser) = (new Node("Field"), Build(studio, "Effect_Boss_Laser").Placed(0, 2.9f, 3));
+        laser.Get<corvel.combat.LaserCtrl>()!.Destroy();
+        var end = laser.At("Hit").Placed(0, 0, -4.5f).LocalPosition;
+        laser.GetAllInTree<Beam>().ForEach(beam => (beam.IsLocal, beam.To) = (true, end));
+        studio.Add(field, laser);
+        foreach (var (row, (round, tracer)) in new[] { ("Grenade", "Fuse"), ("Rocket", "Rocket"), ("Round_Enemy", "Enemy") }.Index())
+        {
+            var trail = Build(studio, $"Effect_Tracer_{tracer}");
+            trail.At<SetParticleSpace>().SetSimulatorSpace(field);
+            trail.GetAllInTree<Trail>().ForEach(band => band.Space = field);
+            var shot = Build(studio, $"Bullet/{round}.prefab").With(trail).Placed(0, 0.6f + row * 0.8f, 3).Turned(0, 180, 0);
+            shot.SetParent(field);
+            shot.TweenPosition(shot.Position.With(z: -3), 1).Eased(Ease.Linear);
+        }
+        studio.World.RunSeconds(0.3f);
+        studio.Strip(4, 0.12f);
+    }
+
+    private static void Strips(Studio studio, string words, float distance, float step, int frames)
+    {
+        SetUpRoad(studio, distance);
         using var sheet = new ContactSheet(Frames);
         var keys = studio.World.Assets.Catalogue.Keys;
         foreach (string key in keys.Where(key => words.Split(',').Any(key.Contains)))

@@ -70,7 +70,7 @@ public sealed class StageShots : IShotFamily
 
     private static void Wreck(Studio studio)
     {
-        var bot = MidFight(studio, 1);
+        var bot = MidFight(studio, ArmouryStage);
         var stage = Stages.Current!;
         int wrecks = stage.listKillVehicle.Count;
         bot.TryPlayUntil(() => stage.listKillVehicle.Count > wrecks, LongestWait);
