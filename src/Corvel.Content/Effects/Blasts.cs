@@ -14,27 +14,27 @@ public static class Blasts
     /// <summary>A fireball about so many metres wide, with smoke and debris.</summary>
     public static Node Of(float size, params Paint[] debris)
     {
-        int billows = 5 + (int)(size * 2);
+        int billows = 6 + (int)(size * 1.6f);
         float seconds = 0.45f + size * 0.1f;
         return Effect("Blast",
             Fireball(size, billows, seconds),
             Smoke(size, billows / 2, seconds * 1.5f).After(seconds * 0.3f),
             Debris(size, billows * 2 / 3, debris is [] ? [Charcoal, Iron] : debris),
             Ring(Core(Fx.Yellow), size * 1.8f, seconds * 0.4f).Level(),
-            Flash(Fx.Orange, size * 1.4f, 0.13f),
-            Flash(Core(Fx.Yellow), size, 0.12f),
+            Flash(Fx.Orange, size * 1.3f, 0.13f),
+            Flash(Core(Fx.Yellow), size * 0.9f, 0.12f),
             Sparks(Fx.Yellow, size * 1.5f, billows, seconds * 0.7f));
     }
 
-    public static Node Car() => Of(4.2f, EnemyRed, Charcoal, Steel).With(Burning(1.7f, BurnSeconds));
+    public static Node Car() => Of(5.6f, EnemyRed, Charcoal, Steel).With(Burning(2.2f, BurnSeconds));
 
     /// <summary>One size for drones and the helicopter, with a second burst as the tanks go.</summary>
-    public static Node Aircraft() => Of(3, EnemyRed, Charcoal, Steel)
-        .With(Fireball(2.6f, 6, 0.5f).Leaving(EmitFrom.Sphere, 0.8f).After(0.2f))
+    public static Node Aircraft() => Of(3.6f, EnemyRed, Charcoal, Steel)
+        .With(Fireball(3, 6, 0.5f).Leaving(EmitFrom.Sphere, 0.8f).After(0.2f))
         .With(Burning(1.3f, BurnSeconds));
 
     /// <summary>Flames under a plume of smoke: for a time, or else for as long as it is shown.</summary>
     public static Node Burning(float size, float? seconds = null) => Effect("Burning",
-        Fireball(size, 0, 0.5f).Falling(-size * 16).Streaming(16, seconds),
-        Smoke(size * 1.6f, 0, 1).LeftBehind().Streaming(14, seconds));
+        Fireball(size, 0, 0.5f).Falling(-size * 16).Streaming(12, seconds),
+        Smoke(size * 1.6f, 0, 1).LeftBehind().Streaming(11, seconds));
 }

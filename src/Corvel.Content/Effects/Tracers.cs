@@ -40,7 +40,7 @@ internal static class Tracers
     private static Trail Band(Color color, float width, float seconds) => new()
     {
         Width = width,
-        WidthOverLife = [1, 0.75f, 0],
+        WidthOverLife = [0.35f, 1, 0.8f, 0.55f, 0.3f, 0],
         Seconds = seconds,
         Pattern = LinePattern.Solid,
         ColorOverLife = [color],

@@ -24,7 +24,7 @@ internal static class Projectiles
 
     public static Node Grenade() => Shootable("Grenade", new Vector3(0, 0.08f, 0.03f), reach: 0.42f,
         Group(
-            Ellipsoid(EnemyRed, 0.28f, 0.34f, 0.28f).Striped(Yellow, Axis.Y, -0.03f, 0.03f),
+            Ellipsoid(Cactus, 0.28f, 0.34f, 0.28f).Striped(Yellow, Axis.Y, -0.03f, 0.03f),
             Cylinder(Steel, 0.055f, 0.09f, 6).At(0, 0.19f, 0)),
         Tube(Steel, [(0, 0.23f, 0), (0, 0.21f, -0.11f), (0, 0.04f, -0.17f)], 0.022f, sides: 4),
         Torus(Yellow, 0.045f, 0.012f, 8, 4).AlongX().At(0, 0.22f, 0.09f));
