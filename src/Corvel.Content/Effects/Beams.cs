@@ -11,7 +11,16 @@ internal static class Beams
 
     public static Node Lightning() => Rigged(Cyan, muzzle: 0.9f, impact: 1.5f,
         new Beam { Width = 0.3f, Taper = 1.6f, Color = Cyan, Pattern = LinePattern.Solid },
-        new Beam { Width = 0.7f, Taper = 1.6f, Color = Core(Cyan), Pattern = LinePattern.Lightning, Scroll = 5, Wobble = 0.15f },
+        new Beam
+        {
+            Width = 0.7f,
+            Taper = 1.6f,
+            Color = Core(Cyan),
+            Pattern = LinePattern.Lightning,
+            Scroll = 5,
+            Wobble =
+            0.15f
+        },
         new Beam { Width = 0.12f, Taper = 1.6f, Pattern = LinePattern.Solid, Wobble = 0.04f });
 
     public static Node Laser() => Rigged(Red, muzzle: 1.5f, impact: 0.8f,

@@ -22,7 +22,8 @@ internal static class Flourishes
     public static Node Coins()
     {
         var coins = Debris(1.2f, 14, Palette.Gold).Leaving(EmitFrom.Dome, 0.2f);
-        (coins.Mesh, coins.Size) = (Shapes.Cylinder(Palette.White.Glowing(0.5f), 0.5f, 0.2f, 8).ToMesh(), (0.26f, 0.36f));
+        (coins.Mesh, coins.Size) =
+            (Shapes.Cylinder(Palette.White.Glowing(0.5f), 0.5f, 0.2f, 8).ToMesh(), (0.26f, 0.36f));
         return Effect("Coins",
             coins,
             Ring(Core(Yellow), 2.6f),

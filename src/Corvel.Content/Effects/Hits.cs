@@ -2,7 +2,9 @@ using static Corvel.Content.Fx;
 
 namespace Corvel.Content;
 
-/// <summary>Where a shot lands. The rules turn these every which way, so all but those on the ground are round.</summary>
+/// <summary>
+/// Where a shot lands. The rules turn these every which way, so all but those on the ground are round.
+/// </summary>
 internal static class Hits
 {
     public static Node Person(float size) => Effect("Hit",

@@ -2,7 +2,9 @@ using static Corvel.Content.Fx;
 
 namespace Corvel.Content;
 
-/// <summary>What a shot leaves behind it. The rules hang one on the round, and let it fade where the round ends.</summary>
+/// <summary>
+/// What a shot leaves behind it. The rules hang one on the round, and let it fade where the round ends.
+/// </summary>
 internal static class Tracers
 {
     public static Node Plain(Color color, float width, float seconds) => Streak(color, width, seconds).CarriedByField();

@@ -7,7 +7,9 @@ public class CombatEffectTests() : WorldTest(GameContent.Catalogue())
 {
     private List<PoolItem> Pool(string list) => World.Assets.LoadNow<TPSPreloadAsset>(list)!.items;
 
-    /// <summary>The pool takes such an effect back when its particles have ended: one that loops would pile up.</summary>
+    /// <summary>
+    /// The pool takes such an effect back when its particles have ended: one that loops would pile up.
+    /// </summary>
     [Fact]
     public void EveryBurstShowsAtOnceAndEndsByItself()
     {
@@ -20,7 +22,8 @@ public class CombatEffectTests() : WorldTest(GameContent.Catalogue())
 
         effects.ForEach(effect => effect.SetParent(null));
         World.RunFrames(2);
-        Assert.All(effects, effect => Assert.Contains(effect.GetAllInTree<ParticleEmitter>(), layer => layer.Count > 0));
+        Assert.All(effects, effect =>
+            Assert.Contains(effect.GetAllInTree<ParticleEmitter>(), layer => layer.Count > 0));
 
         World.RunSeconds(5);
         Assert.DoesNotContain(effects, effect => effect.HasLiveParticles());

@@ -26,8 +26,8 @@ public static partial class Fx
         Size = (size * 0.28f, size * 0.48f),
         SizeOverLife = [0.55f, 1, 1.05f, 1, 0.85f, 0.55f, 0],
         Spin = (-120, 120),
-        Colors = [Color.White, Color.White, Color.Hex(0xFFD8A8), Color.Hex(0xFFB080)],
-        ColorOverLife = [Color.White, Color.Hex(0xFFF070), Color.Hex(0xFFC030), Orange, Color.Hex(0xA04830), Soot],
+        Colors = [Color.White, Color.Hex(0xFFDCA8), Color.Hex(0xFFB478)],
+        ColorOverLife = [Core(Yellow), Yellow, Color.Hex(0xFFC030), Orange, Color.Hex(0xA04830), Soot],
     };
 
     public static ParticleEmitter Smoke(float size, int count, float seconds = 1.1f) => new()

@@ -4,7 +4,9 @@ using static Corvel.Content.Shapes;
 
 namespace Corvel.Content;
 
-/// <summary>The soldiers' guns: crude, and light on triangles. Little of them is red, so they show on a uniform.</summary>
+/// <summary>
+/// The soldiers' guns: crude, and light on triangles. Little of them is red, so they show on a uniform.
+/// </summary>
 internal static class EnemyGuns
 {
     public static Node Pistol() => Arm(0.33f, CuppedHold,
@@ -44,7 +46,8 @@ internal static class EnemyGuns
         Post(Soot, 0.2f, 0.23f, 0.07f));
 
     private static Node Arm(float muzzle, Vector3 hold, params Shape[] parts) =>
-        WeaponModels.Held(Group(parts) + Box(Soot, 0.06f, 0.22f, 0.085f, 0).Turned(12, 0, 0).At(0, 0, -0.015f), muzzle, hold);
+        WeaponModels.Held(Group(parts) + Box(Soot, 0.06f, 0.22f, 0.085f, 0).Turned(12, 0, 0)
+            .At(0, 0, -0.015f), muzzle, hold);
 
     private static Shape Stock(Paint paint) =>
         Profile(paint, [(-0.07f, 0.1f), (-0.07f, 0.18f), (-0.25f, 0.18f), (-0.25f, 0.02f)], 0.07f);

@@ -15,7 +15,16 @@ internal sealed record Livery(Paint Shell, Paint Trim, Paint Grip, Paint Light)
     public Paint? Stripe { get; init; }
 
     public Livery Racing(Paint team) =>
-        this with { Shell = White, Trim = team, Grip = team.Darker(0.2f), Frame = BlackSteel, Metal = Chrome, Stripe = team };
+        this with
+        {
+            Shell = White,
+            Trim = team,
+            Grip = team.Darker(0.2f),
+            Frame = BlackSteel,
+            Metal = Chrome,
+            Stripe =
+            team
+        };
 
     /// <summary>The gold glows a little, or its shaded side would be brown.</summary>
     public Livery Gilded() => this with

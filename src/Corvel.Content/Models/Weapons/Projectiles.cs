@@ -9,14 +9,18 @@ internal static class Projectiles
     private static readonly Layer Targets = Layer.Named("Target");
     private static readonly Material Unshaded = new() { Rim = 0 };
 
-    public static Node Round(Color color, float radius) => Slug(Fx.Core(color), radius);
+    public static Node Round(Color color, float radius)
+    {
+        var slug = Lathe(new Paint(Fx.Core(color), Glow: 1), [(0, -radius * 8), (radius, 0), (0, radius * 2)], 5)
+            .AlongZ();
+        return new Node("Round").With(new MeshView { Mesh = slug.ToMesh(), Material = Unshaded, CastsShadow = false });
+    }
 
     /// <summary>It comes straight at the camera, where a tracer is only a dot: so it has a halo.</summary>
     public static Node EnemyRound() =>
-        Slug(Fx.Core(Fx.Orange), 0.045f).With(
+        Fx.Effect("Round",
             Halo(Fx.Red, ParticleShape.Twinkle, 0.6f),
-            Halo(Fx.Red, ParticleShape.Dot, 0.2f),
-            Halo(Fx.Core(Fx.Yellow), ParticleShape.Dot, 0.13f));
+            Halo(Fx.Core(Fx.Yellow), ParticleShape.Twinkle, 0.34f));
 
     public static Node Shell() =>
         Lathe(Brass, [(0.08f, -0.15f), (0.1f, -0.1f), (0.1f, 0.08f), (0.06f, 0.18f), (0, 0.22f)], 8)
@@ -43,12 +47,6 @@ internal static class Projectiles
             Cylinder(Brass, 0.075f, 0.08f, 8).At(0, 0.26f, 0))
         .With(Fx.Effect("Fuse", Fx.Flash(Fx.Yellow, 0.26f).Streaming(16), Fx.Sparks(Fx.Orange, 0.7f, 0).Streaming(18))
             .Placed(0.1f, 0.67f, 0));
-
-    private static Node Slug(Color color, float radius)
-    {
-        var slug = Lathe(new Paint(color, Glow: 1), [(0, -radius * 8), (radius, 0), (0, radius * 2)], 5).AlongZ();
-        return new Node("Round").With(new MeshView { Mesh = slug.ToMesh(), Material = Unshaded, CastsShadow = false });
-    }
 
     private static ParticleEmitter Halo(Color color, ParticleShape shape, float size) =>
         new() { Burst = 1, Life = 3, Shape = shape, Size = size, Colors = [color] };

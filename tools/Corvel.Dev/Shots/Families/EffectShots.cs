@@ -27,7 +27,8 @@ internal sealed class EffectShots : IShotFamily
     private static void SetUpRoad(Studio studio, float distance)
     {
         var camera = new Camera { FieldOfView = 32, Backdrop = Backdrop.Color, Background = Color.Hex(0x9FD4F5) };
-        var eye = new Node("Camera").With(camera).Placed(new Vector3(0.75f, 0.3f, -0.6f) * distance + Vector3.Up * Height);
+        var eye = new Node("Camera").With(camera)
+            .Placed(new Vector3(0.75f, 0.3f, -0.6f) * distance + Vector3.Up * Height);
         eye.Face(Vector3.Up * (Height + distance / 30));
         studio.Resize(240, 240);
         studio.Add(
@@ -46,12 +47,14 @@ internal sealed class EffectShots : IShotFamily
         var end = laser.At("Hit").Placed(0, 0, -4.5f).LocalPosition;
         laser.GetAllInTree<Beam>().ForEach(beam => (beam.IsLocal, beam.To) = (true, end));
         studio.Add(field, laser);
-        foreach (var (row, (round, tracer)) in new[] { ("Grenade", "Fuse"), ("Rocket", "Rocket"), ("Round_Enemy", "Enemy") }.Index())
+        foreach (var (row, (round, tracer)) in new[] { ("Grenade", "Fuse"), ("Rocket", "Rocket"),
+            ("Round_Enemy", "Enemy") }.Index())
         {
             var trail = Build(studio, $"Effect_Tracer_{tracer}");
             trail.At<SetParticleSpace>().SetSimulatorSpace(field);
             trail.GetAllInTree<Trail>().ForEach(band => band.Space = field);
-            var shot = Build(studio, $"Bullet/{round}.prefab").With(trail).Placed(0, 0.6f + row * 0.8f, 3).Turned(0, 180, 0);
+            var shot = Build(studio, $"Bullet/{round}.prefab").With(trail).Placed(0, 0.6f + row * 0.8f, 3)
+                .Turned(0, 180, 0);
             shot.SetParent(field);
             shot.TweenPosition(shot.Position.With(z: -3), 1).Eased(Ease.Linear);
         }

@@ -40,11 +40,14 @@ public sealed class StageShots : IShotFamily
         studio.World.StartEmpty();
         XPerfMgr.Instance.SetQualityLevel((int)XPerfMgr.QualityLevel.High);
         Loadout.Equip(ConfigMgr.Require<StageCfg>(stageId));
-        if (weapon is { } group) PlayerData.Instance.AddWeapon(PlayerData.Instance.currWeaponGroupId = group, checkRed: false);
+        if (weapon is { } group) PlayerData.Instance.AddWeapon(PlayerData.Instance.currWeaponGroupId =
+            group, checkRed: false);
         return (studio.World.EnterStage(stageId), new FightingBot(studio.World));
     }
 
-    /// <summary>Up to the wave with the most enemies, which is let come near, and then to one of the hero's shots.</summary>
+    /// <summary>
+    /// Up to the wave with the most enemies, which is let come near, and then to one of the hero's shots.
+    /// </summary>
     private static FightingBot MidFight(Studio studio, int stageId, int? weapon = null)
     {
         var (stage, bot) = Enter(studio, stageId, weapon);

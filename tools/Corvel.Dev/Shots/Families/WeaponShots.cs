@@ -11,14 +11,17 @@ internal sealed class WeaponShots : IShotFamily
     public IEnumerable<Shot> Shots() =>
     [
         new("models-weapons", studio => Sheet(3, 600).Take(studio, Groups(studio).Select(id => Key(id, 1, 1)))),
-        new("models-weapons-best", studio => Sheet(3, 600).Take(studio, Groups(studio).Select(id => Key(id, Models, 1)))),
+        new("models-weapons-best", studio =>
+            Sheet(3, 600).Take(studio, Groups(studio).Select(id => Key(id, Models, 1)))),
         new("models-weapons-skins", studio => Sheet(6, 330).Take(studio,
             Groups(studio).SelectMany(id => new[] { Key(id, 4, 2), Key(id, Models, 3) }))),
         new("models-weapons-stars", studio => Sheet(Models, 330).Take(studio,
-            Groups(studio).Where(id => id % 10 == 6).SelectMany(id => Enumerable.Range(1, Models).Select(model => Key(id, model, 1))))),
+            Groups(studio).Where(id => id % 10 == 6)
+                .SelectMany(id => Enumerable.Range(1, Models).Select(model => Key(id, model, 1))))),
         new("models-weapons-enemy", studio => Sheet(3, 420).Take(studio,
             studio.World.Assets.Catalogue.Keys.Where(key => key.StartsWith("Weapon/Enemy", StringComparison.Ordinal))
-                .Concat(["Weapon/Danjia.prefab", "Bullet/Grenade.prefab", "Bullet/Rocket.prefab", "Bullet/Bomb.prefab"]))),
+                .Concat(["Weapon/Danjia.prefab", "Bullet/Grenade.prefab", "Bullet/Rocket.prefab",
+                    "Bullet/Bomb.prefab"]))),
         new("models-weapons-held", studio =>
             new ModelSheet { Columns = 6, CellWidth = 320, Views = [70], Pitch = 10, Seconds = 0.5f }
                 .Take(studio, Groups(studio).Select(id => ($"{id}", Holding(studio, id))))),

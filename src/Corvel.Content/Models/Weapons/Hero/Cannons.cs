@@ -40,7 +40,8 @@ internal static class Cannons
     public static GunDesign Volcano(Livery paint) => new()
     {
         Shell = Group(
-            Profile(paint.Shell, [(-0.23f, 0.04f), (-0.17f, 0.04f), (-0.11f, 0.085f), (0.08f, 0.085f), (0.08f, 0.25f), (-0.03f, 0.25f), (-0.1f, 0.2f), (-0.23f, 0.2f)], 0.1f),
+            Profile(paint.Shell, [(-0.23f, 0.04f), (-0.17f, 0.04f), (-0.11f, 0.085f), (0.08f, 0.085f), (0.08f, 0.25f),
+                (-0.03f, 0.25f), (-0.1f, 0.2f), (-0.23f, 0.2f)], 0.1f),
             Spun(paint.Shell, [(0.115f, 0.3f), (0.115f, 0.34f), (0.088f, 0.4f), (0.078f, 0.54f)])),
         Works = Group(
             Handle(paint),
@@ -52,7 +53,8 @@ internal static class Cannons
             Mouth(paint.Light, 0.62f, 0.06f),
             Round(paint.Trim, 0.495f, 0.52f, 0.086f),
             Vents(paint.Light, 3, -0.06f, 0.155f, 0.06f, 0.103f),
-            Tube(paint.Frame, [(0, 0.24f, 0), (0, 0.33f, 0.05f), (0, 0.33f, 0.33f), (0, 0.23f, 0.39f)], 0.016f, curve: 1),
+            Tube(paint.Frame, [(0, 0.24f, 0), (0, 0.33f, 0.05f), (0, 0.33f, 0.33f), (0, 0.23f, 0.39f)], 0.016f,
+                curve: 1),
             ForeGrip(paint, 0.34f)),
         Muzzle = 0.62f,
         Calibre = 0.074f,
@@ -70,14 +72,17 @@ internal static class Cannons
     public static GunDesign ArcLance(Livery paint) => new()
     {
         Shell = Group(
-            Hull(paint.Shell, [(-0.24f, 0.08f, 0.14f, 0.13f), (-0.12f, 0.13f, 0.16f, 0.16f), (0.2f, 0.14f, 0.17f, 0.16f), (0.27f, 0.11f, 0.12f, Bore)]),
-            Profile(paint.Shell, [(0.47f, 0.03f), (0.56f, 0.085f), (0.76f, 0.055f), (0.58f, 0.13f), (0.45f, 0.08f)], 0.036f).Ring(3, Axis.Z).At(0, Bore, 0)),
+            Hull(paint.Shell, [(-0.24f, 0.08f, 0.14f, 0.13f), (-0.12f, 0.13f, 0.16f, 0.16f),
+                (0.2f, 0.14f, 0.17f, 0.16f), (0.27f, 0.11f, 0.12f, Bore)]),
+            Profile(paint.Shell, [(0.47f, 0.03f), (0.56f, 0.085f), (0.76f, 0.055f), (0.58f, 0.13f), (0.45f, 0.08f)],
+                0.036f).Ring(3, Axis.Z).At(0, Bore, 0)),
         Works = Group(
             Handle(paint),
             ForeGrip(paint, 0.25f),
             ButtPad(paint.Grip, -0.245f, 0.13f, 0.16f),
             Round(paint.Light, 0.26f, 0.47f, 0.045f),
-            Many(4, i => Torus(paint.Trim, 0.08f - i * 0.007f, 0.015f, 12, 5).AlongZ().At(0, Bore, 0.295f + i * 0.042f)),
+            Many(4, i => Torus(paint.Trim, 0.08f - i * 0.007f, 0.015f, 12, 5).AlongZ()
+                .At(0, Bore, 0.295f + i * 0.042f)),
             Spun(paint.Frame, [(0.07f, 0.45f), (0.07f, 0.49f), (0.018f, 0.53f), (0.014f, 0.6f)]),
             Ball(paint.Light, 0.045f).At(0, Bore, 0.62f),
             Round(paint.Light, -0.12f, 0.04f, 0.036f, 0.255f),

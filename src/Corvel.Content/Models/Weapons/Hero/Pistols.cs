@@ -12,10 +12,12 @@ internal static class Pistols
     /// <summary>A plain automatic.</summary>
     public static GunDesign Sparrow(Livery paint) => new()
     {
-        Shell = Profile(paint.Shell, [(-0.1f, 0.112f), (0.29f, 0.112f), (0.31f, 0.14f), (0.3f, 0.205f), (-0.07f, 0.205f), (-0.1f, 0.175f)], 0.084f),
+        Shell = Profile(paint.Shell, [(-0.1f, 0.112f), (0.29f, 0.112f), (0.31f, 0.14f), (0.3f, 0.205f),
+            (-0.07f, 0.205f), (-0.1f, 0.175f)], 0.084f),
         Works = Group(
             Handle(paint),
-            Profile(paint.Frame, [(-0.125f, 0.1f), (-0.06f, 0.072f), (0.25f, 0.072f), (0.28f, 0.118f), (-0.11f, 0.118f)], 0.074f),
+            Profile(paint.Frame,
+                [(-0.125f, 0.1f), (-0.06f, 0.072f), (0.25f, 0.072f), (0.28f, 0.118f), (-0.11f, 0.118f)], 0.074f),
             Barrel(paint.Metal, 0.28f, 0.335f, 0.026f),
             Vents(paint.Shell.Darker(0.45f), 3, -0.06f, 0.155f, 0.055f, 0.087f),
             Block(paint.Metal, 0.05f, 0.13f, 0.192f, 0.034f, 0.088f),
@@ -41,10 +43,13 @@ internal static class Pistols
     public static GunDesign Marshal(Livery paint) => new()
     {
         Shell = Group(
-            Profile(paint.Shell, [(-0.08f, 0.06f), (0.15f, 0.05f), (0.18f, 0.1f), (0.18f, 0.205f), (-0.01f, 0.205f), (-0.04f, 0.15f), (-0.075f, 0.12f)], 0.06f),
-            Profile(paint.Shell, [(0.16f, 0.085f), (0.36f, 0.095f), (0.4f, 0.125f), (0.4f, 0.195f), (0.16f, 0.2f)], 0.064f)),
+            Profile(paint.Shell, [(-0.08f, 0.06f), (0.15f, 0.05f), (0.18f, 0.1f), (0.18f, 0.205f), (-0.01f, 0.205f),
+                (-0.04f, 0.15f), (-0.075f, 0.12f)], 0.06f),
+            Profile(paint.Shell, [(0.16f, 0.085f), (0.36f, 0.095f), (0.4f, 0.125f), (0.4f, 0.195f), (0.16f, 0.2f)],
+                0.064f)),
         Works = Group(
-            Loft(paint.Grip, [(-0.13f, 0.07f, 0.11f, -0.06f), (-0.08f, 0.078f, 0.105f, -0.045f), (0, 0.068f, 0.08f, -0.02f), (0.08f, 0.066f, 0.09f, -0.02f)]),
+            Loft(paint.Grip, [(-0.13f, 0.07f, 0.11f, -0.06f), (-0.08f, 0.078f, 0.105f, -0.045f),
+                (0, 0.068f, 0.08f, -0.02f), (0.08f, 0.066f, 0.09f, -0.02f)]),
             Block(paint.Trim, -0.12f, 0, -0.134f, 0.022f, 0.076f),
             Profile(paint.Trim, Outline.Star(0.028f, 0.013f), 0.086f, 0).At(0, -0.055f, -0.038f),
             Trigger(paint),
@@ -69,7 +74,8 @@ internal static class Pistols
     /// <summary>A wedge of a machine pistol with a long magazine.</summary>
     public static GunDesign Stinger(Livery paint) => new()
     {
-        Shell = Profile(paint.Shell, [(-0.15f, 0.14f), (-0.09f, 0.095f), (0.16f, 0.095f), (0.2f, 0.065f), (0.3f, 0.075f), (0.375f, 0.185f), (0.1f, 0.225f), (-0.11f, 0.215f)], 0.09f),
+        Shell = Profile(paint.Shell, [(-0.15f, 0.14f), (-0.09f, 0.095f), (0.16f, 0.095f), (0.2f, 0.065f),
+            (0.3f, 0.075f), (0.375f, 0.185f), (0.1f, 0.225f), (-0.11f, 0.215f)], 0.09f),
         Works = Group(
             Handle(paint),
             Magazine(paint, 0, 0.13f, 0, 0.07f).Turned(10, 0, 0).At(0, -0.2f, -0.055f),

@@ -10,7 +10,8 @@ internal static class Shotguns
     /// <summary>A farmer's pump gun.</summary>
     public static GunDesign BarnDoor(Livery paint) => new()
     {
-        Shell = Profile(paint.Shell, [(-0.05f, 0.07f), (0.21f, 0.06f), (0.21f, 0.2f), (0.02f, 0.2f), (-0.05f, 0.15f)], 0.09f),
+        Shell = Profile(paint.Shell, [(-0.05f, 0.07f), (0.21f, 0.06f), (0.21f, 0.2f), (0.02f, 0.2f), (-0.05f, 0.15f)],
+            0.09f),
         Works = Group(
             Sporting(paint),
             Barrel(paint.Frame, 0.2f, 0.64f, 0.034f),
@@ -36,7 +37,8 @@ internal static class Shotguns
     /// <summary>Two fat barrels in a studded collar.</summary>
     public static GunDesign Bulldog(Livery paint) => new()
     {
-        Shell = Profile(paint.Shell, [(-0.08f, 0.075f), (0.22f, 0.055f), (0.24f, 0.1f), (0.24f, 0.24f), (0.04f, 0.24f), (-0.08f, 0.16f)], 0.11f),
+        Shell = Profile(paint.Shell, [(-0.08f, 0.075f), (0.22f, 0.055f), (0.24f, 0.1f), (0.24f, 0.24f), (0.04f, 0.24f),
+            (-0.08f, 0.16f)], 0.11f),
         Works = Group(
             Handle(paint),
             Profile(paint.Grip, [(-0.07f, 0.09f), (-0.07f, 0.16f), (-0.21f, 0.17f), (-0.21f, 0.03f)], 0.07f),
@@ -46,7 +48,8 @@ internal static class Shotguns
             Block(paint.Trim, 0.41f, 0.47f, Bore, 0.2f, 0.108f),
             Cone(Chrome, 0.018f, 0.036f, sides: 6).AlongX().Row(3, 0, 0.058f, 0).At(0.07f, Bore, 0.44f).Mirrored(),
             Cone(Chrome, 0.018f, 0.04f, sides: 6).At(0, 0.268f, 0.44f),
-            Tube(paint.Metal, [(0.025f, 0.18f, -0.01f), (0.025f, 0.23f, -0.035f), (0.025f, 0.24f, -0.075f)], 0.014f, 0.009f).Mirrored(),
+            Tube(paint.Metal, [(0.025f, 0.18f, -0.01f), (0.025f, 0.23f, -0.035f), (0.025f, 0.24f, -0.075f)], 0.014f,
+                0.009f).Mirrored(),
             Pin(paint.Frame, 0.19f, 0.095f, 0.12f, 0.022f),
             Inlay(Cream, 0.07f, 0.17f, 0.17f, 0.022f, 0.114f),
             Pin(Cream, 0.065f, 0.157f, 0.115f, 0.018f).Repeated(2, 0, 0.026f, 0).Repeated(2, 0, 0, 0.11f),
@@ -67,8 +70,10 @@ internal static class Shotguns
     public static GunDesign Landslide(Livery paint) => new()
     {
         Shell = Group(
-            Profile(paint.Shell, [(-0.25f, 0.03f), (-0.19f, 0.03f), (-0.12f, 0.085f), (0.3f, 0.085f), (0.3f, 0.225f), (-0.25f, 0.2f)], 0.1f),
-            Profile(paint.Shell, [(0.32f, 0.07f), (0.53f, 0.07f), (0.59f, 0.12f), (0.59f, 0.235f), (0.32f, 0.235f)], 0.12f)),
+            Profile(paint.Shell, [(-0.25f, 0.03f), (-0.19f, 0.03f), (-0.12f, 0.085f), (0.3f, 0.085f), (0.3f, 0.225f),
+                (-0.25f, 0.2f)], 0.1f),
+            Profile(paint.Shell, [(0.32f, 0.07f), (0.53f, 0.07f), (0.59f, 0.12f), (0.59f, 0.235f), (0.32f, 0.235f)],
+                0.12f)),
         Works = Group(
             Handle(paint),
             Drum(paint, 0.21f, -0.015f, 0.105f),
@@ -94,7 +99,8 @@ internal static class Shotguns
 
     /// <summary>A one-piece stock whose wrist is the grip.</summary>
     public static Shape Sporting(Livery paint) => Group(
-        Profile(paint.Grip, [(0.04f, 0.08f), (-0.03f, 0.155f), (-0.1f, 0.11f), (-0.14f, 0.135f), (-0.27f, 0.135f), (-0.27f, -0.04f), (-0.1f, 0.025f), (-0.085f, -0.075f), (-0.005f, -0.075f)], 0.072f),
+        Profile(paint.Grip, [(0.04f, 0.08f), (-0.03f, 0.155f), (-0.1f, 0.11f), (-0.14f, 0.135f), (-0.27f, 0.135f),
+            (-0.27f, -0.04f), (-0.1f, 0.025f), (-0.085f, -0.075f), (-0.005f, -0.075f)], 0.072f),
         ButtPad(paint.Frame, -0.27f, 0.048f, 0.19f),
         Trigger(paint));
 

@@ -10,7 +10,8 @@ internal static class Snipers
     /// <summary>A hunter's bolt action.</summary>
     public static GunDesign Kestrel(Livery paint) => new()
     {
-        Shell = Profile(paint.Shell, [(-0.04f, 0.07f), (0.24f, 0.045f), (0.5f, 0.075f), (0.55f, 0.16f), (-0.04f, 0.16f)], 0.082f),
+        Shell = Profile(paint.Shell,
+            [(-0.04f, 0.07f), (0.24f, 0.045f), (0.5f, 0.075f), (0.55f, 0.16f), (-0.04f, 0.16f)], 0.082f),
         Works = Group(
             Shotguns.Sporting(paint),
             Block(paint.Shell, -0.24f, -0.13f, 0.135f, 0.045f, 0.082f),
@@ -36,7 +37,8 @@ internal static class Snipers
     {
         Shell = Group(
             Profile(paint.Shell, [(-0.1f, 0.08f), (0.3f, 0.08f), (0.5f, 0.1f), (0.58f, 0.195f), (-0.1f, 0.2f)], 0.096f),
-            Profile(paint.Shell, [(-0.09f, 0.14f), (-0.09f, 0.19f), (-0.27f, 0.2f), (-0.27f, 0.01f), (-0.22f, 0.01f), (-0.21f, 0.13f)], 0.066f)),
+            Profile(paint.Shell, [(-0.09f, 0.14f), (-0.09f, 0.19f), (-0.27f, 0.2f), (-0.27f, 0.01f), (-0.22f, 0.01f),
+                (-0.21f, 0.13f)], 0.066f)),
         Works = Group(
             Handle(paint),
             Rod(paint.Frame, new(0, 0.025f, -0.23f), new(0, -0.08f, -0.06f), 0.012f),
@@ -63,8 +65,10 @@ internal static class Snipers
     public static GunDesign Horizon(Livery paint) => new()
     {
         Shell = Group(
-            Profile(paint.Shell, [(-0.27f, 0.03f), (-0.2f, 0.04f), (-0.13f, 0.09f), (0.16f, 0.085f), (0.2f, 0.055f), (0.4f, 0.07f), (0.4f, 0.21f), (-0.14f, 0.21f), (-0.27f, 0.185f)], 0.1f),
-            Profile(paint.Shell, [(0.36f, 0.028f), (0.92f, 0.028f), (0.84f, 0.056f), (0.36f, 0.075f)], 0.06f).Mirrored(Axis.Y).At(0, Bore, 0)),
+            Profile(paint.Shell, [(-0.27f, 0.03f), (-0.2f, 0.04f), (-0.13f, 0.09f), (0.16f, 0.085f), (0.2f, 0.055f),
+                (0.4f, 0.07f), (0.4f, 0.21f), (-0.14f, 0.21f), (-0.27f, 0.185f)], 0.1f),
+            Profile(paint.Shell, [(0.36f, 0.028f), (0.92f, 0.028f), (0.84f, 0.056f), (0.36f, 0.075f)], 0.06f)
+                .Mirrored(Axis.Y).At(0, Bore, 0)),
         Works = Group(
             Handle(paint),
             ButtPad(paint.Grip, -0.272f, 0.11f, 0.18f),

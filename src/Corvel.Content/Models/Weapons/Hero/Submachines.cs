@@ -22,7 +22,8 @@ internal static class Submachines
             Block(paint.Metal, 0.06f, 0.14f, 0.196f, 0.04f, 0.099f),
             Round(paint.Frame, 0.32f, 0.365f, 0.046f),
             Barrel(paint.Metal, 0.36f, 0.45f, 0.024f),
-            Tube(paint.Metal, [(0.03f, 0.18f, -0.1f), (0.03f, 0.18f, -0.24f), (0.03f, 0.05f, -0.24f), (0.03f, 0.12f, -0.1f)], 0.011f).Mirrored(),
+            Tube(paint.Metal, [(0.03f, 0.18f, -0.1f), (0.03f, 0.18f, -0.24f), (0.03f, 0.05f, -0.24f),
+                (0.03f, 0.12f, -0.1f)], 0.011f).Mirrored(),
             ButtPad(paint.Grip, -0.24f, 0.115f, 0.16f),
             Cylinder(paint.Trim, 0.018f, 0.03f, 8).At(0, 0.222f, 0.19f),
             Post(paint.Frame, 0.305f, 0.21f, 0.04f),
@@ -41,8 +42,10 @@ internal static class Submachines
     public static GunDesign Buzzsaw(Livery paint) => new()
     {
         Shell = Group(
-            Profile(paint.Shell, [(-0.11f, 0.085f), (0.3f, 0.085f), (0.33f, 0.12f), (0.33f, 0.19f), (0.29f, 0.215f), (-0.06f, 0.215f), (-0.11f, 0.18f)], 0.09f),
-            Profile(paint.Shell, [(-0.1f, 0.13f), (-0.1f, 0.18f), (-0.25f, 0.18f), (-0.25f, 0.04f), (-0.21f, 0.04f), (-0.18f, 0.12f)], 0.06f)),
+            Profile(paint.Shell, [(-0.11f, 0.085f), (0.3f, 0.085f), (0.33f, 0.12f), (0.33f, 0.19f), (0.29f, 0.215f),
+                (-0.06f, 0.215f), (-0.11f, 0.18f)], 0.09f),
+            Profile(paint.Shell, [(-0.1f, 0.13f), (-0.1f, 0.18f), (-0.25f, 0.18f), (-0.25f, 0.04f), (-0.21f, 0.04f),
+                (-0.18f, 0.12f)], 0.06f)),
         Works = Group(
             Handle(paint),
             Drum(paint, 0.22f, -0.01f, 0.095f),
@@ -69,7 +72,8 @@ internal static class Submachines
     /// <summary>Three spinning barrels on a smooth shell, fed from a glowing tube on top.</summary>
     public static GunDesign Hailstorm(Livery paint) => new()
     {
-        Shell = Hull(paint.Shell, [(-0.24f, 0.07f, 0.17f, 0.11f), (-0.12f, 0.1f, 0.13f, 0.145f), (0.05f, 0.115f, 0.14f, Bore), (0.28f, 0.125f, 0.15f, Bore), (0.34f, 0.11f, 0.12f, Bore)]),
+        Shell = Hull(paint.Shell, [(-0.24f, 0.07f, 0.17f, 0.11f), (-0.12f, 0.1f, 0.13f, 0.145f),
+            (0.05f, 0.115f, 0.14f, Bore), (0.28f, 0.125f, 0.15f, Bore), (0.34f, 0.11f, 0.12f, Bore)]),
         Works = Group(
             Handle(paint),
             Tube(paint.Trim, [(0, -0.105f, -0.02f), (0, -0.1f, 0.2f), (0, 0.09f, 0.29f)], 0.022f, curve: 2),
@@ -80,7 +84,7 @@ internal static class Submachines
             Round(paint.Light, 0.08f, 0.27f, 0.03f, 0.235f),
             Round(paint.Frame, 0.06f, 0.085f, 0.038f, 0.235f).Repeated(3, 0, 0, 0.1f),
             Vents(paint.Trim, 4, -0.09f, Bore, 0.055f, 0.114f),
-            Profile(White, Outline.Star(0.042f, 0.014f, 6), 0.128f, 0).At(0, Bore, 0.2f),
+            Profile(paint.Trim, Outline.Star(0.042f, 0.014f, 6), 0.128f, 0).At(0, Bore, 0.2f),
             Block(paint.Frame, -0.06f, 0.27f, 0.088f, 0.036f, 0.1f),
             ButtPad(paint.Grip, -0.245f, 0.11f, 0.18f)),
         Muzzle = 0.54f,

@@ -2,7 +2,9 @@ using static Corvel.Content.Shapes;
 
 namespace Corvel.Content;
 
-/// <summary>What guns have in common. The fist is at the origin, and lengths run along z from one place to another.</summary>
+/// <summary>
+/// What guns have in common. The fist is at the origin, and lengths run along z from one place to another.
+/// </summary>
 internal static class GunParts
 {
     /// <summary>The height of every barrel over the fist.</summary>
@@ -15,7 +17,8 @@ internal static class GunParts
 
     /// <summary>A pistol grip with its panels, trigger and guard.</summary>
     public static Shape Handle(Livery paint) => Group(
-        Profile(paint.Frame, [(-0.085f, -0.11f), (0.015f, -0.12f), (0.055f, 0.1f), (-0.075f, 0.1f), (-0.05f, 0.04f)], 0.062f),
+        Profile(paint.Frame, [(-0.085f, -0.11f), (0.015f, -0.12f), (0.055f, 0.1f), (-0.075f, 0.1f), (-0.05f, 0.04f)],
+            0.062f),
         Profile(paint.Grip, [(-0.07f, -0.092f), (0.004f, -0.1f), (0.03f, 0.055f), (-0.036f, 0.055f)], 0.078f),
         Pin(paint.Metal, -0.018f, -0.02f, 0.084f),
         Trigger(paint));
@@ -56,11 +59,13 @@ internal static class GunParts
 
     public static Shape Rail(Paint paint, float from, float to, float y) =>
         Inlay(paint, from, to, y + 0.004f, 0.012f, 0.036f)
-        + Inlay(paint, from, from + 0.016f, y + 0.014f, 0.012f, 0.044f).Repeated((int)((to - from) / 0.03f) + 1, 0, 0, 0.03f);
+        + Inlay(paint, from, from + 0.016f, y + 0.014f, 0.012f, 0.044f)
+            .Repeated((int)((to - from) / 0.03f) + 1, 0, 0, 0.03f);
 
     /// <summary>A front sight that stands on a height.</summary>
     public static Shape Post(Paint paint, float z, float y, float height = 0.03f) =>
-        Profile(paint, [(z - 0.03f, y - 0.01f), (z + 0.014f, y - 0.01f), (z + 0.01f, y + height), (z - 0.006f, y + height)], 0.018f, 0);
+        Profile(paint, [(z - 0.03f, y - 0.01f), (z + 0.014f, y - 0.01f), (z + 0.01f, y + height),
+            (z - 0.006f, y + height)], 0.018f, 0);
 
     public static Shape Notch(Paint paint, float z, float y) =>
         Box(paint, 0.016f, 0.034f, 0.026f, bevel: 0).At(0.018f, y + 0.008f, z).Mirrored();
@@ -68,7 +73,8 @@ internal static class GunParts
     /// <summary>A magazine that hangs from the receiver and curls forwards by so many degrees.</summary>
     public static Shape Magazine(Livery paint, float z, float length, float curl, float depth = 0.08f) => Group(
             Box(paint.Frame, 0.05f, length, depth).At(0, -length / 2, 0),
-            Box(paint.Metal, 0.056f, length * 0.7f, depth * 0.14f, bevel: 0).Row(2, 0, 0, depth * 0.4f).At(0, -length / 2, 0),
+            Box(paint.Metal, 0.056f, length * 0.7f, depth * 0.14f, bevel: 0).Row(2, 0, 0, depth * 0.4f)
+                .At(0, -length / 2, 0),
             Box(paint.Trim, 0.064f, 0.03f, depth + 0.014f).At(0, -length, 0))
         .Bent(curl).At(0, 0.1f, z);
 
@@ -93,5 +99,6 @@ internal static class GunParts
         Mouth(paint.Light, to + 0.006f, radius * 1.3f, y),
         Mouth(paint.Light, -from, radius, y).Flipped(Axis.Z),
         Pin(paint.Metal, (from + to) / 2 - 0.02f, y, radius * 3, 0.016f),
-        Block(paint.Metal, from + 0.065f, from + 0.09f, y - 0.04f, 0.07f, 0.036f).Repeated(2, 0, 0, to - from - 0.195f));
+        Block(paint.Metal, from + 0.065f, from + 0.09f, y - 0.04f, 0.07f, 0.036f)
+            .Repeated(2, 0, 0, to - from - 0.195f));
 }

@@ -8,7 +8,8 @@ internal static class Sights
 {
     public static Shape Optic(Livery paint) => Group(
         Block(paint.Frame, -0.05f, 0.05f, 0.012f, 0.04f, 0.046f),
-        Spun(paint.Trim, [(0.03f, -0.065f), (0.036f, -0.055f), (0.036f, 0.02f), (0.046f, 0.04f), (0.046f, 0.07f)], 0.062f),
+        Spun(paint.Trim, [(0.03f, -0.065f), (0.036f, -0.055f), (0.036f, 0.02f), (0.046f, 0.04f), (0.046f, 0.07f)],
+            0.062f),
         Round(paint.Frame, -0.03f, 0, 0.04f, 0.062f),
         Pin(paint.Metal, -0.015f, 0.062f, 0.1f, 0.013f),
         Mouth(paint.Light, 0.07f, 0.036f, 0.062f),

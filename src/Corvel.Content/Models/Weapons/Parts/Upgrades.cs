@@ -3,7 +3,9 @@ using static Corvel.Content.Shapes;
 
 namespace Corvel.Content;
 
-/// <summary>What the stars add to a gun, in turn: a muzzle piece, a sight, a lamp, power cells, and golden wings.</summary>
+/// <summary>
+/// What the stars add to a gun, in turn: a muzzle piece, a sight, a lamp, power cells, and golden wings.
+/// </summary>
 internal static class Upgrades
 {
     /// <summary>How far a muzzle piece reaches, in radii of its barrel.</summary>
@@ -29,7 +31,8 @@ internal static class Upgrades
         Shape OnFlanks(Shape part) => Mounted(part, gun.Flank).At(gun.Width / 2, 0, 0).Mirrored();
     }
 
-    public static float MuzzleOf(GunDesign gun, int stars) => gun.Muzzle + (stars > 0 ? NozzleUnit(gun) * NozzleReach : 0);
+    public static float MuzzleOf(GunDesign gun, int stars) =>
+        gun.Muzzle + (stars > 0 ? NozzleUnit(gun) * NozzleReach : 0);
 
     public static Shape Brake(Livery paint) => Group(
         Block(paint.Trim, -0.4f, NozzleReach, 0, 2.9f, 2.9f),
@@ -50,7 +53,8 @@ internal static class Upgrades
 
     private static Shape Lamp(Livery paint) => Group(
         Block(paint.Frame, -0.045f, 0.025f, -0.005f, 0.04f, 0.034f),
-        Spun(paint.Trim, [(0.02f, -0.07f), (0.028f, -0.06f), (0.028f, 0.02f), (0.036f, 0.035f), (0.036f, 0.06f)], -0.042f),
+        Spun(paint.Trim, [(0.02f, -0.07f), (0.028f, -0.06f), (0.028f, 0.02f), (0.036f, 0.035f), (0.036f, 0.06f)],
+            -0.042f),
         Round(paint.Light, -0.035f, -0.02f, 0.031f, -0.042f).Repeated(2, 0, 0, 0.026f),
         Mouth(paint.Light, 0.06f, 0.028f, -0.042f));
 
@@ -67,9 +71,11 @@ internal static class Upgrades
             (-0.115f, 0.018f), (-0.15f, 0.005f), (-0.06f, -0.028f),
         ], 0.014f, 0.003f).Turned(0, -10, -14),
         Pin(paint.Frame, -0.035f, 0.012f, 0.034f, 0.038f).At(0.008f, 0, 0),
-        Profile(paint.Crest, Outline.Star(0.032f, 0.015f), 0.012f, 0).At(0.024f, 0.012f, -0.035f)).At(0.008f, 0, -0.075f);
+        Profile(paint.Crest, Outline.Star(0.032f, 0.015f), 0.012f, 0).At(0.024f, 0.012f, -0.035f))
+            .At(0.008f, 0, -0.075f);
 
     private static Shape Blade(Livery paint) => Group(
-        Profile(paint.Crest, [(-0.06f, -0.07f), (0.27f, -0.06f), (0.19f, -0.115f), (0.06f, -0.13f), (0.04f, -0.105f), (-0.04f, -0.105f)], 0.02f, 0.006f),
+        Profile(paint.Crest, [(-0.06f, -0.07f), (0.27f, -0.06f), (0.19f, -0.115f), (0.06f, -0.13f), (0.04f, -0.105f),
+            (-0.04f, -0.105f)], 0.02f, 0.006f),
         Inlay(paint.Light, 0.07f, 0.18f, -0.088f, 0.01f, 0.023f));
 }
