@@ -1,0 +1,50 @@
+namespace corvel;
+
+// The weapon that is offered for a while to a player who is too weak for the next stage.
+public sealed partial class XUIMainMidCtrl
+{
+    private static TimeSpan RecommendationLeft =>
+        playerData.weaponRecommendTime.AddSeconds(GameConst.miscPowerGunTime) - GameTime.Now;
+
+    private static bool IsRecommending => playerData.weaponGroupRecommend > 0 && RecommendationLeft > TimeSpan.Zero;
+
+    private void Recommend(StageCfg stage)
+    {
+        if (!IsRecommending)
+        {
+            if (stage.StageWeapon <= 0 || XWeaponData.Instance.GetWeaponGroupById(stage.StageWeapon) is not null) return;
+            (playerData.weaponGroupRecommend, playerData.weaponRecommendTime) = (stage.StageWeapon, GameTime.Now);
+            SetWeaponRecommend();
+        }
+
+        OpenRecommendation();
+    }
+
+    private void OpenRecommendation()
+    {
+        if (!IsRecommending)
+        {
+            SetWeaponRecommend();
+            return;
+        }
+
+        int recommended = playerData.weaponGroupRecommend;
+        _ = XUIMgr.Instance.CreateUI<XUIWeaponRecommendCtrl>(
+            "ui_weapon_recommned", offer => offer.InitData(recommended, CurrentPower));
+    }
+
+    private void SetWeaponRecommend()
+    {
+        if (playerData.weaponGroupRecommend <= 0 || RecommendationLeft < TimeSpan.Zero)
+        {
+            EndRecommendation();
+            return;
+        }
+
+        weaponRecommend.Active = true;
+        weaponRecommend.At("CountDown").GetOrAdd<XCountdown>()
+            .SetCountDownTime("", (float)RecommendationLeft.TotalSeconds, "", CountdownOf.WeaponRecommendation);
+    }
+
+    private void EndRecommendation() => (playerData.weaponGroupRecommend, weaponRecommend.Active) = (0, false);
+}
