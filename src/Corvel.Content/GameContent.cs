@@ -9,6 +9,8 @@ public static class GameContent
         catalogue.AddScene(corvel.GameMain.SceneName, MainScene.Build);
         Atlases.Register(catalogue);
         LogoScreen.Register(catalogue);
+        HomeScene.Register(catalogue);
+        HomeScreens.Register(catalogue);
         CommonScreens.Register(catalogue);
         RewardScreen.Register(catalogue);
         SoundBank.Register(catalogue);

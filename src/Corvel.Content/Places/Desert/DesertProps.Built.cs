@@ -23,10 +23,14 @@ public static partial class DesertProps
         Pictures.Drop(HeroBlue).Scaled(0.9f).At(0, 1.4f, 1.78f),
         Cone(Rust, 2.1f, 1.2f).At(0, 3.4f, 0)).At(0, 6, 0);
 
-    public static Shape WindPump() => Trestle(Iron, 2.2f, 0.3f, 8, 3, 0.09f) + Group(
-        Decal(Cream, [(-0.08f, 0.3f), (0.08f, 0.3f), (0.3f, 1.7f), (-0.3f, 1.7f)]).TwoSided().Ring(12, Axis.Z),
-        Cone(Coral, 0.35f, 0.4f, sides: 6).AlongZ(),
-        Profile(Coral, [(0, 0), (-2.4f, 0.6f), (-2.4f, -0.6f)], 0.06f, 0)).At(0, 8.1f, 0.4f);
+    /// <summary>The wheel of a <see cref="WindPump"/>, which turns about z.</summary>
+    public static Shape WindWheel =>
+        Decal(Cream, [(-0.08f, 0.3f), (0.08f, 0.3f), (0.3f, 1.7f), (-0.3f, 1.7f)]).TwoSided().Ring(12, Axis.Z)
+        + Cone(Coral, 0.35f, 0.4f, sides: 6).AlongZ();
+
+    public static Shape WindPump() =>
+        Trestle(Iron, 2.2f, 0.3f, 8, 3, 0.09f)
+        + (WindWheel + Profile(Coral, [(0, 0), (-2.4f, 0.6f), (-2.4f, -0.6f)], 0.06f, 0)).At(0, 8.1f, 0.4f);
 
     public static Shape FuelPump(Paint paint) => Group(
         Block(paint, 0.8f, 1.6f, 0.55f, 0.12f),

@@ -1,0 +1,72 @@
+using corvel;
+using Corvel.Harness;
+
+namespace Corvel.Dev;
+
+/// <summary>The home at several points of the campaign, its opening, and the windows that it opens.</summary>
+internal sealed class HomeShots : IShotFamily
+{
+    public IEnumerable<Shot> Shots() =>
+    [
+        At(XUIMainMidCtrl.Key, MidCampaign),
+        At(XUIMainBottomCtrl.Key, player => player.stage = 3, seconds: 3.6f),
+        At(XUIMainTopCtrl.Key, Veteran),
+        new("home-opening", Opening),
+        Over<XUIPowerTipsCtrl>(XUIPowerTipsCtrl.Key, warning => warning.InitData(2, 1240, 860, null, null)),
+        Over<XUISettingCtrl>(XUISettingCtrl.Key),
+        Over<XUIDebugLevel>(XUIDebugLevel.Key),
+        Over<XUICommentCtrl>(XUICommentCtrl.Key),
+        Over<XUIMoreEnergyCtrl>(XUIMoreEnergyCtrl.Key),
+        Over<XUIMoreMoneyCtrl>(XUIMoreMoneyCtrl.Key, offer => offer.SetParam(1200)),
+    ];
+
+    private static void MidCampaign(PlayerData player)
+    {
+        Reach(player, 13, weapon: 36);
+        (player.money, player.diamond, player.exp, player.energy) = (12400, 380, 46, 27);
+        (player.weaponGroupRecommend, player.weaponRecommendTime) = (47, GameTime.Now);
+        XBattlePassData.Instance.AddExp(130);
+    }
+
+    private static void Veteran(PlayerData player)
+    {
+        Reach(player, 51, weapon: 68);
+        (player.money, player.diamond, player.exp, player.energy) = (888800, 12500, 2400, 9999);
+        (player.currRoleId, player.listEquippedGear) = (4, [3104, 3204, 3304, 3404]);
+    }
+
+    private static void Reach(PlayerData player, int stage, int weapon)
+    {
+        player.stage = stage;
+        player.AddWeapon(weapon, checkRed: true);
+        (player.currWeaponGroupId, DataMgr.Instance.newWeaponTips) = (weapon, 0);
+        player.InitActivity();
+        XBattlePassData.Instance.CheckOpen();
+    }
+
+    private static Shot At(string name, Action<PlayerData> progress, float seconds = 1.5f) => new(name, studio =>
+    {
+        studio.World.StartEmpty();
+        progress(PlayerData.Instance);
+        studio.World.EnterHome();
+        studio.World.RunSeconds(seconds);
+    });
+
+    private static Shot Over<T>(string name, Action<T>? setUp = null) where T : XUIBase => new(name, studio =>
+    {
+        studio.World.StartEmpty();
+        MidCampaign(PlayerData.Instance);
+        studio.World.EnterHome();
+        studio.World.OpenScreen(name, setUp);
+        studio.World.RunSeconds(1.5f);
+    });
+
+    private static void Opening(Studio studio)
+    {
+        studio.World.StartEmpty();
+        PlayerData.Instance.stage = 4;
+        GameMain.Instance.LoadMainScene();
+        studio.World.RunSeconds(1.4f);
+        studio.Strip(frames: 8, secondsApart: 0.3f);
+    }
+}
