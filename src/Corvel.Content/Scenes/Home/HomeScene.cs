@@ -23,6 +23,7 @@ public static class HomeScene
 
     public static void Register(Catalogue catalogue) => catalogue
         .AddScene("scene_Home", Build)
+        .AddTemplate(MainSceneCtrl.ChestKey, HomeChest.Build)
         .AddTemplate(MotesKey, Motes);
 
     private static IEnumerable<Node> Build() =>

@@ -20,11 +20,11 @@ public sealed partial class XUIMainTopCtrl : XUIBase
     protected override void BindUIElement()
     {
         counters = Shown.ToDictionary(currency => currency, currency => At($"Main/{currency}"));
-        btnAddEnergy = OnClick("Main/Energy/_BtnAdd", () => XUIMgr.Instance.CreateUI(XUIMoreEnergyCtrl.Key));
+        btnAddEnergy = OnClick("Main/Energy/_BtnAdd", () => _ = XUIMgr.Instance.CreateUI(XUIMoreEnergyCtrl.Key));
         maxEnergy = At("Main/Energy/_Max");
         poolFly = At("Main/_PoolFly");
         fade = new BarFade(At<FadeGroup>("Main"));
-        OnClick("Main/_BtnSetting", () => XUIMgr.Instance.CreateUI(XUISettingCtrl.Key));
+        OnClick("Main/_BtnSetting", () => _ = XUIMgr.Instance.CreateUI(XUISettingCtrl.Key));
         OnClick("Main/Diamond/_BtnAdd", () =>
             XUIMgr.Instance.CreateUI<XUIShopCtrl>("ui_shop", shop => shop.ScrollTo(XUIShopCtrl.Type.Gem)));
     }

@@ -69,7 +69,7 @@ public sealed partial class XUIMainMidCtrl : XUIBase
 
     protected override void DoDestroy() => objEffBonus?.Destroy();
 
-    private static Action Opens(string screen) => () => XUIMgr.Instance.CreateUI(screen);
+    private static Action Opens(string screen) => () => _ = XUIMgr.Instance.CreateUI(screen);
 
     private static void ShowScene(bool isShown)
     {
