@@ -29,10 +29,10 @@ public static class CityPlace
         new Atmosphere
         {
             Sky = Sky,
-            SkyFill = Color.Hex(0x8C8CD8),
+            SkyFill = Color.Hex(0x8C90CC),
             GroundBounce = Color.Hex(0x9A74B0),
             RimLight = Color.Hex(0x9FF0FF),
-            FogStart = 70,
+            FogStart = 85,
             FogEnd = Highway.Visibility,
         });
 
@@ -40,8 +40,8 @@ public static class CityPlace
         Distance.Disc(Paint.Lamp(0xFFF6D8), 10).At(-16, 66, -400),
         Pictures.Dot(Paint.Lamp(0xE6DAB8), 2).At(-19, 68, -398),
         Pictures.Dot(Paint.Lamp(0xE6DAB8), 1.4f).At(-12, 62, -398),
-        Distance.Range(25, 19, 350, i => FarTower(Grain.Between(30, 56, i), i)).Hazed(Sky, 0.5f, 24),
-        Distance.Range(16, 27, 280, i => FarTower(Grain.Between(28, 48, i, 1), i + 30)).Hazed(Sky, 0.12f, 28)));
+        Distance.Range(25, 19, 350, i => FarTower(Grain.Between(24, 46, i), i)).Hazed(Sky, 0.45f, 16),
+        Distance.Range(16, 27, 280, i => FarTower(Grain.Between(22, 38, i, 1), i + 30)).Hazed(Sky, 0.08f, 18)));
 
     private static Shape FarTower(float height, int seed)
     {
@@ -54,10 +54,12 @@ public static class CityPlace
                 .At(0, height / 2 + 4, 1));
     }
 
-    private static Shape Paving(Stretch road) => road.Carriageway(Paint.Matt(0x646B9C), White.Glowing(0.5f), Yellow.Glowing(0.5f));
+    private static Shape Paving(Stretch road) => road.Carriageway(Paint.Matt(0x5C6484), White.Glowing(0.5f), Yellow.Glowing(0.5f));
 
     private static void Street(Stretch road) => road.Ground(
         Paving(road),
+        road.Every(18, i => Roadway.Manhole(Iron).At(Highway.LaneWidth * (i % 3 - 1), 0, 0)),
+        road.Every(12, Roadway.Grating(Iron, Ink, 0.6f, 0.9f).At(3.6f, 0, 0).Mirrored()),
         road.Run(Ash, (4, 0.16f), (4.3f, 0.16f), (4.3f, 0), (4, 0)).Mirrored(),
         road.Every(3, i => Tile(Pavement.Darker(i % 2 * 0.1f), 3, 3).At(5.8f, 0.12f, 0)).Mirrored(),
         road.Run(Pavement.Darker(0.45f), (-Stretch.Reach, -0.1f), (Stretch.Reach, -0.1f), (Stretch.Reach, StreetLevelBelowSkyway),
@@ -69,7 +71,7 @@ public static class CityPlace
         road.Glow(road.Every(24, Group(
             Glows.Halo(light, 1.3f).At(LampHead.Y * Vector3.Up),
             Glows.Shaft(light, 1.7f, LampHead.Y, 0.16f).Flipped(Axis.Y).At(LampHead.Y * Vector3.Up),
-            Glows.Pool(light, 4, 0.3f).At(0, 0.1f, 0)).At(4.9f - LampHead.Z, 0, 0).Mirrored()));
+            Glows.Pool(light, 4.6f, 0.42f).At(0, 0.1f, 0)).At(4.9f - LampHead.Z, 0, 0).Mirrored()));
     }
 
     private static void Avenue(Stretch road)
@@ -114,10 +116,11 @@ public static class CityPlace
             road.Band(Paint.Lamp(0x2A2068), -Stretch.Reach, Stretch.Reach, StreetLevelBelowSkyway),
             road.Run(Pavement, (4, 0), (4.5f, 0), (4.5f, 0.6f), (4.9f, 0.6f), (4.9f, -1), (4, -1)).Mirrored(),
             road.Every(4, Box(CyanLamp, 0.12f, 0.14f, 2.6f, 0).At(4.48f, 0.5f, 0)).Mirrored(),
+            road.Every(6, Tile(CyanLamp, 0.16f, 2.6f).At(Highway.LaneWidth / 2, 0.04f, 0).Mirrored()),
             road.Every(16, i => Rooftop(i, 5 + i % 2).At(10, 0, 0) + Rooftop(i + 7, 6 - i % 2).At(-10, 0, 0)),
             road.Every(19.2f, i => Rooftop(i + 2, 6 + i % 3).At(21, 0, 0) + Rooftop(i + 4, 8 - i % 3).At(-21, 0, 0)));
-        road.Props(road.Every(16, i => NeonArch(i % 2 == 0 ? CyanLamp : VioletLamp)));
-        road.Glow(road.Every(16, i => Glows.Pool(i % 2 == 0 ? CyanLamp : VioletLamp, 5, 0.22f).Scaled(1, 1, 0.7f)));
+        road.Ground(road.Every(16, i => NeonArch(i % 2 == 0 ? CyanLamp : VioletLamp)));
+        road.Glow(road.Every(16, i => Glows.Pool(i % 2 == 0 ? CyanLamp : VioletLamp, 5, 0.32f).Scaled(1, 1, 0.7f)));
 
         static Shape Rooftop(int seed, int storeys) => (Tower(8, storeys, seed) + Group(
             (seed % 3) switch { 0 => RoofTank(), 1 => RoofSign(seed), _ => Aerial(6) },
@@ -142,6 +145,6 @@ public static class CityPlace
         static Shape Sign(int seed, int side) => NeonSign(seed, 2 + seed % 2).At(Bracket(seed, side));
 
         static Shape Shine(int seed, int side) => Glows.Halo(Neon(seed), 3, 0.4f).At(Bracket(seed, side) - Vector3.Forward / 4) +
-            Glows.Pool(Neon(seed), 4, 0.32f).At(side * 4.2f, 0.1f, 3);
+            Glows.Pool(Neon(seed), 4.6f, 0.42f).At(side * 4.2f, 0.1f, 3);
     }
 }

@@ -13,9 +13,40 @@ public static class Roadway
     /// <summary>Worn asphalt with wheel tracks, repairs, cracks and markings.</summary>
     public static Shape Carriageway(this Stretch road, Paint asphalt, Paint dashes, Paint edgeLines) => Group(
         road.Every(SlabLength, i => Slab(Paint.Mix(asphalt, asphalt.Lighter(0.035f), Grain.Between(0, 1, i)))),
-        road.Every(9, i => Blemish(asphalt, i).At(2.9f * Grain.Of(i, 7), PaintHeight / 2, 0)),
+        road.Every(9, i => Blemish(asphalt, i + road.Seed).At(2.9f * Grain.Of(i, road.Seed), PaintHeight / 2, 0)),
+        road.Flecks(asphalt.Lighter(0.13f), asphalt.Darker(0.16f)),
         road.Every(SlabLength, Tile(dashes, 0.15f, 2.6f).At(Highway.LaneWidth / 2, PaintHeight, 0).Mirrored()),
         road.Band(edgeLines, Edge - 0.42f, Edge - 0.26f, PaintHeight).Mirrored());
+
+    /// <summary>Small chips all over the road, which show the speed where there are no markings.</summary>
+    public static Shape Flecks(this Stretch road, Paint one, Paint other) => road.Every(0.6f, i =>
+        Decal(i % 2 == 0 ? one : other, Outline.Circle(Grain.Between(0.03f, 0.07f, i), 4)).Scaled(1, 2.2f, 1)
+            .Turned(-90, 0, 0).At(3.5f * Grain.Of(i, road.Seed, 1), PaintHeight * 0.7f, 0));
+
+    /// <summary>Sand or snow that has blown over both edges, in soft tongues.</summary>
+    public static Shape Drifts(this Stretch road, Paint paint, float spacing, float reach) => road.Every(spacing, i =>
+        Group(
+            Landforms.Blot(paint, Grain.Between(1, reach * 2, i, road.Seed), 4, i).At(Edge + 0.1f, 0, 0),
+            Landforms.Blot(paint, 0.45f, 0.9f, i + 1).At(Edge - reach, 0, 1.6f * Grain.Of(i)),
+            Landforms.Blot(paint, 0.22f, 0.5f, i + 2).At(Edge - reach - 0.5f, 0, 2 * Grain.Of(i, 1)))
+            .Scaled(i % 2 * 2 - 1, 1, 1));
+
+    /// <summary>A barred opening in the road, over whatever lies below.</summary>
+    public static Shape Grating(Paint bars, Paint below, float width, float depth) => Group(
+        Tile(bars, width + 0.24f, depth + 0.24f),
+        Tile(below, 0.13f, depth).Row((int)(width / 0.3f), 0.3f, 0, 0).At(0, 0.012f, 0)).At(0, PaintHeight * 1.4f, 0);
+
+    public static Shape Manhole(Paint paint) =>
+        (Pictures.Dot(paint.Darker(0.35f), 0.5f) + Pictures.Cog(paint, paint.Darker(0.35f)).Scaled(0.8f).At(0, 0, 0.01f))
+            .Turned(-90, 0, 0).At(0, PaintHeight, 0);
+
+    /// <summary>A railway track across the road.</summary>
+    public static Shape LevelCrossing(float width) => Group(
+        Tile(DarkWood, 0.34f, 2.3f).Row((int)(width / 0.7f), 0.7f, 0, 0).At(0, PaintHeight * 1.6f, 0),
+        Box(Steel, width, 0.1f, 0.14f, 0).Row(2, 0, 0, 1.4f).At(0, 0.06f, 0));
+
+    /// <summary>A picture painted on the road, stretched to read from a low angle.</summary>
+    public static Shape RoadMark(Shape picture) => picture.Scaled(1.7f, 3.6f, 1).Turned(-90, 0, 0).At(0, PaintHeight, 0);
 
     /// <summary>Blocks of two colours in turn, on the +x side.</summary>
     public static Shape Kerb(this Stretch road, Paint one, Paint other) => road.Every(3, i =>

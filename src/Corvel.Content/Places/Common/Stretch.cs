@@ -4,7 +4,7 @@ using static Corvel.Content.Shapes;
 namespace Corvel.Content;
 
 /// <summary>Gathers the scenery of one road module, from z = -length to 0, and merges it into a few meshes.</summary>
-public sealed class Stretch(float length)
+public sealed class Stretch(float length, int seed)
 {
     public const float UsualLength = 72;
 
@@ -19,12 +19,15 @@ public sealed class Stretch(float length)
 
     public float Length => length;
 
+    /// <summary>Differs from module to module.</summary>
+    public int Seed => seed;
+
     /// <summary>The height of the land at (x, z), which is what scattered things stand on.</summary>
     public Func<float, float, float> Height { get; set; } = (_, _) => 0;
 
     public static RoadModule Module(Action<Stretch> dress, float length = UsualLength) => new(length, () =>
     {
-        var road = new Stretch(length);
+        var road = new Stretch(length, seed: dress.Method.Name.Sum(letter => letter));
         dress(road);
         return new Node(dress.Method.Name).With(
             Scenery.Ground(Group(road.ground)),
@@ -67,12 +70,12 @@ public sealed class Stretch(float length)
 
     private Shape Strew(int count, float near, float far, Func<int, Shape> prop, Func<int, int> side)
     {
-        int seed = ++scatterings * 100 + count;
+        int draw = ++scatterings * 100 + count;
         return Many(count, i =>
         {
-            float x = side(i) * Grain.Between(near, far, i, seed);
-            float z = -(i + Grain.Between(0, 1, i, seed + 1)) * length / count;
-            return prop(i).Scaled(Grain.Between(0.75f, 1.2f, i, seed + 2)).Turned(0, 50 * Grain.Of(i, seed, 3), 0)
+            float x = side(i) * Grain.Between(near, far, i, draw);
+            float z = -(i + Grain.Between(0, 1, i, draw + 1)) * length / count;
+            return prop(i).Scaled(Grain.Between(0.75f, 1.2f, i, draw + 2)).Turned(0, 50 * Grain.Of(i, draw, 3), 0)
                 .At(x, Height(x, z), z);
         });
     }

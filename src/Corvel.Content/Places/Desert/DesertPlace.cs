@@ -13,7 +13,7 @@ public static class DesertPlace
     private static readonly Paint Dune = Paint.Matt(0xF3C474);
     private static readonly Paint[] Flags = [Teal, Yellow, Pink, White, Orange];
 
-    public static Sky Sky { get; } = new("Sky/Desert", Color.Hex(0x0A7BFF), Color.Hex(0xFBE9CC)) { Clouds = 60 };
+    public static Sky Sky { get; } = new("Sky/Desert", Color.Hex(0x0072FF), Color.Hex(0xF6EBD2)) { Clouds = 60 };
 
     public static EscapePlace Escape { get; } = new("Desert", Light, Skyline,
         [Stretch.Module(OpenRoad), Stretch.Module(FuelStop), Stretch.Module(Canyon), Stretch.Module(Town)]);
@@ -22,15 +22,15 @@ public static class DesertPlace
     {
         Sky = Sky,
         GroundBounce = Color.Hex(0xB8946F),
-        FogStart = 75,
+        FogStart = 90,
         FogEnd = Highway.Visibility,
     });
 
     public static Node Skyline() => Scenery.Skyline(Group(
-        Distance.Range(9, 70, 365, i => Mesa(Grain.Between(26, 40, i), Grain.Between(22, 32, i, 1), i))
-            .Hazed(Sky, 0.66f, 22),
-        Distance.Range(8, 72, 290, i => Mesa(Grain.Between(8, 15, i, 2), Grain.Between(30, 42, i, 3), i) +
-            Hoodoo(28, i).At(19, 0, 0)).Hazed(Sky, 0.34f, 30)));
+        Distance.Range(9, 70, 365, i => Mesa(Grain.Between(26, 40, i), Grain.Between(17, 25, i, 1), i))
+            .Hazed(Sky, 0.58f, 13),
+        Distance.Range(8, 72, 290, i => Mesa(Grain.Between(8, 15, i, 2), Grain.Between(24, 36, i, 3), i) +
+            Hoodoo(24, i).At(19, 0, 0)).Hazed(Sky, 0.24f, 17)));
 
     /// <summary>Sand, with gravel by the road and paler crests.</summary>
     public static Paint Soil(Vector3 spot, Vector3 normal) =>
@@ -41,8 +41,8 @@ public static class DesertPlace
         road.Height = (x, z) => Landforms.Rolling(x, z, Maths.Lerp(1, dunes, road.Within(z)));
         road.Ground(
             road.Land(Soil),
-            road.Carriageway(Asphalt.Lighter(0.06f), White, Yellow),
-            road.Every(12, i => Landforms.Blot(Gravel, 1.1f, 5, i).At(i % 2 * 8.2f - 4.1f, 0, 0)));
+            road.Carriageway(Paint.Matt(0x716C7A), White, Yellow),
+            road.Drifts(Gravel, spacing: 6, reach: 0.4f + dunes / 2));
         road.Clutter(
             road.Scatter(20, 4.7f, 9, i => Tuft(i % 3 == 0 ? Cactus : Straw, 0.8f)),
             road.Scatter(12, 4.9f, 9, i => Boulder(0.45f, i)));
@@ -55,12 +55,13 @@ public static class DesertPlace
             road.Every(18, TelegraphPole(18).At(-6, 0, 8)),
             road.GuardRail(Steel, Iron),
             road.Scatter(12, 6.4f, 11, Saguaro),
-            Billboard(HeroBlue, Pictures.Soda(Coral)).Roadside(9, -22, 14),
+            Billboard(HeroBlue, Pictures.Soda(Coral)).Flipped().Roadside(9, -22, 14),
             Gantry(Steel, Paint.Matt(0x1E9E62), Pictures.Drop(White), Pictures.Ahead(White), Pictures.Burger()).At(0, 0, -52),
             RoadSign(Yellow, Pictures.Ahead(Ink)).At(-5, 0, -14));
         road.Ground(
             road.Scatter(10, 12, 28, Saguaro),
             road.Scatter(8, 10, 22, i => Boulder(2.2f, i)),
+            Roadway.RoadMark(Pictures.Star(Cream)).At(0, 0, -34),
             Hoodoo(11, 1).At(-15, 0, -40),
             Mesa(8, 12, 4).At(27, 0, -58));
         road.Clutter(road.Scatter(8, 5.4f, 8, _ => BarrelCactus()));
@@ -103,6 +104,7 @@ public static class DesertPlace
             road.Scatter(10, 5.9f, 6.8f, i => Boulder(1.3f, i)),
             road.Scatter(5, 5.6f, 6.2f, i => Saguaro(i).Scaled(0.7f)),
             RoadSign(Yellow, Pictures.Bolt(Ink)).At(5, 0, -4));
+        road.Ground(Roadway.LevelCrossing(15).At(0, 0, -34));
         road.Ground(road.Every(24, i => Mesa(9, 15 + i, i).At(25, 0, 0) + Mesa(9, 17 - i, i + 3).At(-25, 0, 0)));
 
         static Shape Wall(int seed, int side) =>

@@ -11,11 +11,11 @@ public static class FoundryPlace
 {
     public const float LavaLevel = -1.3f;
 
-    public static Sky Sky { get; } = new("Sky/Foundry", Color.Hex(0x150A38), Color.Hex(0xD9683C))
+    public static Sky Sky { get; } = new("Sky/Foundry", Color.Hex(0x0C0838), Color.Hex(0xA8505E))
     {
         SunGlow = Color.Clear,
         Clouds = 44,
-        CloudColor = Color.Hex(0x6E3654, 0.9f),
+        CloudColor = Color.Hex(0x7A3C62, 0.9f),
     };
 
     public static EscapePlace Escape { get; } = new("Foundry", Light, () => Skyline().With(Embers()),
@@ -29,18 +29,18 @@ public static class FoundryPlace
             SkyFill = Color.Hex(0x9A92CC),
             GroundBounce = Color.Hex(0xE08A5A),
             RimLight = Color.Hex(0xFFD08A),
-            FogStart = 75,
+            FogStart = 90,
             FogEnd = Highway.Visibility,
         });
 
     public static Node Skyline()
     {
         var rock = Paint.Matt(0x3E2C52);
-        var crater = new Vector3(-10, 46, -310);
+        var crater = new Vector3(-10, 42, -310);
         return Scenery.Skyline(Group(
-            Volcano().Scaled(100, crater.Y, 60).At(crater with { Y = 0 }).Hazed(Sky, 0.05f, 26),
+            Volcano().Scaled(100, crater.Y, 60).At(crater with { Y = 0 }).Hazed(Sky, 0, 16),
             Smoke(Paint.Lamp(0xFF9A3C), Paint.Lamp(0x3A2248), 6).Scaled(7, 4.4f, 4).At(crater - Vector3.Forward * 16),
-            Distance.Range(10, 60, 360, i => Landforms.Peak(rock, rock, 1, 50, 34 + i % 3 * 7, i)).Hazed(Sky, 0.4f, 26)))
+            Distance.Range(10, 60, 360, i => Landforms.Peak(rock, rock, 1, 50, 34 + i % 3 * 7, i)).Hazed(Sky, 0.3f, 16)))
             .With(Scenery.Glow(Glows.Halo(Lava, 30, 0.5f).At(crater), isFogged: false));
     }
 
@@ -52,16 +52,20 @@ public static class FoundryPlace
     private static void Causeway(Stretch road, float shoulder)
     {
         road.Ground(
-            road.Carriageway(Paint.Matt(0x737892), White, Yellow),
+            road.Carriageway(Paint.Matt(0x6C7484), White, Yellow),
             road.Run(Cinder, (4, -0.03f), (shoulder, -0.03f), (shoulder + 0.8f, -2), (4, -2)).Mirrored(),
             road.Every(6, i => Tile(Stone.Darker(0.2f + i % 2 * 0.08f), MathF.Min(shoulder, 12) - 4, 5.85f)
                 .At(MathF.Min(shoulder, 12) / 2 + 2, 0, 0)).Mirrored());
+        road.Ground(road.Every(18, i => Vent(i, Roadway.Grating(Gunmetal, AmberLamp, 1.5f, 1.3f))));
+        road.Glow(road.Every(18, i => Vent(i, Glows.Pool(Lava, 2, 0.3f))));
         if (shoulder >= Stretch.Reach) return;
 
         road.Height = (_, _) => LavaLevel;
         road.Ground(road.Land((_, _) => Lava).PaintedBy((spot, _) => Paint.Mix(Lava, Molten, Grain.At(spot) * 1.1f)));
         road.Glow(road.Band(Lava, 2.6f, shoulder, 0.07f).Gradient(Lava.Faded(0), Lava.Faded(0.35f), Axis.X).Mirrored());
     }
+
+    private static Shape Vent(int number, Shape shape) => shape.At(Highway.LaneWidth * (number * 2 % 3 - 1), 0, 3);
 
     private static void LavaLake(Stretch road)
     {
@@ -83,8 +87,8 @@ public static class FoundryPlace
         road.Props(
             road.Kerb(Yellow, Soot).Mirrored(),
             main.At(5.6f, 0, 0).Mirrored(),
-            road.Every(24, i => PipeArch(i == 1 ? Steel : Verdigris, 0.6f, 6.9f, Headroom + 0.7f) +
-                PipeArch(Copper, 0.4f, 8, Headroom + 2.1f).At(0, 0, -1.5f)),
+            road.Every(36, i => PipeArch(i == 1 ? Steel : Verdigris, 0.6f, 6.9f, Headroom + 0.7f) +
+                PipeArch(Brass, 0.4f, 8, Headroom + 2.1f).At(0, 0, -1.5f)),
             GasSphere(Ash).Roadside(10, -24, 20),
             GasSphere(Ash).Roadside(-10, -46, 20),
             GasSphere(Verdigris).Roadside(-10, -6, 20),
@@ -95,7 +99,7 @@ public static class FoundryPlace
             Chimney(14).At(-13, 0, -66),
             road.Scatter(16, 12.5f, 20, _ => Fissure()),
             road.Scatter(6, 19, 28, i => Spire(4, 11, i)),
-            Roadway.Arrows(Yellow).At(0, 0, -24));
+            Roadway.RoadMark(Pictures.Cog(Yellow, Soot)).At(0, 0, -33));
         road.Clutter(road.Every(18, Valve().At(4.9f, 0, 0) + Valve().At(-4.9f, 0, 7)));
     }
 
@@ -110,8 +114,8 @@ public static class FoundryPlace
         road.Props(
             road.Scatter(14, 5.9f, 6.6f, i => Spire(1, 3.2f, i)),
             road.Every(36, Group(
-                Truss(Rust, 26, 1.2f, 13, 0.15f).At(0, Headroom, 0),
-                Trestle(Rust, 2, 1.2f, Headroom + 2, 4, 0.15f).Row(2, 13, 0, 0).At(0, -2, 0),
+                Truss(Steel, 26, 1.2f, 13, 0.15f).At(0, Headroom, 0),
+                Trestle(Iron, 2, 1.2f, Headroom + 2, 4, 0.15f).Row(2, 13, 0, 0).At(0, -2, 0),
                 OreCart().Scaled(1.2f).Turned(0, 90, 0).Row(3, 2.9f, 0, 0).At(1, Headroom + 1.3f, 0)).At(0, 0, -4)));
         road.Glow(road.Every(36, Glows.Halo(Lava, 5, 0.45f).At(9.5f, 1, 8) + Glows.Halo(Lava, 5, 0.45f).At(-9.5f, 1, -6)));
     }

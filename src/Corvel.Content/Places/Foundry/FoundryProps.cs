@@ -49,7 +49,7 @@ public static partial class FoundryProps
         return Landforms.Crag(slope, 16, 2, (spot, _) => rock.Flecked(spot, 0.15f)) +
             Dome(Molten, 0.19f, 0.07f).At(0, 0.99f, 0) +
             Many(5, stream => Tube(Lava, [.. slope.Reverse().Take(3 + stream % 3).Select((ring, i) =>
-                (0.035f * Grain.Of(i, stream), ring.Y, ring.Radius * 1.12f))], 0.03f, 0.008f, 4)
-                .Gradient(Lava, Molten).Turned(0, stream * 27 - 54, 0));
+                (0.035f * Grain.Of(i, stream), ring.Y, ring.Radius * 1.12f))], 0.024f, 0.006f, 4)
+                .Gradient(Lava, AmberLamp).Turned(0, stream * 27 - 54, 0));
     }
 }

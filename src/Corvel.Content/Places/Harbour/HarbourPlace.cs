@@ -28,28 +28,28 @@ public static class HarbourPlace
     public static EscapePlace Escape { get; } = new("Harbour", Light, Skyline,
         [Stretch.Module(ContainerYard), Stretch.Module(Berth), Stretch.Module(Bridge, BridgeLength), Stretch.Module(Wharf)]);
 
-    public static Node Light() => new Node("Light").Turned(34, 212, 0).With(
-        new Sun { Color = Color.Hex(0xFFD2A0), Intensity = 1.1f },
+    public static Node Light() => new Node("Light").Turned(40, 206, 0).With(
+        new Sun { Color = Color.Hex(0xFFDCA8), Intensity = 1.2f },
         new Atmosphere
         {
             Sky = Sky,
-            SkyFill = Color.Hex(0xAC9CD8),
+            SkyFill = Color.Hex(0xA8A2D0),
             GroundBounce = Color.Hex(0xA8838A),
             RimLight = Color.Hex(0xFFC890),
-            FogStart = 80,
+            FogStart = 90,
             FogEnd = Highway.Visibility,
         });
 
     public static Node Skyline()
     {
-        var dusk = Paint.Lamp(0x7A4A9C);
-        var sun = Distance.Disc(Paint.Lamp(0xFFD98A), 31) + Distance.Disc(Paint.Lamp(0xFFF6CF), 25).At(0, 0, 3);
+        var dusk = Paint.Lamp(0x5C3AA8);
+        var sun = Distance.Disc(Paint.Lamp(0xFFD98A), 31) + Distance.Disc(Paint.Lamp(0xFFEDB0), 25).At(0, 0, 3);
         return Scenery.Skyline(Group(
-            sun.At(-24, 36, -400).Trimmed(Axis.Y, 0, 99).Hazed(Sky, 0, 20),
+            sun.At(-24, 36, -400).Trimmed(Axis.Y, 0, 99).Hazed(Sky, 0, 10),
             Distance.Range(7, 95, 350, i => i == 3 ? null : Landforms.Peak(dusk, dusk, 1, 75, 30 + i % 3 * 7, i))
-                .Hazed(Sky, 0.55f, 20),
+                .Hazed(Sky, 0.36f, 14),
             Distance.Range(8, 62, 280, i => DockCrane(dusk, i).Painted(dusk).Scaled(i % 2 * 4 - 2, 2, 2))
-                .Hazed(Sky, 0.35f, 26),
+                .Hazed(Sky, 0.15f, 18),
             Many(7, i => Gull().Scaled(3).Turned(0, 0, 20 * Grain.Of(i)).At(45 * Grain.Of(i, 1), 30 + 7 * Grain.Of(i, 2), -200))));
     }
 
@@ -68,7 +68,15 @@ public static class HarbourPlace
         road.Run(Apron.Darker(0.25f), (4, -0.05f), (reach, -0.05f), (reach, -3), (4, -3)),
         road.Every(6, i => Tile(Apron.Darker(i % 2 * 0.06f), reach - 4, 5.9f).At(reach / 2 + 2, 0, 0)));
 
-    private static Shape Paving(Stretch road) => road.Carriageway(Paint.Matt(0x686C86), White, White);
+    private static Shape Paving(Stretch road) => road.Carriageway(Paint.Matt(0x6C7382), White, White);
+
+    private static Shape Boardwalk(Stretch road)
+    {
+        var timber = Paint.Matt(0x9A8672);
+        var plank = (int i) => Tile(timber.Darker(Grain.Between(0, 0.14f, i)), 8, 0.72f) +
+            Tile(timber.Darker(0.45f), 0.07f, 0.1f).Row(4, Highway.LaneWidth, 0, 0).At(0, 0.015f, 0);
+        return road.Band(timber.Darker(0.5f), -4, 4, -0.03f) + road.Every(0.8f, plank);
+    }
 
     private static void ContainerYard(Stretch road)
     {
@@ -77,6 +85,7 @@ public static class HarbourPlace
             Quay(road, Stretch.Reach).Mirrored(),
             road.Band(Yellow, 4.5f, 4.7f, 0.03f).Mirrored(),
             Roadway.Arrows(Yellow).At(0, 0, -36),
+            road.Every(36, Roadway.LevelCrossing(13) + Hazard(8, 0.5f).Turned(-90, 0, 0).Row(2, 0, 0, 3.2f).At(0, 0.04f, 0)),
             road.Every(9, i => ContainerStack(2 + i % 2, i + 20).At(12, 0, 0) + ContainerStack(3 - i % 2, i + 40).At(-12, 0, 0)));
         road.Props(
             road.Every(9, i => Stack(i).At(8.3f + i % 2, 0, 0) + Stack(i + 9).At(i % 2 - 9.3f, 0, 0)),
@@ -96,6 +105,7 @@ public static class HarbourPlace
             Waves(road),
             Quay(road, Stretch.Reach).Flipped(),
             Quay(road, QuayEdge),
+            road.Every(36, Roadway.RoadMark(Pictures.Anchor(Yellow))),
             CargoShip(Navy.Lighter(0.1f), 1).At(12, SeaLevel, -46),
             Trawler(Teal).Turned(0, -15, 0).At(9, SeaLevel, -10));
         road.Props(
@@ -119,7 +129,7 @@ public static class HarbourPlace
             Paving(road),
             Waves(road),
             road.Run(Apron, (4, 0.12f), (6, 0.12f), (6, -0.8f), (4, -0.8f)).Mirrored(),
-            road.Every(24, Tile(Iron, 8, 0.4f).At(0, 0.04f, 0)),
+            road.Every(24, Roadway.Grating(Steel, Navy, 7.8f, 0.6f)),
             road.Every(Span, (cable + hangers).Mirrored()),
             road.Scatter(7, 12, 26, i => Sailboat(Livery(i)).Turned(0, 70, 0)),
             road.Scatter(8, 8, 14, i => Buoy(i % 2 == 0 ? Yellow : Green)),
@@ -136,7 +146,7 @@ public static class HarbourPlace
         var lights = Garland(10.4f, 0.8f, 11, i => Pictures.Dot(i % 2 == 0 ? WarmLamp : WhiteLamp, 0.17f).At(0, -0.2f, 0))
             .At(0, Headroom, 0) + Block(DarkWood, 0.2f, Headroom + 0.2f, 0.2f).Row(2, 10.4f, 0, 0);
         road.Ground(
-            Paving(road),
+            Boardwalk(road),
             Waves(road),
             road.Every(1.5f, i => Block(Wood.Darker(i % 3 * 0.07f), 1.7f, 0.1f, 1.42f).At(4.85f, -0.05f, 0)).Mirrored(),
             road.Scatter(14, 6.5f, 8, i => Rock(Stone, 2.6f, 1.8f, 2.6f, i, 5).At(0, -0.3f, 0)),

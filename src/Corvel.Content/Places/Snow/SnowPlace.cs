@@ -11,29 +11,29 @@ public static class SnowPlace
 {
     private const float RiverLevel = -1.2f;
 
-    private static readonly Paint Drift = Paint.Matt(0xE6EFFB);
+    private static readonly Paint Drift = Paint.Matt(0xF0F5FC);
     private static readonly Paint BlueDrift = Paint.Matt(0xB4CDF2);
     private static readonly Paint River = Paint.Matt(0x2FA6DE).Glowing(0.3f);
 
-    public static Sky Sky { get; } = new("Sky/Snow", Color.Hex(0x1466F0), Color.Hex(0xD8ECFF)) { Clouds = 30 };
+    public static Sky Sky { get; } = new("Sky/Snow", Color.Hex(0x1466F0), Color.Hex(0xD8ECFF)) { Clouds = 22 };
 
     public static EscapePlace Escape { get; } = new("Snow", Light, () => Skyline().With(Snowfall()),
         [Stretch.Module(Forest), Stretch.Module(Spillway), Stretch.Module(Gorge), Stretch.Module(Outpost)]);
 
-    public static Node Light() => new Node("Light").Turned(36, 222, 0).With(
-        new Sun { Color = Color.Hex(0xFFF0D8) },
+    public static Node Light() => new Node("Light").Turned(44, 218, 0).With(
+        new Sun { Color = Color.Hex(0xFFEBC8), Intensity = 1.15f },
         new Atmosphere
         {
             Sky = Sky,
-            SkyFill = Color.Hex(0x93AEE6),
+            SkyFill = Color.Hex(0x98ACDA),
             GroundBounce = Color.Hex(0xA3B1D0),
-            FogStart = 75,
+            FogStart = 90,
             FogEnd = Highway.Visibility,
         });
 
     public static Node Skyline() => Scenery.Skyline(Group(
-        Distance.Range(9, 72, 350, i => Landforms.Peak(Granite, Snow, 0.45f, 62, 64 - i % 2 * 14, i)).Hazed(Sky, 0.25f, 34),
-        Distance.Range(8, 76, 270, i => Landforms.Peak(Granite, Snow, 0.55f, 42, 34 + i % 3 * 4, i + 9)).Hazed(Sky, 0.15f, 30)));
+        Distance.Range(9, 72, 350, i => Landforms.Peak(Granite, Snow, 0.55f, 62, 60 - i % 2 * 14, i)).Hazed(Sky, 0.2f, 20),
+        Distance.Range(8, 76, 270, i => Landforms.Peak(Granite, Snow, 0.55f, 42, 34 + i % 3 * 4, i + 9)).Hazed(Sky, 0.08f, 18)));
 
     public static Node Snowfall() => Distance.Weather(0.11f, new Vector3(0.8f, -1.6f, 0), additive: 0, Color.White);
 
@@ -45,9 +45,10 @@ public static class SnowPlace
         road.Height = (x, z) => Maths.Lerp(Landforms.Rolling(x, z, 1.5f), ownHeight(x, z), road.Within(z, 8));
         road.Ground(
             road.Land(Soil),
-            road.Carriageway(Paint.Matt(0x66728F), White, Yellow),
-            road.Every(4, i => Landforms.Blot(Drift, 1.2f, 5, i).At(4.15f, 0, 0) + Landforms.Blot(Drift, 1.2f, 5, i + 30).At(-4.15f, 0, 0)),
-            road.Every(24, i => Landforms.Blot(Paint.Satin(0x8499BD), 1.6f, 4, i).At(2.4f * Grain.Of(i, 3), -0.022f, 0)));
+            road.Carriageway(Paint.Matt(0x747C8E), White, Yellow),
+            road.Drifts(Drift, spacing: 2, reach: 1),
+            road.Flecks(Drift, BlueDrift).Flipped(),
+            road.Every(24, i => Landforms.Blot(Paint.Satin(0x9DB6D4), 1.6f, 4, i).At(2.4f * Grain.Of(i, 3), -0.022f, 0)));
     }
 
     private static Shape Banks(Stretch road) => road.Scatter(26, 5.3f, 5.7f, i =>

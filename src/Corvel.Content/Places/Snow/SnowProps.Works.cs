@@ -13,19 +13,20 @@ public static partial class SnowProps
     public static Shape Dam()
     {
         (float Z, float Y)[] slope = [(-3, -2), (7, -2), (6, 1), (2.5f, 6), (1, 11.5f), (-3, 11.5f)];
-        var fall = Many(5, i => Profile(i % 2 == 0 ? Glass.Glowing(0.5f) : White.Glowing(0.5f), slope, 0.72f, 0)
+        var fall = Many(5, i => Profile(Water, slope, 0.72f, 0)
+            .Gradient(Paint.Lamp(0xBFEFFF), Paint.Lamp(i % 2 == 0 ? 0x1E8FE0u : 0x4FBDF2))
             .At(0.72f * (i - 2), 0, 0.3f)) + Many(4, i => Rock(White.Glowing(0.6f), 2, 1.6f + i % 2, 2, i, 5).At(i * 1.2f - 1.8f, -1.4f, 7.6f));
         var half = Group(
-            Profile(Concrete, slope, 25, 0).Grounded(0.3f).At(17.5f, 0, 0),
-            Profile(Concrete.Lighter(), slope, 1.2f, 0).Scaled(1, 1.04f, 1.22f).Repeated(5, 5.4f, 0, 0).At(5.6f, 0, 0),
+            Profile(Slate, slope, 25, 0).Grounded(0.3f).At(17.5f, 0, 0),
+            Profile(Stone, slope, 1.2f, 0).Scaled(1, 1.04f, 1.22f).Repeated(5, 5.4f, 0, 0).At(5.6f, 0, 0),
             fall.Repeated(3, 5.4f, 0, 0).At(8.3f, 0, 0),
             Panel(Navy, 3.6f, 1.1f).Repeated(3, 5.4f, 0, 0).At(8.3f, 12, 1.55f),
             Block(Concrete, 2.6f, 2.6f, 3).Striped(DarkGlass, Axis.Y, 1.1f, 1.9f).At(5.6f, 13.4f, 0),
             Cone(Snow, 2.4f, 1.1f, sides: 4).At(5.6f, 16.5f, 0));
         return Group(
             half.Mirrored(),
-            Block(Concrete, 60, 2, 4.6f).Topped(Snow).Striped(HeroBlue, Axis.Y, 1.35f, 1.75f).At(0, 11.4f, -0.8f),
-            Block(Concrete, 10, 2.4f, 4.4f).At(0, Headroom, -0.8f),
+            Block(Stone, 60, 2, 4.6f).Topped(Snow).Striped(HeroBlue, Axis.Y, 1.35f, 1.75f).At(0, 11.4f, -0.8f),
+            Block(Slate, 10, 2.4f, 4.4f).At(0, Headroom, -0.8f),
             Hazard(10, 0.6f).At(0, Headroom + 0.3f, 1.45f),
             (Pictures.Dot(HeroBlue, 1.4f) + Pictures.Bolt(Yellow).Scaled(1.9f).At(0, 0, 0.04f)).At(0, 11.4f, 1.6f));
     }

@@ -7,7 +7,7 @@ namespace Corvel.Content;
 /// <summary>What grows, freezes and is lived in on the pass.</summary>
 public static partial class SnowProps
 {
-    public static readonly Paint Granite = Paint.Matt(0x7380A6);
+    public static readonly Paint Granite = Paint.Matt(0x606E9C);
 
     /// <summary>About 6 high, with snow on each tier of boughs.</summary>
     public static Shape PineTree(int seed, int tiers = 3) => Cone(DarkWood, 0.28f, 1.8f, 0.2f, 4).At(0, 0.5f, 0) +

@@ -1,3 +1,4 @@
+using corvel.combat;
 using Corvel.Content;
 
 namespace Corvel.Dev;
@@ -5,7 +6,8 @@ namespace Corvel.Dev;
 /// <summary>Each place from the chase camera, at points along its road, with cars for scale and contrast.</summary>
 internal sealed class PlaceShots : IShotFamily
 {
-    private static readonly float[] SharesOfAModule = [0.55f, -0.15f];
+    /// <summary>How far into each module the hero is, for each row of the sheet.</summary>
+    private static readonly float[] Depths = [-12, 18];
 
     public IEnumerable<Shot> Shots() => Landscapes.All.SelectMany(place => new Shot[]
     {
@@ -16,39 +18,57 @@ internal sealed class PlaceShots : IShotFamily
     private static void Tour(Studio studio, EscapePlace place, QualityPreset quality)
     {
         studio.Resize(405, 720);
-        var chase = Chase(studio).With(place.Skyline());
-        List<Node> modules = [];
-        float front = 0;
-        foreach (var module in place.Modules.Concat(place.Modules))
-        {
-            modules.Add(module.Build().Placed(0, 0, front));
-            front -= module.Length;
-        }
-        studio.Add([place.Light(), chase, .. modules]);
+        var chase = Cast(studio).With(Camera(place, quality), place.Skyline());
+        var road = LayRoad(place);
+        studio.Add(place.Light(), chase, road);
         Quality.Current.Preset = quality;
 
-        using var sheet = new ContactSheet(place.Modules.Count);
-        foreach (float share in SharesOfAModule)
+        int count = place.Modules.Count;
+        using var sheet = new ContactSheet(count);
+        foreach (float depth in Depths)
         {
-            foreach (var (index, module) in place.Modules.Index())
+            foreach (var module in road.Children.Skip(count).Take(count))
             {
-                var shown = modules[index == 0 && share < 0 ? place.Modules.Count : index];
-                chase.Position = shown.Position - Vector3.Forward * (share * module.Length * 0.5f);
-                studio.World.RunSeconds(1.5f);
-                var picture = studio.Capture();
-                sheet.Add($"{shown.Name}, {studio.View.Renderer.Triangles / 1000}k triangles", picture);
+                chase.Position = module.Position - Vector3.Forward * depth;
+                studio.World.RunSeconds(1);
+                sheet.Add(module.Name, studio.Capture());
             }
         }
         studio.Picture = sheet.Compose();
     }
 
-    private static Node Chase(Studio studio) => new Node("Chase").With(
-        new Node("Camera").Placed(-0.45f, 5, 6.4f).Turned(14.4f, 178.3f, 0)
-            .With(new Camera { FieldOfView = 50, Far = Highway.Horizon }, new PostEffects(), new Haze()),
+    /// <summary>Three rounds of the modules, so that the middle round has road before and behind it.</summary>
+    private static Node LayRoad(EscapePlace place)
+    {
+        var road = new Node("Road");
+        float front = 0;
+        foreach (var module in Enumerable.Repeat(place.Modules, 3).SelectMany(round => round))
+        {
+            road.With(module.Build().Placed(0, 0, front));
+            front -= module.Length;
+        }
+        return road;
+    }
+
+    private static Node Camera(EscapePlace place, QualityPreset quality)
+    {
+        var rig = EscapeScenes.Build(place).Select(root => root.GetInTree<ChaseCamera>()).OfType<ChaseCamera>().First();
+        var camera = new Node("Camera").Placed(rig.fight.Eye)
+            .With(new Camera { FieldOfView = rig.fieldOfView, Far = Highway.Horizon });
+        camera.Face(rig.fight.Target);
+        return quality == QualityPreset.High ? camera.With(new PostEffects(), new Haze()) : camera;
+    }
+
+    private static Node Cast(Studio studio) => new Node("Chase").With(
         HeroCar.Driving(1).Placed(Vector3.Forward * -HeroCar.Stand.Z),
         People.Hero(1).Placed(Vector3.Up * HeroCar.Stand.Y).Turned(0, 180, 0),
-        Chaser(studio, "Buggy_01_01").Placed(-Highway.LaneWidth, 0, -9),
-        Chaser(studio, "Pickup_03_01").Placed(Highway.LaneWidth, 0, -13));
+        Parked(studio, "Buggy_01_01").Placed(-Highway.LaneWidth, 0, -9),
+        Parked(studio, "Pickup_03_01").Placed(Highway.LaneWidth, 0, -13));
 
-    private static Node Chaser(Studio studio, string model) => VehicleShots.Manned(studio, model).Single().Model;
+    private static Node Parked(Studio studio, string model)
+    {
+        var car = VehicleShots.Manned(studio, model).Single().Model;
+        car.At<Body>().Enabled = false;
+        return car;
+    }
 }
