@@ -14,7 +14,8 @@ public sealed class LandscapeTests
     {
         foreach (var module in Place(name).Modules.Select(module => module.Build()))
         {
-            var obstacles = Meshes(module, Blend.Solid).SelectMany(mesh => mesh.Vertices).Select(v => v.Position)
+            var obstacles = Meshes(module, Blend.Solid).SelectMany(mesh => mesh.Vertices.ToArray())
+                .Select(vertex => vertex.Position)
                 .Where(point => MathF.Abs(point.X) < Highway.HalfWidth && point.Y is > Lowest and < Highest);
             Assert.Empty(obstacles.Take(1).Select(point => $"{module.Name} at {point}"));
         }
@@ -27,7 +28,8 @@ public sealed class LandscapeTests
         float behind = place.Modules.Sum(m => m.Length) - place.Modules.Max(m => m.Length) - EscapeScenes.RoadAhead;
 
         Assert.InRange(place.Light().At<Atmosphere>().FogEnd, 0, behind);
-        Assert.All(Meshes(place.Skyline(), Blend.Solid), mesh => Assert.InRange(-mesh.Bounds.Min.Z, 0, Highway.Horizon));
+        Assert.All(Meshes(place.Skyline(), Blend.Solid), mesh =>
+            Assert.InRange(-mesh.Bounds.Min.Z, 0, Highway.Horizon));
     }
 
     [Theory, MemberData(nameof(Places))]

@@ -50,11 +50,13 @@ public static class CityPlace
             Panel(wall, 13, height).Sliced(Axis.Y, 3).At(0, height / 2, 0),
             Panel(wall, 7, 4).At(0, height + 2, 0),
             seed % 3 == 0 ? Decal(Neon(seed), [(-0.7f, 0), (0.7f, 0), (0, 9)]).At(0, height + 4, 0) : null,
-            Windows(4, (int)(height / 3.4f) - 3, (2.8f, 3.4f), (1.3f, 1.5f), seed, wall, seed % 2 == 0 ? WarmLamp : CyanLamp)
+            Windows(4, (int)(height / 3.4f) - 3, (2.8f, 3.4f), (1.3f, 1.5f), seed, wall,
+                seed % 2 == 0 ? WarmLamp : CyanLamp)
                 .At(0, height / 2 + 4, 1));
     }
 
-    private static Shape Paving(Stretch road) => road.Carriageway(Paint.Matt(0x5C6484), White.Glowing(0.5f), Yellow.Glowing(0.5f));
+    private static Shape Paving(Stretch road) =>
+        road.Carriageway(Paint.Matt(0x636B8A), White.Glowing(0.5f), Yellow.Glowing(0.5f));
 
     private static void Street(Stretch road) => road.Ground(
         Paving(road),
@@ -62,7 +64,8 @@ public static class CityPlace
         road.Every(12, Roadway.Grating(Iron, Ink, 0.6f, 0.9f).At(3.6f, 0, 0).Mirrored()),
         road.Run(Ash, (4, 0.16f), (4.3f, 0.16f), (4.3f, 0), (4, 0)).Mirrored(),
         road.Every(3, i => Tile(Pavement.Darker(i % 2 * 0.1f), 3, 3).At(5.8f, 0.12f, 0)).Mirrored(),
-        road.Run(Pavement.Darker(0.45f), (-Stretch.Reach, -0.1f), (Stretch.Reach, -0.1f), (Stretch.Reach, StreetLevelBelowSkyway),
+        road.Run(Pavement.Darker(0.45f), (-Stretch.Reach, -0.1f), (Stretch.Reach, -0.1f),
+            (Stretch.Reach, StreetLevelBelowSkyway),
             (-Stretch.Reach, StreetLevelBelowSkyway)));
 
     private static void Lamps(Stretch road, Paint light)
@@ -79,14 +82,16 @@ public static class CityPlace
         Street(road);
         Lamps(road, WarmLamp);
         road.Ground(
-            road.Every(14.4f, i => Shop(9, 3 + i * 2 % 3, i).At(12 + i % 2, 0, 0) + Shop(9, 5 - i % 3, i + 7).At(i % 2 - 13, 0, 0)),
+            road.Every(14.4f, i =>
+                Shop(9, 3 + i * 2 % 3, i).At(12 + i % 2, 0, 0) + Shop(9, 5 - i % 3, i + 7).At(i % 2 - 13, 0, 0)),
             road.Every(24, i => Tower(10, 7, i + 3).At(25, 0, 0).Mirrored()),
             Roadway.Crossing(White).At(0, 0, -26),
             Roadway.Arrows(White).At(0, 0, -33));
         road.Props(
             road.Every(12, i => StreetTree(i).At(5.9f, 0.1f, 0).Mirrored()),
             TrafficLight().At(4.8f, 0, -23).Mirrored(),
-            Gantry(Ash, HeroBlue.Glowing(0.6f), Pictures.Star(WhiteLamp), Pictures.Ahead(WhiteLamp), Pictures.Anchor(WhiteLamp))
+            Gantry(Ash, HeroBlue.Glowing(0.6f), Pictures.Star(WhiteLamp), Pictures.Ahead(WhiteLamp),
+                Pictures.Anchor(WhiteLamp))
                 .At(0, 0, -50));
         road.Clutter(road.Every(24, Hydrant().At(4.7f, 0.1f, 3) + Hydrant().At(-4.7f, 0.1f, -9)));
     }
@@ -97,7 +102,8 @@ public static class CityPlace
         Lamps(road, CyanLamp);
         road.Ground(
             (Flyover(Headroom, CyanLamp) + Train(Teal).At(-5, Headroom + 1.5f, 1.2f)).Turned(0, 10, 0).At(0, 0, -22),
-            (Flyover(Headroom + 2.5f, PinkNeon) + Taxi(Yellow).Turned(0, 90, 0).Row(4, 9, 0, 0).At(2, Headroom + 4.1f, 2))
+            (Flyover(Headroom + 2.5f, PinkNeon) +
+                Taxi(Yellow).Turned(0, 90, 0).Row(4, 9, 0, 0).At(2, Headroom + 4.1f, 2))
                 .Turned(0, -16, 0).At(0, 0, -50),
             road.Every(36, i => Tower(9, 3, i).At(17, 0, 13) + Tower(9, 3, i + 2).At(-17, 0, 13)),
             Tower(9, 5, 4).At(15, 0, -66).Mirrored());
@@ -134,7 +140,8 @@ public static class CityPlace
         road.Ground(
             road.Every(12, i => Shop(8, 2 + i % 2, i + 1).At(11, 0, 0) + Shop(8, 3 - i % 2, i + 3).At(-11, 0, 0)),
             road.Every(12, i => Sign(i, 1) + Sign(i + 2, -1).At(0, 0, -4)),
-            road.Every(18, Garland(14, 0.9f, 9, i => Lantern(i % 2 == 0 ? AmberLamp : PinkNeon)).At(0, Headroom + 1.4f, 0)),
+            road.Every(18, Garland(14, 0.9f, 9, i =>
+                Lantern(i % 2 == 0 ? AmberLamp : PinkNeon)).At(0, Headroom + 1.4f, 0)),
             Roadway.Crossing(White).At(0, 0, -6));
         road.Clutter(road.Every(18, i =>
             VendingMachine(Neon(i)).Roadside(5.6f, 2, 30) + VendingMachine(Neon(i + 2)).Roadside(-5.6f, -6, 30)));
@@ -144,7 +151,8 @@ public static class CityPlace
 
         static Shape Sign(int seed, int side) => NeonSign(seed, 2 + seed % 2).At(Bracket(seed, side));
 
-        static Shape Shine(int seed, int side) => Glows.Halo(Neon(seed), 3, 0.4f).At(Bracket(seed, side) - Vector3.Forward / 4) +
+        static Shape Shine(int seed, int side) =>
+            Glows.Halo(Neon(seed), 3, 0.4f).At(Bracket(seed, side) - Vector3.Forward / 4) +
             Glows.Pool(Neon(seed), 4.6f, 0.42f).At(side * 4.2f, 0.1f, 3);
     }
 }

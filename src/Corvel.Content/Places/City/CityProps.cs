@@ -13,7 +13,8 @@ public static partial class CityProps
     public static readonly Paint PinkNeon = Paint.Lamp(0xFF6FD0);
 
     private static readonly Paint Unlit = Paint.Lamp(0x232A5E);
-    private static readonly Paint[] Neons = [CyanLamp, PinkNeon, Paint.Lamp(0xFFE45C), VioletLamp, Paint.Lamp(0x6BFFB0)];
+    private static readonly Paint[] Neons =
+        [CyanLamp, PinkNeon, Paint.Lamp(0xFFE45C), VioletLamp, Paint.Lamp(0x6BFFB0)];
 
     private static readonly Paint[] Facades =
         [Paint.Matt(0x44509E), Paint.Matt(0x5D479C), Paint.Matt(0x2F6394), Paint.Matt(0x7A4C8C), Paint.Matt(0x394180)];
@@ -30,10 +31,12 @@ public static partial class CityProps
         return Group(
             Block(wall, side, height, side).Gradient(wall.Lighter(0.12f), wall.Darker(0.2f)),
             Walls(side, side, width => Windows((int)(width / 1.7f), storeys, (1.6f, StoreyHeight),
-                isOffice ? (1.4f, 1.1f) : (0.85f, 1.3f), seed, lit, Unlit, lit.Darker(0.25f), Unlit, lit)).At(0, height / 2, 0),
+                isOffice ? (1.4f, 1.1f) : (0.85f, 1.3f), seed, lit, Unlit, lit.Darker(0.25f), Unlit, lit))
+                    .At(0, height / 2, 0),
             Block(wall.Lighter(0.15f), side + 0.4f, 0.5f, side + 0.4f).At(0, height - 0.1f, 0),
             Tile(wall.Darker(0.1f), side - 0.5f, side - 0.5f).At(0, height + 0.43f, 0),
-            seed % 2 == 0 ? Walls(side + 0.4f, side + 0.4f, width => Panel(Neon(seed), width, 0.18f)).At(0, height + 0.15f, 0) : null);
+            seed % 2 == 0 ? Walls(side + 0.4f, side + 0.4f, width =>
+                Panel(Neon(seed), width, 0.18f)).At(0, height + 0.15f, 0) : null);
     }
 
     /// <summary>A tower with a bright shop at its foot and a sign above that.</summary>
@@ -61,13 +64,17 @@ public static partial class CityProps
     };
 
     public static Shape RoofTank() => Trestle(Navy, 1.8f, 1.6f, 1.4f, 1) +
-        Cylinder(Wood, 1.2f, 2, 8).Striped(Navy, Axis.Y, -0.1f, 0.1f).At(0, 2.4f, 0) + Cone(Slate, 1.4f, 0.8f, sides: 8).At(0, 3.8f, 0);
+        Cylinder(Wood, 1.2f, 2, 8).Striped(Navy, Axis.Y, -0.1f, 0.1f).At(0, 2.4f, 0) +
+            Cone(Slate, 1.4f, 0.8f, sides: 8).At(0, 3.8f, 0);
 
-    public static Shape AirCooler() => Block(Ash, 1.8f, 1.1f, 1.1f) + Pictures.Cog(Navy, Ash).Scaled(0.75f).Row(2, 0.85f, 0, 0).At(0, 0.55f, 0.57f);
+    public static Shape AirCooler() =>
+        Block(Ash, 1.8f, 1.1f, 1.1f) + Pictures.Cog(Navy, Ash).Scaled(0.75f).Row(2, 0.85f, 0, 0).At(0, 0.55f, 0.57f);
 
     public static Shape Aerial(float height) => Cone(Ash, 0.16f, height, 0.05f, 4).Standing() +
-        Box(Ash, 1.2f, 0.08f, 0.08f, 0).Repeated(2, 0, 0.5f, 0).At(0, height * 0.65f, 0) + Ball(PinkNeon, 0.22f, 4).At(0, height, 0);
+        Box(Ash, 1.2f, 0.08f, 0.08f, 0).Repeated(2, 0, 0.5f, 0).At(0, height * 0.65f, 0) +
+            Ball(PinkNeon, 0.22f, 4).At(0, height, 0);
 
     public static Shape RoofSign(int seed) => Block(Navy, 0.2f, 2, 0.2f).Row(2, 3, 0, 0) +
-        Board(Neon(seed), Paint.Lamp(0x2A1C6E), NeonPicture(seed).Row(2, 1, 0, 0).Scaled(0.9f), 4.6f, 2.6f).At(0, 3, 0.2f);
+        Board(Neon(seed), Paint.Lamp(0x2A1C6E), NeonPicture(seed).Row(2, 1, 0, 0).Scaled(0.9f), 4.6f, 2.6f)
+            .At(0, 3, 0.2f);
 }

@@ -11,7 +11,8 @@ public static class Glows
         Cone(paint, radius, 0.02f, sides: 12).Gradient(paint.Faded(0), paint.Faded(strength)).At(0, 0.06f, 0);
 
     /// <summary>Faces +z.</summary>
-    public static Shape Halo(Paint paint, float radius, float strength = 0.6f) => Pool(paint, radius, strength).AlongZ();
+    public static Shape Halo(Paint paint, float radius, float strength = 0.6f) =>
+        Pool(paint, radius, strength).AlongZ();
 
     /// <summary>Rises from the origin, widening and fading.</summary>
     public static Shape Shaft(Paint paint, float radius, float length, float strength = 0.3f) =>

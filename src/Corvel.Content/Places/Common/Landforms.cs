@@ -26,7 +26,9 @@ public static class Landforms
         }
     }
 
-    /// <summary>Level by the road and rolling further out. It repeats in step with the modules, so any two meet.</summary>
+    /// <summary>
+    /// Level by the road and rolling further out. It repeats in step with the modules, so any two meet.
+    /// </summary>
     public static float Rolling(float x, float z, float height)
     {
         float phase = z * 360 / Stretch.UsualLength;
@@ -41,7 +43,8 @@ public static class Landforms
     /// <summary>A fluted rock through (radius, y) rings, both as shares of its size.</summary>
     /// <param name="paint">By a face's middle, in those shares, and its normal.</param>
     public static Shape Crag(
-        (float Radius, float Y)[] rings, int sides, int seed, Func<Vector3, Vector3, Paint> paint, float tilt = 0.01f) =>
+        (float Radius, float Y)[] rings, int sides, int seed, Func<Vector3, Vector3, Paint> paint, float tilt =
+            0.01f) =>
         Sheet(rings.Length - 1, sides, (row, column) =>
         {
             int side = column % sides;

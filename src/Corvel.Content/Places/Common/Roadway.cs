@@ -37,7 +37,8 @@ public static class Roadway
         Tile(below, 0.13f, depth).Row((int)(width / 0.3f), 0.3f, 0, 0).At(0, 0.012f, 0)).At(0, PaintHeight * 1.4f, 0);
 
     public static Shape Manhole(Paint paint) =>
-        (Pictures.Dot(paint.Darker(0.35f), 0.5f) + Pictures.Cog(paint, paint.Darker(0.35f)).Scaled(0.8f).At(0, 0, 0.01f))
+        (Pictures.Dot(paint.Darker(0.35f), 0.5f) +
+            Pictures.Cog(paint, paint.Darker(0.35f)).Scaled(0.8f).At(0, 0, 0.01f))
             .Turned(-90, 0, 0).At(0, PaintHeight, 0);
 
     /// <summary>A railway track across the road.</summary>
@@ -46,7 +47,8 @@ public static class Roadway
         Box(Steel, width, 0.1f, 0.14f, 0).Row(2, 0, 0, 1.4f).At(0, 0.06f, 0));
 
     /// <summary>A picture painted on the road, stretched to read from a low angle.</summary>
-    public static Shape RoadMark(Shape picture) => picture.Scaled(1.7f, 3.6f, 1).Turned(-90, 0, 0).At(0, PaintHeight, 0);
+    public static Shape RoadMark(Shape picture) =>
+        picture.Scaled(1.7f, 3.6f, 1).Turned(-90, 0, 0).At(0, PaintHeight, 0);
 
     /// <summary>Blocks of two colours in turn, on the +x side.</summary>
     public static Shape Kerb(this Stretch road, Paint one, Paint other) => road.Every(3, i =>

@@ -20,7 +20,8 @@ public static class StreetProps
         Block(paint, 1.06f, 0.1f, 1.06f).At(0, 0.92f, 0)).Scaled(side);
 
     public static Shape Crates(Paint paint) =>
-        Crate(paint, 1.1f) + Crate(paint).At(0.2f, 0, -1.2f) + Crate(paint, 0.8f).Turned(0, 25, 0).At(0.1f, 1.1f, -0.3f);
+        Crate(paint, 1.1f) + Crate(paint).At(0.2f, 0, -1.2f) +
+            Crate(paint, 0.8f).Turned(0, 25, 0).At(0.1f, 1.1f, -0.3f);
 
     public static Shape TrafficCone() => Block(Orange, 0.5f, 0.06f, 0.5f) +
         Cone(Orange, 0.2f, 0.7f, 0.04f, 6).Standing().Striped(White, Axis.Y, 0.3f, 0.46f);
@@ -84,5 +85,6 @@ public static class StreetProps
     /// <summary>Puts a facing on the front and on both sides of a block of that plan.</summary>
     /// <param name="facing">For a wall of the given width.</param>
     public static Shape Walls(float width, float depth, Func<float, Shape> facing) =>
-        facing(width).At(0, 0, depth / 2 + 0.04f) + facing(depth).At(0, 0, width / 2 + 0.04f).Turned(0, 90, 0).Mirrored();
+        facing(width).At(0, 0, depth / 2 + 0.04f) +
+            facing(depth).At(0, 0, width / 2 + 0.04f).Turned(0, 90, 0).Mirrored();
 }

@@ -29,8 +29,8 @@ public static class DesertPlace
     public static Node Skyline() => Scenery.Skyline(Group(
         Distance.Range(9, 70, 365, i => Mesa(Grain.Between(26, 40, i), Grain.Between(17, 25, i, 1), i))
             .Hazed(Sky, 0.58f, 13),
-        Distance.Range(8, 72, 290, i => Mesa(Grain.Between(8, 15, i, 2), Grain.Between(24, 36, i, 3), i) +
-            Hoodoo(24, i).At(19, 0, 0)).Hazed(Sky, 0.24f, 17)));
+        Distance.Range(8, 80, 290, i => Mesa(Grain.Between(8, 15, i, 2), Grain.Between(24, 36, i, 3), i) +
+            Hoodoo(24, i).At(15, 0, 0)).Hazed(Sky, 0.24f, 17)));
 
     /// <summary>Sand, with gravel by the road and paler crests.</summary>
     public static Paint Soil(Vector3 spot, Vector3 normal) =>
@@ -56,7 +56,8 @@ public static class DesertPlace
             road.GuardRail(Steel, Iron),
             road.Scatter(12, 6.4f, 11, Saguaro),
             Billboard(HeroBlue, Pictures.Soda(Coral)).Flipped().Roadside(9, -22, 14),
-            Gantry(Steel, Paint.Matt(0x1E9E62), Pictures.Drop(White), Pictures.Ahead(White), Pictures.Burger()).At(0, 0, -52),
+            Gantry(Steel, Paint.Matt(0x1E9E62), Pictures.Drop(White), Pictures.Ahead(White), Pictures.Burger())
+                .At(0, 0, -52),
             RoadSign(Yellow, Pictures.Ahead(Ink)).At(-5, 0, -14));
         road.Ground(
             road.Scatter(10, 12, 28, Saguaro),

@@ -74,7 +74,8 @@ public static partial class DesertProps
             Block(wall, 5, height, 5, 0.2f).Grounded(0.2f),
             Block(wall.Darker(0.2f), 4.3f, 0.05f, 4.3f).At(0, height, 0),
             Block(wall, 2.2f, 1.3f, 2.2f, 0.15f).At(-0.9f, height, -0.9f),
-            Box(DarkWood, 0.2f, 0.2f, 5.8f, 0).Row(4, 1.2f, 0, 0).At(0, height - 0.5f, 0).Ring(2, arc: 90).Turned(0, 45, 0),
+            Box(DarkWood, 0.2f, 0.2f, 5.8f, 0).Row(4, 1.2f, 0, 0).At(0, height - 0.5f, 0).Ring(2, arc: 90)
+                .Turned(0, 45, 0),
             StreetProps.Walls(5, 5, _ => window.Row(2, 2.6f, 0, 0).Repeated(storeys, 0, 2.6f, 0)).At(0, 1.6f, 0),
             Panel(DarkWood, 1, 2).At(0, 1, 2.55f),
             Awning(trim, 5).At(0, 2.9f, 2.5f));

@@ -27,15 +27,18 @@ public static partial class DesertProps
     public static Shape Tuft(Paint paint, float height) =>
         Cone(paint, 0.11f, 1, sides: 3).Standing().Turned(32, 0, 0).Ring(5).Grounded(0.35f).Scaled(height);
 
-    public static Shape Boulder(float size, int seed) => Rock(Strata[seed % 2 * 3], size * 1.3f, size, size * 1.2f, seed, 5);
+    public static Shape Boulder(float size, int seed) =>
+        Rock(Strata[seed % 2 * 3], size * 1.3f, size, size * 1.2f, seed, 5);
 
     /// <summary>A flat-topped rock in coloured layers, on a skirt of scree.</summary>
     public static Shape Mesa(float radius, float height, int seed) => Layered(radius, height, 9, seed,
-        [(1.35f, -0.05f), (1, 0.22f), (0.92f, 0.42f), (0.93f, 0.5f), (0.82f, 0.68f), (0.86f, 0.84f), (0.8f, 1), (0, 1.02f)]);
+        [(1.35f, -0.05f), (1, 0.22f), (0.92f, 0.42f), (0.93f, 0.5f), (0.82f, 0.68f), (0.86f, 0.84f), (0.8f, 1),
+            (0, 1.02f)]);
 
     /// <summary>A thin spire that balances a cap stone.</summary>
     public static Shape Hoodoo(float height, int seed) => Layered(height / 5, height, 6, seed,
-        [(1.3f, -0.05f), (0.85f, 0.22f), (0.7f, 0.42f), (0.8f, 0.5f), (0.42f, 0.74f), (0.95f, 0.84f), (0.7f, 1), (0, 1.02f)]);
+        [(1.3f, -0.05f), (0.85f, 0.22f), (0.7f, 0.42f), (0.8f, 0.5f), (0.42f, 0.74f), (0.95f, 0.84f), (0.7f, 1),
+            (0, 1.02f)]);
 
     /// <summary>A natural bridge, wide and high enough for the road.</summary>
     public static Shape RockArch(int seed) =>
@@ -44,11 +47,13 @@ public static partial class DesertProps
             .FacesPaintedBy((spot, _) => Strata[(int)((spot.Y + 1.5f) / 2.2f) % Strata.Length].Flecked(spot));
 
     private static Shape Arm(float y) =>
-        Tube(Cactus, [(0, y, 0), (0.7f, y + 0.05f, 0), (0.95f, y + 0.4f, 0), (0.95f, y + 1.2f, 0), (0.95f, y + 1.3f, 0)],
+        Tube(Cactus, [(0, y, 0), (0.7f, y + 0.05f, 0), (0.95f, y + 0.4f, 0), (0.95f, y + 1.2f, 0),
+            (0.95f, y + 1.3f, 0)],
             0.25f, 0.18f, 5);
 
     private static Shape Layered(float radius, float height, int sides, int seed, (float Radius, float Y)[] rings) =>
         Landforms.Crag(rings, sides, seed, (spot, _) =>
-            Strata[Math.Max(0, Array.FindLastIndex(rings, ring => ring.Y < spot.Y)) % Strata.Length].Flecked(spot, 0.025f))
+            Strata[Math.Max(0, Array.FindLastIndex(rings, ring => ring.Y < spot.Y)) % Strata.Length].Flecked(spot,
+                0.025f))
             .Scaled(radius, height, radius);
 }

@@ -6,7 +6,9 @@ using static Corvel.Content.StreetProps;
 
 namespace Corvel.Content;
 
-/// <summary>Ironworks on a volcano at dusk. The road is a cool, pale grey, so that red pursuers stand out on it.</summary>
+/// <summary>
+/// Ironworks on a volcano at dusk. The road is a cool, pale grey, so that red pursuers stand out on it.
+/// </summary>
 public static class FoundryPlace
 {
     public const float LavaLevel = -1.3f;
@@ -40,11 +42,13 @@ public static class FoundryPlace
         return Scenery.Skyline(Group(
             Volcano().Scaled(100, crater.Y, 60).At(crater with { Y = 0 }).Hazed(Sky, 0, 16),
             Smoke(Paint.Lamp(0xFF9A3C), Paint.Lamp(0x3A2248), 6).Scaled(7, 4.4f, 4).At(crater - Vector3.Forward * 16),
-            Distance.Range(10, 60, 360, i => Landforms.Peak(rock, rock, 1, 50, 34 + i % 3 * 7, i)).Hazed(Sky, 0.3f, 16)))
+            Distance.Range(10, 58, 345, i =>
+                Landforms.Peak(rock, rock, 1, 50, 34 + i % 3 * 7, i)).Hazed(Sky, 0.3f, 16)))
             .With(Scenery.Glow(Glows.Halo(Lava, 30, 0.5f).At(crater), isFogged: false));
     }
 
-    public static Node Embers() => Distance.Weather(0.09f, new Vector3(-0.6f, 1.2f, 0), additive: 0.6f, Molten.Color, AmberLamp.Color);
+    public static Node Embers() =>
+        Distance.Weather(0.09f, new Vector3(-0.6f, 1.2f, 0), additive: 0.6f, Molten.Color, AmberLamp.Color);
 
     public static Paint Soil(Vector3 spot, Vector3 normal) => Cinder.Flecked(spot, 0.1f);
 
@@ -117,7 +121,8 @@ public static class FoundryPlace
                 Truss(Steel, 26, 1.2f, 13, 0.15f).At(0, Headroom, 0),
                 Trestle(Iron, 2, 1.2f, Headroom + 2, 4, 0.15f).Row(2, 13, 0, 0).At(0, -2, 0),
                 OreCart().Scaled(1.2f).Turned(0, 90, 0).Row(3, 2.9f, 0, 0).At(1, Headroom + 1.3f, 0)).At(0, 0, -4)));
-        road.Glow(road.Every(36, Glows.Halo(Lava, 5, 0.45f).At(9.5f, 1, 8) + Glows.Halo(Lava, 5, 0.45f).At(-9.5f, 1, -6)));
+        road.Glow(road.Every(36, Glows.Halo(Lava, 5, 0.45f).At(9.5f, 1, 8) +
+            Glows.Halo(Lava, 5, 0.45f).At(-9.5f, 1, -6)));
     }
 
     private static void Smelter(Stretch road)
@@ -129,13 +134,16 @@ public static class FoundryPlace
             LadleCrane().At(0, 0, -36),
             road.Run(Soot, (4.5f, 0), (4.5f, 0.25f), (5.6f, 0.25f), (5.6f, 0)).Mirrored());
         road.Ground(
-            road.Every(6, Tile(Lava, 0.7f, 3).Gradient(Lava, Molten, Axis.Z).At(5.05f, 0.28f, 1.5f).Mirrored(Axis.Z)).Mirrored(),
+            road.Every(6, Tile(Lava, 0.7f, 3).Gradient(Lava, Molten, Axis.Z).At(5.05f, 0.28f, 1.5f).Mirrored(Axis.Z))
+                .Mirrored(),
             road.Every(36, Hazard(8, 0.8f).Turned(-90, 0, 0).At(0, 0.04f, 0)),
             road.Every(24, i => Chimney(13 + i % 2 * 2).At(16, 0, 0) + Chimney(15 - i % 2 * 3).At(-16, 0, 5)),
             road.Scatter(6, 22, 30, i => Spire(4, 12, i)));
-        road.Clutter(road.Every(24, Ingots().At(6.6f, 0, 7) + OreCart().At(-6.6f, 0, 5) + Drums(Yellow, Verdigris).At(6.3f, 0, -9)));
+        road.Clutter(road.Every(24, Ingots().At(6.6f, 0, 7) + OreCart().At(-6.6f, 0, 5) +
+            Drums(Yellow, Verdigris).At(6.3f, 0, -9)));
         road.Glow(
-            Group(furnaces.Select(spot => (Glows.Halo(Lava, 3, 0.5f).At(0, 1.6f, 3.6f) + Glows.Pool(Lava, 5, 0.4f).At(0, 0, 5) +
+            Group(furnaces.Select(spot =>
+                (Glows.Halo(Lava, 3, 0.5f).At(0, 1.6f, 3.6f) + Glows.Pool(Lava, 5, 0.4f).At(0, 0, 5) +
                 Glows.Halo(Lava, 2.6f).At(0, 12.6f, 1)).Roadside(spot.X, spot.Z, 25))),
             Glows.Halo(Molten, 3, 0.45f).At(-7.2f, 2.4f, -34.5f));
     }

@@ -36,13 +36,15 @@ public static partial class FoundryProps
 
     /// <summary>A pipe that rises, crosses the road and comes down again.</summary>
     public static Shape PipeArch(Paint paint, float radius, float reach, float height) => Group(
-        Tube(paint, [(-reach, 0, 0), (-reach, height - 2, 0), (-reach, height, 0), (2 - reach, height, 0), (reach - 2, height, 0),
+        Tube(paint, [(-reach, 0, 0), (-reach, height - 2, 0), (-reach, height, 0), (2 - reach, height, 0),
+            (reach - 2, height, 0),
             (reach, height, 0), (reach, height - 2, 0), (reach, 0, 0)], radius, curve: 1),
         Cylinder(Yellow, radius * 1.25f, 0.3f, 6).Repeated(2, 0, 4, 0).At(reach, 2, 0).Mirrored(),
         Cylinder(Yellow, radius * 1.25f, 0.3f, 6).AlongX().Row(2, 5, 0, 0).At(0, height, 0));
 
     public static Shape Valve() => Cylinder(Plate, 0.22f, 1.5f, 5).Standing() +
-        (Pipe(Yellow, 0.5f, 0.38f, 0.1f, 8).AlongZ() + Panel(Yellow, 0.1f, 0.9f).Ring(2, Axis.Z, 90)).At(0, 1.4f, 0.28f);
+        (Pipe(Yellow, 0.5f, 0.38f, 0.1f, 8).AlongZ() + Panel(Yellow, 0.1f, 0.9f).Ring(2, Axis.Z, 90))
+            .At(0, 1.4f, 0.28f);
 
     /// <summary>A bucket of molten metal, with its pivot at the origin.</summary>
     public static Shape Ladle() => Lathe(Plate, [(0.8f, -1.3f), (1.25f, -0.6f), (1.35f, 0.8f)], 8)
@@ -66,7 +68,8 @@ public static partial class FoundryProps
             Cone(Molten, 0.8f, 2, sides: 5).Gradient(Molten, Lava).At(0, Headroom + 3.4f, 0)).At(6.1f, 0, 0).Mirrored(),
         Block(Plate, 12, 1.6f, 2, 0.2f).At(0, Headroom, 0),
         Hazard(10, 0.7f).At(0, Headroom + 0.8f, 1.03f),
-        (Pictures.Cog(Brass.Glowing(0.3f), Soot).Scaled(4) + Pictures.Flame(Lava, Molten).At(0, 0, 0.1f)).At(0, Headroom + 2, 1.15f));
+        (Pictures.Cog(Brass.Glowing(0.3f), Soot).Scaled(4) + Pictures.Flame(Lava, Molten).At(0, 0, 0.1f))
+            .At(0, Headroom + 2, 1.15f));
 
     public static Shape OreCart() => Group(
         Block(Verdigris, 1.1f, 0.8f, 1.7f).Tapered(1.25f, 1.2f).At(0, 0.35f, 0),
@@ -74,7 +77,9 @@ public static partial class FoundryProps
         Cylinder(Soot, 0.26f, 1.25f, 6).AlongX().Row(2, 0, 0, 1).At(0, 0.3f, 0));
 
     public static Shape Ingots() => Many(3, layer => Block(Paint.Mix(Lava, Molten, layer / 2f), 0.4f, 0.26f, 1.2f)
-        .Tapered(0.7f, 0.9f).Row(3 - layer, 0.46f, 0, 0).At(0, 0.15f + 0.26f * layer, 0)) + Block(Soot, 1.6f, 0.15f, 1.5f);
+        .Tapered(0.7f, 0.9f).Row(3 - layer, 0.46f, 0, 0).At(0, 0.15f + 0.26f * layer, 0)) +
+        Block(Soot, 1.6f, 0.15f, 1.5f);
 
-    private static (float X, float Y)[] Arch(float radius) => [(radius, 0), .. Outline.Arc(0, 1.6f, radius, 0, 180, 5), (-radius, 0)];
+    private static (float X, float Y)[] Arch(float radius) =>
+        [(radius, 0), .. Outline.Arc(0, 1.6f, radius, 0, 180, 5), (-radius, 0)];
 }

@@ -7,7 +7,7 @@ namespace Corvel.Content;
 /// <summary>The volcano's rock and fire.</summary>
 public static partial class FoundryProps
 {
-    public static readonly Paint Cinder = Paint.Matt(0x52445E);
+    public static readonly Paint Cinder = Paint.Matt(0x443A58);
     public static readonly Paint Molten = Paint.Lamp(0xFFD23E);
 
     /// <summary>A cluster of six-sided pillars whose feet glow.</summary>
@@ -19,23 +19,27 @@ public static partial class FoundryProps
     /// <summary>A jagged crag, lit from below.</summary>
     public static Shape Spire(float radius, float height, int seed) => Landforms.Crag(
         [(1.15f, -0.1f), (0.9f, 0.14f), (0.8f, 0.5f), (0.55f, 0.62f), (0.4f, 0.9f), (0, 1)], 7, seed,
-        (spot, _) => Paint.Mix(Cinder, Lava, 0.4f - spot.Y * 1.2f).Flecked(spot, 0.1f), tilt: 0.05f).Scaled(radius, height, radius);
+        (spot, _) => Paint.Mix(Cinder, Lava, 0.5f - spot.Y * 1.8f).Flecked(spot, 0.1f), tilt: 0.05f)
+            .Scaled(radius, height, radius);
 
     /// <summary>A plate of cooled rock that floats on lava.</summary>
     public static Shape Crust(float radius, int seed) =>
-        Cone(Rust.Glowing(0.6f), radius, 0.4f, radius * 0.85f, 5 + seed % 2).Topped(Cinder.Darker(0.2f), 20).Scaled(1, 1, 1.4f);
+        Cone(Rust.Glowing(0.6f), radius, 0.4f, radius * 0.85f, 5 + seed % 2).Topped(Cinder.Darker(0.2f), 20)
+            .Scaled(1, 1, 1.4f);
 
     /// <summary>A cliff that pours lava towards +z.</summary>
     public static Shape LavaFall(float height, int seed) => Group(
         Spire(3.2f, height * 1.3f, seed).At(3, 0, -0.5f),
         Spire(3, height * 1.2f, seed + 1).At(-3, 0, -0.5f),
-        Many(4, i => Profile(i % 2 == 0 ? Molten : Lava, [(-2, 0), (2.6f, 0), (1.7f, height * 0.75f), (0.6f, height), (-2, height)],
+        Many(4, i => Profile(i % 2 == 0 ? Molten : Lava,
+            [(-2, 0), (2.6f, 0), (1.7f, height * 0.75f), (0.6f, height), (-2, height)],
             0.7f, 0).Gradient(Molten, i % 2 == 0 ? AmberLamp : Lava).At(0.7f * i - 1.05f, 0, 0)),
         Many(3, i => Rock(Molten, 1.6f, 1.1f, 1.5f, i, 5).At(i - 1, 0, 2.7f)));
 
     /// <summary>A glowing crack in the ground.</summary>
     public static Shape Fissure() => Decal(AmberLamp,
-        [(0, -2), (0.4f, -0.8f), (0.05f, 0.2f), (0.4f, 2), (-0.25f, 0.2f), (0.1f, -0.8f)]).Turned(-90, 0, 0).At(0, 0.06f, 0);
+        [(0, -2), (0.4f, -0.8f), (0.05f, 0.2f), (0.4f, 2), (-0.25f, 0.2f), (0.1f, -0.8f)]).Turned(-90, 0, 0)
+            .At(0, 0.06f, 0);
 
     /// <summary>Puffs that swell as they rise from the origin and drift along +x.</summary>
     public static Shape Smoke(Paint low, Paint high, int puffs) => Many(puffs, i =>

@@ -26,7 +26,8 @@ public static class HarbourPlace
     };
 
     public static EscapePlace Escape { get; } = new("Harbour", Light, Skyline,
-        [Stretch.Module(ContainerYard), Stretch.Module(Berth), Stretch.Module(Bridge, BridgeLength), Stretch.Module(Wharf)]);
+        [Stretch.Module(ContainerYard), Stretch.Module(Berth), Stretch.Module(Bridge, BridgeLength),
+            Stretch.Module(Wharf)]);
 
     public static Node Light() => new Node("Light").Turned(40, 206, 0).With(
         new Sun { Color = Color.Hex(0xFFDCA8), Intensity = 1.2f },
@@ -46,11 +47,12 @@ public static class HarbourPlace
         var sun = Distance.Disc(Paint.Lamp(0xFFD98A), 31) + Distance.Disc(Paint.Lamp(0xFFEDB0), 25).At(0, 0, 3);
         return Scenery.Skyline(Group(
             sun.At(-24, 36, -400).Trimmed(Axis.Y, 0, 99).Hazed(Sky, 0, 10),
-            Distance.Range(7, 95, 350, i => i == 3 ? null : Landforms.Peak(dusk, dusk, 1, 75, 30 + i % 3 * 7, i))
+            Distance.Range(7, 90, 322, i => i == 3 ? null : Landforms.Peak(dusk, dusk, 1, 75, 30 + i % 3 * 7, i))
                 .Hazed(Sky, 0.36f, 14),
             Distance.Range(8, 62, 280, i => DockCrane(dusk, i).Painted(dusk).Scaled(i % 2 * 4 - 2, 2, 2))
                 .Hazed(Sky, 0.15f, 18),
-            Many(7, i => Gull().Scaled(3).Turned(0, 0, 20 * Grain.Of(i)).At(45 * Grain.Of(i, 1), 30 + 7 * Grain.Of(i, 2), -200))));
+            Many(7, i => Gull().Scaled(3).Turned(0, 0, 20 * Grain.Of(i))
+                .At(45 * Grain.Of(i, 1), 30 + 7 * Grain.Of(i, 2), -200))));
     }
 
     /// <summary>Small waves, with the sunset caught on some.</summary>
@@ -72,7 +74,7 @@ public static class HarbourPlace
 
     private static Shape Boardwalk(Stretch road)
     {
-        var timber = Paint.Matt(0x9A8672);
+        var timber = Paint.Matt(0xA39C8C);
         var plank = (int i) => Tile(timber.Darker(Grain.Between(0, 0.14f, i)), 8, 0.72f) +
             Tile(timber.Darker(0.45f), 0.07f, 0.1f).Row(4, Highway.LaneWidth, 0, 0).At(0, 0.015f, 0);
         return road.Band(timber.Darker(0.5f), -4, 4, -0.03f) + road.Every(0.8f, plank);
@@ -85,8 +87,10 @@ public static class HarbourPlace
             Quay(road, Stretch.Reach).Mirrored(),
             road.Band(Yellow, 4.5f, 4.7f, 0.03f).Mirrored(),
             Roadway.Arrows(Yellow).At(0, 0, -36),
-            road.Every(36, Roadway.LevelCrossing(13) + Hazard(8, 0.5f).Turned(-90, 0, 0).Row(2, 0, 0, 3.2f).At(0, 0.04f, 0)),
-            road.Every(9, i => ContainerStack(2 + i % 2, i + 20).At(12, 0, 0) + ContainerStack(3 - i % 2, i + 40).At(-12, 0, 0)));
+            road.Every(36, Roadway.LevelCrossing(13) +
+                Hazard(8, 0.5f).Turned(-90, 0, 0).Row(2, 0, 0, 3.2f).At(0, 0.04f, 0)),
+            road.Every(9, i =>
+                ContainerStack(2 + i % 2, i + 20).At(12, 0, 0) + ContainerStack(3 - i % 2, i + 40).At(-12, 0, 0)));
         road.Props(
             road.Every(9, i => Stack(i).At(8.3f + i % 2, 0, 0) + Stack(i + 9).At(i % 2 - 9.3f, 0, 0)),
             YardCrane(Yellow, 11.4f, 1).At(0, 0, -18),
@@ -116,14 +120,16 @@ public static class HarbourPlace
             DockCrane(HeroBlue, 3).Turned(0, 8, 0).At(-7.6f, 0, -66));
         road.Clutter(
             road.Every(6, Bollard().At(5.1f, 0, 0)),
-            road.Every(36, Lifebelt().At(5.1f, 0, 0) + Crates(Wood).At(-5.3f, 0, -4) + Drums(Teal, Orange).At(-5.6f, 0, 14)));
+            road.Every(36, Lifebelt().At(5.1f, 0, 0) + Crates(Wood).At(-5.3f, 0, -4) +
+                Drums(Teal, Orange).At(-5.6f, 0, 14)));
     }
 
     private static void Bridge(Stretch road)
     {
         const float Span = BridgeLength / 2;
         var paint = Paint.Satin(0x19B5B8);
-        var cable = Tube(Cream, [.. Enumerable.Range(-6, 13).Select(i => (5.8f, Sag(i * Span / 12), i * Span / 12))], 0.17f, sides: 4);
+        var cable = Tube(Cream, [.. Enumerable.Range(-6, 13).Select(i => (5.8f, Sag(i * Span / 12), i * Span / 12))],
+            0.17f, sides: 4);
         var hangers = Many(18, i => Block(Cream, 0.09f, Sag((i - 8.5f) * 4), 0.09f).At(5.8f, 0, (i - 8.5f) * 4));
         road.Ground(
             Paving(road),
@@ -138,12 +144,14 @@ public static class HarbourPlace
             road.Every(Span, BridgeTower(paint, TowerHeight)),
             road.GuardRail(paint, White).Mirrored());
 
-        static float Sag(float fromTower) => 1 + (TowerHeight - 1) * MathF.Pow(1 - MathF.Abs(fromTower) / (Span / 2), 1.7f);
+        static float Sag(float fromTower) =>
+            1 + (TowerHeight - 1) * MathF.Pow(1 - MathF.Abs(fromTower) / (Span / 2), 1.7f);
     }
 
     private static void Wharf(Stretch road)
     {
-        var lights = Garland(10.4f, 0.8f, 11, i => Pictures.Dot(i % 2 == 0 ? WarmLamp : WhiteLamp, 0.17f).At(0, -0.2f, 0))
+        var lights = Garland(10.4f, 0.8f, 11, i =>
+            Pictures.Dot(i % 2 == 0 ? WarmLamp : WhiteLamp, 0.17f).At(0, -0.2f, 0))
             .At(0, Headroom, 0) + Block(DarkWood, 0.2f, Headroom + 0.2f, 0.2f).Row(2, 10.4f, 0, 0);
         road.Ground(
             Boardwalk(road),

@@ -33,7 +33,8 @@ public static partial class HarbourProps
         Profile(sail.Glowing(0.4f), [(0.7f, 1.4f), (3, 1.2f), (0.7f, 7)], 0.06f, 0));
 
     public static Shape Buoy(Paint paint) =>
-        Lathe(paint, [(0.8f, 0), (0.7f, 0.4f), (0.35f, 0.5f), (0.15f, 1.9f)], 6) + Ball(WarmLamp, 0.24f, 5).At(0, 2.05f, 0);
+        Lathe(paint, [(0.8f, 0), (0.7f, 0.4f), (0.35f, 0.5f), (0.15f, 1.9f)], 6) +
+            Ball(WarmLamp, 0.24f, 5).At(0, 2.05f, 0);
 
     public static Shape Gull() =>
         Decal(White.Glowing(0.7f), [(0, 0), (0.35f, 0.22f), (0.85f, 0.12f), (0.33f, 0.36f), (0, 0.16f)]).Mirrored();

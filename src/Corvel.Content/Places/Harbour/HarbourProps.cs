@@ -64,7 +64,8 @@ public static partial class HarbourProps
         (Pictures.Dot(Navy, 1) + picture.Scaled(1.4f).At(0, 0, 0.03f)).At(0, 5, 6.04f),
         Panel(WarmLamp, 1.5f, 1.1f).Row(4, 2.7f, 0, 0).At(0, 3.5f, 4.03f).Turned(0, 90, 0).Mirrored());
 
-    public static Shape Bollard() => Lathe(Navy, [(0.24f, 0), (0.17f, 0.45f), (0.3f, 0.55f), (0.2f, 0.7f)], 6).Topped(Yellow);
+    public static Shape Bollard() =>
+        Lathe(Navy, [(0.24f, 0), (0.17f, 0.45f), (0.3f, 0.55f), (0.2f, 0.7f)], 6).Topped(Yellow);
 
     public static Shape Lifebelt() => Block(White, 0.14f, 1.6f, 0.14f) +
         Torus(Orange, 0.36f, 0.12f, 8, 4).AlongZ().Striped(White, Axis.X, -0.12f, 0.12f).At(0, 1.35f, 0.15f);
@@ -100,5 +101,6 @@ public static partial class HarbourProps
         Box(paint, 11.6f, 1.1f, 1).At(0, Headroom + 1, 0),
         Box(paint, 11.6f, 1, 1).At(0, height - 0.6f, 0));
 
-    private static Shape Cab(Paint paint) => Block(paint, 1.8f, 1.8f, 1.8f, 0.2f) + Panel(DarkGlass, 1.3f, 0.8f).At(0, 1.1f, 0.92f);
+    private static Shape Cab(Paint paint) =>
+        Block(paint, 1.8f, 1.8f, 1.8f, 0.2f) + Panel(DarkGlass, 1.3f, 0.8f).At(0, 1.1f, 0.92f);
 }

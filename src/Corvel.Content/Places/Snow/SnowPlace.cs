@@ -32,13 +32,16 @@ public static class SnowPlace
         });
 
     public static Node Skyline() => Scenery.Skyline(Group(
-        Distance.Range(9, 72, 350, i => Landforms.Peak(Granite, Snow, 0.55f, 62, 60 - i % 2 * 14, i)).Hazed(Sky, 0.2f, 20),
-        Distance.Range(8, 76, 270, i => Landforms.Peak(Granite, Snow, 0.55f, 42, 34 + i % 3 * 4, i + 9)).Hazed(Sky, 0.08f, 18)));
+        Distance.Range(9, 70, 335, i =>
+            Landforms.Peak(Granite, Snow, 0.55f, 62, 60 - i % 2 * 14, i)).Hazed(Sky, 0.2f, 20),
+        Distance.Range(8, 76, 270, i =>
+            Landforms.Peak(Granite, Snow, 0.55f, 42, 34 + i % 3 * 4, i + 9)).Hazed(Sky, 0.08f, 18)));
 
     public static Node Snowfall() => Distance.Weather(0.11f, new Vector3(0.8f, -1.6f, 0), additive: 0, Color.White);
 
     /// <summary>Snow that turns blue on its slopes.</summary>
-    public static Paint Soil(Vector3 spot, Vector3 normal) => Paint.Mix(Drift, BlueDrift, (1 - normal.Y) * 4).Flecked(spot, 0.02f);
+    public static Paint Soil(Vector3 spot, Vector3 normal) =>
+        Paint.Mix(Drift, BlueDrift, (1 - normal.Y) * 4).Flecked(spot, 0.02f);
 
     private static void Lay(Stretch road, Func<float, float, float> ownHeight)
     {
@@ -46,9 +49,10 @@ public static class SnowPlace
         road.Ground(
             road.Land(Soil),
             road.Carriageway(Paint.Matt(0x747C8E), White, Yellow),
-            road.Drifts(Drift, spacing: 2, reach: 1),
+            road.Drifts(Drift, spacing: 3, reach: 0.85f),
             road.Flecks(Drift, BlueDrift).Flipped(),
-            road.Every(24, i => Landforms.Blot(Paint.Satin(0x9DB6D4), 1.6f, 4, i).At(2.4f * Grain.Of(i, 3), -0.022f, 0)));
+            road.Every(24, i =>
+                Landforms.Blot(Paint.Satin(0x9DB6D4), 1.6f, 4, i).At(2.4f * Grain.Of(i, 3), -0.022f, 0)));
     }
 
     private static Shape Banks(Stretch road) => road.Scatter(26, 5.3f, 5.7f, i =>
@@ -64,7 +68,8 @@ public static class SnowPlace
             Cabin(Leather).Roadside(8.8f, -52, 20),
             RoadSign(Yellow, Pictures.Snowflake(Ink)).At(5, 0, -10));
         road.Ground(Banks(road), road.Scatter(34, 11, 26, i => PineTree(i, 2).Scaled(1.4f)));
-        road.Clutter(road.Every(12, SnowPole().At(4.7f, 0, 0).Mirrored()), road.Scatter(8, 5.6f, 8, i => SnowyRock(0.9f, i)));
+        road.Clutter(road.Every(12, SnowPole().At(4.7f, 0, 0).Mirrored()),
+            road.Scatter(8, 5.6f, 8, i => SnowyRock(0.9f, i)));
     }
 
     private static void Spillway(Stretch road)

@@ -15,7 +15,8 @@ public static partial class SnowProps
         (float Z, float Y)[] slope = [(-3, -2), (7, -2), (6, 1), (2.5f, 6), (1, 11.5f), (-3, 11.5f)];
         var fall = Many(5, i => Profile(Water, slope, 0.72f, 0)
             .Gradient(Paint.Lamp(0xBFEFFF), Paint.Lamp(i % 2 == 0 ? 0x1E8FE0u : 0x4FBDF2))
-            .At(0.72f * (i - 2), 0, 0.3f)) + Many(4, i => Rock(White.Glowing(0.6f), 2, 1.6f + i % 2, 2, i, 5).At(i * 1.2f - 1.8f, -1.4f, 7.6f));
+            .At(0.72f * (i - 2), 0, 0.3f)) +
+            Many(4, i => Rock(White.Glowing(0.6f), 2, 1.6f + i % 2, 2, i, 5).At(i * 1.2f - 1.8f, -1.4f, 7.6f));
         var half = Group(
             Profile(Slate, slope, 25, 0).Grounded(0.3f).At(17.5f, 0, 0),
             Profile(Stone, slope, 1.2f, 0).Scaled(1, 1.04f, 1.22f).Repeated(5, 5.4f, 0, 0).At(5.6f, 0, 0),
@@ -67,7 +68,8 @@ public static partial class SnowProps
             Ball(AmberLamp, 0.35f, 6).At(0, Headroom + 2.2f, 0)).At(6, 0, 0).Mirrored(),
         Block(Armour, 14.4f, 1.9f, 2.8f, 0.3f).Topped(Snow, 50).At(0, Headroom, 0),
         Hazard(10, 0.5f).At(0, Headroom + 0.55f, 1.42f),
-        (Pictures.Dot(Navy, 1.2f) + Pictures.Snowflake(White).Scaled(1.8f).At(0, 0, 0.04f)).At(0, Headroom + 1.3f, 1.5f));
+        (Pictures.Dot(Navy, 1.2f) + Pictures.Snowflake(White).Scaled(1.8f).At(0, 0, 0.04f))
+            .At(0, Headroom + 1.3f, 1.5f));
 
     public static Shape TankTrap() =>
         Strut(Gunmetal, (-0.6f, 0, 0), (0.6f, 1.1f, 0), 0.11f).Ring(3);

@@ -78,6 +78,9 @@ void main()
     // A skyline that takes only part of the fog still has its foot in all of it, like the ground before it.
     air.x = depthOf(world);
     air.y = mix(min(finish.w * 4.0, 1.0), finish.w, clamp(world.y * 16.0 / max(air.x, 1.0), 0.0, 1.0));
+
+    // What the fog has swallowed sinks to the horizon, or it would stand as a blank shape against the sky.
+    world.y -= max(world.y - eye.y, 0.0) * smoothstep(0.6, 1.0, fogAt(air.x) * floor(finish.w));
     gl_Position = project(world);
 }
 #else
