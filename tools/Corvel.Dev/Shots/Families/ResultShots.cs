@@ -35,7 +35,8 @@ internal sealed class ResultShots : IShotFamily
         ScreenShot.Of<XUIWeaponTrialCtrl>(XUIWeaponTrialCtrl.Key,
             trial => trial.InitData(stageId: 6, ConfigMgr.Require<WeaponTrialCfg>(3), currentWeaponPower: 420), seconds: 0.6f),
         ScreenShot.Of<XUIDialogCtrl>(XUIDialogCtrl.Key, dialogue => dialogue.InitData(31, null)),
-        ScreenShot.Of<XUIDialogCtrl>(XUIDialogCtrl.Key + "-hero", dialogue => dialogue.InitData(211, null), seconds: 2.2f),
+        ScreenShot.Of<XUIDialogCtrl>(XUIDialogCtrl.Key, dialogue => dialogue.InitData(211, null), seconds: 2.2f)
+            with { Name = XUIDialogCtrl.Key + "-hero" },
     ];
 
     private static World Finish(Studio studio, bool won, Func<StageCfg> stage)
@@ -96,7 +97,7 @@ internal sealed class ResultShots : IShotFamily
         world.RunSeconds(2);
         PlayerData.Instance.money = 0;
         world.OpenScreen<XUIResultWeaponCtrl>(Chests, screen => screen.Init(
-            isSuccess: true, Stages.FirstOrDefault(stage => stage.ThreeChest > 0, Stages.First()), ChestGun));
+            isSuccess: true, Stages.First(stage => stage.ThreeChest > 0), ChestGun));
         var page = Screens.Shown(Chests)!.At("Main/_Page1");
         for (int chest = 1; chest <= count && page.Active; chest++)
         {
