@@ -24,6 +24,8 @@ public static class ChestModel
     private const float StrapAt = 0.42f;
     private const float Arch = 0.88f;
 
+    private static readonly Paint OldGold = Paint.Glossy(0xF0A822);
+
     /// <summary>It rattles, crouches and throws its lid back. For a player on the chest's root.</summary>
     public static Clip Opening { get; } = new Clip("Opening", 1.3f)
         .Turn("", (0, 0, 0, 0), (0.1f, 0, 0, 5), (0.2f, 0, 0, -6), (0.3f, 0, 0, 7), (0.4f, 0, 0, -7), (0.5f, 0, 0, 0))
@@ -32,9 +34,9 @@ public static class ChestModel
         .Turn("Lid", (0, 0, 0, 0), (0.2f, -7, 0, 0), (0.3f, 0, 0, 0), (0.4f, -11, 0, 0), (0.5f, 0, 0, 0),
             (BurstsAt, 0, 0, 0), (1, OpenAngle, 0, 0, Ease.OutBack));
 
-    public static Node Wooden(string name) => Build(name, Paint.Satin(0xC9702E), Gold, RedLamp);
+    public static Node Wooden(string name) => Build(name, Paint.Satin(0xA85A28), OldGold, RedLamp);
 
-    public static Node Rare(string name) => Build(name, Violet, Gold, CyanLamp);
+    public static Node Rare(string name) => Build(name, Violet, OldGold, CyanLamp);
 
     public static Node Build(string name, Paint boards, Paint metal, Paint gem) =>
         Body(boards, metal).ToNode(name)
@@ -62,7 +64,7 @@ public static class ChestModel
         + Box(paint, 0.1f, height, Depth + 2 * proud - 0.02f).At(Width / 2 - 0.05f + proud, 0, 0).Mirrored();
 
     private static Shape Hoard() => Group(
-        Dome(Gold.Glowing(0.55f), 0.6f, 0.16f).Scaled(1, 1, 0.62f),
+        Dome(Orange.Glowing(0.5f), 0.6f, 0.16f).Scaled(1, 1, 0.62f),
         Many(14, coin => Cylinder(coin % 2 == 0 ? WarmLamp : Gold, 0.085f, 0.03f, sides: 8)
             .Turned(25 * Maths.Sin(coin * 70), 0, 25 * Maths.Cos(coin * 110))
             .At(0.5f * Maths.Sin(coin * 137.5f), 0.14f, 0.22f * Maths.Cos(coin * 97)))).At(0, Height - 0.12f, 0);

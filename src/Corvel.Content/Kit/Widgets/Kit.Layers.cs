@@ -14,6 +14,14 @@ public static partial class Kit
         return screen;
     }
 
+    /// <summary>Gives what a camera view shows the ink outline of the icons, for four more draws of the view.</summary>
+    public static Node Inked(this Node view) => view.With(new ImageOutline
+    {
+        effectColor = Hues.Ink,
+        effectDistance = new Vector2(Slabs.InkWidth * 0.8f),
+        bevelAngleCoefficient = 0,
+    });
+
     /// <summary>Sets the controller's settings: its effects, its timings, the nodes of its stage.</summary>
     public static Node Tuned<TController>(this Node screen, Action<TController> tune) where TController : XUIBase
     {

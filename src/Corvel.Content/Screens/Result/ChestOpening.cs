@@ -12,10 +12,10 @@ internal static class ChestOpening
     private const int BurstSound = 2011;
     private const float LandsAt = 0.4f;
     private const float RiseSeconds = 0.6f;
-    private const float WeaponHeight = 2.15f;
+    private const float WeaponHeight = 2.5f;
 
     private static readonly Timeline Script = new Timeline(SecondsUntilShown + 0.2f)
-        .Play("Drop", 0, new Clip("Drop", LandsAt).Move("", (0, 0, 3.4f, 0), (LandsAt, 0, 0, 0, Ease.OutBounce)))
+        .Play("Drop", 0, new Clip("Drop", LandsAt).Move("", (0, 0, 3.9f, 0), (LandsAt, 0, 0, 0, Ease.OutBounce)))
         .Play("Drop/Chest", LandsAt, ChestModel.Opening)
         .Activate("Rise", BurstsAt)
         .Activate("Gleam", BurstsAt)
@@ -25,10 +25,10 @@ internal static class ChestOpening
             .Scale("", (0, 0.15f), (RiseSeconds, 1, Ease.OutQuad))
             .Turn("", (0, 0, 540, 0), (RiseSeconds, 0, 0, 0, Ease.OutQuad)));
 
-    public static Node Stage() => ModelStage.Build("Scene2", new Vector3(0, 1.35f, 0), viewHeight: 3.9f, pitch: 14,
+    public static Node Stage() => ModelStage.Build("Scene2", new Vector3(0, 1.4f, 0), viewHeight: 4.6f, pitch: 14,
         Podium().ToNode("Podium"),
         new Node("Drop").Turned(0, -16, 0).With(ChestModel.Wooden("Chest")),
-        new Node("Rise").Placed(0, WeaponHeight, 0.4f).With(ModelStage.Turntable("Turntable", 2.4f, Turns.Hovering)),
+        new Node("Rise").Placed(0, WeaponHeight, 0.4f).With(ModelStage.Turntable("Turntable", 3, Turns.Hovering)),
         new Node("Gleam").Placed(0, ChestModel.Height, 0).Turned(-90, 0, 0).With(Gleam()))
         .With(new TimelinePlayer { Timeline = Script, InRealTime = true });
 

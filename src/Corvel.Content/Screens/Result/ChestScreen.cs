@@ -24,10 +24,10 @@ internal static class ChestScreen
 
     private static Node Chests()
     {
-        var card = WeaponShowcase.Card(590, weaponY: -24, [Tone.Red, Tone.Gold, Tone.Violet]);
+        var card = WeaponShowcase.Card(590, weaponY: -16, [Tone.Red, Tone.Gold, Tone.Violet]);
         card.At(WeaponShowcase.View).With(Kit.Capsule("Power", 60,
             Kit.Icon("Icon", Icons.Power, 78).AtLeft(-14, 2),
-            Kit.Text("_TmptPower", TextStyle.Heading).Fill(66, 0, 20, 0)).Wide(210).AtBottom(-22));
+            Kit.Text("_TmptPower", TextStyle.Heading).Fill(66, 0, 20, 0)).Wide(210).AtBottom(4));
         return Kit.Group("_Page1",
             card.AtTop(64).PopIn(fromScale: 0.7f),
             Kit.Ribbon("Ribbon", Tone.Red, "ChestTitle").Wide(620).AtTop(10).SlideIn(0, 90),
@@ -49,9 +49,9 @@ internal static class ChestScreen
         const float shown = ChestOpening.SecondsUntilShown;
         return Kit.Group("_Page2",
             Kit.Box("_Page2Eff", 0, 0,
-                Kit.Rays("Rays", Hues.Gold, 1300).PopIn(ChestOpening.BurstsAt),
-                RewardEffects.Fanfare(Hues.Gold, ChestOpening.BurstsAt)).AtCentre(0, 190),
-            Kit.CameraView("_RawImgWeapon2", 860, 860).AtTop(40),
+                Kit.Rays("Rays", Hues.Amber, 1300).PopIn(ChestOpening.BurstsAt),
+                RewardEffects.Fanfare(Hues.Gold, ChestOpening.BurstsAt)).AtCentre(0, 270),
+            Kit.CameraView("_RawImgWeapon2", 860, 860).Inked().AtTop(56),
             Kit.Ribbon("Ribbon", Tone.Violet, "ChestNewWeapon").Wide(620).AtTop(10).PopIn(shown),
             Kit.Text("_TmptWeapon2", TextStyle.Hero).Size(660, 90).AtBottom(226).PopIn(shown),
             Kit.Row("_PowerUp", 10,

@@ -26,7 +26,7 @@ internal static partial class ResultScreen
 
     private static Node KillRow() => Kit.Box("Item", RowWidth, RowHeight,
         Kit.Card("Group", Tone.Slate,
-            Kit.Icon("Icon", size: 84).AtLeft(16, 5),
+            Kit.Icon("Icon", size: 76).AtLeft(20, 8),
             Kit.Text("Count", TextStyle.Heading).Aligned(Align.Left).Size(160, 50).AtLeft(124, 5),
             Kit.Icon("Coin", Icons.Money, 52).AtRight(18, 5),
             Kit.Text("Mcount", TextStyle.Heading).TextColor(Hues.Gold).AtRight(78, 5))
@@ -35,18 +35,18 @@ internal static partial class ResultScreen
     /// <summary>The score, an icon for each box or wave, and the bar with its reward phases.</summary>
     private static Node PointsBoard()
     {
-        const float gridHeight = 212;
-        const float gridTop = 96;
-        var icons = Kit.Grid("Content", columns: 6, gap: 4, Kit.Icon("Icon", size: 94).PopIn(fromScale: 2).Hidden());
-        var board = Tally("_TransKill2", icons, gridHeight, 596, gridTop);
+        const float gridHeight = 204;
+        const float gridTop = 88;
+        var icons = Kit.Grid("Content", columns: 6, gap: 4, Kit.Icon("Icon", size: 90).PopIn(fromScale: 2).Hidden());
+        var board = Tally("_TransKill2", icons, gridHeight, 470, gridTop);
         var canvas = Kit.Group("_Canvas",
             Kit.Row("Count", 20,
                 Kit.Text("Caption", TextStyle.Heading, "ResultScore"),
-                Kit.Text("_TmptPoint", TextStyle.Hero).TextColor(Hues.Gold).Says("0")).Tall(84).AtTop(),
-            PhaseBar().AtTop(gridTop + gridHeight + 104),
+                Kit.Text("_TmptPoint", TextStyle.Hero).TextColor(Hues.Gold).Says("0")).Tall(80).AtTopLeft(16),
+            PhaseBar().AtTop(gridTop + gridHeight + 82),
             Kit.Capsule("bg", 68,
                 Kit.Icon("_ImgIcon", size: 92).AtLeft(-24, 2),
-                Kit.Text("_TmptCount", TextStyle.Title).Fill(70, 0, 20, 0)).Wide(230).AtBottom(4).PopIn());
+                Kit.Text("_TmptCount", TextStyle.Title).Fill(70, 0, 20, 0)).Wide(190).AtTopRight(4, 6).PopIn());
         board.At("Viewport").SetParent(canvas, keepWorld: false);
         return board.With(canvas);
     }
@@ -57,10 +57,9 @@ internal static partial class ResultScreen
             Kit.Box("MarkStage", 0, 0,
                 Kit.Tag("Text", Tone.Red, "ResultNewMode", label: "Words").Wide(220).AtCentre(0, -46)).AtLeft().PopIn(),
             Kit.Box("MarkStep", 0, 0,
-                Kit.Block("Notch", Hues.Ink).Size(5, 34),
-                Kit.Icon("Done", Icons.Tick, 50).AtCentre(0, 22),
-                Kit.Icon("Image", Icons.Gift, 70).AtCentre(0, 20),
-                Kit.Text("Count", TextStyle.Body).AtCentre(0, 72)).AtLeft())).Size(540, 40);
+                Kit.Icon("Done", Icons.Tick, 50).AtCentre(0, 10),
+                Kit.Icon("Image", Icons.Gift, 66).AtCentre(0, 10),
+                Kit.Text("Count", TextStyle.Body).AtCentre(0, 62)).AtLeft())).Size(540, 40);
 
     /// <summary>A well in which a list scrolls, within a taller box.</summary>
     private static Node Tally(string name, Node content, float wellHeight, float height, float top = 0)

@@ -4,15 +4,15 @@ internal static partial class ResultScreen
 {
     private const float PrizeY = 110;
 
-    /// <summary>The prize as a shadow that fills with colour from below, over a bar that fills with it.</summary>
+    /// <summary>The prize as a shadow that fills with colour, over a bar that fills with it.</summary>
     private static Node UnlockPanel()
     {
-        var filling = Kit.Fillable("_ImgUnlockMask", Sprite.Solid, FillMode.Upwards).AtCentre(0, PrizeY);
+        var filling = Kit.Fillable("_ImgUnlockMask", Sprite.Solid, FillMode.LeftToRight).AtCentre(0, PrizeY);
         var bar = Kit.Filling("Fill", Tone.Green).With(new FillFollower { Leader = filling.At<Image>() });
         return Kit.Box("_TransUnlock", Kit.Width, 1140,
             Kit.Group("Light",
                 Kit.Rays("Waiting", Hues.Sky.WithAlpha(0.8f), 1150).AtCentre(0, PrizeY),
-                Kit.Rays("Won", Hues.Gold, 1400).AtCentre(0, PrizeY).PopIn().Hidden()),
+                Kit.Rays("Won", Hues.Amber, 1400).AtCentre(0, PrizeY).PopIn().Hidden()),
             Kit.Picture("Ribbon", Slabs.Ribbon(Tone.Violet)).Size(660, 136).AtTop(10).PopIn(),
             Kit.Text("_TmptTitle", TextStyle.Title).FontSize(54).Size(500, 92).AtTop(18).PopIn(),
             Kit.Picture("_ImgUnlockBg", null).AtCentre(0, PrizeY).PopIn(0.1f),

@@ -51,7 +51,7 @@ internal static partial class ResultScreen
 
     private static Node Title() => Kit.Box("_Title1", Kit.Width, 370,
         Kit.Group("Win",
-            Kit.Rays("Light", Hues.Gold, 900).AtCentre(0, 40),
+            Kit.Rays("Light", Hues.Amber, 900).AtCentre(0, 40),
             Kit.Icon("Left", Icons.Star, 120).AtCentre(-190, -4).Tilted(18).PopIn(0.3f, 2.4f),
             Kit.Icon("Right", Icons.Star, 120).AtCentre(190, -4).Tilted(-18).PopIn(0.42f, 2.4f),
             Kit.Icon("Trophy", Icons.Trophy, 290).AtTop(-14).PopIn(0.1f).Pulsing(0.02f, 2),

@@ -29,10 +29,10 @@ internal static class UnlockArt
 
     private static Sprite Picture(Catalogue catalogue, UnlockPrize prize) => prize.Kind switch
     {
-        ItemKind.Weapon => ModelPicture.Sprite(680, 460,
+        ItemKind.Weapon => ModelPicture.Sprite(660, 460,
             () => catalogue.Make<Template>($"Weapon/Gun{prize.Id}_01_01.prefab")?.Build() ?? new Node("Nothing"),
             new Viewpoint(Yaw: 72, Pitch: 12, Roll: 20) { Ink = Ink }),
-        ItemKind.Hero => ModelPicture.Sprite(520, 600,
+        ItemKind.Hero => ModelPicture.Sprite(340, 620,
             () => Portraits.Sitter(Company.Heroes[prize.Id].Value), new Viewpoint(Yaw: -20, Pitch: 6) { Ink = Ink }),
         _ => Drawings.Resized(catalogue.Make<Atlas>(Atlases.GearIcon)!.Find($"{prize.Id}")!, 540),
     };

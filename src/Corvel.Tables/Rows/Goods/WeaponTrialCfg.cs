@@ -1,6 +1,6 @@
 namespace corvel;
 
-/// <summary>A weapon lent for one stage.</summary>
+/// <summary>A weapon lent for one wave.</summary>
 public partial struct WeaponTrialCfg : IRow
 {
     [Slot(0)] public partial int Id { get; }

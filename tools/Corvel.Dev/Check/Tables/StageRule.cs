@@ -10,7 +10,6 @@ public sealed class StageRule : IRule
     private const int FirstActivity = 1001;
     private const int LastEscapeGroup = 20000;
     private const int LinesPerDialogue = 100;
-    private const string PlayersHero = "Hero";
 
     public void Check(ContentCheck check)
     {
@@ -69,7 +68,7 @@ public sealed class StageRule : IRule
 
     private static void CheckSpeaker(ContentCheck check, DialogueCfg line, string column, string? key)
     {
-        if (key is not (null or "" or PlayersHero) && !check.HasKey(key))
+        if (key is not (null or "" or XUIDialogCtrl.PlayersHero) && !check.HasKey(key))
             check.Report(line, column, $"nothing has the address '{key}'");
     }
 }

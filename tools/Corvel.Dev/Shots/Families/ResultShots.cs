@@ -34,7 +34,7 @@ internal sealed class ResultShots : IShotFamily
         }),
         ScreenShot.Of<XUIWeaponTrialCtrl>(XUIWeaponTrialCtrl.Key,
             trial => trial.InitData(stageId: 6, ConfigMgr.Require<WeaponTrialCfg>(3), currentWeaponPower: 420), seconds: 0.6f),
-        ScreenShot.Of<XUIDialogCtrl>(XUIDialogCtrl.Key, dialogue => dialogue.InitData(31, null)),
+        new(XUIDialogCtrl.Key, Conversation),
         ScreenShot.Of<XUIDialogCtrl>(XUIDialogCtrl.Key, dialogue => dialogue.InitData(211, null), seconds: 2.2f)
             with { Name = XUIDialogCtrl.Key + "-hero" },
     ];
@@ -77,6 +77,15 @@ internal sealed class ResultShots : IShotFamily
             () => Stages.First(stage => stage.Unlock is { } unlock && unlock.Val3 >= 100 == finished));
         world.TapOn(Result, Claim);
         world.RunSeconds(1.9f);
+    }
+
+    private static void Conversation(Studio studio)
+    {
+        studio.World.StartEmpty();
+        studio.World.EnterStage(2);
+        studio.World.RunSeconds(4);
+        XUIDialogCtrl.Open(group: 31, callback: null);
+        studio.World.RunSeconds(1);
     }
 
     private static void Prizes(Studio studio)

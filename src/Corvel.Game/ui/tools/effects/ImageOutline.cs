@@ -33,6 +33,7 @@ public sealed class ImageOutline : MeshEffect
         foreach (var direction in directions)
         {
             var shift = direction * effectDistance;
+            if (shift == Vector2.Zero) continue;
             foreach (var corner in listVert)
             {
                 var color = useGraphicAlpha ? effectColor.WithAlpha(effectColor.A * corner.Color.A) : effectColor;

@@ -1,0 +1,103 @@
+using corvel;
+using Corvel.Harness;
+
+namespace Corvel.Content.Tests;
+
+public class StageRewardTests : ResultTest
+{
+    private const string Total = "Main/Base/_TransKill/Money/_TmptMoney";
+
+    [Fact]
+    public void A_win_pays_at_once_shows_what_it_paid_and_doubles_it_for_an_advert()
+    {
+        Start("LoadingPara: [1, 1, 4]");
+        const int twoSacksOf20 = 2 << 24 | 20;
+        Finish(kills: 2, other: new() { [101] = twoSacksOf20, [102] = twoSacksOf20 }, drops: new() { [2] = 50, [3] = 5, [10046] = 1 });
+
+        // A kill pays 7 x 150% = 10, x 1.1 = 11; a cow record 33; the dropped money 55.
+        Assert.Equal((22 + 66 + 55, 7), (Player.money, Player.gear));
+        Assert.True(Player.IsItemExist(10046));
+        Assert.True(XCollectionData.Instance.HasGet(4));
+        Assert.Equal((true, 4), (DataMgr.Instance.hasNewCollection, DataMgr.Instance.newCollectionId));
+
+        WaitFor(Double);
+        Assert.Equal([("X 4", "55"), ("X 2", "33")], KillRows());
+        Assert.Equal("143", TextAt(Total));
+
+        Tap(Double);
+        World.WatchAdvert();
+        WaitFor(Claim);
+        Assert.Equal((286, 14, "level_reward"), (Player.money, Player.gear, AdMgr.adPlacement));
+        Assert.Equal("<color=#F2AC4B>286</color>", TextAt(Total));
+        Assert.Equal("<color=#F2AC4B>14</color>", Screen.At("Main/Base/Drop/_TransDrop").Children[0].At<Label>("Count").Text);
+        Assert.False(Screen.At(Double).IsLive);
+    }
+
+    [Fact]
+    public void A_loss_pays_and_doubles_only_its_kills_even_while_time_stands_still()
+    {
+        Start("LoadingPara: [1, 1, 4], Unlock: [136, 0, 100], NextStage: true");
+        Clock.Scale = 0;
+        Finish(won: false, kills: 1, drops: new() { [2] = 50, [3] = 5 });
+        WaitFor(Double);
+        Assert.Equal("11", TextAt(Total));
+        Tap(Double);
+        World.WatchAdvert();
+        Tap(Claim);
+
+        Assert.Equal((22, 0), (Player.money, Player.gear));
+        Assert.False(XCollectionData.Instance.HasGet(4));
+        Assert.Equal([(false, 900, false)], Exits);
+        Assert.False(XUIMgr.Instance.ContainsUI(Key));
+    }
+
+    [Fact]
+    public void An_advert_that_is_cut_short_grants_nothing_and_can_be_tried_again()
+    {
+        Start();
+        Finish(kills: 1);
+        Tap(Double);
+        World.RunSeconds(0.5f);
+        World.PressBack();
+        WaitFor(Double);
+        Assert.Equal(11, Player.money);
+    }
+
+    [Fact]
+    public void The_next_stage_needs_energy_and_the_screen_stays_without_it()
+    {
+        Start("NextStage: true, ThreeChest: 100, ChestWeapon: [16]");
+        Replace("ui_more_energy");
+        Finish();
+        Tap(Skip);
+
+        Player.energy = 0;
+        Tap("Main/_ContinueCombat/_BtnNextStage");
+        World.WaitForScreen("ui_more_energy");
+        Assert.Empty(Exits);
+
+        XUIMgr.Instance.RemoveUI("ui_more_energy");
+        Player.energy = 1;
+        Tap("Main/_ContinueCombat/_BtnNextStage");
+        Assert.Equal([(true, 900, true)], Exits);
+        Assert.Equal((1, 1), (Player.energy, GameMain.Instance.adsInterval));
+    }
+
+    [Fact]
+    public void A_due_advert_holds_the_exit_back_until_it_closes()
+    {
+        Start();
+        (Player.stage, GameMain.Instance.adsInterval) = (40, 99);
+        Finish();
+        Tap(Skip);
+        Assert.Equal((true, "fullScreenAd_level"), (AdMgr.isPlaying, AdMgr.adPlacement));
+        Assert.Empty(Exits);
+
+        World.WatchAdvert();
+        Assert.Equal([(true, 900, false)], Exits);
+    }
+
+    private static IEnumerable<(string, string)> KillRows() =>
+        Screen.At("Main/Base/_TransKill/Viewport/Content").Children.Where(row => row.Active)
+            .Select(row => (row.At<Label>("Group/Count").Text, row.At<Label>("Group/Mcount").Text));
+}
