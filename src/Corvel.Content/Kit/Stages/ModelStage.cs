@@ -29,12 +29,12 @@ public static class ModelStage
                 Near = distance / 10,
                 Far = distance * 10,
             });
-        var sun = new Node("Sun").Turned(42, 218, 0)
-            .With(new Sun { Color = Color.Hex(0xF0E2C8), ShadowDistance = distance + viewHeight });
+        var sun = new Node("Sun").Turned(36, 212, 0)
+            .With(new Sun { Color = Color.Hex(0xF6E8CC), ShadowDistance = distance + viewHeight });
         var air = new Atmosphere
         {
-            SkyFill = Color.Hex(0x96A2CE),
-            GroundBounce = Color.Hex(0x7A7292),
+            SkyFill = Color.Hex(0xA4B0DA),
+            GroundBounce = Color.Hex(0x8E86A2),
             FogStart = distance * 5,
             FogEnd = distance * 10,
         };

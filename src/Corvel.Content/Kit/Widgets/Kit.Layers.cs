@@ -10,7 +10,8 @@ public static partial class Kit
     public static Node Lifting(this Node screen, string path, int orders)
     {
         screen.At(path).With(
-            new Canvas(), new XUISortingOrder { rootCanvas = screen.At<Canvas>(), subCanvasSortingOrderOffset = orders });
+            new Canvas(),
+            new XUISortingOrder { rootCanvas = screen.At<Canvas>(), subCanvasSortingOrderOffset = orders });
         return screen;
     }
 

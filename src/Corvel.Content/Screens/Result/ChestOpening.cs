@@ -18,7 +18,6 @@ internal static class ChestOpening
         .Play("Drop", 0, new Clip("Drop", LandsAt).Move("", (0, 0, 3.9f, 0), (LandsAt, 0, 0, 0, Ease.OutBounce)))
         .Play("Drop/Chest", LandsAt, ChestModel.Opening)
         .Activate("Rise", BurstsAt)
-        .Activate("Gleam", BurstsAt)
         .Cue("", BurstsAt, _ => corvel.Utils.PlaySfx(BurstSound))
         .Play("Rise", BurstsAt, new Clip("Rise", RiseSeconds)
             .Move("", (0, 0, ChestModel.Height - WeaponHeight, 0), (RiseSeconds, 0, 0, 0, Ease.OutBack))
@@ -28,30 +27,11 @@ internal static class ChestOpening
     public static Node Stage() => ModelStage.Build("Scene2", new Vector3(0, 1.4f, 0), viewHeight: 4.6f, pitch: 14,
         Podium().ToNode("Podium"),
         new Node("Drop").Turned(0, -16, 0).With(ChestModel.Wooden("Chest")),
-        new Node("Rise").Placed(0, WeaponHeight, 0.4f).With(ModelStage.Turntable("Turntable", 3, Turns.Hovering)),
-        new Node("Gleam").Placed(0, ChestModel.Height, 0).Turned(-90, 0, 0).With(Gleam()))
+        new Node("Rise").Placed(0, WeaponHeight, 0.4f).With(ModelStage.Turntable("Turntable", 3, Turns.Hovering)))
         .With(new TimelinePlayer { Timeline = Script, InRealTime = true });
 
     private static Shape Podium() => Group(
         Cylinder(Navy, 1.28f, 0.14f, sides: 28, bevel: 0.04f).At(0, -0.19f, 0),
         Cylinder(CyanLamp, 1.16f, 0.04f, sides: 28).At(0, -0.11f, 0),
         Cylinder(Denim, 1.14f, 0.1f, sides: 28, bevel: 0.03f).At(0, -0.05f, 0));
-
-    private static ParticleEmitter Gleam() => new()
-    {
-        UsesRealTime = true,
-        Loops = true,
-        Duration = 60,
-        Burst = 24,
-        Rate = 14,
-        From = EmitFrom.Cone,
-        Radius = 0.4f,
-        ConeAngle = 28,
-        Shape = ParticleShape.Twinkle,
-        Life = (0.6f, 1.1f),
-        Speed = (0.8f, 2),
-        Size = (0.12f, 0.3f),
-        Colors = [Color.White, Hues.Gold],
-        SizeOverLife = [0.4f, 1, 0],
-    };
 }

@@ -30,21 +30,26 @@ internal static class DialogueScreen
                 Kit.CameraView("_RawImgActor", 1240, 620).Inked().AtBottom(BoxHeight - 30).SlideIn(0, -60).Hidden(),
                 Speech("_ImgBgLeft", -SpeakerX, Hues.Sky),
                 Speech("_ImgBgRight", SpeakerX, Hues.Amber),
-                Kit.Paragraph("_TmptContent", style: TextStyle.Dark with { Size = 38 }).Size(BoxWidth - 90, BoxHeight - 84)
-                    .AtBottom(52),
+                Kit.Paragraph("_TmptContent", style: TextStyle.Dark with { Size = 38 })
+                    .Size(BoxWidth - 90, BoxHeight - 84).AtBottom(52),
                 Kit.Icon("More", Icons.Next, 56).AtBottomRight(48, 22).Bobbing(5, 0.8f)).AtBottom(56).Untouchable(),
             stage)
             .Lifting("Main", 2)
             .Lifting("Main/_ImgBgLeft/Light", 1)
             .Lifting("Main/_ImgBgRight/Light", 1)
             .Tuned<XUIDialogCtrl>(screen =>
-                (screen.transScene, screen.transCache, screen.camScene) = (stage, stage.At("Cache"), stage.StageCamera()));
+            {
+                (screen.transScene, screen.transCache) = (stage, stage.At("Cache"));
+                screen.camScene = stage.StageCamera();
+            });
     }
 
     /// <summary>The camera looks along -z, so +x is on the left. Each speaker half faces the other.</summary>
-    private static Node Spot(int number, float side) => new Node($"{number}").Placed(0.52f * side, 0, 0).Turned(0, -26 * side, 0);
+    private static Node Spot(int number, float side) =>
+        new Node($"{number}").Placed(0.52f * side, 0, 0).Turned(0, -26 * side, 0);
 
     private static Node Speech(string name, float x, Color light) => Kit.Card(name, Tone.Light,
         Kit.Rays("Light", light, 760).AtCentre(x, 480),
-        Kit.Picture("Tail", Tail).AtTop(-49, x * 0.6f)).Size(BoxWidth, BoxHeight).AtBottom().Pivoted(0.5f, 1).PopIn(fromScale: 0.94f).Hidden();
+        Kit.Picture("Tail", Tail).AtTop(-49, x * 0.6f))
+        .Size(BoxWidth, BoxHeight).AtBottom().Pivoted(0.5f, 1).PopIn(fromScale: 0.94f).Hidden();
 }

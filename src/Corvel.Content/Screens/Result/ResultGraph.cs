@@ -27,7 +27,8 @@ internal static class ResultGraph
             .Go(Any, "LostPoints", When.Trigger("show_point") & lost)
             .Triggered("double_money", Offering("Double", "_BtnDouble", "_BtnSkip"))
             .Triggered("double_money_finish", Offering("Doubled", "_BtnClaim"))
-            .Triggered("unlock", Offering("Unlock").Active("_Title1", false).Active("Base", false).Active("_TransUnlock", true))
+            .Triggered("unlock",
+                Offering("Unlock").Active("_Title1", false).Active("Base", false).Active("_TransUnlock", true))
             .State(Offering("Unfinished", "_BtnContinue"))
             .State(Unveiling(Offering("Free", "_BtnContinue")))
             .State(Unveiling(Offering("ForAdvert", "_Watch2Unlock", "_NotWatch2Skip")))

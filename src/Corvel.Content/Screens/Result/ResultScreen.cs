@@ -69,7 +69,8 @@ internal static partial class ResultScreen
         Kit.Panel("Paper").Fill(),
         KillList().Hidden(),
         PointsBoard().Hidden(),
-        Kit.Paragraph("Advice", "ResultAdvice", TextStyle.Prose with { Color = Hues.Mist }).Size(InnerWidth, 96).Hidden(),
+        Kit.Paragraph("Advice", "ResultAdvice", TextStyle.Prose with { Color = Hues.Mist })
+            .Size(InnerWidth, 96).Hidden(),
         Kit.Well("Drop",
             Kit.Row("_TransDrop", 12, DropCell()).Fill(12)).Size(InnerWidth, 148).Hidden(),
         Kit.Box("Bottom", InnerWidth, ButtonHeight + 6,

@@ -32,8 +32,8 @@ public static class RewardEffects
     private static Node Effect(params ParticleEmitter[] emitters)
     {
         // Each part hangs under the one before, so that restarting the first restarts them all.
-        foreach (var emitter in emitters) emitter.UsesRealTime = true;
-        return emitters.Reverse().Aggregate((Node?)null, (inner, emitter) => new Node("Effect").With(emitter).With(inner))!;
+        emitters[0].UsesRealTime = true;
+        return new Node("Effect").With(emitters[0]).With(emitters.Length > 1 ? Effect(emitters[1..]) : null);
     }
 
     private static ParticleEmitter Stars(int count, float speed, float size, Color[] colors) => new()

@@ -9,8 +9,8 @@ internal static class TrialScreen
     {
         var stage = WeaponShowcase.Stage(Turns.Revolving);
         var card = WeaponShowcase.Card(780, weaponY: 50, [Tone.Violet, Tone.Blue, Tone.Gold],
-            Kit.Text("_TmptPower", TextStyle.Heading, "TrialPower").Aligned(Align.Right).Size(200, 60).AtBottom(172, -110)
-                .With(
+            Kit.Text("_TmptPower", TextStyle.Heading, "TrialPower").Aligned(Align.Right).Size(200, 60)
+                .AtBottom(172, -110).With(
                     Kit.Text("_TmptPowerValue", TextStyle.Hero).TextColor(Hues.Green).Aligned(Align.Left).Size(260, 84)
                         .AtLeft(216).Pulsing(0.03f)),
             Kit.Well("Note").Size(610, 112).AtBottom(48),

@@ -3,10 +3,10 @@ namespace corvel;
 /// <summary>A weapon's model on a screen's stage, placed as its row asks.</summary>
 public sealed class WeaponPreview
 {
-    private Node? _objWeapon;
+    private readonly ModelSlot slot = new();
     private Node? parent;
 
-    /// <summary>A power as a percentage of another, such as "125%"; empty when there is nothing to compare with.</summary>
+    /// <summary>A power as a percentage of another, such as "125%"; empty when that one is 0.</summary>
     public static string PowerRatio(int power, int of) => of > 0 ? $"{(long)power * 100 / of}%" : "";
 
     /// <summary>Sets a stand at the distance from which the weapon looks right.</summary>
@@ -17,23 +17,20 @@ public sealed class WeaponPreview
     public void Show(WeaponCfg weapon, Node stand)
     {
         FitStand(parent = stand, weapon);
-        AddressableManager.Instantiate($"Weapon/{weapon.Model}.prefab", Arrive, parent: stand);
-
-        void Arrive(string key, Node model)
+        slot.Load($"Weapon/{weapon.Model}.prefab", stand, model =>
         {
-            (_objWeapon, model.Name) = (model, key);
             model.SetLayerOfTree(GameConst.LAYER_Weapon);
             model.SetParent(parent, keepWorld: false);
             XUtil.LocalNormalizeChildNode(model);
             model.LocalPosition = new Vector3(weapon.Offset(0), 0, weapon.Offset(1));
-        }
+        });
     }
 
     public void MoveTo(Node stand)
     {
         parent = stand;
-        _objWeapon?.SetParent(stand, keepWorld: false);
+        slot.Model?.SetParent(stand, keepWorld: false);
     }
 
-    public void Release() => AddressableManager.ReleaseInstance(_objWeapon?.Name, _objWeapon);
+    public void Release() => slot.Release();
 }

@@ -9,22 +9,25 @@ public class ActivityPointsTests : ResultTest
     private const string Bar = $"{Board}/Progress/_ImgProgress";
 
     [Theory]
-    [InlineData("Balloon, 0, 3, 60, 67, 4, 100, 10", Soldier, 2, 22, 33, 4, true)] // 67% of 33 counts as 22
-    [InlineData("Timing, 60, 3, 80, 20, 1, 60, 2, 61, 4", 0, 3, 300, 500, 3, false)]
+    [InlineData("Balloon, 0, 3, 60, 67, 4, 100, 10", Soldier, 2, 22, 33, 4, true, 803, 801)] // 67% of 33 counts as 22
+    [InlineData("Timing, 60, 3, 80, 20, 1, 60, 2, 61, 4", 0, 3, 300, 500, 3, false, 813, 811)]
     public void The_score_pays_the_phases_that_it_reaches(
-        string type, int key, int count, int score, int possible, int reward, bool isMarkLit)
+        string type, int key, int count, int score, int possible, int reward, bool isMarkLit,
+        int scoreTask, int roundsTask)
     {
         Start($"Type: [{type}]");
+        foreach (int task in (int[])[scoreTask, roundsTask]) XTaskData.Instance.ReceiveNormalTask(task);
         Finish(kills: 3, other: new() { [key] = count });
         WaitFor(Double);
         World.RunSeconds(1);
 
         Assert.Equal((reward, 0), (Player.gear, Player.money));
-        Assert.Equal(($"{score}", $"X{reward}"), (TextAt($"{Board}/Count/_TmptPoint"), TextAt($"{Board}/bg/_TmptCount")));
+        Assert.Equal(($"{score}", $"X{reward}"),
+            (TextAt($"{Board}/Count/_TmptPoint"), TextAt($"{Board}/bg/_TmptCount")));
         Assert.Equal((float)score / possible, Screen.At<Image>(Bar).Fill, 3);
         Assert.Equal(isMarkLit, Screen.At($"{Bar}/MarkStage").Active);
-        Assert.Equal([score], ((Dictionary<int, int>)Player.taskData.dicData[TaskType.ActivityScore]).Values);
-        Assert.Equal([1], ((Dictionary<int, int>)Player.taskData.dicData[TaskType.ActivityPassCount]).Values);
+        Assert.Equal(score, XTaskData.Instance.GetTaskProgressArray(scoreTask)[0]);
+        Assert.Equal(1, XTaskData.Instance.GetTaskProgressArray(roundsTask)[0]);
     }
 
     [Fact]

@@ -15,7 +15,8 @@ public class DialogueTests : GameTest
     {
         StartEmpty(player => player.currRoleId = 3, """
             Dialogue:
-            - {Id: 90003, PosLeftRoot: 1, PosLeftRes: Role/Npc_01.prefab, PosRightRoot: 7, PosRightRes: Hero, Content: Line_3101}
+            - {Id: 90003, PosLeftRoot: 1, PosLeftRes: Role/Npc_01.prefab, PosRightRoot: 7,
+                PosRightRes: Hero, Content: Line_3101}
             - {Id: 90001, PosLeftRoot: 1, PosLeftRes: Hero, PosLeftAnim: 5, PosRightRoot: 2,
                 PosRightRes: Role/Npc_01.prefab, PosRightAnim: 2, Active: 1, Content: Line_3101}
             - {Id: 90002, like: 90001, PosRightRes: Role/Npc_02.prefab, PosLeftAnim: 3, Active: 0, Content: Line_3102}

@@ -31,7 +31,8 @@ public abstract class ResultTest : GameTest
         XEventMgr.Register<bool, int, bool>(ET.Battle_Exit, (won, stage, next) => Exits.Add((won, stage, next)));
     }
 
-    protected void Finish(bool won = true, int kills = 0, Dictionary<int, int>? other = null, Dictionary<int, int>? drops = null)
+    protected void Finish(
+        bool won = true, int kills = 0, Dictionary<int, int>? other = null, Dictionary<int, int>? drops = null)
     {
         var soldiers = Enumerable.Repeat(ConfigMgr.Require<PersonCfg>(Soldier), kills).ToList();
         World.OpenScreen<XUIResultCtrl>(Key, screen => screen.InitData(

@@ -12,7 +12,8 @@ public class StageRewardTests : ResultTest
     {
         Start("LoadingPara: [1, 1, 4]");
         const int twoSacksOf20 = 2 << 24 | 20;
-        Finish(kills: 2, other: new() { [101] = twoSacksOf20, [102] = twoSacksOf20 }, drops: new() { [2] = 50, [3] = 5, [10046] = 1 });
+        Finish(kills: 2, other: new() { [101] = twoSacksOf20, [102] = twoSacksOf20 },
+            drops: new() { [2] = 50, [3] = 5, [10046] = 1 });
 
         // A kill pays 7 x 150% = 10, x 1.1 = 11; a cow record 33; the dropped money 55.
         Assert.Equal((22 + 66 + 55, 7), (Player.money, Player.gear));
@@ -29,7 +30,8 @@ public class StageRewardTests : ResultTest
         WaitFor(Claim);
         Assert.Equal((286, 14, "level_reward"), (Player.money, Player.gear, AdMgr.adPlacement));
         Assert.Equal("<color=#F2AC4B>286</color>", TextAt(Total));
-        Assert.Equal("<color=#F2AC4B>14</color>", Screen.At("Main/Base/Drop/_TransDrop").Children[0].At<Label>("Count").Text);
+        Assert.Equal("<color=#F2AC4B>14</color>",
+            Screen.At("Main/Base/Drop/_TransDrop").Children[0].At<Label>("Count").Text);
         Assert.False(Screen.At(Double).IsLive);
     }
 
@@ -86,8 +88,10 @@ public class StageRewardTests : ResultTest
     [Fact]
     public void A_due_advert_holds_the_exit_back_until_it_closes()
     {
+        World.Dispose();
+        var services = new OutsideServices { Server = new AdvertsAlways() };
+        World = new World(HeadlessHost.Create() with { Log = Logged, Services = services }, GameContent.Catalogue());
         Start();
-        (Player.stage, GameMain.Instance.adsInterval) = (40, 99);
         Finish();
         Tap(Skip);
         Assert.Equal((true, "fullScreenAd_level"), (AdMgr.isPlaying, AdMgr.adPlacement));
@@ -97,7 +101,31 @@ public class StageRewardTests : ResultTest
         Assert.Equal([(true, 900, false)], Exits);
     }
 
+    [Fact]
+    public void A_real_first_stage_leads_through_its_result_and_unlock_into_the_second()
+    {
+        StartEmpty(player => player.money = 0);
+        World.EnterStage(1);
+        Assert.True(new FightingBot(World).TryPlayUntil(() => Screens.IsShown(Key), limitSeconds: 180));
+        WaitFor(Skip);
+        Assert.True(Player.money > 0);
+        Assert.Equal($"{Player.money}", TextAt(Total));
+
+        Tap(Skip);
+        Tap("Main/_ContinueCombat/_BtnNextStage");
+        World.RunUntil(() => Stages.Current is { isInitDone: true, stageCfg.Id: 2 });
+    }
+
     private static IEnumerable<(string, string)> KillRows() =>
         Screen.At("Main/Base/_TransKill/Viewport/Content").Children.Where(row => row.Active)
             .Select(row => (row.At<Label>("Group/Count").Text, row.At<Label>("Group/Mcount").Text));
+
+    private sealed class AdvertsAlways : IGameServer
+    {
+        public async Job<ServerReply> Get(string path)
+        {
+            await Wait.NextFrame;
+            return new ServerReply("""{"code": 200, "data": {"Android": {"start": 0, "interval": 1, "open": 1}}}""");
+        }
+    }
 }

@@ -16,11 +16,15 @@ public sealed class RewardRule : IRule
             if (stage.Unlock is { Val1: > 0 } unlock) CheckUnlock(check, stage, new UnlockPrize(unlock.Val1));
             if (stage.ThreeChestRewardLength >= Chests)
                 check.Report(stage, nameof(stage.ThreeChestReward), "no chest is left for the weapon");
-            if (stage.Type(0) != (int)StageType.Normal && (stage.TypeLength < ActivitySettings || stage.TypeLength % 2 != 0))
-                check.Report(stage, nameof(stage.Type), "an activity has four settings, then pairs of percent and reward");
+            bool hasPhases = stage.TypeLength >= ActivitySettings && stage.TypeLength % 2 == 0;
+            if (stage.Type(0) != (int)StageType.Normal && !hasPhases)
+                check.Report(stage, nameof(stage.Type), "an activity has four settings, then pairs for its phases");
         }
-        foreach (var trial in ConfigMgr.GetConfigs<WeaponTrialCfg>().Where(row => row.Quality is < 1 or > BestTrialQuality))
-            check.Report(trial, nameof(trial.Quality), $"there is no background for the quality {trial.Quality}");
+        foreach (var trial in ConfigMgr.GetConfigs<WeaponTrialCfg>())
+        {
+            if (trial.Quality is < 1 or > BestTrialQuality)
+                check.Report(trial, nameof(trial.Quality), $"there is no background for the quality {trial.Quality}");
+        }
         CheckSpots(check);
     }
 

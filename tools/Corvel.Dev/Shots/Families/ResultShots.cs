@@ -13,6 +13,7 @@ internal sealed class ResultShots : IShotFamily
     private const int BalloonStage = 1001;
     private const int BalloonSoldier = 29101;
     private const int ChestGun = 46;
+    private const int Savings = 50_000;
 
     private static IEnumerable<StageCfg> Stages => ConfigMgr.GetConfigs<StageCfg>();
 
@@ -25,7 +26,7 @@ internal sealed class ResultShots : IShotFamily
         new(Result + "-unlock", studio => Unlock(studio, finished: false)),
         new(Result + "-unlocked", studio => Unlock(studio, finished: true)),
         new("unlocks", Prizes),
-        new(Chests, studio => OpenChests(studio, count: 1)),
+        new(Chests, studio => OpenChests(studio, count: 0).RunSeconds(1.5f)),
         new(Chests + "-won", studio => OpenChests(studio, count: 3).RunSeconds(3)),
         new(Chests + "-opening", studio =>
         {
@@ -33,7 +34,8 @@ internal sealed class ResultShots : IShotFamily
             studio.Strip(frames: 8, secondsApart: 0.25f);
         }),
         ScreenShot.Of<XUIWeaponTrialCtrl>(XUIWeaponTrialCtrl.Key,
-            trial => trial.InitData(stageId: 6, ConfigMgr.Require<WeaponTrialCfg>(3), currentWeaponPower: 420), seconds: 0.6f),
+            trial => trial.InitData(stageId: 6, ConfigMgr.Require<WeaponTrialCfg>(3), currentWeaponPower: 420),
+            seconds: 0.6f),
         new(XUIDialogCtrl.Key, Conversation),
         ScreenShot.Of<XUIDialogCtrl>(XUIDialogCtrl.Key, dialogue => dialogue.InitData(211, null), seconds: 2.2f)
             with { Name = XUIDialogCtrl.Key + "-hero" },
@@ -104,15 +106,15 @@ internal sealed class ResultShots : IShotFamily
         var world = studio.World;
         world.StartEmpty();
         world.RunSeconds(2);
-        PlayerData.Instance.money = 0;
+        PlayerData.Instance.money = Savings;
         world.OpenScreen<XUIResultWeaponCtrl>(Chests, screen => screen.Init(
-            isSuccess: true, Stages.First(stage => stage.ThreeChest > 0), ChestGun));
+            isSuccess: true, Stages.MaxBy(stage => stage.ThreeChest), ChestGun));
         var page = Screens.Shown(Chests)!.At("Main/_Page1");
         for (int chest = 1; chest <= count && page.Active; chest++)
         {
             world.RunSeconds(2);
-            world.TapOn(Chests, $"Main/_Page1/_Chests/{chest}/BtnVideo");
-            world.WatchAdvert();
+            world.TapOn(Chests, $"Main/_Page1/_Chests/{chest}/{(chest == 1 ? "BtnMoney" : "BtnVideo")}");
+            if (chest > 1) world.WatchAdvert();
             if (page.Active) world.TapOn(XUIRewardShowCtrl.Key, "Main/Buttons/_BtnConfirm");
         }
         return world;

@@ -5,7 +5,7 @@ using static Corvel.Content.Shapes;
 
 namespace Corvel.Content;
 
-/// <summary>Baron Toll, who leads the raiders: a top hat striped like a barrier, a monocle, a curled moustache.</summary>
+/// <summary>Baron Toll, the raiders' chief: a top hat striped like a barrier, a monocle, a moustache.</summary>
 internal static class Baron
 {
     private const float Stout = 1.15f;

@@ -33,7 +33,8 @@ public sealed partial class XUIDialogCtrl : XUIBase
     public void InitData(int dialogGroup, Action? callback)
     {
         (_callback, _currentStep) = (callback, -1);
-        _listDialogCfgs = [.. ConfigMgr.GetConfigs<DialogueCfg>().Where(line => line.Id / LinesPerGroup == dialogGroup)];
+        _listDialogCfgs =
+            [.. ConfigMgr.GetConfigs<DialogueCfg>().Where(line => line.Id / LinesPerGroup == dialogGroup)];
         foreach (var line in _listDialogCfgs)
         {
             CacheActor(line.PosLeftRes);

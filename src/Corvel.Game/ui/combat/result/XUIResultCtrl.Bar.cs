@@ -23,7 +23,8 @@ public sealed partial class XUIResultCtrl
 
     protected override void OnFrame()
     {
-        if (_currentPoint2 < _totalPoint) MoveBar(MathF.Min(_currentPoint2 + SpeedPoint * Clock.RealDelta, _totalPoint));
+        if (_currentPoint2 < _totalPoint)
+            MoveBar(MathF.Min(_currentPoint2 + SpeedPoint * Clock.RealDelta, _totalPoint));
     }
 
     private void BindPoints()
@@ -42,8 +43,8 @@ public sealed partial class XUIResultCtrl
         this.PlayEffect(refEffReward2, imgIcon.Node, effect => _objEffReward2 = effect.Hidden());
         XAtlasMgr.SetAtlasImage(imgIcon, "atlas_common", $"currency_{(int)PhaseCurrency}");
         PlaceOnBar(markStage.Hidden(), (float)_stageCfg.Type(DifficultyMarkAt) / Percent);
-        if (_stageCfg.TypeLength % 2 == 0)
-            _listPointPhase = [.. _stageCfg.Type().Skip(FirstPhaseAt).Chunk(2).Select(pair => AddPhase(pair[0], pair[1]))];
+        var phases = _stageCfg.TypeLength % 2 == 0 ? _stageCfg.Type().Skip(FirstPhaseAt).Chunk(2) : [];
+        _listPointPhase = [.. phases.Select(pair => AddPhase(percent: pair[0], count: pair[1]))];
         imgProgress.Node.At("MarkStep").Active = false;
         imgIcon.Node.Parent!.Active = false;
     }

@@ -86,7 +86,7 @@ public sealed partial class XUIResultCtrl
         OfferWeaponStar();
     }
 
-    private void UnlockForAdvert() => AdMgr.PlayRewardAdThen("level_unlock", afterwards: OfferWeaponStar, onReward: () =>
+    private void UnlockForAdvert() => AdMgr.PlayRewardAdThen("level_unlock", OfferWeaponStar, onReward: () =>
     {
         watch2Unlock.At<Image>().CatchesTaps = false;
         DoUnlock();

@@ -1,6 +1,6 @@
 namespace corvel;
 
-/// <summary>Offers a stronger weapon for one wave, free or for an advert. The wave starts however it is closed.</summary>
+/// <summary>Offers a stronger weapon for one wave, free or for an advert. Any way out starts the wave.</summary>
 public sealed class XUIWeaponTrialCtrl : XUIBase
 {
     public const string Key = "ui_weapon_trial";
