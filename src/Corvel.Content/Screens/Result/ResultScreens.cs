@@ -9,6 +9,9 @@ internal static class ResultScreens
     {
         RewardEffects.Register(catalogue);
         UnlockArt.Register(catalogue);
+
+        // In the kill list, a cow's row has the number of the item that it pays for an icon.
+        catalogue.Amend<Atlas>(Atlases.RoleIcon, atlas => atlas.Add($"{(int)CurrencyType.Money}", Icons.Cow));
         catalogue
             .AddTemplate(XUIResultCtrl.Key, ResultScreen.Build)
             .AddTemplate(XUIResultWeaponCtrl.Key, ChestScreen.Build)

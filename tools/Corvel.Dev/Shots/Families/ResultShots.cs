@@ -1,4 +1,5 @@
 using corvel;
+using corvel.combat;
 using Corvel.Content;
 using Corvel.Harness;
 
@@ -19,7 +20,7 @@ internal sealed class ResultShots : IShotFamily
 
     public IEnumerable<Shot> Shots() =>
     [
-        new(Result, studio => Finish(studio, won: true, () => Stages.First()).RunSeconds(3.6f)),
+        new(Result, studio => Finish(studio, won: true, () => Stages.First()).RunSeconds(4)),
         new(Result + "-defeat", studio => Finish(studio, won: false, () => Stages.First()).RunSeconds(3)),
         new(Result + "-points", studio => Score(studio, won: true)),
         new(Result + "-no-points", studio => Score(studio, won: false)),
@@ -49,7 +50,7 @@ internal sealed class ResultShots : IShotFamily
             stage(),
             Rows<VehicleCfg>(10001, 10001, 10001, 10002),
             Rows<PersonCfg>(20001, 20001, 20001, 20001, 20001, 20003, 20003),
-            listDropOther: [],
+            listDropOther: new() { [(int)CurrencyType.Money] = 5 * (BaseScene.CowPartUnit + 25) },
             listDropItem: new() { [3] = 4, [5] = 2, [1] = 5 },
             moneyRate: 1,
             currencyRate: 1));
