@@ -3,7 +3,7 @@ namespace Corvel.Content;
 /// <summary>The chest of a new collection piece: shut, straining, ajar and open, one tap after another.</summary>
 internal static class HomeChest
 {
-    private const float Size = 1.75f;
+    private const float Size = 1.15f;
 
     private static readonly Color Light = Color.Hex(0xFFC84A);
 
@@ -22,12 +22,12 @@ internal static class HomeChest
     {
         var chest = ChestModel.Rare("Model").Turned(0, 16, 0).With(new ClipPlayer { Clip = Rattle(rattle) });
         chest.At("Lid").Turned(lidAngle, 0, 0);
-        return new Node(name).Hidden().Placed(0, 0, 1.2f).With(
+        return new Node(name).Hidden().Placed(0, 0, 4.2f).With(
             new Node("Jolt").Scaled(Size).With(new ClipPlayer { Clip = Jolt }).With(chest),
-            new Node("Rays").Placed(0, 1.5f, -1.4f).With(Rays(3 + 4 * shine)),
-            new Node("Glints").Placed(0, 1.1f, 0.4f).With(Glints(6 + 30 * shine)),
-            shine == 0 ? null : new Node("Burst").Placed(0, 1.3f, 1).With(
-                Fx.Glow(Light, 6 * shine, seconds: 0.35f),
+            new Node("Rays").Placed(0, 0.9f, -3).With(Rays(4 + 2.5f * shine)),
+            new Node("Glints").Placed(0, 0.8f, 0.3f).With(Glints(6 + 30 * shine)),
+            shine == 0 ? null : new Node("Burst").Placed(0, 0.9f, 0.7f).With(
+                Fx.Glow(Light, 4 * shine, seconds: 0.35f),
                 Fx.Bits(ParticleShape.Star, 0.3f, (int)(24 * shine), Light, Color.White)));
     }
 
@@ -46,7 +46,7 @@ internal static class HomeChest
         Angle = (0, 360),
         Spin = 16,
         Colors = [Light],
-        AlphaOverLife = [0, 0.55f, 0],
+        AlphaOverLife = [0, 0.4f, 0],
         Additive = 1,
     };
 
@@ -56,10 +56,10 @@ internal static class HomeChest
         Rate = rate,
         Life = (0.7f, 1.2f),
         From = EmitFrom.Box,
-        BoxSize = new Vector3(2.8f, 0.8f, 1.6f),
+        BoxSize = new Vector3(1.9f, 0.6f, 1.1f),
         Wind = Vector3.UnitY,
         Shape = ParticleShape.Twinkle,
-        Size = (0.2f, 0.45f),
+        Size = (0.15f, 0.3f),
         SizeOverLife = [0, 1, 0],
         Colors = [Light, Color.White],
         Additive = 1,

@@ -20,7 +20,7 @@ internal static class HomeLife
 
     /// <summary>Most of the way lies out of sight, which makes the pause between two crossings.</summary>
     private static readonly Clip Roll = Clip.Looping("Roll", 24)
-        .Place("", phase => new Vector3(12 - 60 * phase, WeedRadius + 0.35f * MathF.Abs(Maths.Sin(5400 * phase)), -6.5f))
+        .Place("", phase => new Vector3(12 - 60 * phase, WeedRadius + 0.35f * MathF.Abs(Maths.Sin(5400 * phase)), -9.5f))
         .Rotate("", phase => Rotations.Around(Vector3.UnitZ, 7200 * phase));
 
     public static Node WindPump() =>
@@ -30,8 +30,8 @@ internal static class HomeLife
 
     public static Node Bunting() =>
         new Node("Bunting").With(
-            Block(DarkWood, 0.16f, 5.2f, 0.16f).At(7, -4.9f, 0).Mirrored().ToNode("Poles"),
-            Garland(14, 1, 24, i => Ball(Bulbs[i % Bulbs.Length], 0.085f, 6).At(0, -0.1f, 0))
+            Block(DarkWood, 0.16f, 4.4f, 0.16f).At(8, -4.2f, 0).Mirrored().ToNode("Poles"),
+            Garland(16, 1, 24, i => Ball(Bulbs[i % Bulbs.Length], 0.11f, 6).At(0, -0.1f, 0))
                 .ToNode("Lights").With(new ClipPlayer { Clip = Sway }));
 
     public static Node Tumbleweed() =>

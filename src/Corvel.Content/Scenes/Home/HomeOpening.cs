@@ -68,8 +68,8 @@ internal static class HomeOpening
         eye: [(0, 4, 1.2f, 7), (Arrival, 1.5f, 1.6f, 9.6f), (Length, HomeScene.Eye, Ease.InOutSine)],
         lookingAt:
         [
-            (0, CarAt(0) + Vector3.UnitY), (1.5f, CarAt(1.5f) + Vector3.UnitY * 1.2f),
-            (Arrival, CarAt(Arrival) + Vector3.UnitY * 1.2f), (Length, HomeScene.Focus, Ease.InOutSine),
+            (0, CarAt(0) + Vector3.UnitY), (1.5f, CarAt(1.5f) + Vector3.UnitY),
+            (Arrival, CarAt(Arrival) + Vector3.UnitY / 2), (Length, HomeScene.Focus, Ease.InOutSine),
         ]);
 
     private static Node Dust() =>

@@ -6,16 +6,16 @@ namespace Corvel.Content;
 public static class HomeScene
 {
     private const string MotesKey = "Effect_Home_Motes";
-    private const float CarHeading = 40;
-    private const float HeroHeading = 12;
+    private const float CarHeading = 44;
+    private const float HeroHeading = 4;
 
-    internal static Vector3 CarSpot => new(0.3f, 0, -1.3f);
+    internal static Vector3 CarSpot => new(0.3f, 0, -1.4f);
 
-    internal static Vector3 HeroSpot => new(-0.62f, 0, 1.7f);
+    internal static Vector3 HeroSpot => new(-0.72f, 0, 1.9f);
 
-    internal static Vector3 Eye => new(0, 2.3f, 10.2f);
+    internal static Vector3 Eye => new(0, 2.1f, 11.2f);
 
-    internal static Vector3 Focus => new(0, 0.95f, 0);
+    internal static Vector3 Focus => new(0, 0.42f, 0);
 
     /// <summary>The camera never quite stands still.</summary>
     private static Clip Drift => field ??= Clip.Looping("Drift", 16)

@@ -12,15 +12,15 @@ internal static class Workshop
     private const float DoorWidth = 4.2f;
     private const float DoorHeight = 2.9f;
 
-    private static readonly Paint Plaster = Paint.Matt(0xFFE7C4);
+    private static readonly Paint Plaster = Paint.Matt(0x3FB5B0);
     private static readonly Paint Lamplit = Paint.Matt(0xE8963C).Glowing(0.7f);
 
     /// <summary>Its front is at z = 0.</summary>
     public static Shape Building => Group(
         Arch(Teal, Radius, Depth).At(0, 0, -Depth / 2 - 0.1f),
         Arch(Teal.Darker(), Radius + 0.1f, 0.16f).Repeated(5, 0, 0, -1.4f).At(0, 0, -1.4f),
-        Arch(Coral, Radius + 0.25f, 0.5f).At(0, 0, -0.3f),
-        Arch(Plaster, Radius - 0.1f, 0.1f).Striped(Teal, Axis.Y, 0, 0.9f),
+        Arch(Cream, Radius + 0.25f, 0.5f).At(0, 0, -0.3f),
+        Arch(Plaster, Radius - 0.1f, 0.1f).Striped(Cream, Axis.Y, 0.9f, 1.25f),
         Doorway().At(0, 0, 0.06f),
         Sign().At(0, 4.5f, 0.3f),
         StreetProps.Crates(Wood).Scaled(0.8f).At(3.3f, 0, 1));
@@ -28,8 +28,8 @@ internal static class Workshop
     /// <summary>What its lamps spill.</summary>
     public static Shape Light => Group(
         Glows.Pool(WarmLamp, 3.4f, 0.4f).At(0, 0, 2),
-        Glows.Halo(WarmLamp, 1.5f, 0.5f).At(0, 2.4f, 0.9f),
-        Glows.Halo(CyanLamp, 1.9f, 0.35f).At(0, 4.5f, 0.7f));
+        Glows.Halo(WarmLamp, 1.5f, 0.3f).At(0, 2.4f, 0.9f),
+        Glows.Halo(CyanLamp, 1.9f, 0.2f).At(0, 4.5f, 0.7f));
 
     public static Shape ToolChest => Group(
         Block(EnemyRed, 1.1f, 0.95f, 0.55f, 0.05f).At(0, 0.16f, 0),
@@ -60,7 +60,7 @@ internal static class Workshop
     private static Shape Sign() => Group(
         Cylinder(Navy, 1.05f, 0.25f, 16).AlongZ(),
         Torus(CyanLamp, 1.05f, 0.07f, 16).AlongZ().At(0, 0, 0.13f),
-        Spanner(WarmLamp).Scaled(0.8f).Turned(0, 0, 45).Mirrored().At(0, 0, 0.18f),
+        Spanner(AmberLamp).Scaled(0.8f).Turned(0, 0, 45).Mirrored().At(0, 0, 0.18f),
         Extrude(Gold, [(0.9f, 0.45f), (2.2f, 0.55f), (1.9f, 0.15f), (1.6f, -0.2f), (0.9f, -0.4f)], 0.12f).Mirrored());
 
     /// <summary>Upright, about 2 long.</summary>

@@ -26,7 +26,7 @@ public static class BottomBar
                     Kit.Glow("Glow", Hues.Sky.WithAlpha(0.5f), 220).AtCentre(0, 26),
                     Kit.Badge("_RedItem").AtTopRight(2, -6))
                     .Size(NavigationTab.SelectedSize.X, Height).AtBottom(),
-                TabRow("_Tab2", Face)).With(new FadeGroup()).SlideIn(0, -Height));
+                TabRow("_Tab2", Face)).With(new FadeGroup()));
 
     private static Node TabRow(string name, Func<int, Node> tab) =>
         Kit.Box(name, Kit.Width, Height, [.. Enumerable.Range(0, Tabs.Length).Select(tab)])

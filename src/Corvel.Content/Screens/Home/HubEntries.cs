@@ -22,7 +22,7 @@ internal static class HubEntries
                 Badge(),
                 Timer("PackTips", new CountdownShort()).Hidden()
                     .With(Kit.Icon("Sale", Icons.Offer, 44).AtLeft(-12, 2).Swaying(10))),
-            Entry("_BtnGun", Tone.Gold, Icons.Rifle, "EntryGunPack").With(Kit.Sparkles("Sparkles", 130, 3)),
+            Entry("_BtnGun", Tone.Gold, Icons.Rifle, "EntryGunPack"),
             Entry("_BtnFatman", Tone.Violet, null, "EntryHeroBundle", new SpriteRef(Atlases.RoleIcon, "06")));
 
     public static Node BattlePass() =>
@@ -32,7 +32,7 @@ internal static class HubEntries
                 Kit.Text("Title", TextStyle.Body, "EntryPass").FontSize(26).Size(200, 36).AtTop(8, 12),
                 Kit.Bar("Progress", Tone.Gold, "_ImgProgress", "_TmptProgress").Size(214, 34).AtBottom(20, 16).With(
                     Kit.Box("bg", 66, 70,
-                        Kit.Rays("ui_BattlePass_level_glow01", Hues.Gold, 190).Hidden(),
+                        Kit.Rays("ui_BattlePass_level_glow01", Hues.Gold, 150).Hidden(),
                         Kit.Picture("Tile", Slabs.Tile(Tone.Gold)).Fill(),
                         Kit.Text("_TmptLevel", TextStyle.Heading).Fill(8, 4, 8, 14)).AtRight(-58, 14))))
             .Size(396, 100).Pressable();
@@ -44,7 +44,7 @@ internal static class HubEntries
             Kit.Text("CountDown", TextStyle.Small).Size(112, TimerHeight).AtBottom(-TimerHeight));
 
     public static Node BonusGlow() =>
-        Kit.Box("Glow", 0, 0, Kit.Rays("Rays", Hues.Gold, 300), Kit.Sparkles("Sparkles", 190));
+        Kit.Box("Glow", 0, 0, Kit.Rays("Rays", Hues.Gold, 240), Kit.Sparkles("Sparkles", 160, 4));
 
     /// <summary>Its group comes first, so that the glow lies behind the plate.</summary>
     private static Node Bonus()

@@ -18,7 +18,7 @@ public static class HubScreen
     public static Node Build()
     {
         var hub = Kit.Screen<XUIMainMidCtrl>(
-            Kit.Picture("TopShade", Lights.Fade).Tinted(Hues.Night.WithAlpha(0.45f)).Tall(200).AtTop().FillWidth(),
+            Kit.Picture("TopShade", Lights.Fade).Tinted(Hues.Night.WithAlpha(0.3f)).Tall(160).AtTop().FillWidth(),
             Kit.Picture("FootShade", Lights.Fade).Tinted(Hues.Night.WithAlpha(0.8f))
                 .Tall(480).AtBottom(40).FillWidth().Tilted(180),
             HubEntries.Left().AtTopLeft(Kit.Margin - 6, TopBar.Height + 12),
@@ -30,7 +30,7 @@ public static class HubScreen
                 FightButton().AtBottom(),
                 HubEntries.Recommendation().AtBottomLeft(Kit.Margin - 6, 44),
                 Kit.Icon("_TipsHand", Icons.Hand, 132).AtCentre(214, 26).Bobbing(12, 0.8f).PopIn().Hidden())
-                .AtBottom(BottomBar.Height + 72));
+                .AtBottom(BottomBar.Height + 66));
 
         var controller = hub.At<XUIMainMidCtrl>();
         controller.animator = hub.Add(new Animator { Graph = Entrance });
@@ -47,8 +47,8 @@ public static class HubScreen
             Kit.Text("_TmptPower", TextStyle.Dark, "AllStagesCleared").TextColor(Hues.Brown).Size(350, 38).AtBottom(28),
             Kit.Capsule("Need", 42, Kit.Text("_TmptLevelPower", TextStyle.Small, "RoadIsFree").FontSize(24).Fill(16, 0, 16, 0))
                 .Wide(330).AtBottom(-34),
-            Kit.Icon("Cost", Icons.Energy, 70).AtTopRight(-14, -18).Tilted(-8)
-                .With(Kit.Text("Count", TextStyle.Body).Says("1").AtBottomRight(2, -4)));
+            Kit.Icon("Cost", Icons.Energy, 60).AtRight(28, 28)
+                .With(Kit.Text("Count", TextStyle.Body).Says("1").AtBottomRight(-2, -8)));
     }
 
     private static Node Strip() =>

@@ -34,7 +34,7 @@ internal static class SettingsScreens
 
     public static Node StagePicker() =>
         Kit.Popup<XUIDebugLevel>(
-            Kit.Dialog("PickStage",
+            Kit.RibbonDialog("Main", Kit.Ribbon("TitleBg", Tone.Violet, "PickStage").Wide(500),
                 Kit.Scroll("ScrollRect",
                     Kit.Grid("Content", columns: 5, gap: 12,
                         Kit.Button("template", Tone.Blue, label: "Name").FontSize(32).Size(108, 96)),

@@ -14,7 +14,7 @@ public static class TopBar
         Kit.Screen<XUIMainTopCtrl>(
             Kit.Box("Main", Kit.Width, Height,
                 Pill(CurrencyType.Energy, Icons.Energy, 148, hasPlus: true)
-                    .With(Kit.Icon("_Max", Icons.Endless, 56).AtCentre(18, 0)),
+                    .With(Kit.Text("_Max", TextStyle.Title).Says("∞").Tinted(Hues.Green).Size(80, 64).AtCentre(18, 2)),
                 Pill(CurrencyType.Money, Icons.Money, 142),
                 Pill(CurrencyType.Diamond, Icons.Diamond, 164, hasPlus: true),
                 Pill(CurrencyType.Exp, Icons.Exp, 118),

@@ -9,9 +9,10 @@ internal sealed class HomeShots : IShotFamily
     public IEnumerable<Shot> Shots() =>
     [
         At(XUIMainMidCtrl.Key, MidCampaign),
-        At(XUIMainBottomCtrl.Key, player => player.stage = 3, seconds: 3.6f),
+        At(XUIMainBottomCtrl.Key, player => player.stage = 4, seconds: 3.6f),
         At(XUIMainTopCtrl.Key, Veteran),
         new("home-opening", Opening),
+        new("home-chest", Chest),
         Over<XUIPowerTipsCtrl>(XUIPowerTipsCtrl.Key, warning => warning.InitData(2, 1240, 860, null, null)),
         Over<XUISettingCtrl>(XUISettingCtrl.Key),
         Over<XUIDebugLevel>(XUIDebugLevel.Key),
@@ -40,6 +41,7 @@ internal sealed class HomeShots : IShotFamily
         player.stage = stage;
         player.AddWeapon(weapon, checkRed: true);
         (player.currWeaponGroupId, DataMgr.Instance.newWeaponTips) = (weapon, 0);
+        XActivityData.Instance.activityIndex = 0;
         player.InitActivity();
         XBattlePassData.Instance.CheckOpen();
     }
@@ -60,6 +62,25 @@ internal sealed class HomeShots : IShotFamily
         studio.World.OpenScreen(name, setUp);
         studio.World.RunSeconds(1.5f);
     });
+
+    private static void Chest(Studio studio)
+    {
+        studio.World.StartEmpty();
+        studio.World.EnterHome();
+        var home = XSceneMgr.instance.GetSceneRootNode(GameMain.Instance.mainSceneCfg.Scene, "Root")!;
+        home.At("Normal").Active = false;
+        var chest = studio.World.Assets.Catalogue.Make<Template>(MainSceneCtrl.ChestKey)!.Instantiate(home);
+        Screens.Shown(XUIMainMidCtrl.Key)!.GetOrAdd<FadeGroup>().Alpha = 0;
+        XUIMgr.Instance.HideUI(XUIMainBottomCtrl.Key);
+        foreach (var (index, stage) in chest.Children.Index())
+        {
+            Later.Call(index, () => stage.Active = true);
+            Later.Call(index + 1, () => stage.Active = false);
+        }
+
+        studio.World.RunSeconds(0.6f);
+        studio.Strip(MainSceneCtrl.ChestStages, secondsApart: 1);
+    }
 
     private static void Opening(Studio studio)
     {

@@ -1,0 +1,103 @@
+using corvel;
+using Corvel.Harness;
+
+namespace Corvel.Content.Tests;
+
+public class HubFightTests : HomeTest
+{
+    private const string Fight = "Foot/_BtnFight";
+    private const string Warning = XUIPowerTipsCtrl.Key;
+    private const string Offer = "ui_weapon_recommned";
+
+    [Theory]
+    [InlineData(0, 100, 0, XUIMoreEnergyCtrl.Key, null)]
+    [InlineData(5, 0, 0, "ui_loading", null)]
+    [InlineData(5, 199, 0, "ui_loading", null)]
+    [InlineData(5, 200, 0, Warning, "_BtnGet")]
+    [InlineData(5, 600, 36, Warning, "_BtnGet")]
+    [InlineData(5, 599, 36, Warning, "_BtnChange")]
+    public void The_fight_button_leads_by_energy_and_power(int energy, int need, int spare, string next, string? way)
+    {
+        Start(need, player => player.energy = energy);
+        if (spare > 0) Own(spare);
+
+        World.TapOn(Hub, Fight);
+        var screen = World.WaitForScreen(next);
+        Assert.Equal(next == "ui_loading" ? energy - 1 : energy, Player.energy);
+        string[] ways = ["_BtnGet", "_BtnChange"];
+        Assert.Equal(way, ways.SingleOrDefault(name => screen.Find($"Main/{name}")?.IsLive == true));
+    }
+
+    [Theory]
+    [InlineData("Main/_BtnChange", "ui_weapon_list")]
+    [InlineData("Main/_BtnIgnore", "ui_loading")]
+    [InlineData("Dim", Hub)]
+    public void The_warning_changes_weapon_fights_on_or_just_closes(string button, string next)
+    {
+        Start(need: 300);
+        Own(36);
+        World.TapOn(Hub, Fight);
+        World.TapOn(Warning, button);
+        World.RunFrames(5);
+        Assert.True(Screens.IsShown(next) && !Screens.IsShown(Warning));
+    }
+
+    [Fact]
+    public void The_stages_weapon_is_recommended_until_its_time_is_up()
+    {
+        if (!Catalogue.Has<Template>(Offer)) Catalogue.AddTemplate(Offer, () => Kit.Screen<XUIWeaponRecommendCtrl>());
+        var entry = Start(need: 300).At("Foot/_WeaponRecommend");
+        Assert.False(entry.IsLive);
+
+        World.TapOn(Hub, Fight);
+        World.TapOn(Warning, "Dim");
+        World.WaitForScreen(Offer);
+        Assert.Equal(36, Player.weaponGroupRecommend);
+        World.PressBack();
+        World.TapOn(Hub, "Foot/_WeaponRecommend/Icon");
+        World.WaitForScreen(Offer);
+        World.PressBack();
+
+        World.RunUntil(() => !entry.IsLive, limitSeconds: 6);
+        Assert.Equal(0, Player.weaponGroupRecommend);
+    }
+
+    [Fact]
+    public void The_strip_and_the_powers_are_current_after_a_promotion_on_another_tab()
+    {
+        var hub = Start(need: 110);
+        var strip = hub.At("Foot/_StageProgress");
+        Assert.Equal(["90", "91"], strip.GetAllInTree<Label>().Select(label => label.Text));
+        Assert.Same(Icons.Chest, strip.At<Image>("3").Sprite);
+        Assert.Contains("#FD8C23>110", hub.At<Label>($"{Fight}/Need/_TmptLevelPower").Text);
+
+        World.OpenTab(XUIMainBottomCtrl.ArsenalTab);
+        Player.listWeaponData[0].level++;
+        World.OpenTab(XUIMainBottomCtrl.HomeTab);
+        Assert.Equal("Power 120", hub.At<Label>($"{Fight}/_TmptPower").Text);
+        Assert.Contains("#7CFF73>110", hub.At<Label>($"{Fight}/Need/_TmptLevelPower").Text);
+    }
+
+    [Fact]
+    public void Past_the_last_stage_the_button_says_so_and_takes_nothing()
+    {
+        var hub = Start(need: 0, player => (player.stage, player.energy) = (92, 5));
+        World.TapOn(Hub, Fight);
+        World.RunSeconds(0.5f);
+        Assert.Equal(("Every stage cleared!", 5), (hub.At<Label>($"{Fight}/_TmptPower").Text, Player.energy));
+    }
+
+    /// <summary>At stage 90, which warns at half its power, with a weapon of 100. Group 36 has 300.</summary>
+    private Node Start(int need, Action<PlayerData>? progress = null) => StartAtHome(
+        player =>
+        {
+            player.stage = 90;
+            DataMgr.Instance.hasShowBatman = true;
+            progress?.Invoke(player);
+        },
+        $$"""
+        Misc: {POWER_PHASE: 0.5, POWER_GUN_TIME: 4}
+        Stage: [{Id: 90, like: 1, StagePower: {{need}}, StageWeapon: 36}, {Id: 91, like: 1, StageInfo: [3, 0]}]
+        Weapon: [{Id: 1601, CombatPower: 100}, {Id: 1602, CombatPower: 120}, {Id: 3601, CombatPower: 300}]
+        """);
+}
