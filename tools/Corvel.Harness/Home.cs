@@ -5,7 +5,7 @@ namespace Corvel.Harness;
 /// <summary>Brings a started game to its home, and moves about there.</summary>
 public static class Home
 {
-    /// <summary>Loads the home as a return from a stage does, and waits for the hub. No discount pack pops up.</summary>
+    /// <summary>Loads the home as a return from a stage does, and waits for the hub. No offer pops up.</summary>
     public static Node EnterHome(this World world)
     {
         (DataMgr.Instance.isFirstEnterGame, DataMgr.Instance.hasDiscountPack) = (false, true);

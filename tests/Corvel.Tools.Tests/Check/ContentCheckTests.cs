@@ -57,6 +57,17 @@ public sealed class ContentCheckTests
     }
 
     [Fact]
+    public void AScreenThatLacksABoundPartIsNamed()
+    {
+        var catalogue = GameContent.Catalogue()
+            .Remove("ui_more_money").AddTemplate("ui_more_money", () => Kit.Screen<corvel.XUIMoreMoneyCtrl>());
+
+        string error = Assert.Single(ContentCheck.Run(GameData.Read(Shipped), catalogue, [new ScreenRule()]));
+
+        Assert.Matches("^ui_more_money: .*Main/_BtnVideo", error);
+    }
+
+    [Fact]
     public void ARuleThatThrowsIsAnErrorAndTheOthersStillRun()
     {
         var errors = Errors(GameData.Read([]), typeof(ThrowingRule), typeof(MiscRule), typeof(FixedRowsRule));

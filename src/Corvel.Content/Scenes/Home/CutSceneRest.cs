@@ -24,6 +24,7 @@ public sealed class CutSceneRest : Component
     private void Settle()
     {
         Effects?.Active = false;
-        foreach (var (actor, position, rotation) in marks) (actor.LocalPosition, actor.LocalRotation) = (position, rotation);
+        foreach (var (actor, position, rotation) in marks)
+            (actor.LocalPosition, actor.LocalRotation) = (position, rotation);
     }
 }

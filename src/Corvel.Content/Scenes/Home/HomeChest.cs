@@ -33,7 +33,7 @@ internal static class HomeChest
 
     /// <summary>A shiver, then a rest.</summary>
     private static Clip Rattle(float degrees) => Clip.Looping("Rattle", 1.4f)
-        .Turn("", phase => new Vector3(0, 0, degrees * Maths.Sin(2520 * phase) * MathF.Max(0, -Maths.Sin(360 * phase))));
+        .Turn("", phase => Vector3.UnitZ * degrees * Maths.Sin(2520 * phase) * MathF.Max(0, -Maths.Sin(360 * phase)));
 
     private static ParticleEmitter Rays(float size) => new()
     {
@@ -46,7 +46,7 @@ internal static class HomeChest
         Angle = (0, 360),
         Spin = 16,
         Colors = [Light],
-        AlphaOverLife = [0, 0.4f, 0],
+        AlphaOverLife = [0, 0.3f, 0],
         Additive = 1,
     };
 

@@ -20,7 +20,8 @@ internal static class HomeLife
 
     /// <summary>Most of the way lies out of sight, which makes the pause between two crossings.</summary>
     private static readonly Clip Roll = Clip.Looping("Roll", 24)
-        .Place("", phase => new Vector3(12 - 60 * phase, WeedRadius + 0.35f * MathF.Abs(Maths.Sin(5400 * phase)), -9.5f))
+        .Place("", phase =>
+            new Vector3(12 - 60 * phase, WeedRadius + 0.35f * MathF.Abs(Maths.Sin(5400 * phase)), -9.5f))
         .Rotate("", phase => Rotations.Around(Vector3.UnitZ, 7200 * phase));
 
     public static Node WindPump() =>
@@ -35,8 +36,8 @@ internal static class HomeLife
                 .ToNode("Lights").With(new ClipPlayer { Clip = Sway }));
 
     public static Node Tumbleweed() =>
-        Many(9, i => Torus(Straw.Darker(0.1f * (i % 4)), WeedRadius - 0.03f * (i % 4), 0.018f, 7, 3).Turned(i * 47, i * 83, i * 29))
-            .ToNode("Tumbleweed").With(new ClipPlayer { Clip = Roll });
+        Many(9, i => Torus(Straw.Darker(0.1f * (i % 4)), WeedRadius - 0.03f * (i % 4), 0.018f, 7, 3)
+            .Turned(i * 47, i * 83, i * 29)).ToNode("Tumbleweed").With(new ClipPlayer { Clip = Roll });
 
     public static Node Birds() =>
         new Node("Birds").Spinning(Vector3.UnitY, 0.035f).With(Enumerable.Range(0, BirdCount).Select(i =>

@@ -1,6 +1,6 @@
 namespace Corvel.Content;
 
-/// <summary>The cut-scene of a run's first home: the car swings into the forecourt, and the hero leaps off it.</summary>
+/// <summary>The cut-scene of a run's first home: the car swings in, and the hero leaps off it.</summary>
 internal static class HomeOpening
 {
     /// <summary>When the car stands. The logo covers the first second and a half.</summary>

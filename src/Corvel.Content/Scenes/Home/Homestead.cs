@@ -54,7 +54,8 @@ internal static class Homestead
         Sheet(26, 24, (row, column) => Land(column * 10 - 120, row * 10 - 240), DesertPlace.Soil),
         Forecourt(),
         Many(16, i => Saguaro(i).At(Grain.Between(-34, 30, i), 0, Grain.Between(-42, -80, i, 1))),
-        Many(9, i => Boulder(Grain.Between(1, 3, i), i).At(Grain.Between(-30, 26, i, 2), 0, Grain.Between(-34, -70, i, 3))),
+        Many(9, i => Boulder(Grain.Between(1, 3, i), i)
+            .At(Grain.Between(-30, 26, i, 2), 0, Grain.Between(-34, -70, i, 3))),
         Hoodoo(13, 2).At(23, 0, -90),
         Mesa(10, 13, 3).At(-28, 0, -115));
 
@@ -65,7 +66,8 @@ internal static class Homestead
     private static Shape Forecourt() => Group(
         Tile(Slab.Darker(0.2f), 24, 24).At(0, -0.015f, -4),
         Tile(Slab, 6, 16).Turned(0, 4, 0).At(-1, -0.02f, -23),
-        Many(144, i => Tile(Slab.Flecked(new Vector3(i, 0, 0), 0.045f), 1.95f, 1.95f).At(i % 12 * 2 - 11, 0, i / 12 * 2 - 15)),
+        Many(144, i => Tile(Slab.Flecked(new Vector3(i, 0, 0), 0.045f), 1.95f, 1.95f)
+            .At(i % 12 * 2 - 11, 0, i / 12 * 2 - 15)),
         Group(
             Pipe(Cream, 2.95f, 2.8f, 0.004f, 40),
             Cylinder(Paint.Matt(0xF7BE6A), 2.7f, 0.004f, 40),
@@ -84,7 +86,8 @@ internal static class Homestead
         Drums(HeroBlue, Yellow).At(-4.6f, 0, -14),
         Workshop.ToolChest.Turned(0, 25, 0).At(-3.3f, 0, -7),
         TyreStack().At(3.3f, 0, -4.4f),
-        TrafficCone().At(2.6f, 0, 2.3f),
+        TrafficCone().At(2.6f, 0, 0.9f),
         Workshop.JerryCan.Turned(0, 30, 0).At(-1.85f, 0, 0.2f),
-        Many(10, i => Tuft(i % 3 == 0 ? Cactus : Straw, 0.8f).At(Grain.Between(1, 12, i), 0, Grain.Between(-16, -26, i, 1))));
+        Many(10, i => Tuft(i % 3 == 0 ? Cactus : Straw, 0.8f)
+            .At(Grain.Between(1, 12, i), 0, Grain.Between(-16, -26, i, 1))));
 }

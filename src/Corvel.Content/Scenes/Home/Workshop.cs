@@ -34,7 +34,8 @@ internal static class Workshop
     public static Shape ToolChest => Group(
         Block(EnemyRed, 1.1f, 0.95f, 0.55f, 0.05f).At(0, 0.16f, 0),
         Block(Soot, 1.16f, 0.06f, 0.6f, 0.02f).At(0, 1.1f, 0),
-        (Panel(Crimson, 0.96f, 0.17f) + Box(Chrome, 0.5f, 0.04f, 0.06f, 0)).Repeated(4, 0, 0.21f, 0).At(0, 0.32f, 0.28f),
+        (Panel(Crimson, 0.96f, 0.17f) + Box(Chrome, 0.5f, 0.04f, 0.06f, 0))
+            .Repeated(4, 0, 0.21f, 0).At(0, 0.32f, 0.28f),
         Cylinder(Rubber, 0.09f, 0.5f, 8).AlongZ().Row(2, 0.85f, 0, 0).At(0, 0.09f, 0),
         Cone(Yellow, 0.11f, 0.24f, 0.05f, 8).At(0.3f, 1.28f, 0));
 

@@ -2,7 +2,7 @@ using corvel;
 
 namespace Corvel.Content;
 
-/// <summary>The home tab. It frames the scene: entries at the sides, the stage strip and the fight button below.</summary>
+/// <summary>Frames the home scene: entries at the sides, the stage strip and the fight button below.</summary>
 public static class HubScreen
 {
     private const float FightHeight = 164;
@@ -44,11 +44,21 @@ public static class HubScreen
         var button = Kit.MainButton("_BtnFight", "Fight").Size(410, FightHeight);
         button.At("Text").FillHeight(8, 62);
         return button.With(
-            Kit.Text("_TmptPower", TextStyle.Dark, "AllStagesCleared").TextColor(Hues.Brown).Size(350, 38).AtBottom(28),
-            Kit.Capsule("Need", 42, Kit.Text("_TmptLevelPower", TextStyle.Small, "RoadIsFree").FontSize(24).Fill(16, 0, 16, 0))
+            Rewritten("_TmptPower", TextStyle.Dark, "AllStagesCleared")
+                .TextColor(Hues.Brown).Size(350, 38).AtBottom(28),
+            Kit.Capsule("Need", 42,
+                Rewritten("_TmptLevelPower", TextStyle.Small, "RoadIsFree").FontSize(24).Fill(16, 0, 16, 0))
                 .Wide(330).AtBottom(-34),
             Kit.Icon("Cost", Icons.Energy, 60).AtRight(28, 28)
                 .With(Kit.Text("Count", TextStyle.Body).Says("1").AtBottomRight(-2, -8)));
+    }
+
+    /// <summary>Forgets its key, or the screen manager would translate over what the controller has written.</summary>
+    private static Node Rewritten(string name, TextStyle style, string key)
+    {
+        var text = Kit.Text(name, style, key);
+        text.At<Label>().Key = "";
+        return text;
     }
 
     private static Node Strip() =>
@@ -66,7 +76,8 @@ public static class HubScreen
         float lift = side / 2 + 24;
         return Kit.Icon($"{place}", size: 56).AtCentre((place - 3) * StripPitch, lift).With(
             Kit.Picture("Tile", Slabs.Tile(tone)).Size(side, side + 4).AtCentre(0, -lift - 4),
-            Kit.Text("Level", isCurrent ? TextStyle.Title : TextStyle.Body).Size(side - 12).AtCentre(0, 2 - lift).Hidden(),
+            Kit.Text("Level", isCurrent ? TextStyle.Title : TextStyle.Body)
+                .Size(side - 12).AtCentre(0, 2 - lift).Hidden(),
             Kit.Icon("Blank", Icons.Star, side * 0.62f).AtCentre(0, 2 - lift));
     }
 

@@ -14,7 +14,8 @@ public static class TopBar
         Kit.Screen<XUIMainTopCtrl>(
             Kit.Box("Main", Kit.Width, Height,
                 Pill(CurrencyType.Energy, Icons.Energy, 148, hasPlus: true)
-                    .With(Kit.Text("_Max", TextStyle.Title).Says("∞").Tinted(Hues.Green).Size(80, 64).AtCentre(18, 2)),
+                    .With(Kit.Text("_Max", TextStyle.Title).Says("∞")
+                        .Tinted(Hues.Green).Size(80, 64).AtCentre(18, 2)),
                 Pill(CurrencyType.Money, Icons.Money, 142),
                 Pill(CurrencyType.Diamond, Icons.Diamond, 164, hasPlus: true),
                 Pill(CurrencyType.Exp, Icons.Exp, 118),
@@ -34,7 +35,13 @@ public static class TopBar
     private static Node Flight()
     {
         var icon = Kit.Icon("Icon").Hidden();
-        return Kit.Box("Flight", 0, 0, icon).Hidden()
-            .With(new XFlyData { IconTemplate = icon, Area = 130, SpreadTime = 0.35f, SpreadDelay = 0.5f, FlyTime = 0.55f });
+        return Kit.Box("Flight", 0, 0, icon).Hidden().With(new XFlyData
+        {
+            IconTemplate = icon,
+            Area = 130,
+            SpreadTime = 0.35f,
+            SpreadDelay = 0.5f,
+            FlyTime = 0.55f,
+        });
     }
 }

@@ -34,6 +34,24 @@ public class HomeSceneTests : HomeTest
     }
 
     [Fact]
+    public void Coming_back_from_a_stage_shows_the_plain_home_and_leaves_no_handler_behind()
+    {
+        StartEmpty(player => player.stage = 2);
+        GameMain.Instance.LoadMainScene();
+        World.WaitForScreen(Hub);
+        int handlers = XEventMgr.HandlerCount;
+
+        World.TapOn(Hub, "Foot/_BtnFight");
+        World.TapOn("ui_combat", "Main/TR/_BtnPause");
+        World.TapOn(XUIPauseCtrl.Key, "Main/_BtnQuit");
+        World.RunUntil(() => Screens.Shown(Hub)?.At("Foot/_BtnFight").CanBeTapped() == true);
+
+        Assert.True(Scene.At("Normal").IsLive && !Scene.At("Timeline").IsLive);
+        Assert.Equal([Hub, Top, Bottom], XUIMgr.Instance.OpenScreens.Select(screen => screen.uiName));
+        Assert.Equal(handlers, XEventMgr.HandlerCount);
+    }
+
+    [Fact]
     public void Hero_weapon_and_parts_follow_the_record_and_the_last_change_wins()
     {
         StartAtHome();

@@ -3,7 +3,7 @@ using Corvel.Harness;
 
 namespace Corvel.Content.Tests;
 
-/// <summary>A test of the home alone: the screens that it leads to are blank, so that they cannot get in the way.</summary>
+/// <summary>A test of the home alone: the screens that it leads to are blank.</summary>
 public abstract class HomeTest : GameTest
 {
     protected const string Hub = XUIMainMidCtrl.Key;

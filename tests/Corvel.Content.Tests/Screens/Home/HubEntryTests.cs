@@ -8,7 +8,8 @@ public class HubEntryTests : HomeTest
     [Fact]
     public void The_bonus_entry_counts_down_glows_rests_and_offers_the_next_row()
     {
-        var entry = StartAtHome(player => player.stage = 10, "Bonus: [{Id: 1, Time: 2, NextTime: 3}]").At("Left/_BtnBonus");
+        var entry = StartAtHome(player => player.stage = 10, "Bonus: [{Id: 1, Time: 2, NextTime: 3}]")
+            .At("Left/_BtnBonus");
         var glow = entry.At("Group/Glow");
         Assert.Equal((1, true), (Player.bonusCfgId, glow.IsLive));
 
@@ -91,7 +92,8 @@ public class HubEntryTests : HomeTest
     [InlineData("4,x,6", 5, 0)]
     public void The_hand_points_after_the_wait_for_the_stage(string tunable, int stage, int seconds)
     {
-        var hand = StartAtHome(player => player.stage = stage, $"Misc: {{TIPS_HAND: '{tunable}'}}").At("Foot/_TipsHand");
+        var hand = StartAtHome(player => player.stage = stage, $"Misc: {{TIPS_HAND: '{tunable}'}}")
+            .At("Foot/_TipsHand");
         float start = Clock.Now - 0.5f;
         Assert.Equal(seconds, World.TryRunUntil(() => hand.IsLive, 8) ? MathF.Round(Clock.Now - start) : 0);
     }

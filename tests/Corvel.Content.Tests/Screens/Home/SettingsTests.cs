@@ -6,6 +6,7 @@ namespace Corvel.Content.Tests;
 public class SettingsTests : HomeTest
 {
     private const string Key = XUISettingCtrl.Key;
+    private const int PastTheEnd = 99;
 
     private static SettingData Settings => DataMgr.Instance.settingData;
 
@@ -16,7 +17,8 @@ public class SettingsTests : HomeTest
         World.TapOn(Top, "Main/_BtnSetting");
         foreach (string path in new[] { "Music/_ImgBgm", "Sound/_ImgSound", "Sound/_ImgSound", "Vibration/_ImgShake" })
             World.TapOn(Key, $"Main/{path}");
-        Assert.Equal((false, true, true), (XSoundMgr.instance.isBgmOn, XSoundMgr.instance.isSfxOn, World.Host.Haptics.IsOn));
+        Assert.Equal((false, true, true),
+            (XSoundMgr.instance.isBgmOn, XSoundMgr.instance.isSfxOn, World.Host.Haptics.IsOn));
         Assert.Equal(["0", "0"], Analytics.Values("change_sound", "type"));
         World.TapOn(Key, "Dim");
 
@@ -28,12 +30,13 @@ public class SettingsTests : HomeTest
     [Theory]
     [InlineData(2)]
     [InlineData(10)]
-    [InlineData(99)]
+    [InlineData(PastTheEnd)]
     public void Each_language_rebuilds_the_home_with_every_glyph_and_no_text_cut_off(int stage)
     {
         var hub = StartAtHome(player =>
         {
-            (player.stage, player.money, player.diamond, player.exp, player.energy) = (stage, 888_800, 12_500, 2400, 7);
+            (player.stage, player.energy) = (stage, 7);
+            (player.money, player.diamond, player.exp) = (888_800, 12_500, 2400);
             (player.weaponGroupRecommend, player.weaponRecommendTime) = (36, GameTime.Now);
             DataMgr.Instance.hasShowBatman = true;
         });
@@ -49,10 +52,12 @@ public class SettingsTests : HomeTest
 
             hub = World.WaitForScreen(Hub);
             Assert.Equal(fight, hub.At<Label>("Foot/_BtnFight/Text").Text);
+            Assert.Equal(stage != PastTheEnd, hub.At<Label>("Foot/_BtnFight/_TmptPower").Text.Any(char.IsDigit));
             Assert.Single(Scene.At("Normal/Role").Children);
             World.RunSeconds(0.5f);
             AssertReadable(Hub, Top, Bottom);
-            AssertWindowReadable<XUIPowerTipsCtrl>(XUIPowerTipsCtrl.Key, tips => tips.InitData(1, 12000, 9000, null, null));
+            AssertWindowReadable<XUIPowerTipsCtrl>(XUIPowerTipsCtrl.Key,
+                tips => tips.InitData(1, 12000, 9000, null, null));
             AssertWindowReadable<XUIMoreMoneyCtrl>(XUIMoreMoneyCtrl.Key, offer => offer.SetParam(3000));
             AssertWindowReadable<XUIMoreEnergyCtrl>(XUIMoreEnergyCtrl.Key);
             AssertWindowReadable<XUICommentCtrl>(XUICommentCtrl.Key);

@@ -12,7 +12,8 @@ public sealed partial class XUIMainMidCtrl
     {
         if (!IsRecommending)
         {
-            if (stage.StageWeapon <= 0 || XWeaponData.Instance.GetWeaponGroupById(stage.StageWeapon) is not null) return;
+            bool isOwned = XWeaponData.Instance.GetWeaponGroupById(stage.StageWeapon) is not null;
+            if (stage.StageWeapon <= 0 || isOwned) return;
             (playerData.weaponGroupRecommend, playerData.weaponRecommendTime) = (stage.StageWeapon, GameTime.Now);
             SetWeaponRecommend();
         }

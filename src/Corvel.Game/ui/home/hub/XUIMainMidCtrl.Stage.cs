@@ -61,7 +61,8 @@ public sealed partial class XUIMainMidCtrl
         var stage = ConfigMgr.GetConfigById<StageCfg>(stageId, ignoreWarning: true);
         (place.At("Level").Active, place.At("Blank").Active) = (stage is not null, stage is null);
         place.At<Label>("Level").SetNumber(stageId);
-        if (stage?.StageInfo is { } gift) XAtlasMgr.SetAtlasImage(place.At<Image>(), "atlas_common", $"Gift_{gift.Val1}");
+        if (stage?.StageInfo is { } gift)
+            XAtlasMgr.SetAtlasImage(place.At<Image>(), "atlas_common", $"Gift_{gift.Val1}");
     }
 
     private void Fight()
