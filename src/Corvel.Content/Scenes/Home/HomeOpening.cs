@@ -3,13 +3,15 @@ namespace Corvel.Content;
 /// <summary>The cut-scene of a run's first home: the car swings in, and the hero leaps off it.</summary>
 internal static class HomeOpening
 {
-    /// <summary>When the car stands. The logo covers the first second and a half.</summary>
-    public const float Arrival = 2.4f;
+    /// <summary>When the car stands. The logo covers a second or more of the way.</summary>
+    public const float Arrival = 1.8f;
 
-    private const float Length = 3.8f;
+    private const float Length = 3.3f;
     private const float TakeOff = Arrival + 0.15f;
     private const float Landing = Arrival + 0.68f;
-    private const float DriveLength = 24;
+    private const float DustFrom = 0.5f;
+    private const int CameraKeys = 9;
+    private const float DriveLength = 20;
 
     /// <summary>How far the car turns on its way in.</summary>
     private const float Swing = 50;
@@ -27,7 +29,7 @@ internal static class HomeOpening
                 .Place("", phase => HeroAt(phase * Length, carHeading))
                 .Turn("", phase => HeroTurn(phase * Length, carHeading - heroHeading)))
             .Play("Camera", 0, CameraMove())
-            .Cue("Dust", 0.8f, dust => dust.Active = true);
+            .Cue("Dust", DustFrom, dust => dust.Active = true);
 
         var dust = Dust().Hidden();
         car.With(dust);
@@ -68,14 +70,16 @@ internal static class HomeOpening
         eye: [(0, 4, 1.2f, 7), (Arrival, 1.5f, 1.6f, 9.6f), (Length, HomeScene.Eye, Ease.InOutSine)],
         lookingAt:
         [
-            (0, CarAt(0) + Vector3.UnitY), (1.5f, CarAt(1.5f) + Vector3.UnitY),
-            (Arrival, CarAt(Arrival) + Vector3.UnitY / 2), (Length, HomeScene.Focus, Ease.InOutSine),
+            .. Enumerable.Range(0, CameraKeys + 1).Select(key => OnTheCar(key * Arrival / CameraKeys)),
+            (Length, HomeScene.Focus, Ease.InOutSine),
         ]);
+
+    private static Key OnTheCar(float time) => (time, CarAt(time) + Vector3.UnitY * (0.5f + ToGo(time)), Ease.Linear);
 
     private static Node Dust() =>
         new Node("Dust").Placed(0, 0.2f, HeroCar.RearAxle).With(new ParticleEmitter
         {
-            Duration = Arrival - 0.9f,
+            Duration = Arrival - DustFrom,
             Rate = 34,
             Life = (0.7f, 1.2f),
             From = EmitFrom.Box,

@@ -56,6 +56,7 @@ internal static class Homestead
         Many(16, i => Saguaro(i).At(Grain.Between(-34, 30, i), 0, Grain.Between(-42, -80, i, 1))),
         Many(9, i => Boulder(Grain.Between(1, 3, i), i)
             .At(Grain.Between(-30, 26, i, 2), 0, Grain.Between(-34, -70, i, 3))),
+        Many(5, i => Mesa(Grain.Between(7, 12, i), Grain.Between(10, 16, i, 1), i).At(-105, 0, i * 24 - 125)),
         Hoodoo(13, 2).At(23, 0, -90),
         Mesa(10, 13, 3).At(-28, 0, -115));
 

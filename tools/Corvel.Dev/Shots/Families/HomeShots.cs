@@ -87,7 +87,7 @@ internal sealed class HomeShots : IShotFamily
         studio.World.StartEmpty();
         PlayerData.Instance.stage = 4;
         GameMain.Instance.LoadMainScene();
-        studio.World.RunSeconds(1.4f);
+        studio.World.RunSeconds(0.9f);
         studio.Strip(frames: 8, secondsApart: 0.3f);
     }
 }
