@@ -35,7 +35,7 @@ public partial class VehicleHolderCtrl
         _scene.PreloadPool.GetRecyle(isAircraft ? AirBlastEffect : CarBlastEffect, Node.Find("ExplodePoint") ?? Node);
         Utils.PlaySfx(BlastSound, null, Node.Position);
 
-        XEventMgr.SendEvent<VehicleHolderCtrl, bool>(ET.Battle_RemoveVehicle, this, isByKill);
+        XEventMgr.SendEvent<VehicleHolderCtrl, bool>(ET.Battle_RemoveVehicle, this, isByKill || _isKillCounted);
         if (DeathBlast is { } bomb)
             _scene.DoRangeAttack(Node.Position, bomb.BulletDamage, bomb.AimShake * bomb.AimShake);
         Node.DestroyAfter(WreckSeconds);

@@ -37,9 +37,8 @@ public partial class VehicleHolderCtrl
         Hero.crosshair.ShowHighlight();
         if (hit is { IsKill: true } && Hero.crosshair.targetAim == this) _scene.LockNearestOrNothing();
 
-        if (hp > 0 || _isKillCounted) return;
-        _isKillCounted = true;
-        Hero.CountKill(TaskType.KillCarNum, modelType);
+        if (hp > 0) return;
+        CountKill();
         if (modelType is not (VehicleModelType.Helicopter or VehicleModelType.Boss)) CrashPieces(weaponCfg, true);
     }
 
@@ -95,6 +94,13 @@ public partial class VehicleHolderCtrl
         else Run(DelayCrash(SecondsWithoutDriver));
     }
 
+    /// <summary>Counts the vehicle as shot to death, once. Its crash is then not counted as a wreck as well.</summary>
+    protected void CountKill()
+    {
+        if (!_isKillCounted) Hero.CountKill(TaskType.KillCarNum, modelType);
+        _isKillCounted = true;
+    }
+
     private (bool IsMetal, bool IsKill)? HitPart(Collider target, Vector3 posCollide, WeaponCfg weaponCfg)
     {
         foreach (var group in attackedGroups)
@@ -109,6 +115,9 @@ public partial class VehicleHolderCtrl
                     _ => 0,
                 };
                 int damage = Hero.StrikeAt(posCollide, SkillTargetType.Vehicle, modelType, partCode);
+
+                // Before the hooks hear of it, since a drone's crashes it at once.
+                if (group.partType == TargetType.Vehicle && damage >= hp) CountKill();
                 return (true, DoHurt(group, part, posCollide, damage, weaponCfg));
             }
         }
