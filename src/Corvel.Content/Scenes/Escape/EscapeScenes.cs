@@ -67,9 +67,9 @@ public static class EscapeScenes
         new ChaseCamera
         {
             scene = stage,
-            fieldOfView = 50,
-            fight = new(Eye: new(-0.45f, 5, 6.4f), Target: new(0, 1.05f, -9)),
-            opening = new(Eye: new(-3.2f, 2.2f, 8.5f), Target: new(0.6f, 1.7f, -1)),
-            closeUp = new(Eye: new(-2.2f, 3.4f, 3.6f), Target: new(0.2f, 1.9f, -0.6f)),
+            fieldOfView = 47,
+            fight = new(Eye: new(-0.3f, 6, 8.4f), Target: new(0, 1.25f, -9)),
+            opening = new(Eye: new(-3.2f, 2.2f, 9.5f), Target: new(0.4f, 1.7f, -1)),
+            closeUp = new(Eye: new(-2, 4, 5.6f), Target: new(0.2f, 1.5f, -1.5f)),
         });
 }

@@ -46,10 +46,10 @@ internal static class HeroVehicle
         }
     }
 
-    /// <summary>The hero is knocked back against the cab while the camera closes in.</summary>
+    /// <summary>The hero is knocked onto the tailgate while the camera closes in.</summary>
     private static Timeline FirstDeath() => new Timeline(CutSceneSeconds)
         .Cue("Camera", 0, camera => camera.At<ChaseCamera>().isCloseUp = true)
         .Play("Point", 0, new Clip("Reel", CutSceneSeconds)
-            .Move("", (0, 0, 0, 0), (CutSceneSeconds, 0, 0.12f, 0.15f, Ease.OutCubic))
-            .Turn("", (0, 0, 0, 0), (CutSceneSeconds, -16, 20, 0, Ease.OutCubic)));
+            .Move("", (0, 0, 0, 0), (CutSceneSeconds, 0, 0.45f, -1.3f, Ease.OutCubic))
+            .Turn("", (0, 0, 0, 0), (CutSceneSeconds, 0, 25, 0, Ease.OutCubic)));
 }

@@ -50,6 +50,10 @@ public sealed class ChaseRule : IRule
                 Require(group, "Spawns", car.Points().Select(point => point.Val1).Append(car.Spawn));
                 if (car.Type is < VehicleEnemyCtrl.StopRoute or > VehicleEnemyCtrl.RamRoute || car.PointsLength == 0)
                     check.Report(group, nameof(group.Data), $"{car.Vehicle} needs a route from 1 to 3, with a station");
+
+                // It may strike on the way to its last station, so with only one it would never back off.
+                if (car is { Type: VehicleEnemyCtrl.RamRoute, PointsLength: 1 })
+                    check.Report(group, nameof(group.Data), $"{car.Vehicle} needs two stations to ram from");
             }
         }
         foreach (var group in Rows<DefenseGroupCfg>(wave.Group()))

@@ -84,8 +84,9 @@ public sealed class StageShots : IShotFamily
     {
         var bot = MidFight(studio, 1);
         Stages.Current!.DoHeroHurt(int.MaxValue);
-        studio.World.RunSeconds(0.5f);
-        Strip(studio, bot, 0.3f);
+        studio.World.RunSeconds(1);
+        studio.World.PressBack();
+        Strip(studio, bot, 0.2f);
     }
 
     private static void Strip(Studio studio, FightingBot bot, float secondsApart) =>

@@ -52,7 +52,7 @@ internal static partial class CarRig
 
         var (share, perGroup) = wheelsShareFate ? (FrontAxleShare, 2) : (WheelShare, 1);
         foreach (var hubs in axles[0].Children.Chunk(perGroup))
-            yield return VehicleBodies.Breakable(TargetType.Wheel, share, drawsAim: design.Ram is null, hubs);
+            yield return VehicleBodies.Breakable(TargetType.Wheel, share, drawsAim: false, hubs);
 
         if ((bodywork.Find("Ram") ?? bodywork.Find($"Seats/{GunnerSeat}/Mount/Gun")) is { } weapon)
             yield return VehicleBodies.Breakable(TargetType.Weapon, WeaponShare, drawsAim: true, weapon);

@@ -14,6 +14,11 @@ internal sealed class Wreckage : Component
     /// <summary>Metres a second, of which the crash's own push towards the middle takes about five.</summary>
     private const float Spread = 7;
 
+    /// <summary>The fireball slides to a halt, or it would be far behind before it had grown.</summary>
+    private const float BlastSlideSeconds = 1.5f;
+
+    private const float BlastSlide = 0.45f * Highway.HeroSpeed * BlastSlideSeconds;
+
     private const float LeastLift = 3.5f;
     private const float MostLift = 8;
     private const float Tumble = 6;
@@ -30,7 +35,9 @@ internal sealed class Wreckage : Component
     private void Scatter(VehicleHolderCtrl vehicle, bool isByKill)
     {
         if (vehicle.Node != Node) return;
-        var middle = Node.At("ExplodePoint").Position;
+        var blast = Node.At("ExplodePoint");
+        var middle = blast.Position;
+        blast.TweenPosition(middle + Vector3.Forward * BlastSlide, BlastSlideSeconds);
         foreach (var piece in vehicle.crashPieces)
         {
             if (!piece.Exists() || piece.Node.Get<Body>() is not { } body) continue;

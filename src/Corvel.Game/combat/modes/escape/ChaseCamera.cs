@@ -7,7 +7,7 @@ namespace corvel.combat;
 public sealed class ChaseCamera : Component
 {
     private const float SwaySeconds = 0.6f;
-    private const float OpeningSeconds = 2.6f;
+    private const float OpeningSeconds = 3.2f;
     private const float CloseUpSeconds = 0.5f;
     private const float BlastJolt = 0.16f;
     private const float HitJolt = 0.035f;
@@ -25,7 +25,7 @@ public sealed class ChaseCamera : Component
     public float fieldOfView = 50;
 
     /// <summary>How far it moves aside when the crosshair is at the edge of the screen.</summary>
-    public float sway = 0.4f;
+    public float sway = 0.3f;
 
     private float _fightSeconds;
     private float _closeness;

@@ -11,6 +11,9 @@ public sealed partial class VehicleHeroCtrl
     private const float SecondsBeforeDefeat = 3;
     private const float CameraRetreat = 2;
 
+    /// <summary>Enough for the car to pull away from under the falling hero.</summary>
+    private const float FallDrag = 1.2f;
+
     private static readonly Quaternion HitEffectTurn = Rotations.Euler(-90, 0, 0);
 
     /// <summary>The cut-scene of the first death.</summary>
@@ -75,6 +78,7 @@ public sealed partial class VehicleHeroCtrl
         bool isSuccess = scene!.stageType == StageType.Timing && scene.waveIndex > 0;
         if (!scene.TryEnd(isSuccess)) yield break;
         heroComp.ReportDefeat();
+        scene.crosshair.SetVisible(false);
         ThrowHeroOff();
         _ = BreakUp(scene.cameraScene.Node);
         yield return Wait.Seconds(SecondsBeforeDefeat);
@@ -88,7 +92,7 @@ public sealed partial class VehicleHeroCtrl
         float mass = Dice.Rules.Range(2f, 5f);
         var velocity = vehicleCtrl.rigidbody1.Velocity + Vector3.Down * 0.2f;
         var force = new Vector3(Dice.Rules.Value(), 0.2f, 1) * mass;
-        BaseScene.CrashPart(heroComp.objRole.At<Collider>(), mass, 0, 0, velocity, force);
+        BaseScene.CrashPart(heroComp.objRole.At<Collider>(), mass, FallDrag, 0, velocity, force);
     }
 
     /// <summary>The whole car gives way to its separate parts, and the camera lets it go.</summary>

@@ -52,7 +52,8 @@ public partial class VehicleHolderCtrl
         if (Hero.transCache.Position.Z - Node.Position.Z < BarReach) group.hpItem?.SetHp(left);
         if (left > 0) return false;
 
-        part.collider.Enabled = false;
+        // Out of the shots' layer too: a part that is thrown off gets its collider back, and must not break twice.
+        (part.collider.Enabled, part.collider.Node.Layer) = (false, default);
         part.disable?.Enabled = false;
         DestroyBar(group);
         if (group.partType != TargetType.Vehicle) LosePart(group, part, posCollide, weaponCfg);

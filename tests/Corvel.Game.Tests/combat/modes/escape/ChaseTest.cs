@@ -48,7 +48,7 @@ public abstract class ChaseTest : GameTest
 
     protected void ShootOff(Collider? target)
     {
-        for (int left = 100; left > 0 && target!.Enabled && !Car.isDestroyed; left--) Shoot(target);
+        for (int left = 100; left > 0 && target!.Node.Layer != default && !Car.isDestroyed; left--) Shoot(target);
     }
 
     protected Collider Part(TargetType kind, int index = 0) => Car.attackedGroups

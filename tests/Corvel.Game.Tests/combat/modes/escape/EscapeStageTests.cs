@@ -52,7 +52,7 @@ public class EscapeStageTests : ChaseTest
     {
         var hints = new Journal();
         XEventMgr.Register<int, bool>(ET.Battle_NewBee, (hint, shown) => hints.Add($"{(shown ? '+' : '-')}{hint}"));
-        Enter("Stage: [{Id: 1, Type: [Normal, 1], HarmFactor: 0}]", stageId: 1);
+        Enter(stageId: 1);
         Assert.NotEmpty(Stage.heroVehicle.Node.At("Box").Children);
         var thumb = new Vector2(270, 300);
         World.Tap(thumb);
@@ -126,7 +126,7 @@ public class EscapeStageTests : ChaseTest
         Chase(Bystander);
         Stage.DoHeroHurt(999);
         Car.CrashPieces(null, false);
-        World.TapOn("ui_combat_revive", "_BtnBg");
+        Decline();
         XEventMgr.SendEvent(ET.Battle_TimingOut, false);
         World.RunSeconds(1);
         Assert.False(Screens.IsShown(Result));
@@ -143,7 +143,7 @@ public class EscapeStageTests : ChaseTest
         World.RunUntil(() => Stage.currVehicles.Count > 0);
         Stage.currVehicles[0].CrashPieces(null, false);
         Stage.DoHeroHurt(9999);
-        World.TapOn("ui_combat_revive", "_BtnBg");
+        Decline();
         World.WaitForScreen(Result);
         Assert.Equal((true, 1), (Stage.IsWon, Stage.listDropOther[0]));
     }
@@ -159,6 +159,12 @@ public class EscapeStageTests : ChaseTest
         GameMain.UnloadAddedScenes();
         World.RunSeconds(4);
         Assert.Equal((1f, 0), (Clock.Scale, XUIMgr.Instance.OpenScreens.Count));
-        Assert.Empty(GameMain.Instance.canvasHud.Node.Children);
+        Assert.Empty(HudSpace.Canvas.Node.Children);
+    }
+
+    private void Decline()
+    {
+        World.WaitForScreen("ui_combat_revive");
+        World.PressBack();
     }
 }

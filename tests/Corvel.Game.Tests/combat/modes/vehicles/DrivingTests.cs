@@ -60,7 +60,7 @@ public class DrivingTests : ChaseTest
     [Fact]
     public void ARamHurtsAndThrowsTheHeroAndComesAgainUntilItIsShotOff()
     {
-        Chase("[10004, 3, 2, [[12, 5]]]", harm: 1);
+        Chase("[10004, 3, 2, [[22, 5], [12, 5]]]", harm: 1);
         var ram = Car.FindGroup(TargetType.Weapon)!;
         int ramHp = ram.hp;
         World.RunUntil(() => Hero.hp < Hero.maxHp);
