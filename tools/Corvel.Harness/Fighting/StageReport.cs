@@ -12,7 +12,10 @@ public sealed record StageReport(int Stage, string Outcome, double Seconds, doub
     public const string Lost = "lost";
     public const string Stuck = "stuck";
 
-    private const float LongestFight = 300;
+    /// <summary>A fight is stuck when for so many seconds nobody has been hurt or killed.</summary>
+    private const float LongestLull = 90;
+
+    private const float LongestFight = 1800;
     private const float LongestEnding = 10;
 
     /// <summary>Plays a stage in a game of its own, with its <see cref="Loadout"/>. No world may be running.</summary>
@@ -39,7 +42,12 @@ public sealed record StageReport(int Stage, string Outcome, double Seconds, doub
         var stage = world.EnterStage(stageId);
         var bot = new FightingBot(world) { IsIdle = isIdle };
         float start = Clock.RealNow;
-        bot.TryPlayUntil(() => stage.isEnd, LongestFight);
+        var state = () => (stage.waveIndex, stage.listKillRole.Count, stage.listKillVehicle.Count, stage.heroComp.hp);
+        while (!stage.isEnd && Clock.RealNow - start < LongestFight)
+        {
+            var before = state();
+            if (!bot.TryPlayUntil(() => stage.isEnd || state() != before, LongestLull)) break;
+        }
         double seconds = Math.Round(Clock.RealNow - start, 1);
         double hp = Math.Round((double)stage.heroComp.hp / stage.heroComp.maxHp, 2);
 

@@ -18,7 +18,7 @@ internal static class HeroVehicle
     {
         var box = new Node("Box").Placed(Middle + HeroCar.BoxSpot);
         var hull = new Node("Collider") { Layer = Layer.Named("Hero"), Tag = "Vehicle" }
-            .With(new ColliderBox { Centre = Middle + Vector3.Up * 0.6f, Size = new(1.9f, 0.9f, 4) });
+            .With(new ColliderBox { Centre = Middle + Vector3.Up * 0.7f, Size = new(1.9f, 1.1f, 4) });
         var death = new TimelinePlayer { Timeline = FirstDeath(), InRealTime = true, Enabled = false }
             .Bind("Camera", camera);
 

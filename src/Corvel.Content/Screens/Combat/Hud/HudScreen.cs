@@ -16,7 +16,7 @@ public static class HudScreen
         var screen = Kit.Screen<XUIBattleCtrl>(
             Kit.Group("ScreenEffect",
                 Vignette.Make("_ImgDying", Color.Hex(0xD0101E)).With(new ClipPlayer { Clip = Heartbeat() }),
-                Vignette.Make("_ImgHurt", Color.Hex(0xFF3A24))),
+                Vignette.Make("_ImgHurt", Color.Hex(0xFF3A24), depth: 90)),
             Kit.Group("BL", WeaponPanel.Build(clips).AtBottomLeft(Kit.Margin, Kit.Margin)),
             Kit.Group("Main",
                 Kit.Group("TL",

@@ -19,7 +19,7 @@ public sealed partial class EscEnemyComp
         {
             _timeUpdateInterval = personType == PersonType.Operator ? OperatorCheckSeconds : CheckSeconds;
             if (isArmed) DecideToShoot();
-            if (personType == PersonType.Operator) TurnGun();
+            if (personType == PersonType.Operator && !_scene.isEnd) TurnGun();
         }
         _stateMachine.Update(deltaTime);
     }
@@ -97,6 +97,14 @@ public sealed partial class EscEnemyComp
 
     private void DecideToShoot()
     {
+        // A beaten hero is thrown onto the road, and nobody turns round to shoot at him there.
+        if (_scene.isEnd)
+        {
+            _aim?.Target = null;
+            ChangeState(StateType.Idle);
+            return;
+        }
+
         float behind = heroComp.transCache.Position.Z - _vehicleSelf.Node.Position.Z;
         float dot = _vehicleSelf.Node.Forward.Z;
         if (state == _idleState && behind < _weaponCfg.Range && dot > _dotDirection)
