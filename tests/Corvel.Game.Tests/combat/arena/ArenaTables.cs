@@ -77,7 +77,7 @@ internal static class ArenaTables
           - {Id: 903, like: 900, Wave: [[9005]]}
           - {Id: 904, like: 900, Type: [Timing, 60]}
           - {Id: 905, like: 900, Wave: [[9006]], HpFactor: 2, HarmFactor: 2}
-          - {Id: 906, like: 900, Type: [Normal, 0, 0, 11], OpenBuff: [1, 2, 0], Wave: [[9000], [9000]]}
+          - {Id: 906, like: 900, Type: [Normal, 0, 0, 31], OpenBuff: [1, 2, 0], Wave: [[9000], [9000]]}
           - {Id: 907, like: 900, WeaponTrial: [1, 900], Wave: [[9000], [9000], [9000]]}
           - {Id: 6, like: 900, Type: [Normal], Wave: [[9000]]}
         """;
