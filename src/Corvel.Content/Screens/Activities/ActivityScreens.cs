@@ -30,7 +30,7 @@ public static class ActivityScreens
         Kit.Picture("_ImgActivityIcon", null).Fill(),
         Kit.Countdown("Timer", "_TmptCountdown").AtTopLeft(28, 20).Counting("_TmptCountdown"),
         Kit.Row("Rewards", 6, Kit.Item("_RewardTemplate", Tone.Violet).Size(76)).AtTopRight(14, 14),
-        Kit.Box("_Condition", 330, 64,
+        Kit.Box("_Condition", 270, 60,
             Condition("_Required", Tone.Red, "_ImgTypeRequired", "_TmptTypeRequired", "Activity_Required"),
             Condition("_Optional", Tone.Blue, "_ImgTypeOptional", "_TmptTypeOptional")).AtBottomLeft(14, 66),
         Kit.Text("_TmptSlogan", TextStyle.Body).FontSize(30).Tall(48).AtBottom(12).FillWidth(18));
@@ -38,7 +38,7 @@ public static class ActivityScreens
     private static Node Condition(string name, Tone tone, string icon, string label, string key = "") =>
         Kit.Picture(name, Slabs.Plate(tone),
             Kit.Icon(icon).Size(104, 78).AtLeft(6),
-            Kit.Text(label, TextStyle.Small, key).Fill(112, 4, 12, 6)).Fill();
+            Kit.Paragraph(label, key, TextStyle.Small).Fill(112, 4, 12, 6)).Fill();
 
     /// <summary>The rows cover the note behind them until the last is claimed.</summary>
     private static Node Tasks() => Kit.Well("Tasks",

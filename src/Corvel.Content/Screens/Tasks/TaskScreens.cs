@@ -21,13 +21,15 @@ public static class TaskScreens
         return Kit.Box(name, RowWidth, height,
             Kit.Card("Boder", Tone.Light, Kit.Group("FxFinished", Kit.Sparkles("Sparkles", height).AtLeft(), whenFinished)).Fill(),
             Kit.Item("Icon", Tone.Slate).Size(cell).AtLeft(14, 4),
-            Kit.Text("Desc", TextStyle.Dark).Aligned(Align.Left).Size(barWidth, 44).AtLeft(cell + 30, 26),
-            ProgressBar("Progress", barWidth).AtLeft(cell + 28, -18)).With(more);
+            Kit.Paragraph("Desc", style: TextStyle.Dark).Aligned(Align.Left).Size(barWidth, height / 2 - 16)
+                .AtTopLeft(cell + 30, 12),
+            ProgressBar("Progress", barWidth).AtBottomLeft(cell + 28, height / 2 - 38)).With(more);
     }
 
     private static Node ProgressBar(string name, float width) =>
         Kit.Picture(name, Slabs.Track,
-            Kit.Picture("Fg", Slabs.Filling(Tone.Gold)).Size(width - 2 * Slabs.InkWidth, 28).AtLeft(Slabs.InkWidth),
+            Kit.Picture("Fg", Slabs.Filling(Tone.Gold)).Size(width - 2 * Slabs.InkWidth, 28).AtLeft(Slabs.InkWidth)
+                .Pivoted(0, 0.5f),
             Kit.Text("TextProgress", TextStyle.Small).Fill(12, -4, 12, -4)).Size(width, 36).With(new XUIProgressBar());
 
     private static Node DailyTasks() => Kit.Popup<XUIDailyTaskCtrl>(
