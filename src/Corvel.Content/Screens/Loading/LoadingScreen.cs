@@ -20,10 +20,10 @@ public static class LoadingScreen
                 Kit.Text("_TmptStage", TextStyle.Heading).TextColor(Hues.Gold).Size(660, 46).AtCentre(0, 10),
                 Kit.Text("_TmptName1", TextStyle.Title).FontSize(54).Size(690, 70).AtCentre(0, -46),
                 Kit.Text("_TmptDesc", TextStyle.Body),
-                Kit.Block("TipPlate", Hues.Ink.WithAlpha(0.6f), radius: 24).Size(690, 104).AtCentre(0, -150)
-                    .With(Kit.Icon("Icon", Icons.Info, 60).AtLeft(18)),
+                Kit.Card("TipPlate", Tone.Navy).Size(708, 124).AtCentre(0, -164)
+                    .With(Kit.Icon("Icon", Icons.Info, 60).AtLeft(24, 6)),
                 Kit.Paragraph("_TmptTips", style: TextStyle.Prose).FontSize(26).Aligned(Align.Left)
-                    .Size(574, 92).AtCentre(38, -150)),
+                    .Size(574, 92).AtCentre(38, -158)),
             Kit.Group("_RTransBottom",
                 Kit.Group("_Progress",
                     LogoScreen.Car().AtCentre(0, 40),

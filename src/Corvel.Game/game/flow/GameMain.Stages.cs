@@ -2,8 +2,6 @@ namespace corvel;
 
 public sealed partial class GameMain
 {
-    private const string LoadingScreen = "ui_loading";
-
     /// <summary>Whether the tables have the stage and its scene, so that it can be entered.</summary>
     public static bool TryGetStage(int stageId, out StageCfg stage, out SceneCfg scene)
     {
@@ -32,8 +30,8 @@ public sealed partial class GameMain
     public void EnterCombat(int stageId, bool isActivity)
     {
         if (!TryGetStage(stageId, out var stage, out var scene)) return;
-        XUIMgr.Instance.RemoveAllUI([LoadingScreen], alwaysHide: false);
-        _ = XUIMgr.Instance.CreateUI<XUILoadingCtrl>(LoadingScreen, screen =>
+        XUIMgr.Instance.RemoveAllUI([XUILoadingCtrl.Key], alwaysHide: false);
+        _ = XUIMgr.Instance.CreateUI<XUILoadingCtrl>(XUILoadingCtrl.Key, screen =>
         {
             if (isActivity) DataMgr.Instance.stageId = stageId;
             else if (stageId > 1) DataMgr.Instance.SaveData();

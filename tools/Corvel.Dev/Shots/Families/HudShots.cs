@@ -9,6 +9,8 @@ namespace Corvel.Dev;
 internal sealed class HudShots : IShotFamily
 {
     private const int Stage = 4;
+    private const int BalloonStage = 1001;
+    private const int TimedStage = 1011;
 
     public IEnumerable<Shot> Shots() =>
     [
@@ -22,6 +24,9 @@ internal sealed class HudShots : IShotFamily
             Fight(XUIBattleCtrl.HintKey(hint), 0.5f, _ => XEventMgr.SendEvent(ET.Battle_NewBee, hint, true))),
         Fight(XUIPauseCtrl.Key, 1, _ => XEventMgr.SendEvent(ET.SystemPause)),
         Fight(XUIReviveCtrl.Key, 2.4f, stage => stage.DoHeroHurt(int.MaxValue)),
+        Activity("hud-count", TimedStage, 0.8f),
+        Activity("hud-timed", TimedStage, 4),
+        Activity("hud-balloons", BalloonStage, 0.6f),
         new(XUISelectBuffCtrl.Key, Buffs),
         Loading(XUILoadingCtrl.Key, stageId: 6, seconds: 0.9f),
         Loading("ui_loading-bar", stageId: 1, seconds: 2.5f),
@@ -37,6 +42,15 @@ internal sealed class HudShots : IShotFamily
         bot.TryPlayUntil(() => stage.waveIndex > 0 && stage.heroComp.ammo < stage.heroComp.finalMaxAmmo / 2, 60);
         happen(stage);
         studio.World.RunSeconds(seconds);
+    });
+
+    /// <summary>The display of an activity, and of a large magazine, over the usual chase.</summary>
+    private static Shot Activity(string name, int stageId, float seconds) => Fight(name, seconds, stage =>
+    {
+        var weapon = ConfigMgr.GetConfigs<WeaponCfg>().First(row => row.BulletNum >= (stageId == TimedStage ? 30 : 80));
+        Screens.Shown(XUIBattleCtrl.Key)!.At<XUIBattleCtrl>()
+            .SetData(stage, ConfigMgr.Require<StageCfg>(stageId), weapon, weapon.BulletNum, stage.heroComp.maxHp);
+        if (stageId == BalloonStage) XEventMgr.SendEvent(ET.Battle_FlyScore, 40, UiSpace.ScreenSize / 2);
     });
 
     private static void Dying(BaseScene stage)

@@ -4,7 +4,7 @@ namespace Corvel.Content;
 internal static class Banners
 {
     /// <summary>From the top of the screen: under the waves, and over the road's far end.</summary>
-    public const float Line = 190;
+    public const float Line = 170;
 
     private const float BandHeight = 132;
     private const float Sweep = 900;
@@ -28,9 +28,9 @@ internal static class Banners
         .Layer().State("Quiet").OneShot("warning", Passing("warning", 1.9f), fadeOut: 0)
         .Layer().State("Quiet").OneShot("timing", Counting(), fadeOut: 0);
 
-    /// <summary>A slanted band across the whole screen.</summary>
+    /// <summary>A band across the whole screen.</summary>
     public static Node Band(string name, Tone tone, Node words) =>
-        Kit.Picture(name, Slabs.Card(tone), words).Tall(BandHeight).AtTop(Line).FillWidth(-60).Tilted(4);
+        Kit.Picture(name, Slabs.Card(tone), words).Tall(BandHeight).AtTop(Line).FillWidth(-60);
 
     public static Node Words(string key, Sprite icon) => Kit.Row("Words", 22,
         Kit.Icon("Left", icon, 92), Kit.Text("Text", TextStyle.Hero, key).FontSize(72), Kit.Icon("Right", icon, 92))

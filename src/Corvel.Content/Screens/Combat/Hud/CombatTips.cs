@@ -2,7 +2,7 @@ using corvel;
 
 namespace Corvel.Content;
 
-/// <summary>Short praise for a head shot or a dodge, below where the targets are.</summary>
+/// <summary>Short praise for a head shot or a dodge, away from the targets.</summary>
 internal static class CombatTips
 {
     public static Node HeadShot(string name) => Kit.Box(name, 230, 150,
@@ -16,17 +16,11 @@ internal static class CombatTips
     public static Node Dodge(string name) => Kit.Box(name, 560, 170,
         Kit.Group("Main",
             Kit.Glow("Glow", Hues.Sky.WithAlpha(0.6f), 300).Wide(760),
-            Kit.Amount("Title", Icons.Dodge, TextStyle.Title, label: "Text").Keyed("HudDodge").Size(560, 90).AtTop(),
+            Kit.Row("Title", 12, Kit.Icon("Icon", Icons.Dodge, 88), Kit.Text("Text", TextStyle.Title, "HudDodge")).AtTop(),
             Kit.Capsule("close cool", 56, Kit.Text("_TmptDodge", TextStyle.Body).TextColor(Hues.Sky).Fill(20, 0, 20, 0))
                 .Wide(480).AtBottom(14))
         .With(new FadeGroup()))
         .With(new Animator { Graph = new AnimationGraph().State(Stamped(XUIBattleCtrl.DodgeState, 1.3f)) });
-
-    private static Node Keyed(this Node widget, string key)
-    {
-        widget.At<Label>("Text").Key = key;
-        return widget;
-    }
 
     private static Clip Stamped(string name, float seconds) => new Clip(name, seconds)
         .Scale("Main", (0, 1.7f), (0.1f, 0.94f, Ease.OutQuad), (0.18f, 1), (seconds, 1.04f))

@@ -6,7 +6,7 @@ namespace Corvel.Content;
 internal static class Hints
 {
     private const float Beat = 1.5f;
-    private const float Reach = 34;
+    private const float Reach = 22;
 
     private static readonly Sprite Mouse = Drawings.Picture("mouse", 128, 128);
     private static readonly Sprite HeldButton = Drawings.Picture("mouse_button", 128, 128);
@@ -20,8 +20,8 @@ internal static class Hints
     private static Node Hint(string titleKey, string detailKey, float drag) => Kit.Group("Hint",
         Kit.Card("Card", Tone.Light,
             Kit.Box("Demo", 0, 0,
-                drag == 0 ? null : Kit.Icon("Left", Icons.Left, 40).AtCentre(-76),
-                drag == 0 ? null : Kit.Icon("Right", Icons.Right, 40).AtCentre(76),
+                drag == 0 ? null : Kit.Icon("Left", Icons.Left, 40).Tinted(Hues.Sky).AtCentre(-82),
+                drag == 0 ? null : Kit.Icon("Right", Icons.Right, 40).Tinted(Hues.Sky).AtCentre(82),
                 Kit.Icon("Mouse", Mouse, 136).With(
                     Kit.Icon("Held", HeldButton).Fill(),
                     Kit.Picture("Ripple", Lights.Ring).Tinted(Tone.Gold.Bottom).Size(90).AtCentre(-18, 28)))

@@ -8,7 +8,7 @@ internal static class HudEffects
     public const string Reload = "UI/combat_reload.prefab";
 
     public static void Register(Catalogue catalogue) =>
-        catalogue.AddTemplate(Clear, Cleared).AddTemplate(Cow, CowTime).AddTemplate(Reload, Refilled);
+        catalogue.AddTemplate(Clear, Cleared).AddTemplate(Cow, BonusTime).AddTemplate(Reload, Refilled);
 
     /// <summary>A ring that bursts from its parent's middle each time it is shown.</summary>
     public static Node Burst(string name, Color color, float size) => Kit.Box(name, 0, 0,
@@ -47,9 +47,10 @@ internal static class HudEffects
         AlphaOverLife = [1, 1, 1, 0],
     });
 
-    private static Node CowTime() => Kit.Group("CowTime",
+    /// <summary>The air drop raises the same event as the cow.</summary>
+    private static Node BonusTime() => Kit.Group("BonusTime",
         Vignette.Make("Gold", Hues.Gold.WithAlpha(0.85f), depth: 150).FadeIn(),
         Kit.Row("Title", 10,
-            Kit.Icon("Cow", Icons.Cow, 96).Swaying(10, 0.6f),
-            Kit.Text("Text", TextStyle.Title, "HudCow").TextColor(Hues.Gold)).AtTop(Banners.Line - 30).PopIn().Pulsing());
+            Kit.Icon("Bag", Icons.MoneyBag, 96).Swaying(10, 0.6f),
+            Kit.Text("Text", TextStyle.Title, "HudBonus").TextColor(Hues.Gold)).AtTop(Banners.Line - 10).PopIn().Pulsing());
 }

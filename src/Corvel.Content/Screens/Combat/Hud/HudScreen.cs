@@ -30,8 +30,8 @@ public static class HudScreen
                     Kit.IconButton("_BtnPause", Tone.Blue, Icons.Pause).AtTopRight(Kit.Margin, Kit.Margin),
                     Kit.CurrencyPill("_Integral", Icons.Flag, label: "Num").FontSize(32).Wide(150)
                         .AtTopRight(Kit.Margin, SecondRow + 14).Hidden()),
-                CombatTips.HeadShot("_Anim1HeadShot").AtRight(Kit.Margin, -190),
-                CombatTips.Dodge("_Anim2Dodge").AtCentre(0, -240),
+                CombatTips.HeadShot("_Anim1HeadShot").AtBottomRight(Kit.Margin, 250),
+                CombatTips.Dodge("_Anim2Dodge").AtTop(Banners.Line - 16),
                 Kit.Group("_NewBee4")),
             Banners.Build(),
             Kit.Group("_NewBee"),

@@ -10,11 +10,11 @@ internal static class Vignette
 
     private static readonly Sprite Edge = new(Side, Side, canvas =>
     {
-        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Depth * 0.24f);
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Depth * 0.28f);
         using var eraser = new SKPaint { MaskFilter = blur, BlendMode = SKBlendMode.DstOut };
         canvas.SaveLayer();
-        canvas.Round(SKRect.Create(Side, Side), 0, Color.White);
-        canvas.DrawRoundRect(SKRect.Create(Side, Side).Less(Depth * 0.16f), Depth / 2, Depth / 2, eraser);
+        canvas.Round(SKRect.Create(Side, Side), 0, Color.White.WithAlpha(0.9f));
+        canvas.DrawRoundRect(SKRect.Create(Side, Side).Less(Depth * 0.07f), Depth / 2, Depth / 2, eraser);
         canvas.Restore();
     }, border: Depth);
 

@@ -23,9 +23,9 @@ public static class WaveStrip
         .. Enumerable.Range(1, waves).Reverse().Select(wave => Stop(wave).AtCentre((wave - (waves + 1) / 2f) * Step)),
     ]);
 
-    private static Node Stop(int wave) => Kit.Picture($"{wave}", Slabs.Tile(Tone.Navy),
+    private static Node Stop(int wave) => Kit.Picture($"{wave}", Slabs.Tile(Tone.Slate),
         Kit.Group("Top",
             wave > 1 ? Kit.Block("Line", Hues.Gold).Size(Step - StopSide, 12).AtCentre(-Step / 2) : null,
             Kit.Picture("Lit", Slabs.Tile(Tone.Gold)).Fill(-3).PopIn(fromScale: 1.7f)).Hidden(),
-        Kit.Icon("Icon", size: 50).AtCentre(0, 4)).Size(StopSide, StopSide + 4);
+        Kit.Icon("Icon", size: 54).AtCentre(0, 4)).Size(StopSide, StopSide + 4);
 }

@@ -5,8 +5,8 @@ namespace Corvel.Content;
 /// <summary>Two buff cards, dealt side by side. Taken, they swell and dive towards the hero.</summary>
 internal static class BuffScreen
 {
-    private const float CardX = 178;
-    private const float IconY = 82;
+    private const float CardX = 184;
+    private const float IconY = 70;
     private const float FrameSide = 250;
 
     private static readonly int[] Qualities = [.. Enumerable.Range(1, Tone.BestQuality)];
@@ -35,8 +35,8 @@ internal static class BuffScreen
                 Kit.Ribbon("TitleBg", Tone.Violet, "BuffTitle").Wide(640).AtTop().SlideIn(0, 90),
                 Kit.Text("Lead", TextStyle.Body, "BuffLead").FontSize(30).Size(680, 44).AtTop(134),
                 Kit.Box("_CardGroup", 0, 0,
-                    Card("1").AtCentre(-CardX).Tilted(3).SlideIn(-300, 0, delay: 0.05f),
-                    Card("2").AtCentre(CardX).Tilted(-3).SlideIn(300, 0, delay: 0.15f),
+                    Card("1").AtCentre(-CardX).SlideIn(-300, 0, delay: 0.05f),
+                    Card("2").AtCentre(CardX).SlideIn(300, 0, delay: 0.15f),
                     Kit.Icon("Plus", Icons.Plus, 84).PopIn(0.35f)).AtCentre(0, 50).With(new FadeGroup()),
                 Kit.Box("_Btn", 460, 230,
                     Take("_BtnAll"),
@@ -52,7 +52,7 @@ internal static class BuffScreen
     private static Node Card(string name) => Kit.Card(name, Tone.Light,
         Kit.Picture("Quality", Slabs.Frame(Tone.Grey)).Size(FrameSide).AtCentre(0, IconY),
         Kit.Icon("Icon", Icons.Lock, 190).AtCentre(0, IconY + 6).Bobbing(5),
-        Kit.Paragraph("Desc", style: TextStyle.Dark).FontSize(36).Size(270, 150).AtBottom(30)).Size(316, 480);
+        Kit.Paragraph("Desc", style: TextStyle.Dark).FontSize(36).Size(280, 130).AtBottom(28)).Size(316, 450);
 
     private static Node Take(string name) =>
         Kit.Button(name, Tone.Gold, "BuffTake").FontSize(46).Size(460, 128).AtTop().Pulsing().Hidden();

@@ -2,7 +2,7 @@ namespace corvel;
 
 public sealed partial class XUIBattleCtrl
 {
-    private const int MostClipRows = 3;
+    public const int MostClipRows = 3;
 
     /// <summary>Seconds for each bullet of a refill, by style.</summary>
     private static readonly float[] Stamp = [0.03f, 0.02f, 0.01f];

@@ -38,7 +38,9 @@ public sealed class XUIMapCtrl : XUIBase
     {
         At("Main").Active = true;
         var nodes = _objMap!.Children;
-        _curStage = isEnter ? stageCfg.LoadingPara(1) : nodes.Count - 1;
+
+        // Leaving a stage in mid-chapter must not show the rest of the chapter as passed.
+        _curStage = isEnter || stageCfg.LoadingPara(1) > 0 ? stageCfg.LoadingPara(1) : nodes.Count - 1;
         for (int i = 1; i < nodes.Count; i++)
         {
             bool isPassed = i < _curStage;
