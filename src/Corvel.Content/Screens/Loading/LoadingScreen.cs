@@ -2,7 +2,9 @@ using corvel;
 
 namespace Corvel.Content;
 
-/// <summary>The logo's sunset road, with where the way leads above, and below it the chapter's map or the car.</summary>
+/// <summary>
+/// The logo's sunset road, with where the way leads above, and below it the chapter's map or the car.
+/// </summary>
 public static class LoadingScreen
 {
     public static void Register(Catalogue catalogue)
@@ -28,7 +30,8 @@ public static class LoadingScreen
                 Kit.Group("_Progress",
                     LogoScreen.Car().AtCentre(0, 40),
                     Kit.Capsule("Track", 56).Wide(640).AtBottom(60),
-                    Kit.Fillable("_ImgProgress", Slabs.Filling(Tone.Gold), FillMode.LeftToRight).Size(628, 44).AtBottom(66),
+                    Kit.Fillable("_ImgProgress", Slabs.Filling(Tone.Gold), FillMode.LeftToRight).Size(628, 44)
+                        .AtBottom(66),
                     Kit.Text("_TmptProgress", TextStyle.Body).FontSize(30).Size(200, 56).AtBottom(60)),
                 Kit.Box("_MapParent", 0, 0).AtCentre())));
 }

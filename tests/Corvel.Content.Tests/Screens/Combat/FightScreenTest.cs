@@ -19,7 +19,8 @@ public abstract class FightScreenTest : GameTest
     /// <param name="columns">What the stage has of its own, as in <c>", OpenBuff: [1, 2]"</c>.</param>
     protected void Enter(string columns = "")
     {
-        StartEmpty(tables: $"Stage: [{{Id: {Chase}, like: 4, HarmFactor: 0.001{columns}}}, {{Id: {Chase + 1}, like: 4}}]");
+        StartEmpty(
+            tables: $"Stage: [{{Id: {Chase}, like: 4, HarmFactor: 0.001{columns}}}, {{Id: {Chase + 1}, like: 4}}]");
         Stage = World.EnterStage(Chase);
     }
 

@@ -40,8 +40,8 @@ public class LeavingTests : FightScreenTest
 
         Assert.Equal((1, step), (Clock.Scale, Clock.PhysicsStep));
         Assert.Equal([Loading], XUIMgr.Instance.OpenScreens.Select(screen => screen.uiName));
-        var sources = World.Scenes.Loaded.SelectMany(scene => scene.Roots).SelectMany(root => root.GetAllInTree<SoundSource>());
-        Assert.Single(sources, source => source is { IsPlaying: true, Loops: true });
+        var sources = XSoundMgr.instance.Node.Root.GetAllInTree<SoundSource>();
+        Assert.Single(sources, source => source is { IsPlaying: true, Loop: true });
     }
 
     [Theory]

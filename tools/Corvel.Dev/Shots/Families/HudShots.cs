@@ -71,7 +71,8 @@ internal sealed class HudShots : IShotFamily
         studio.World.StartEmpty();
         GameMain.TryGetStage(stageId, out var stage, out var scene);
         studio.World.OpenScreen<XUILoadingCtrl>(
-            XUILoadingCtrl.Key, loading => loading.SetParam((_, _) => { }, stage, scene, XUILoadingCtrl.Status.Enter, false));
+            XUILoadingCtrl.Key,
+            loading => loading.SetParam((_, _) => { }, stage, scene, XUILoadingCtrl.Status.Enter, false));
         studio.World.RunSeconds(seconds);
     });
 

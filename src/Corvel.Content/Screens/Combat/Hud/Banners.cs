@@ -51,12 +51,14 @@ internal static class Banners
     private static Vector2 Across(float x) => new(x, 0);
 
     private static Node Hazard(float y) =>
-        Kit.Box("Hazard", 25 * Stripe.Size.X, Stripe.Size.Y).With(new RepeatedImage { Sprite = Stripe }).AtCentre(0, y + 3);
+        Kit.Box("Hazard", 25 * Stripe.Size.X, Stripe.Size.Y).With(new RepeatedImage { Sprite = Stripe })
+            .AtCentre(0, y + 3);
 
     private static Node Count(string name)
     {
         bool isLast = name == Counts[^1];
-        var text = Kit.Text("Text", TextStyle.Hero, isLast ? "HudGo" : "").FontSize(170).TextColor(isLast ? Hues.Green : Hues.Gold);
+        var text = Kit.Text("Text", TextStyle.Hero, isLast ? "HudGo" : "").FontSize(170)
+            .TextColor(isLast ? Hues.Green : Hues.Gold);
         return Kit.Box(name, 0, 0, isLast ? text : text.Says(name)).Hidden();
     }
 

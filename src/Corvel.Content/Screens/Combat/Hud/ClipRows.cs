@@ -2,7 +2,9 @@ using static corvel.XUIBattleCtrl;
 
 namespace Corvel.Content;
 
-/// <summary>Shares the height of a clip graphic among the rows that the magazine uses, so that one row is tall.</summary>
+/// <summary>
+/// Shares the height of a clip graphic among the rows that the magazine uses, so that one row is tall.
+/// </summary>
 public sealed class ClipRows : UiComponent
 {
     private int shownRows;

@@ -16,7 +16,8 @@ internal static class CombatTips
     public static Node Dodge(string name) => Kit.Box(name, 560, 170,
         Kit.Group("Main",
             Kit.Glow("Glow", Hues.Sky.WithAlpha(0.6f), 300).Wide(760),
-            Kit.Row("Title", 12, Kit.Icon("Icon", Icons.Dodge, 88), Kit.Text("Text", TextStyle.Title, "HudDodge")).AtTop(),
+            Kit.Row("Title", 12, Kit.Icon("Icon", Icons.Dodge, 88), Kit.Text("Text", TextStyle.Title, "HudDodge"))
+                .AtTop(),
             Kit.Capsule("close cool", 56, Kit.Text("_TmptDodge", TextStyle.Body).TextColor(Hues.Sky).Fill(20, 0, 20, 0))
                 .Wide(480).AtBottom(14))
         .With(new FadeGroup()))

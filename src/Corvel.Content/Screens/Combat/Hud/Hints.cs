@@ -26,8 +26,10 @@ internal static class Hints
                     Kit.Icon("Held", HeldButton).Fill(),
                     Kit.Picture("Ripple", Lights.Ring).Tinted(Tone.Gold.Bottom).Size(90).AtCentre(-18, 28)))
                 .AtLeft(116, 8),
-            Kit.Text("Title", TextStyle.Dark, titleKey).FontSize(42).Aligned(Align.Left).Tall(56).AtTop(14).FillWidth(226, 20),
-            Kit.Paragraph("Detail", detailKey, TextStyle.DarkNote).FontSize(26).Aligned(Align.TopLeft).Fill(226, 70, 20, 20))
+            Kit.Text("Title", TextStyle.Dark, titleKey).FontSize(42).Aligned(Align.Left).Tall(56)
+                .AtTop(14).FillWidth(226, 20),
+            Kit.Paragraph("Detail", detailKey, TextStyle.DarkNote).FontSize(26).Aligned(Align.TopLeft)
+                .Fill(226, 70, 20, 20))
         .Size(660, 164).AtBottom(176).PopIn(fromScale: 0.8f).Untouchable())
         .With(new ClipPlayer { Clip = Acting(drag), InRealTime = true });
 
@@ -40,7 +42,8 @@ internal static class Hints
         return Clip.Looping("Acting", Beat)
             .Active(mouse + "/Held", (0, false), (down, true), (up, false))
             .Scale(mouse, (0, 1), (down, 1), (down + 0.08f, 0.92f), (up, 0.92f), (up + 0.1f, 1))
-            .Offset(mouse, UiChannels.Position, (0, -reach), (down + 0.1f, -reach), (up - 0.2f, reach), (up, reach), (Beat, -reach))
+            .Offset(mouse, UiChannels.Position,
+                (0, -reach), (down + 0.1f, -reach), (up - 0.2f, reach), (up, reach), (Beat, -reach))
             .Scale(mouse + "/Ripple", (down, 0.3f), (down + 0.6f, 1.4f, Ease.OutQuad))
             .Set(mouse + "/Ripple", UiChannels.Alpha, (down - 0.02f, 0), (down, 1), (down + 0.6f, 0));
     }

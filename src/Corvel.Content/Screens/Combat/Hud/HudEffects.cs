@@ -52,5 +52,6 @@ internal static class HudEffects
         Vignette.Make("Gold", Hues.Gold.WithAlpha(0.85f), depth: 150).FadeIn(),
         Kit.Row("Title", 10,
             Kit.Icon("Bag", Icons.MoneyBag, 96).Swaying(10, 0.6f),
-            Kit.Text("Text", TextStyle.Title, "HudBonus").TextColor(Hues.Gold)).AtTop(Banners.Line - 10).PopIn().Pulsing());
+            Kit.Text("Text", TextStyle.Title, "HudBonus").TextColor(Hues.Gold))
+                .AtTop(Banners.Line - 10).PopIn().Pulsing());
 }

@@ -46,7 +46,8 @@ internal static class BuffScreen
         var buffs = screen.At<XUISelectBuffCtrl>();
         buffs.refEffProp = [.. Qualities.Select(quality => new AssetRef(IdleKey(quality)))];
         buffs.refEffProp2 = [.. Qualities.Select(quality => new AssetRef(TakeKey(quality)))];
-        return screen.With(new Animator { Graph = new AnimationGraph { KeepsValues = true }.State("Offer").Triggered("all", Taken()) });
+        var graph = new AnimationGraph { KeepsValues = true }.State("Offer").Triggered("all", Taken());
+        return screen.With(new Animator { Graph = graph });
     }
 
     private static Node Card(string name) => Kit.Card(name, Tone.Light,

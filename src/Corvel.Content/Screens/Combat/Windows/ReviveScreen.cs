@@ -14,7 +14,8 @@ internal static class ReviveScreen
                 Kit.Rays("Rays", Hues.Red, 900),
                 Kit.Block("Dial", Hues.Ink, radius: 64).Fill().Round(),
                 Kit.Picture("Track", Lights.Ring).Tinted(Hues.Navy).Fill(8),
-                Kit.Fillable("Ring", Lights.Ring, FillMode.Anticlockwise).Tinted(Hues.Gold).Fill(8).With(new ReviveRing()),
+                Kit.Fillable("Ring", Lights.Ring, FillMode.Anticlockwise).Tinted(Hues.Gold).Fill(8)
+                    .With(new ReviveRing()),
                 Kit.Icon("Heart", Icons.Heart, 280).AtCentre(0, -10).Pulsing(0.05f, 0.5f),
                 Kit.Text("_TmptNumber", TextStyle.Hero).FontSize(130).Size(200, 170).AtCentre()).PopIn(),
             Kit.Paragraph("Offer", "ReviveOffer", TextStyle.Heading).Size(640, 96),

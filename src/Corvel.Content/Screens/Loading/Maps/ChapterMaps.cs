@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Corvel.Content;
 
-/// <summary>The loading screen's map, and each chapter's picture for it: its stages along a road, the boss last.</summary>
+/// <summary>
+/// The loading screen's map, and each chapter's picture for it: its stages along a road, the boss last.
+/// </summary>
 public static class ChapterMaps
 {
     private const float Width = 680;
@@ -86,11 +88,14 @@ public static class ChapterMaps
             var box = SKRect.Create(Width, Height);
             using var outline = new SKRoundRect(box, Corner);
             using var road = SKPath.ParseSvgPathData(
-                "M" + string.Join(' ', route.Walk(6).Select(step => FormattableString.Invariant($"{step.At.X:F1},{step.At.Y:F1}"))));
+                "M" + string.Join(' ', route.Walk(6)
+                    .Select(step => FormattableString.Invariant($"{step.At.X:F1},{step.At.Y:F1}"))));
             using var pen = new SKPaint { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
             canvas.ClipRoundRect(outline, antialias: true);
             land.Draw(canvas, box);
-            foreach (var (color, width) in new[] { (Hues.Ink, RoadWidth + 13), (route.Kerb, RoadWidth + 7), (route.Asphalt, RoadWidth) })
+            (Color, float)[] coats =
+                [(Hues.Ink, RoadWidth + 13), (route.Kerb, RoadWidth + 7), (route.Asphalt, RoadWidth)];
+            foreach (var (color, width) in coats)
             {
                 (pen.Color, pen.StrokeWidth) = (color.ToSkia(), width);
                 canvas.DrawPath(road, pen);

@@ -1,6 +1,8 @@
 namespace corvel;
 
-/// <summary>Offers two buffs before a stage's first wave. The player takes both, free or for an advert, or neither.</summary>
+/// <summary>
+/// Offers two buffs before a stage's first wave. The player takes both, free or for an advert, or neither.
+/// </summary>
 public sealed class XUISelectBuffCtrl : XUIBase
 {
     public const string Key = "ui_select_buff";

@@ -41,7 +41,8 @@ public sealed class XUILoadingCtrl : XUIBase
     private float Elapsed => Clock.RealNow - _startTime;
 
     /// <summary>Sets the screen up and, still inside this call, calls back.</summary>
-    public void SetParam(EnterCombatDelegate callback, StageCfg stageCfg, SceneCfg sceneCfg, Status status, bool nextStage)
+    public void SetParam(
+        EnterCombatDelegate callback, StageCfg stageCfg, SceneCfg sceneCfg, Status status, bool nextStage)
     {
         _isEnterCombat = status == Status.Enter;
         bool leadsIntoStage = _isEnterCombat || nextStage;
