@@ -3,9 +3,6 @@ namespace corvel.combat;
 // What a wave brings onto the road.
 public sealed partial class EscScene
 {
-    public const string CowKey = "Cow.prefab";
-    public const string AirDropKey = "AirDrop.prefab";
-
     /// <returns>Null when its row or its model is missing.</returns>
     public VehicleHolderCtrl? CreateVehicle(FGroup fGroup, WaveCfg waveCfg)
     {
