@@ -4,6 +4,7 @@ using Corvel.Dev.Check;
 var verbs = new Dictionary<string, Func<Arguments, int>>
 {
     ["autoplay"] = AutoplayCommand.Run,
+    ["bench"] = BenchCommand.Run,
     ["check"] = CheckCommand.Run,
     ["sample"] = SampleCommand.Run,
     ["shots"] = ShotsCommand.Run,

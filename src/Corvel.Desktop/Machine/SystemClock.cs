@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Corvel.Desktop;
 
 /// <summary>The computer's own time.</summary>
-internal sealed class SystemClock : IWallClock
+public sealed class SystemClock : IWallClock
 {
     private readonly Stopwatch watch = Stopwatch.StartNew();
 

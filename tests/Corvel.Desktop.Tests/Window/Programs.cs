@@ -22,10 +22,10 @@ internal sealed class Programs : IDisposable
         ["SDL_AUDIO_DRIVER"] = "dummy",
     };
 
-    public static void WaitUntil(Func<bool> condition, string what)
+    public static void WaitUntil(Func<bool> condition, string what, TimeSpan? patience = null)
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
-            Assert.True(watch.Elapsed < Patience, $"Still waiting for {what}.");
+            Assert.True(watch.Elapsed < (patience ?? Patience), $"Still waiting for {what}.");
     }
 
     /// <summary>Waits for the end, and gives the exit code and what was written to the error stream.</summary>
@@ -58,6 +58,10 @@ internal sealed class Programs : IDisposable
         string tool = Path.Combine(AppContext.BaseDirectory, "Corvel.Dev.dll");
         return Start("env", ["--default-signal=INT", "dotnet", tool, "sample", .. options]);
     }
+
+    /// <summary>The executable that players run.</summary>
+    public Process StartShippedGame(params string[] options) =>
+        Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Corvel.Desktop.dll"), .. options]);
 
     /// <summary>A virtual display of 800 by 640 for all later processes. It keeps its pixels in the folder.</summary>
     public void StartDisplay()

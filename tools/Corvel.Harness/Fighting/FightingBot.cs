@@ -34,9 +34,15 @@ public sealed class FightingBot(World world)
     /// <summary>Plays one frame.</summary>
     public void Step()
     {
+        Act();
+        world.RunFrames();
+    }
+
+    /// <summary>Its part of a frame, for a caller that steps the world itself.</summary>
+    public void Act()
+    {
         if (++frames % FramesToReact == 0) Decide();
         hand.Advance(Stepping.FrameSeconds);
-        world.RunFrames();
     }
 
     /// <summary>False when the condition did not come about within the limit. The pointer stays as it is.</summary>

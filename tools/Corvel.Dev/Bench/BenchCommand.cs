@@ -1,0 +1,51 @@
+using System.Diagnostics;
+using System.Text.Json;
+using corvel;
+using Corvel.Content;
+using Corvel.Desktop;
+using Corvel.Harness;
+
+namespace Corvel.Dev;
+
+/// <summary><c>./dev bench [--stage N]</c>: the figures that the game has budgets for. Run it on a quiet machine.</summary>
+public static class BenchCommand
+{
+    public static int Run(Arguments arguments)
+    {
+        if (arguments.Option(LaunchMeter.Option) is { } dataFolder) return LaunchMeter.RunChild(dataFolder);
+        int stage = arguments.Number("--stage", 0);
+        arguments.RefuseRest();
+        if (stage == 0) stage = CampaignStages().MaxBy(id => FightMeter.Simulate(id).Milliseconds.Average());
+
+        // The first fight of a process also pays for compiling the code, which the launch figures cover.
+        FightMeter.Simulate(stage);
+        var headless = FightMeter.Simulate(stage);
+        var listed = FightMeter.List(stage);
+        using var view = new OffscreenView();
+        var low = FightMeter.Draw(stage, view, XPerfMgr.QualityLevel.Low);
+        var high = FightMeter.Draw(stage, view, XPerfMgr.QualityLevel.High);
+        var (start, load) = LaunchMeter.Measure(stage);
+
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            stage,
+            headless_speed = Math.Round(Stepping.FrameSeconds * 1000 / headless.Milliseconds.Average()),
+            cpu_ms_p99 = Math.Round(listed.Percentile(0.99), 2),
+            frame_ms_low = Math.Round(low.Percentile(0.5), 1),
+            frame_ms_high = Math.Round(high.Percentile(0.5), 1),
+            draw_calls = Math.Max(low.MostDrawCalls, high.MostDrawCalls),
+            alloc_bytes_per_frame = listed.Bytes / listed.Milliseconds.Count,
+            start_ms = start,
+            stage_load_ms = load,
+            rss_mb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+        }));
+        return 0;
+    }
+
+    private static List<int> CampaignStages()
+    {
+        using var world = new World(HeadlessHost.Create(), GameContent.Catalogue());
+        ConfigMgr.Init();
+        return [.. ConfigMgr.GetConfigs<StageCfg>().Where(row => row.Type(0) == (int)StageType.Normal).Select(row => (int)row.Id)];
+    }
+}

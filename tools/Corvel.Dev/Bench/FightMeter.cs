@@ -1,0 +1,58 @@
+using System.Diagnostics;
+using corvel;
+using Corvel.Content;
+using Corvel.Desktop;
+using Corvel.Harness;
+
+namespace Corvel.Dev;
+
+/// <summary>What each frame of one fight cost. The bot that plays it is not counted.</summary>
+internal sealed class FightMeter
+{
+    private const float LongestFight = 120;
+
+    public List<double> Milliseconds { get; } = new((int)(LongestFight / Stepping.FrameSeconds) + 1);
+    public long Bytes { get; private set; }
+    public int MostDrawCalls { get; private set; }
+
+    /// <summary>Update and physics.</summary>
+    public static FightMeter Simulate(int stage) => new FightMeter().Play(stage, XPerfMgr.QualityLevel.High, () => { });
+
+    /// <summary>Those and the draw list.</summary>
+    public static FightMeter List(int stage) =>
+        new FightMeter().Play(stage, XPerfMgr.QualityLevel.High, new DrawList().Fill);
+
+    /// <summary>The whole frame, until its last pixel is drawn.</summary>
+    public static FightMeter Draw(int stage, OffscreenView view, XPerfMgr.QualityLevel quality)
+    {
+        var meter = new FightMeter();
+        return meter.Play(stage, quality, () =>
+        {
+            view.Draw();
+            meter.MostDrawCalls = Math.Max(meter.MostDrawCalls, view.Renderer.DrawCalls);
+        });
+    }
+
+    public double Percentile(double share) => Milliseconds.Order().ElementAt((int)(share * (Milliseconds.Count - 1)));
+
+    private FightMeter Play(int stageId, XPerfMgr.QualityLevel quality, Action present)
+    {
+        using var world = new World(HeadlessHost.Create(), GameContent.Catalogue());
+        world.StartEmpty();
+        XPerfMgr.Instance.SetQualityLevel((int)quality);
+        Loadout.Equip(ConfigMgr.Require<StageCfg>(stageId));
+        var stage = world.EnterStage(stageId);
+        var bot = new FightingBot(world);
+        present();
+        while (!stage.isEnd && Milliseconds.Count < Milliseconds.Capacity)
+        {
+            bot.Act();
+            var (bytes, started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            world.RunFrames();
+            present();
+            Milliseconds.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+            Bytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
+        }
+        return this;
+    }
+}
