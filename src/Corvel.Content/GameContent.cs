@@ -16,6 +16,8 @@ public static class GameContent
         SoundBank.Register(catalogue);
         catalogue.Add(corvel.XUtil.GreyMaterialKey, () => UiMaterial.Grey);
         AdvertCard.Register(catalogue);
+        PackScreens.Register(catalogue);
+        ShowcaseScene.Register(catalogue);
         ActivityScreens.Register(catalogue);
         TaskScreens.Register(catalogue);
         CombatWidgets.Register(catalogue);

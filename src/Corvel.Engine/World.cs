@@ -35,6 +35,9 @@ public sealed class World : IDisposable
     /// <summary>The game has asked to end; the host then calls <see cref="Quit"/>.</summary>
     public bool IsQuitRequested { get; private set; }
 
+    /// <summary>Its nodes are being destroyed because the run is over.</summary>
+    public bool IsEnding { get; private set; }
+
     public string? AbortReason { get; private set; }
 
     internal Timekeeper Time { get; } = new();
@@ -107,6 +110,7 @@ public sealed class World : IDisposable
     public void Dispose()
     {
         if (current != this) return;
+        IsEnding = true;
         Scenes.DestroyAll();
         Scheduler.ReportFailedJobs();
         while (farewells.TryPop(out var farewell)) Guard.Run(farewell);

@@ -22,6 +22,11 @@ public sealed partial class GameMain
     public static void LoadSceneWithMusic(SceneCfg sceneCfg)
     {
         XSceneMgr.instance.LoadScene(sceneCfg.Scene, sceneCfg.Package);
+        PlayMusicOf(sceneCfg);
+    }
+
+    public static void PlayMusicOf(SceneCfg sceneCfg)
+    {
         if (ConfigMgr.GetConfigById<SoundCfg>(sceneCfg.Bgm) is { } music)
             XSoundMgr.instance.PlayBgm(music.Res, music.Volume, loop: true);
     }

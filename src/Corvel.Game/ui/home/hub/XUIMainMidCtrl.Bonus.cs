@@ -3,9 +3,6 @@ namespace corvel;
 // The entry of the free weapon: offered, then on its timer, then away until the next one is due.
 public sealed partial class XUIMainMidCtrl
 {
-    private const int BonusOffered = 0;
-    private const int BonusOnTimer = 1;
-    private const int BonusClaimed = 2;
     private const int MostBonusRowsSkipped = 10;
 
     public AssetRef? refEffBonus;
@@ -20,7 +17,7 @@ public sealed partial class XUIMainMidCtrl
         var bonus = ConfigMgr.GetConfigById<BonusCfg>(playerData.bonusCfgId, ignoreWarning: true);
         for (int skipped = 0; bonus is null && skipped < MostBonusRowsSkipped; skipped++)
         {
-            playerData.bonusStats = BonusOffered;
+            playerData.bonusStats = XUIBonusCtrl.NotStarted;
             bonus = ConfigMgr.GetConfigById<BonusCfg>(++playerData.bonusCfgId, ignoreWarning: true);
         }
 
@@ -39,19 +36,19 @@ public sealed partial class XUIMainMidCtrl
         int elapsed = GameTime.SecondsSince(playerData.bonusTime);
         switch (playerData.bonusStats)
         {
-            case BonusClaimed when elapsed >= bonus.NextTime:
-                (playerData.bonusCfgId, playerData.bonusStats) = (playerData.bonusCfgId + 1, BonusOffered);
+            case XUIBonusCtrl.Collected when elapsed >= bonus.NextTime:
+                (playerData.bonusCfgId, playerData.bonusStats) = (playerData.bonusCfgId + 1, XUIBonusCtrl.NotStarted);
                 UpdateBonusAsync();
                 break;
-            case BonusClaimed:
+            case XUIBonusCtrl.Collected:
                 btnBonus.Active = false;
                 UpdateBonusAfter(bonus.NextTime - elapsed);
                 break;
-            case BonusOnTimer when elapsed < bonus.Time:
+            case XUIBonusCtrl.Waiting when elapsed < bonus.Time:
                 SetBonusTime(visible: true, bonus.Time - elapsed);
                 UpdateBonusAfter(bonus.Time - elapsed);
                 break;
-            case BonusOnTimer or BonusOffered:
+            case XUIBonusCtrl.Waiting or XUIBonusCtrl.NotStarted:
                 SetBonusTime(visible: false, 0);
                 break;
         }
