@@ -27,6 +27,8 @@ public static class GameContent
         VehicleModels.Register(catalogue);
         ResultScreens.Register(catalogue);
         WeaponModels.Register(catalogue);
+        ArsenalScreens.Register(catalogue);
+        Dissolves.Register(catalogue);
         CombatEffects.Register(catalogue);
         Landscapes.Register(catalogue);
         EscapeScenes.Register(catalogue);

@@ -5,7 +5,7 @@ namespace Corvel.Content.Tests;
 
 public class WeaponTests() : WorldTest(GameContent.Catalogue())
 {
-    private static Mesh MeshOf(Node gun) => gun.At<MeshView>().Mesh!;
+    private static Mesh MeshOf(Node gun) => gun.GetInTree<MeshView>()!.Mesh!;
 
     [Fact]
     public void EveryStarAddsToAGunAndEverySkinRepaintsIt()

@@ -6,12 +6,12 @@ namespace Corvel.Content;
 /// </summary>
 public sealed class ModelFitter : Component
 {
-    /// <summary>A tall model is fitted as if it were this many times as long as it is tall.</summary>
-    private const float Slimness = 1.9f;
-
     private Node? fitted;
 
     public float Length { get; set; } = 1;
+
+    /// <summary>A tall model is fitted as if it were this many times as long as it is tall.</summary>
+    public float Slimness { get; set; } = 1.9f;
 
     protected override void OnLateFrame()
     {
@@ -27,10 +27,10 @@ public sealed class ModelFitter : Component
     private static Bounds BoundsOf(Node model)
     {
         var box = Bounds.Empty;
-        foreach (var view in model.GetAllInTree<MeshView>().Where(view => view.Mesh is not null))
+        foreach (var view in model.GetAllInTree<MeshView>(includeInactive: true).Where(view => view.Mesh is not null))
         {
             foreach (var vertex in view.Mesh!.Vertices)
-                box = box.Including(model.ToLocal(view.Node.ToWorld(vertex.Position)));
+                box = box.Including(model.ToLocal((view.Bones?[vertex.Bone] ?? view.Node).ToWorld(vertex.Position)));
         }
         return box;
     }

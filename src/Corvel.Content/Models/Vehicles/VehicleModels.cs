@@ -65,14 +65,14 @@ internal static class VehicleModels
     }
 
     private static void RegisterParts(Catalogue catalogue, int number) => catalogue
-        .Gear(1000 + number, () => HeroCar.Front(number))
-        .Gear(2000 + number, () => HeroCar.Back(number))
-        .Gear(3000 + number, () => HeroCar.Wheels(number))
-        .Gear(4000 + number, () => HeroCar.Body(number))
+        .Gear(1000 + number, () => HeroCar.Front(number).AsCarPart())
+        .Gear(2000 + number, () => HeroCar.Back(number).AsCarPart())
+        .Gear(3000 + number, () => HeroCar.Wheels(number).AsCarPart())
+        .Gear(4000 + number, () => HeroCar.Body(number).AsCarPart())
         .Gear(5000 + number, () => HeroCar.Driving(number));
 
     private static void RegisterSuit(Catalogue catalogue, int number) => catalogue
-        .Gear(5100 + number, () => HeroCar.Suit(number))
+        .Gear(5100 + number, () => HeroCar.Suit(number).AsCarPart())
         .Gear(6100 + number, () => HeroCar.DrivingSuit(number));
 
     private static Catalogue Gear(this Catalogue catalogue, int model, Func<Node> build) =>

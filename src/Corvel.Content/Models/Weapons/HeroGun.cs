@@ -50,7 +50,7 @@ internal sealed record HeroGun(int Group, Func<Livery, GunDesign> Design, Livery
         };
         var gun = Design(paint);
         var shape = Striped(gun, paint) + gun.Works + Upgrades.For(gun, paint, stars);
-        return WeaponModels.Held(shape, Upgrades.MuzzleOf(gun, stars), gun.Hold, Size);
+        return WeaponModels.Held(shape, Upgrades.MuzzleOf(gun, stars), gun.Hold, Size).AsPromotable();
     }
 
     /// <summary>A broad band and a thin one, slanting across the panels at the grip and again at the front.</summary>

@@ -24,9 +24,10 @@ internal static class WeaponModels
             .Amend<Atlas>(Atlases.WeaponIcon, AddIcons);
     }
 
-    /// <summary>The mesh is on the root, since the weapon screens reset the place of every child.</summary>
+    /// <summary>The mesh's node is not moved, since the weapon screens reset the place of every child.</summary>
     public static Node Held(Shape shape, float muzzle, Vector3 hold, float size = 1) =>
-        shape.Scaled(size).ToNode("Weapon").With(
+        new Node("Weapon").With(
+            shape.Scaled(size).ToNode("Body"),
             new Node("Point").Placed(0, GunParts.Bore * size, muzzle * size),
             new Node("Hold").Placed(hold));
 

@@ -13,16 +13,22 @@ public sealed class WeaponPreview
     public static void FitStand(Node stand, WeaponCfg weapon) =>
         stand.LocalPosition = stand.LocalPosition with { Z = weapon.WeaponParentZ };
 
+    /// <summary>Readies a model that has arrived on its stand.</summary>
+    public static void Place(Node model, WeaponCfg weapon)
+    {
+        model.SetLayerOfTree(GameConst.LAYER_Weapon);
+        XUtil.LocalNormalizeChildNode(model);
+        model.LocalPosition = new Vector3(weapon.Offset(0), 0, weapon.Offset(1));
+    }
+
     /// <summary>The model arrives on a later frame.</summary>
     public void Show(WeaponCfg weapon, Node stand)
     {
         FitStand(parent = stand, weapon);
         slot.Load($"Weapon/{weapon.Model}.prefab", stand, model =>
         {
-            model.SetLayerOfTree(GameConst.LAYER_Weapon);
             model.SetParent(parent, keepWorld: false);
-            XUtil.LocalNormalizeChildNode(model);
-            model.LocalPosition = new Vector3(weapon.Offset(0), 0, weapon.Offset(1));
+            Place(model, weapon);
         });
     }
 

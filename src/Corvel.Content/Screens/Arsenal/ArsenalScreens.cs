@@ -1,0 +1,12 @@
+using corvel;
+
+namespace Corvel.Content;
+
+/// <summary>The address keys of the arsenal and of the windows that show one weapon or model.</summary>
+internal static class ArsenalScreens
+{
+    public static void Register(Catalogue catalogue) => catalogue
+        .AddTemplate(XUIWeaponListCtrl.Key, ArsenalScreen.Build)
+        .AddTemplate(XUIWeaponPromoteCtrl.Key, PromotionScreens.Terms)
+        .AddTemplate(XUIWeaponPromoteRewardCtrl.Key, PromotionScreens.Reward);
+}
