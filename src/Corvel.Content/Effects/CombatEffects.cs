@@ -98,6 +98,7 @@ public static class CombatEffects
             .. Add(catalogue, Persistent, isPersistent: true),
             .. Add(catalogue, Rounds, isPersistent: false, address: key => $"Bullet/{key}.prefab"),
         ];
+        DroneEffects.Register(catalogue);
         var balloons = Add(catalogue, Balloons, isPersistent: true);
         catalogue
             .Add("TPSPreloadConfig", () => new TPSPreloadAsset { items = [.. fight] })

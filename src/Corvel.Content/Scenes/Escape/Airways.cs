@@ -9,14 +9,19 @@ internal static class Airways
     private const int Spots = 6;
     private const int Arrival = 100;
     private const int Dive = 200;
+    private const int Launch = 300;
+    private const int CarrierSpot = 5;
     private const float ArrivalSpeed = 2;
 
     private static readonly Vector3 AtTheHero = new(0, 1.9f, -0.9f);
 
+    private static Vector3 CarrierBay => Spot(CarrierSpot) + new Vector3(0, -0.15f, 0.8f);
+
     private static IEnumerable<int> EachSpot => Enumerable.Range(1, Spots);
 
     public static IEnumerable<Node> Entries() =>
-        EachSpot.Select(spot => new Node($"{Arrival + spot}").Placed(Entry(spot)));
+        EachSpot.Select(spot => new Node($"{Arrival + spot}").Placed(Entry(spot)))
+            .Append(new Node($"{Launch}").Placed(CarrierBay));
 
     public static IEnumerable<Node> Paths()
     {
@@ -25,6 +30,7 @@ internal static class Airways
             var here = Spot(spot);
             yield return Bowed(Arrival + spot, Entry(spot), here, sag: 1.5f, ArrivalSpeed);
             yield return Bowed(Dive + spot, here, AtTheHero, sag: -0.5f);
+            if (spot != CarrierSpot) yield return Bowed(Launch + spot, CarrierBay, here, sag: 0.5f);
             foreach (int next in EachSpot.Where(next => next != spot))
                 yield return Bowed(spot * 10 + next, here, Spot(next), sag: spot < next ? 0.4f : -0.4f);
         }

@@ -6,9 +6,10 @@ public sealed class StageNeeds
     /// <summary>From here on a group id names a defence group, and a role a soldier.</summary>
     public const int FirstDefenceId = 20001;
 
+    public const int CarrierDrone = 10011;
+
     private const int FirstVehicleRole = 10001;
     private const int LastVehicleRole = 19999;
-    private const int CarrierDrone = 10011;
     private const int BalloonBoxCells = 4;
 
     private static readonly int[] CarriedDrones = [10009, 10010];

@@ -62,6 +62,12 @@ public sealed class ChaseRule : IRule
             {
                 Require(group, "Spawns", [aircraft.Spawn]);
                 Require(group, "Paths", aircraft.Points().Select(point => point.Val1));
+                if (aircraft.Role != StageNeeds.CarrierDrone) continue;
+                foreach (short launched in aircraft.Points().Select(point => point.Val3).Where(id => id > 0))
+                {
+                    if (check.Has<WaveCfg>(launched)) CheckWave(check, ConfigMgr.Require<WaveCfg>(launched), focus);
+                    else check.Report(group, nameof(group.Data), $"Wave has no row {launched}");
+                }
             }
         }
 

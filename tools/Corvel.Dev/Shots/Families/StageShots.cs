@@ -35,7 +35,7 @@ public sealed class StageShots : IShotFamily
         return [.. ConfigMgr.GetConfigs<StageCfg>().Select(stage => (int)stage.Id)];
     }
 
-    private static (BaseScene Stage, FightingBot Bot) Enter(Studio studio, int stageId, int? weapon = null)
+    internal static (BaseScene Stage, FightingBot Bot) Enter(Studio studio, int stageId, int? weapon = null)
     {
         studio.World.StartEmpty();
         XPerfMgr.Instance.SetQualityLevel((int)XPerfMgr.QualityLevel.High);

@@ -1,3 +1,4 @@
+using corvel.combat;
 using static Corvel.Content.Palette;
 using static Corvel.Content.Shapes;
 
@@ -12,6 +13,8 @@ internal static class Airframe
     public const string Frame = "Frame";
 
     private const float FanTurnsPerSecond = 7;
+
+    private static readonly Vector3 FireCrossing = new(0, -0.5f, 10);
 
     /// <summary>Leans by the floats "horizontal" and "vertical", and hovers. Further layers may follow.</summary>
     public static AnimationGraph Flight(float bank, float bob) => new AnimationGraph()
@@ -39,19 +42,31 @@ internal static class Airframe
     }
 
     /// <summary>
-    /// "LeftMuzzle" and "RightMuzzle", each with the "..Breech" behind it that gives its line of fire.
+    /// "LeftMuzzle" and "RightMuzzle", each with the "..Breech" behind it that gives its line of fire. The lines
+    /// meet at the chest of a hero whose head the aircraft faces from its usual distance.
     /// </summary>
     public static Node[] FirePoints(float x, float y, float z) =>
-    [
-        Pieces.Point("LeftMuzzle", -x, y, z), Pieces.Point("LeftBreech", -x, y, z - 1),
-        Pieces.Point("RightMuzzle", x, y, z), Pieces.Point("RightBreech", x, y, z - 1),
-    ];
+        [.. Gun("Left", new(-x, y, z)), .. Gun("Right", new(x, y, z))];
+
+    /// <summary>Gives an aircraft that has its body a pilot's rules, and tells them of its gun's fire points.</summary>
+    public static Node Flown(this Node aircraft, AircraftCtrl pilot, float speed, Node? gun = null)
+    {
+        (pilot.leftFirePoint1, pilot.leftFirePoint2) = (gun?.At("LeftMuzzle"), gun?.At("LeftBreech"));
+        (pilot.rightFirePoint1, pilot.rightFirePoint2) = (gun?.At("RightMuzzle"), gun?.At("RightBreech"));
+        return aircraft.With(new PathFollower { Speed = speed }, pilot, new Wreckage());
+    }
 
     /// <summary>A glowing lens under a frown.</summary>
     public static Shape Eye(Paint light, float radius) => Group(
         Fittings.RoundLamp(light, 1, Soot),
         Decal(WhiteLamp, Outline.Circle(0.3f, 6)).At(0, 0, 0.79f),
         Box(Soot, 1.35f, 0.42f, 1, 0).Turned(0, 0, 20).At(0.58f, 0.92f, 0.4f).Mirrored()).Scaled(radius);
+
+    private static Node[] Gun(string side, Vector3 muzzle) =>
+    [
+        new Node($"{side}Muzzle").Placed(muzzle),
+        new Node($"{side}Breech").Placed(muzzle - (FireCrossing - muzzle).Direction()),
+    ];
 
     private static Clip Tilt(float pitch, float roll) => Clip.Looping("Tilt", 1).Turn(Frame, pitch, 0, roll);
 }

@@ -40,7 +40,7 @@ internal static class Drones
             hull.ToPiece("Hull").Shootable(Pieces.BodyTag),
             gun.ToPiece("Gun").Shootable(Pieces.WeaponTag).Carrying(Airframe.FirePoints(0.22f, -0.4f, 0.7f)),
             .. Airframe.Fans(EnemyRed, 0.33f, 0.74f, 0.18f, 0),
-        ]).Unmanned(barHeight: 0.8f);
+        ]).Unmanned(DroneEnemyCtrl.Type.Normal, speed: 4.5f, barHeight: 0.8f);
     }
 
     /// <summary>A flying mine. "Frame/Fuse" is the place for its warning effects.</summary>
@@ -59,7 +59,8 @@ internal static class Drones
             (Box(Yellow, 1.3f, 0.04f, 0.16f, 0).Striped(Soot, Axis.X, -0.45f, 0.45f).Ring(2, Axis.Y, 90)
                 + Ball(RedLamp, 0.09f, 6))
                 .At(0, 0.66f, 0).ToPiece("Fan").Spinning(Vector3.Up, 5),
-        ]).Unmanned(barHeight: 0.95f);
+        ]).Unmanned(DroneEnemyCtrl.Type.Exploder, speed: 4, barHeight: 0.95f,
+            (DroneEffects.Armed, "Frame/Fuse"), (DroneEffects.Dive, "Frame/Fuse"), (DroneEffects.Blast, "Frame"));
     }
 
     /// <summary>
@@ -89,16 +90,24 @@ internal static class Drones
             Pieces.Point("RightJet", 1.6f, 0, 0),
             .. Airframe.Fans(EnemyRed, 0.54f, 1.62f, 0.22f, 0.7f),
             .. Airframe.Fans(EnemyRed, 0.54f, 1.62f, 0.36f, -0.7f),
-        ]).Unmanned(barHeight: 1.7f);
+        ]).Unmanned(DroneEnemyCtrl.Type.Carrier, speed: 3, barHeight: 1.7f,
+            (DroneEffects.Jet, "Frame/LeftJet"), (DroneEffects.Jet, "Frame/RightJet"));
     }
 
-    private static Node Unmanned(this Node drone, float barHeight)
+    private static Node Unmanned(
+        this Node drone, DroneEnemyCtrl.Type type, float speed, float barHeight, params (string Key, string At)[] slots)
     {
         var hull = drone.At("Frame/Hull");
         List<AttackedGroup> groups = [VehicleBodies.Bulk([hull], Vector3.Up * barHeight, hull)];
-        if (drone.Find("Frame/Gun") is { } gun)
-            groups.Add(VehicleBodies.Breakable(TargetType.Weapon, GunShare, drawsAim: false, gun));
-        return drone.WithBody(new VehicleHolderCtrl(), groups);
+        var gun = drone.Find("Frame/Gun");
+        if (gun is not null) groups.Add(VehicleBodies.Breakable(TargetType.Weapon, GunShare, drawsAim: false, gun));
+        var pilot = new DroneEnemyCtrl
+        {
+            type = type,
+            refEff = [.. slots.Select(slot => new AssetRef(slot.Key))],
+            parentEff = [.. slots.Select(slot => drone.At(slot.At))],
+        };
+        return drone.WithBody(new VehicleHolderCtrl(), groups).Flown(pilot, speed, gun);
     }
 
     private static Clip Throb(float seconds) =>

@@ -70,7 +70,13 @@ internal static class Helicopter
                 .Shootable(Pieces.BodyTag).Spinning(Vector3.Right, 6),
             new Node("Mount").With(
                 guns.ToPiece("Gun").Shootable(Pieces.WeaponTag).Carrying(Airframe.FirePoints(1.05f, -0.38f, 0.9f))));
-        return helicopter.WithBody(new VehicleHolderCtrl(), Groups(helicopter.At(Airframe.Frame)));
+        var frame = helicopter.At(Airframe.Frame);
+        var pilot = new PathEnemyCtrl
+        {
+            animPropeller = frame.At<ClipPlayer>("Rotor"),
+            animPropellerBack = frame.At<ClipPlayer>("TailRotor"),
+        };
+        return helicopter.WithBody(new VehicleHolderCtrl(), Groups(frame)).Flown(pilot, speed: 4, frame.At("Mount/Gun"));
     }
 
     private static AttackedGroup[] Groups(Node frame) =>

@@ -1,3 +1,5 @@
+using corvel;
+using corvel.combat;
 using static Corvel.Content.Palette;
 using static Corvel.Content.Shapes;
 
@@ -13,6 +15,7 @@ internal static class Boss
     private const string Laser = "Bodywork/Stage1";
     private const string Launcher = "Bodywork/Stage2";
     private const float Pivot = BossHull.Deck + 0.85f;
+    private const float RocketScale = 1.5f;
 
     private static readonly AnimationGraph Moves = new AnimationGraph()
         .State("Rest")
@@ -30,8 +33,44 @@ internal static class Boss
         var livery = BossLivery.Chapters[chapter - 1];
         var boss = CarRig.Look(name, BossHull.Design(livery)).With(new Animator { Graph = Moves });
         boss.At("Bodywork").With(LaserStage(livery).Placed(0, Pivot, 0.1f),
-            RocketStage(livery).Placed(0, Pivot + 0.1f, -1.6f).Hidden());
+            RocketStage(livery).With(LaserWreck().Placed(0, 0, 1.7f)).Placed(0, Pivot + 0.1f, -1.6f).Hidden());
+        return Armed(boss).Driven();
+    }
+
+    /// <summary>Only the turrets can be hurt: the rest is armour that stops a shot.</summary>
+    private static Node Armed(Node boss)
+    {
+        var (laser, launcher) = (boss.At(Laser), boss.At(Launcher));
+        AttackedGroup[] turrets = [Turret(laser), Turret(launcher)];
+        var body = new VehicleBoss8Ctrl
+        {
+            nodeStage1 = laser,
+            nodeStage2 = launcher,
+            colliderStage2 = launcher.At<Collider>("Hitbox"),
+            nodeFireStage1 = laser.At("Turret/Muzzle"),
+            nodeFire1Stage2 = launcher.At("Turret/LeftMuzzle"),
+            nodeFire2Stage2 = launcher.At("Turret/RightMuzzle"),
+        };
+        boss.WithBody(body, turrets);
+
+        ColliderBox?[] hitboxes = [laser.At<ColliderBox>("Hitbox"), launcher.At<ColliderBox>("Hitbox")];
+        var armour = body.colliders.Except(hitboxes).ToList();
+        foreach (var box in armour) box!.Node.Tag = "Obstacle";
+        body.colliders = [.. hitboxes, .. armour];
         return boss;
+    }
+
+    private static AttackedGroup Turret(Node stage)
+    {
+        var (hitbox, turret) = (stage.At("Hitbox").With(Pieces.Point("Hp", 0, 1, 0)), stage.At("Turret"));
+        var part = new AttackedPart
+        {
+            collider = hitbox.At<Collider>(),
+            mesh = turret,
+            isAdsorb = true,
+            matTwinkle = [.. turret.GetAllInTree<MeshView>(includeInactive: true)],
+        };
+        return new AttackedGroup { partType = TargetType.Weapon, hpPercent = 0.5f, showHp = true, parts = [part] };
     }
 
     private static Node LaserStage(BossLivery livery)
@@ -67,8 +106,12 @@ internal static class Boss
             Cone(Ink, 0.32f, 0.02f, 0).At(0, 0.465f, 0)).AlongZ().At(0.98f, 0.1f, -0.3f);
         return Stage("Stage2", new AimSolver(), new(2.7f, 1.2f, 1.1f),
             tower.ToPiece("Tower"), pod.ToPiece("Pod"), pod.Flipped().ToPiece("Pod"),
-            Pieces.Point("LeftMuzzle", -0.98f, 0.1f, 0.6f), Pieces.Point("RightMuzzle", 0.98f, 0.1f, 0.6f));
+            Pieces.Point("LeftMuzzle", -0.98f, 0, -0.1f).Scaled(RocketScale),
+            Pieces.Point("RightMuzzle", 0.98f, 0, -0.1f).Scaled(RocketScale));
     }
+
+    /// <summary>It appears with the launcher, where the laser stood.</summary>
+    private static Node LaserWreck() => Blasts.Of(4).With(Blasts.Burning(0.9f).Placed(0, -0.9f, 0));
 
     private static Node Stage(string name, AimSolver solver, Vector3 size, params Node[] parts)
     {

@@ -9,7 +9,7 @@ namespace Corvel.Content;
 /// </summary>
 internal sealed class Wreckage : Component
 {
-    private const float Pace = 0.6f * Highway.HeroSpeed;
+    private const float Pace = 0.6f;
 
     /// <summary>Metres a second, of which the crash's own push towards the middle takes about five.</summary>
     private const float Spread = 7;
@@ -17,7 +17,7 @@ internal sealed class Wreckage : Component
     /// <summary>The fireball slides to a halt, or it would be far behind before it had grown.</summary>
     private const float BlastSlideSeconds = 1.5f;
 
-    private const float BlastSlide = 0.45f * Highway.HeroSpeed * BlastSlideSeconds;
+    private const float BlastSlide = 0.45f * BlastSlideSeconds;
 
     private const float LeastLift = 3.5f;
     private const float MostLift = 8;
@@ -37,12 +37,13 @@ internal sealed class Wreckage : Component
         if (vehicle.Node != Node) return;
         var blast = Node.At("ExplodePoint");
         var middle = blast.Position;
-        blast.TweenPosition(middle + Vector3.Forward * BlastSlide, BlastSlideSeconds);
+        blast.TweenPosition(middle + vehicle.FieldVelocity * BlastSlide, BlastSlideSeconds);
         foreach (var piece in vehicle.crashPieces)
         {
             if (!piece.Exists() || piece.Node.Get<Body>() is not { } body) continue;
             var outwards = Vector3.Clamp(piece.Node.Position - middle, -Reach, Reach);
-            body.Velocity = outwards * Spread + new Vector3(0, Dice.Looks.Range(LeastLift, MostLift), Pace);
+            body.Velocity = outwards * Spread + vehicle.FieldVelocity * Pace
+                + Vector3.Up * Dice.Looks.Range(LeastLift, MostLift);
             body.AngularVelocity = Dice.Looks.OnSphere() * Tumble;
 
             // Debris must not stop shots that are meant for the next car.

@@ -7,12 +7,16 @@ public partial class VehicleHolderCtrl
     private const string CarBlastEffect = "Effect_Enemy_Car_Blast_01";
     private const string AirBlastEffect = "Effect_Enemy_Helicopter_Blast_01";
     private const float WreckSeconds = 1.5f;
+    private const float DebrisSeconds = 2.5f;
 
     /// <summary>Vehicles with lower ids throw their pieces higher.</summary>
     private const int FirstHeavyId = 10000;
 
     /// <summary>What it takes from the pool whatever the stage's rows say.</summary>
     public static IEnumerable<string> PooledEffects => [CarBlastEffect, AirBlastEffect, WheelBurstEffect];
+
+    /// <summary>How fast the whole fight travels: with the hero's car in a chase, and else not at all.</summary>
+    public Vector3 FieldVelocity => _scene.rigidHero?.Velocity ?? Vector3.Zero;
 
     private WeaponCfg? DeathBlast =>
         vehicleCfg.DestroyBomb > 0 ? ConfigMgr.GetConfigById<WeaponCfg>(vehicleCfg.DestroyBomb) : null;
@@ -60,6 +64,13 @@ public partial class VehicleHolderCtrl
             RemoveCrashPiece(box);
         }
         part.mesh?.DestroyAfter(WreckSeconds);
+    }
+
+    /// <summary>Takes a piece off the vehicle, to lie about a little longer than the wreck.</summary>
+    public void LeaveAsDebris(Node piece)
+    {
+        piece.SetParent(_scene.transCrashNode);
+        piece.DestroyAfter(DebrisSeconds);
     }
 
     public void RemoveCrashPiece(Collider piece)

@@ -30,6 +30,20 @@ public abstract class ChaseTest : GameTest
         Car = Stage.currVehicles[0];
     }
 
+    /// <summary>The same for a wave of one aircraft, which does its full harm.</summary>
+    protected void Raid(string aircraft, string tables = "")
+    {
+        Enter($$"""
+            Stage: [{Id: 900, like: 4, HpFactor: 1, HarmFactor: 1, Wave: [[900, 0]]}]
+            Wave: [{Id: 900, like: 11, Group: [[29000, 30]]}]
+            DefenseGroup: [{Id: 29000, Data: [{{aircraft}}]}]
+            {{tables}}
+            """);
+        World.RunUntil(() => Stage.currVehicles.Count > 0);
+        Car = Stage.currVehicles[0];
+        World.RunUntil(() => Car.InitDone);
+    }
+
     protected void Enter(string? tables = null, int stageId = 900)
     {
         StartEmpty(tables: tables);
