@@ -34,6 +34,19 @@ public static class Screens
         world.Tap(Shown(screen)!.At(path));
     }
 
+    /// <summary>Taps the first reachable node under a root that has one of the names, the earliest name first.</summary>
+    public static bool TryTapFirst(this World world, Node root, params string[] names) =>
+        world.TryTap(names.SelectMany(name => root.Tree().Where(node => node.Name == name)).FirstOrDefault(IsReachable));
+
+    public static bool TryTap(this World world, Node? node)
+    {
+        if (!IsReachable(node)) return false;
+        world.Tap(node!);
+        return true;
+    }
+
+    public static bool IsReachable(Node? node) => node is { IsLive: true } && node.CanBeTapped();
+
     /// <summary>Sits through the advert that is playing.</summary>
     public static void WatchAdvert(this World world)
     {

@@ -28,7 +28,7 @@ public sealed class FirstLaunchTests : IDisposable
             "the first wave to be cleared",
             TimeSpan.FromMinutes(3));
 
-        programs.Run("xdotool", "key", "Escape");
+        programs.Run("xdotool", "mousemove", "552", "31", "click", "1");
         Programs.WaitUntil(() => Reported("events", "click_pause"), "the pause");
         programs.Run("sh", "-c", $"kill {game.Id}");
         Assert.Equal((0, ""), Programs.Outcome(game));

@@ -3,30 +3,53 @@ using Corvel.Harness;
 
 namespace Corvel.Dev;
 
-/// <summary><c>./dev autoplay --stages 1-10,1011 [--player good|idle] [--seed N]</c></summary>
+/// <summary>
+/// <c>./dev autoplay --stages 1-10,1011 [--player good|idle] [--seed N]</c>, or
+/// <c>./dev autoplay --campaign [--until STAGE] [--player good|random] [--seed N] [--data-dir DIR]</c>.
+/// </summary>
 public static class AutoplayCommand
 {
     public static int Run(Arguments arguments)
     {
-        var stages = ParseStages(arguments.Option("--stages") ?? throw new UsageException("--stages is missing"));
-        bool isIdle = arguments.Option("--player") switch
-        {
-            null or "good" => false,
-            "idle" => true,
-            _ => throw new UsageException("--player needs one of: good, idle"),
-        };
-        int seed = arguments.Number("--seed", 1);
-        arguments.RefuseRest();
-
         bool isSound = true;
-        foreach (int stage in stages)
+        int seed = arguments.Number("--seed", 1);
+        if (arguments.Flag("--campaign")) PlayCampaign(arguments, seed, Print);
+        else PlayStages(arguments, seed, Print);
+        return isSound ? 0 : 1;
+
+        void Print(StageReport report)
         {
-            var report = StageReport.Play(stage, isIdle, seed);
             Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
             isSound &= report.Outcome != StageReport.Stuck && report.Errors.Count == 0;
         }
-        return isSound ? 0 : 1;
     }
+
+    private static void PlayStages(Arguments arguments, int seed, Action<StageReport> print)
+    {
+        var stages = ParseStages(arguments.Option("--stages") ?? throw new UsageException("say --stages or --campaign"));
+        bool isIdle = IsPlayer(arguments, "idle");
+        arguments.RefuseRest();
+        foreach (int stage in stages) print(StageReport.Play(stage, isIdle, seed));
+    }
+
+    private static void PlayCampaign(Arguments arguments, int seed, Action<StageReport> print)
+    {
+        int until = arguments.Number("--until", int.MaxValue);
+        bool isRandom = IsPlayer(arguments, "random");
+        IFolder data = arguments.Option("--data-dir") is { } folder ? new DiskFolder(folder) : new MemoryFolder();
+        arguments.RefuseRest();
+
+        using var run = new CampaignRun(seed, data, print);
+        if (isRandom) run.PlayAtRandom();
+        else run.PlayWell(until);
+    }
+
+    private static bool IsPlayer(Arguments arguments, string other) => arguments.Option("--player") switch
+    {
+        null or "good" => false,
+        var player when player == other => true,
+        _ => throw new UsageException($"--player needs one of: good, {other}"),
+    };
 
     private static List<int> ParseStages(string text) => [.. text.Split(',').SelectMany(span =>
     {

@@ -56,6 +56,8 @@ public sealed class FightingBot(World world)
         return true;
     }
 
+    public void LetGo() => hand.Lift();
+
     public void PlaySeconds(float seconds) => TryPlayUntil(() => false, seconds);
 
     private void Decide()

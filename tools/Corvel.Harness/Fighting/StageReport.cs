@@ -37,6 +37,14 @@ public sealed record StageReport(int Stage, string Outcome, double Seconds, doub
         return report with { Errors = [.. log.Take(LogLevel.Error).Distinct()] };
     }
 
+    /// <summary>Of a stage that has just ended.</summary>
+    public static StageReport Of(corvel.combat.BaseScene stage, float seconds) => new(
+        stage.stageCfg.Id,
+        stage.IsWon == true ? Won : Lost,
+        Math.Round(seconds, 1),
+        Math.Round((double)stage.heroComp.hp / stage.heroComp.maxHp, 2),
+        []);
+
     private static StageReport Fight(World world, int stageId, bool isIdle)
     {
         var stage = world.EnterStage(stageId);
@@ -48,10 +56,8 @@ public sealed record StageReport(int Stage, string Outcome, double Seconds, doub
             var before = state();
             if (!bot.TryPlayUntil(() => stage.isEnd || state() != before, LongestLull)) break;
         }
-        double seconds = Math.Round(Clock.RealNow - start, 1);
-        double hp = Math.Round((double)stage.heroComp.hp / stage.heroComp.maxHp, 2);
-
+        var report = Of(stage, Clock.RealNow - start);
         bool hasResult = stage.isEnd && bot.TryPlayUntil(() => Screens.IsShown("ui_combat_result"), LongestEnding);
-        return new StageReport(stageId, !hasResult ? Stuck : stage.IsWon == true ? Won : Lost, seconds, hp, []);
+        return hasResult ? report : report with { Outcome = Stuck };
     }
 }

@@ -5,8 +5,8 @@ namespace corvel.Tests;
 public sealed class PackOfferTests : GameTest
 {
     private const string Hub = XUIMainMidCtrl.Key;
-    private const string Gun = "Main/Right/_BtnGun";
-    private const string Bundle = "Main/Right/_BtnFatman";
+    private const string Gun = "Right/_BtnGun";
+    private const string Bundle = "Right/_BtnFatman";
 
     [Theory]
     [InlineData(1, Gun, XUIBuyGunCtrl.Key)]
@@ -57,7 +57,7 @@ public sealed class PackOfferTests : GameTest
     public void TheFreeWeaponIsCollectedOnceAfterItsWait()
     {
         var hub = StartAtHome("Bonus: [{Id: 1, Time: 3}]");
-        World.TapOn(Hub, "Main/Left/_BtnBonus");
+        World.TapOn(Hub, "Left/_BtnBonus");
         World.TapOn(XUIBonusCtrl.Key, "Main/Action/_BtnClaim");
         Assert.False(Screens.Shown(XUIBonusCtrl.Key)!.At("Main/Action/_BtnClaim2").Active);
         World.TapOn(XUIBonusCtrl.Key, "Main/Action/_BtnClaim2");
@@ -66,7 +66,7 @@ public sealed class PackOfferTests : GameTest
         World.RunSeconds(2);
         Assert.Equal(["17"], Analytics.Values("reward_shotgun_pack", "weapon_group_id"));
         Assert.NotNull(Player.FindWeapon(17));
-        Assert.False(hub.At("Main/Left/_BtnBonus").Active);
+        Assert.False(hub.At("Left/_BtnBonus").Active);
     }
 
     private Node StartAtHome(string? tables = null)

@@ -19,7 +19,7 @@ internal sealed class PackShots : IShotFamily
         studio.World.StartEmpty();
         PlayerData.Instance.Stage = 13;
         studio.World.EnterHome();
-        studio.World.TapOn(XUIMainMidCtrl.Key, $"Main/{entry}");
+        studio.World.TapOn(XUIMainMidCtrl.Key, entry);
         studio.World.RunSeconds(seconds);
     }
 }

@@ -1,0 +1,100 @@
+using corvel.combat;
+using Corvel.Content;
+
+namespace Corvel.Harness;
+
+/// <summary>The game from its logo on, played by a bot, with a report for each stage that ends.</summary>
+public sealed class CampaignRun : IDisposable
+{
+    private const float RandomSeconds = 3600;
+    private const float RandomSpell = 90;
+
+    /// <summary>The good player is stuck when no stage starts or ends for so long.</summary>
+    private const float Patience = 600;
+    private const int MostLossesInARow = 12;
+
+    private readonly MemoryLog log = new();
+    private readonly World world;
+    private readonly Action<StageReport> report;
+    private BaseScene? stage;
+    private float lastChange;
+    private int losses;
+
+    public CampaignRun(int seed, IFolder data, Action<StageReport> report)
+    {
+        this.report = report;
+        world = new World(HeadlessHost.Create() with { Seed = seed, Log = log, Data = data }, GameContent.Catalogue());
+        world.StartGame();
+        world.RunUntil(() => DataMgr.Instance.HasPlayerData);
+    }
+
+    private static int Reached => PlayerData.Instance.stage;
+
+    /// <summary>Plays until the player stands before that stage, or before one that the campaign does not have.</summary>
+    public void PlayWell(int until)
+    {
+        var bot = new CampaignBot(world);
+        while (CampaignBot.Top?.uiName != XUIMainMidCtrl.Key || Reached < until && GameMain.TryGetStage(Reached, out _, out _))
+        {
+            if (!TryAdvance(bot)) return;
+        }
+        ReportLeftOverErrors();
+    }
+
+    /// <summary>An hour of random moves. After each spell of them, the good player must still find a way on.</summary>
+    public void PlayAtRandom()
+    {
+        var (monkey, bot) = (new RandomBot(world), new CampaignBot(world));
+        for (float played = 0; played < RandomSeconds; played += RandomSpell)
+        {
+            for (float end = Clock.RealNow + RandomSpell; Clock.RealNow < end; Watch()) monkey.Step();
+            for (var type = CurrencyType.Diamond; type <= CurrencyType.Energy; type++)
+            {
+                if (PlayerData.Instance.GetCurrency(type) < 0) Log.Error($"The balance of {type} is negative.");
+            }
+
+            (lastChange, losses) = (Clock.RealNow, 0);
+            while (CampaignBot.Top?.uiName != XUIMainMidCtrl.Key || !Screens.IsShown(XUIMainBottomCtrl.Key))
+            {
+                if (!TryAdvance(bot)) return;
+            }
+        }
+        ReportLeftOverErrors();
+    }
+
+    /// <summary>Quits as a player would, which leaves a save.</summary>
+    public void Dispose() => world.Quit();
+
+    private bool TryAdvance(CampaignBot bot)
+    {
+        bot.Step();
+        Watch();
+        if (Clock.RealNow - lastChange < Patience && losses < MostLossesInARow) return true;
+        var shown = XUIMgr.Instance.OpenScreens.Where(screen => screen.transRoot.IsLive).Select(screen => screen.uiName);
+        Log.Error($"No way on after {losses} losses, with these screens: {string.Join(", ", shown)}");
+        report(new StageReport(Reached, StageReport.Stuck, 0, 0, TakeErrors()));
+        return false;
+    }
+
+    private void Watch()
+    {
+        if (stage is { isEnd: true, IsDestroyed: false })
+        {
+            losses = stage.IsWon == true ? 0 : losses + 1;
+            report(StageReport.Of(stage, Clock.RealNow - lastChange) with { Errors = TakeErrors() });
+            lastChange = Clock.RealNow;
+        }
+        var running = Stages.Current is { isEnd: false } current ? current : null;
+        if (running is not null && running != stage) lastChange = Clock.RealNow;
+        stage = running;
+    }
+
+    private void ReportLeftOverErrors()
+    {
+        if (TakeErrors() is [_, ..] errors) report(new StageReport(Reached, StageReport.Stuck, 0, 0, errors));
+    }
+
+    /// <summary>A missing text is only a warning to the game, but a fault of its content.</summary>
+    private List<string> TakeErrors() =>
+        [.. log.Take(LogLevel.Error).Concat(log.Take(LogLevel.Warning).Where(line => line.Contains("not Exist"))).Distinct()];
+}
