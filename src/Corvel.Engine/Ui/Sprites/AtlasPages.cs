@@ -12,7 +12,10 @@ internal sealed class AtlasPages
 
     private const int UsualPages = 2;
 
-    private readonly List<AtlasPage> pages = [];
+
+    // Made together, so that the second is not asked of the collector in the middle of a fight.
+    private List<AtlasPage> pages => field ??= [.. Enumerable.Range(0, UsualPages).Select(_ => new AtlasPage())];
+
     private readonly Dictionary<PatchKey, Patch> painted = [];
     private int pagesInUse;
     private int pageLimit = UsualPages;
