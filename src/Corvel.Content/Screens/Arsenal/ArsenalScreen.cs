@@ -53,12 +53,12 @@ internal static class ArsenalScreen
 
     private static Node Show() => Kit.Group("Show",
         Kit.Rays("Rays", Hues.Sky.WithAlpha(0.55f), 960).AtCentre(0, -20),
-        Kit.CameraView(ShowSets.View, 1060, 530).Inked().AtCentre(0, -52),
+        Kit.CameraView(ShowSets.View, 1040, 520).Inked().AtCentre(0, -48),
         Kit.Text("_TmptName", TextStyle.Hero).FontSize(56).Size(390, 70).AtTop(6),
         Kit.Stars("_Stars", MostStars, size: 48).AtTop(74),
         Kit.CurrencyPill("Power", Icons.Power, "_TmptPower").Wide(140).AtTopLeft(34, 18),
         Kit.Entry("_BtnSkin", Icons.Crown, "WeaponSkins").AtTopRight(20, 8).With(Kit.Badge("Red")),
-        Kit.Tag("_Skill", Tone.Violet, label: "Name").WithIcon(Icons.Flame).Size(330, 48).AtBottom(8));
+        Kit.Tag("_Skill", Tone.Violet, label: "Name").WithIcon(Icons.Flame).Size(170, 44).AtTopLeft(16, 84));
 
     private static Node Rack() => Kit.Group("Rack",
         Details().Size(718, DetailsHeight).AtTop(),

@@ -8,5 +8,11 @@ internal static class ArsenalScreens
     public static void Register(Catalogue catalogue) => catalogue
         .AddTemplate(XUIWeaponListCtrl.Key, ArsenalScreen.Build)
         .AddTemplate(XUIWeaponPromoteCtrl.Key, PromotionScreens.Terms)
-        .AddTemplate(XUIWeaponPromoteRewardCtrl.Key, PromotionScreens.Reward);
+        .AddTemplate(XUIWeaponPromoteRewardCtrl.Key, PromotionScreens.Reward)
+        .AddTemplate(XUIWeaponSkinCtrl.Key, SkinScreen.Build)
+        .AddTemplate(SkinScreen.GlowKey, SkinScreen.Glow)
+        .AddTemplate(SkinScreen.ChargeKey, SkinScreen.Charge)
+        .AddTemplate(XUIWeaponTipsCtrl.Key, WeaponWindows.NewWeapon)
+        .AddTemplate(XUIWeaponRecommendCtrl.Key, WeaponWindows.Recommendation)
+        .AddTemplate(XUIModelTipsCtrl.Key, WeaponWindows.Preview);
 }

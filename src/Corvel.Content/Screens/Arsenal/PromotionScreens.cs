@@ -5,7 +5,7 @@ namespace Corvel.Content;
 /// <summary>The terms of a weapon's next star, and the show when it has got it.</summary>
 internal static class PromotionScreens
 {
-    private const float Inner = 590;
+    private const float Inner = WeaponWindows.Inner;
 
     private static readonly Clip NextStar =
         Clip.Looping("NextStar", 1).Scale("On", phase => 0.8f + 0.45f * Maths.Sin(phase * 360));
@@ -36,7 +36,7 @@ internal static class PromotionScreens
                 Weapon(),
                 Kit.Text("Note", TextStyle.Title, "PromoteMastered").TextColor(Hues.Gold).Size(Inner, 70),
                 Kit.Button("_BtnConfirm", Tone.Green, "Continue").Wide(320)).Hidden(),
-            Kit.Text("Leave", TextStyle.Note, "PromoteLeave").Size(Inner, 36).AtBottom(-52)));
+            WeaponWindows.WayOut()));
 
     public static Node Reward() => Kit.Screen<XUIWeaponPromoteRewardCtrl>(
             Kit.Backdrop(),
@@ -69,13 +69,7 @@ internal static class PromotionScreens
     {
         var stars = Kit.StarList("Stars", 64).AtBottom(26);
         stars.At("Template").With(new ClipPlayer { Clip = NextStar });
-        return Kit.Box("_Icon", Inner, 370,
-            Kit.Picture("Quality", Slabs.Frame(Tone.Blue)).Fill(),
-            Kit.Group("Light", Kit.Rays("Rays", Color.White.WithAlpha(0.4f), 700).AtCentre(0, 30))
-                .Fill(10, 10, 10, 20).Clipped(),
-            Kit.Icon("Icon").Fill(40, 20, 40, 88).Bobbing(5),
-            Kit.Text("Name", TextStyle.Body).Hidden(),
-            stars);
+        return WeaponWindows.Portrait(390, Kit.Text("Name", TextStyle.Body).Hidden(), stars);
     }
 
     private static Node Gain(string name) => Kit.Well(name,

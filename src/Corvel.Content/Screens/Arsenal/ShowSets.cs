@@ -8,7 +8,7 @@ internal static class ShowSets
     public const string View = "_RawImgWeapon";
 
     private const float WeaponLength = 1.4f;
-    private const float TurntableDrop = 0.42f;
+    private const float TurntableDrop = 0.44f;
     private const float DegreesPerSecond = 16;
 
     /// <summary>A weapon points to the right, a little up and a little towards the viewer.</summary>
@@ -23,7 +23,7 @@ internal static class ShowSets
         var pose = Pose();
         pose.LocalRotation = Rotations.Euler(new Vector3(90, 0, 0)) * pose.LocalRotation;
         var holder = new Node(WeaponStage.HolderName).With(new XRotateUtil { rotate = new(0, 0, DegreesPerSecond) });
-        return Build(WeaponStage.Set, focusY: -0.09f, viewHeight: 1.24f, pitch: 11, holder.With(pose), Turntable());
+        return Build(WeaponStage.Set, focusY: -0.09f, viewHeight: 1.2f, pitch: 3, holder.With(pose), Turntable());
     }
 
     /// <summary>For the square picture.</summary>
@@ -45,10 +45,11 @@ internal static class ShowSets
         new Node("Pose").Turned(SideOn.X, SideOn.Y, 0).With(Fitted(new ModelFitter { Length = WeaponLength }));
 
     private static Node Turntable() => Shapes.Group(
-            Shapes.Cylinder(Palette.Navy, 0.6f, 0.06f, 40).At(0, -0.06f, 0),
-            Shapes.Cylinder(Palette.CyanLamp, 0.555f, 0.03f, 40).At(0, -0.025f, 0),
-            Shapes.Cylinder(Palette.Cobalt, 0.53f, 0.03f, 40),
-            Shapes.Cylinder(Palette.SkyBlue, 0.4f, 0.03f, 40).At(0, 0.006f, 0),
-            Shapes.Box(Palette.Yellow, 0.09f, 0.045f, 0.04f).At(0, -0.058f, 0.59f).Ring(10))
+            Shapes.Cylinder(Palette.Navy, 0.5f, 0.07f, 40, bevel: 0.012f).At(0, -0.04f, 0),
+            Shapes.Cylinder(Palette.CyanLamp, 0.46f, 0.02f, 40).At(0, -0.008f, 0),
+            Shapes.Cylinder(Paint.Satin(0x46548C), 0.435f, 0.02f, 40),
+            Shapes.Box(Palette.Navy, 0.012f, 0.004f, 0.16f).At(0, 0.011f, 0.35f).Ring(12),
+            Shapes.Cylinder(Paint.Satin(0x6576B4), 0.27f, 0.02f, 32).At(0, 0.008f, 0),
+            Shapes.Box(Palette.Yellow, 0.09f, 0.032f, 0.02f).At(0, -0.04f, 0.495f).Ring(12))
         .ToNode("Turntable").Placed(0, -TurntableDrop, 0).With(new XRotateUtil { rotate = new(0, DegreesPerSecond, 0) });
 }

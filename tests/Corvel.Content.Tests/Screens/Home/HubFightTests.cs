@@ -45,7 +45,6 @@ public class HubFightTests : HomeTest
     [Fact]
     public void The_stages_weapon_is_recommended_until_its_time_is_up()
     {
-        if (!Catalogue.Has<Template>(Offer)) Catalogue.AddTemplate(Offer, () => Kit.Screen<XUIWeaponRecommendCtrl>());
         var entry = Start(need: 300).At("Foot/_WeaponRecommend");
         Assert.False(entry.IsLive);
 

@@ -17,7 +17,39 @@ internal sealed class ArsenalShots : IShotFamily
             XUIWeaponPromoteCtrl.Key, screen => screen.SetParam(new object[] { Weapon, -1 }), ShortOfMoney),
         Reward(seconds: 2.5f),
         Reward(seconds: 0.8f) with { Name = "ui_weapon_promote_reward-dissolve" },
+        new(XUIWeaponSkinCtrl.Key, studio => OpenSkins(studio.World)),
+        new("ui_weapon_skin-unlock", studio =>
+        {
+            OpenSkins(studio.World);
+            PlayerData.Instance.fragment = 100;
+            studio.World.TapOn(XUIWeaponSkinCtrl.Key, "Main/Rack/List/Viewport/Content/2/Button/_BtnUnlockByCurrency");
+            studio.World.RunSeconds(1.2f);
+        }),
+        new("ui_weapon_list-starter", studio =>
+        {
+            OpenArsenal(studio.World);
+            studio.World.TapOn(XUIWeaponListCtrl.Key, "Main/Rack/List/Viewport/Content/0");
+            studio.World.TapOn(XUIWeaponListCtrl.Key, "Main/Rack/Details/_BtnProperties");
+            studio.World.RunSeconds(0.5f);
+        }),
+        ScreenShot.Of<XUIWeaponTipsCtrl>(XUIWeaponTipsCtrl.Key),
+        ScreenShot.Of<XUIWeaponRecommendCtrl>(
+            XUIWeaponRecommendCtrl.Key, offer => offer.InitData(38, 600), player => player.weaponRecommendTime = GameTime.Now),
+        Preview(10057),
+        Preview(30006) with { Name = "ui_model_tips-hero" },
+        Preview(43502) with { Name = "ui_model_tips-part" },
     ];
+
+    private static Shot Preview(int id) =>
+        ScreenShot.Of<XUIModelTipsCtrl>(XUIModelTipsCtrl.Key, preview => preview.ShowModel(id));
+
+    private static void OpenSkins(World world)
+    {
+        OpenArsenal(world);
+        world.TapOn(XUIWeaponListCtrl.Key, "Main/Show/_BtnSkin");
+        world.TapOn(XUIWeaponSkinCtrl.Key, "Main/Rack/List/Viewport/Content/2/Bg");
+        world.RunSeconds(1);
+    }
 
     private static Shot Reward(float seconds) => ScreenShot.Of<XUIWeaponPromoteRewardCtrl>(
         XUIWeaponPromoteRewardCtrl.Key, screen => screen.InitData(Weapon, isUpgrade: true), Collect, seconds);
@@ -35,6 +67,7 @@ internal sealed class ArsenalShots : IShotFamily
     {
         foreach (int group in (int[])[36, Rifle, 46, 56, 27, 67, 18]) player.AddWeapon(group, checkRed: group == 46);
         (player.Stage, player.money, player.WeaponGroupId, Weapon.level) = (22, 2400, Rifle, 3);
+        player.AddItem(20000 + Weapon.groupCfg.SkinList(1), 1);
         player.taskData.ReceiveNormalTask(Weapon.groupCfg.LevelRequire(Weapon.level));
     }
 

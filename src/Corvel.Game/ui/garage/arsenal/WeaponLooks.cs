@@ -13,6 +13,11 @@ internal static class WeaponLooks
 
     public const int RewardIsSkin = 2;
 
+    private const int EventValuesPerGroup = 100000;
+
+    /// <summary>The weapon and a level or a skin in one number, for analytics.</summary>
+    public static int EventValue(this WeaponGroup weapon, int detail) => weapon.groupId * EventValuesPerGroup + detail;
+
     public static string Title(this WeaponGroup weapon) => Language.GetLang(weapon.groupCfg.WeaponName);
 
     public static WeaponCfg RowAt(this WeaponGroup weapon, int level) =>

@@ -48,7 +48,7 @@ public sealed partial class XUIWeaponListCtrl : XUIBase
         foreach (var (index, tag) in tags.Children.Index()) tag.OnClick(() => DoClickTag(index));
         WeaponResetHandler();
 
-        show.At("_BtnSkin").OnClick(() => _ = XUIMgr.Instance.CreateUI("ui_weapon_skin"));
+        show.At("_BtnSkin").OnClick(() => _ = XUIMgr.Instance.CreateUI(XUIWeaponSkinCtrl.Key));
         details.At("_BtnPromote").OnClick(OpenPromotion);
         details.At("_BtnProperties").OnClick(() => At<Animator>().Trigger(PropertiesTrigger));
         details.At("_BtnEquip").OnClick(Equip);

@@ -12,7 +12,7 @@ public sealed partial class XUIWeaponPromoteCtrl
     /// <summary>A stat that changes by no more than this is not worth a row.</summary>
     private const float LeastChange = 0.01f;
 
-    private static readonly Color Lacking = Color.Hex(0xFF0000);
+    private static readonly Color Lacking = Color.Hex(0xFF5A4A);
 
     private static IEnumerable<(int Text, float Before, float After)> ChangesOf(WeaponGroup weapon)
     {

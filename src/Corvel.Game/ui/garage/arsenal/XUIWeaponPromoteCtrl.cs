@@ -9,7 +9,6 @@ public sealed partial class XUIWeaponPromoteCtrl : XUIBase
 
     private const string PromoteEvent = "weapon_promote";
     private const int PromoteSound = 2023;
-    private const int EventValuesPerGroup = 100000;
 
     private WeaponGroup? _curWeaponGroup;
     private bool hasUpgrade;
@@ -114,7 +113,7 @@ public sealed partial class XUIWeaponPromoteCtrl : XUIBase
         CloseUI();
         _ = XUIMgr.Instance.CreateUI<XUIWeaponPromoteRewardCtrl>(
             XUIWeaponPromoteRewardCtrl.Key, reward => reward.InitData(weapon, isUpgrade: true));
-        SDKMgr.CustomEvent(PromoteEvent, weapon.groupId * EventValuesPerGroup + level);
+        SDKMgr.CustomEvent(PromoteEvent, weapon.EventValue(level));
         SDKMgr.TAEvent(PromoteEvent, new() { ["weapon_group_id"] = weapon.groupId, ["level"] = level });
     }
 }
