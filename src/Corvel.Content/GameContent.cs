@@ -32,6 +32,7 @@ public static class GameContent
         CombatEffects.Register(catalogue);
         Landscapes.Register(catalogue);
         EscapeScenes.Register(catalogue);
+        DefenceScenes.Register(catalogue);
         return catalogue;
     }
 }

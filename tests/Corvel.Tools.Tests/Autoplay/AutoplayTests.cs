@@ -10,6 +10,12 @@ public sealed class AutoplayTests
     [InlineData(4, false, StageReport.Won)]
     [InlineData(6, false, StageReport.Won)]
     [InlineData(8, false, StageReport.Won)]
+    [InlineData(3, false, StageReport.Won)]
+    [InlineData(5, false, StageReport.Won)]
+    [InlineData(7, false, StageReport.Won)]
+    [InlineData(9, false, StageReport.Won)]
+    [InlineData(1001, false, StageReport.Won)]
+    [InlineData(3, true, StageReport.Lost)]
     [InlineData(4, true, StageReport.Lost)]
     public void AFairPlayerWinsAndAnIdleOneLoses(int stage, bool isIdle, string outcome)
     {

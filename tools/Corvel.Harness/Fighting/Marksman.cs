@@ -74,7 +74,7 @@ internal sealed class Marksman(BaseScene stage, Hand hand, Rng dice)
         if (eyes.At(crosshair) == target) return;
         var way = eyes.PixelOf(target) - crosshair;
         var error = dice.InCircle() * (Tremor * UiSpace.ScreenSize.Y + Overshoot * way.Length());
-        hand.Drag((way + error) / EscHeroComp.DragGain);
+        hand.Drag((way + error) / BaseHeroComp.DragGain);
     }
 
     /// <summary>A press that the game has not taken, as during a hint, is made again.</summary>

@@ -1,4 +1,5 @@
 using corvel;
+using corvel.combat;
 
 namespace Corvel.Content;
 
@@ -41,6 +42,7 @@ public static class People
         var balloon = Balloons.Balloon(grade).ToNode("Balloon").Placed(Balloons.Centre)
             .Hittable("Role", Targets, new ColliderSphere { Radius = Balloons.Radius });
         var hands = Point(soldier, Bone.Chest, "Hand", new Vector3(0, -0.08f, 0.39f));
+        soldier.Add(new PathFollower { Speed = Balloons.Drift, LocksRotation = true });
         soldier.With(balloon).Hung(Head(soldier, Targets), HelmetPoint(soldier), hands);
         var hangPoints = soldier.At<HangPoints>();
         hangPoints.points = [.. hangPoints.points, new HangPoint("Body", balloon)];
@@ -67,7 +69,7 @@ public static class People
 
     public static Node BalloonBox(int grade) =>
         Balloons.Crate(grade).ToNode($"BalloonBox_{grade:D2}")
-            .With(new ColliderBox { Size = new Vector3(Balloons.CrateSide) });
+            .With(new ColliderBox { Size = new Vector3(Balloons.CrateSide) }, new BalloonBoxCtrl());
 
     private static Node Person(string name, Mesh mesh, AnimationGraph graph)
     {

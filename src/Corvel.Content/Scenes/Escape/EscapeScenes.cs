@@ -9,6 +9,12 @@ public static class EscapeScenes
     /// <summary>The road always reaches at least this far ahead of the hero, to fill the foot of the picture.</summary>
     public const float RoadAhead = 10;
 
+    private static readonly Airways Aircraft = new(
+        Near: new(Stations.LaneX(1), 3.6f, -8.5f),
+        Far: new(Stations.LaneX(1) * 1.1f, 5, -15),
+        Entry: new(0, 11, -12),
+        Exit: _ => new(0, 1.9f, -0.9f));
+
     public static void Register(Catalogue catalogue)
     {
         foreach (var place in Landscapes.All) catalogue.AddScene($"scene_Escape_{place.Name}", () => Build(place));
@@ -31,8 +37,8 @@ public static class EscapeScenes
         var (enemies, bullets, debris) = (new Node("Enemies"), new Node("Bullets"), new Node("Debris"));
         var focus = new Node("Focus").With(
             new Node("Rig").With(camera),
-            new Node("Spawns").With(Stations.All()).With(Airways.Entries()),
-            new Node("Paths").With(Airways.Paths()),
+            new Node("Spawns").With(Stations.All()).With(Aircraft.Entries()),
+            new Node("Paths").With(Aircraft.Paths()),
             new Node("Plane"),
             new Node("Crosshair").With(stage.crosshair),
             bullets,

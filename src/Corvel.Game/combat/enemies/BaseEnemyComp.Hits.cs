@@ -2,6 +2,9 @@ namespace corvel.combat;
 
 public abstract partial class BaseEnemyComp
 {
+    protected const float CorpseSeconds = 2.5f;
+
+    private const float ArmourThrow = 150;
     private const int ArmourBreakSound = 1102;
     private const int HeadShotSound = 1104;
     private const int HeadPart = 1;
@@ -47,7 +50,7 @@ public abstract partial class BaseEnemyComp
     }
 
     /// <summary>A helmet has no collider of its own and takes the hits on the head.</summary>
-    protected bool IsStoppedByArmour(TargetType targetType) =>
+    public bool IsStoppedByArmour(TargetType targetType) =>
         hpArmor > 0 && (targetType == TargetType.Armour || targetType == TargetType.Head && !personCfg.ArmourCollider);
 
     protected void HurtArmour(Vector3 posCollide)
@@ -76,6 +79,18 @@ public abstract partial class BaseEnemyComp
         XEventMgr.SendEvent(ET.Battle_HeadShot);
         Utils.PlaySfx(HeadShotSound);
     }
+
+    /// <summary>Knocks the armour off a soldier who is not on a vehicle.</summary>
+    protected void ThrowArmour(Vector3 direction)
+    {
+        if (!_objArmour.Exists() || colliderArmour is null) return;
+        _objArmour.SetParent(scene.transCrashNode);
+        float mass = Dice.Rules.Range(0.1f, 0.2f);
+        BaseScene.CrashPart(colliderArmour, mass, 0, 0, Vector3.Zero, direction.Direction() * mass * ArmourThrow);
+    }
+
+    /// <summary>The fall as a rag doll, which also ends the soldier's walking and aiming.</summary>
+    protected void CrashPieces2(Vector3 force) => transCache.At<Ragdoll>().Collapse(force);
 
     private List<Material> FindMaterials() => _hangPoints.renderer is { } single
         ? [single.OwnMaterial]

@@ -121,7 +121,9 @@ public abstract partial class BaseHeroComp
     private void SpendRound()
     {
         if (isNotCostAmmo) return;
-        if (--ammo <= 0) ChangeState(StateType.Reload);
+        // A run to the next cover can cut short the reload of an empty weapon.
+        ammo = Math.Max(0, ammo - 1);
+        if (ammo == 0) ChangeState(StateType.Reload);
         XEventMgr.SendEvent(ET.Battle_ReduceAmmo, ammo);
     }
 

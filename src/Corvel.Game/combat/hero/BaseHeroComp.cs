@@ -130,8 +130,6 @@ public abstract partial class BaseHeroComp : Target
 
     public override void DoMoveExit() { }
 
-    protected abstract void PressGesture_StateUpdated(PressGesture gesture);
-
     /// <summary>The instance is named with its key, under which <see cref="Release"/> gives it back.</summary>
     private static async Job<Node?> InstantiateNamed(string key, Node parent)
     {

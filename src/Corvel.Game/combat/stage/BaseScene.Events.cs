@@ -56,6 +56,16 @@ public abstract partial class BaseScene
 
     public void RemoveVehicleHandler(VehicleHolderCtrl vehicle, bool isByKill) => RemoveVehicle(vehicle, isByKill);
 
+    /// <summary>Replaces a candidate for the lock with the vehicle part closest to the ray, if that is closer.</summary>
+    protected void PreferCloserVehicle(Ray ray, float bestSq, ref IAim? target, ref Collider? collider)
+    {
+        foreach (var vehicle in currVehicles)
+        {
+            if (vehicle.GetFocusAim(ray, out var part, out float distanceSq) && distanceSq < bestSq)
+                (target, collider, bestSq) = (vehicle, part, distanceSq);
+        }
+    }
+
     protected virtual void RegisterEvents()
     {
         XEventMgr.Register<bool>(ET.Battle_Pause, PauseGame);

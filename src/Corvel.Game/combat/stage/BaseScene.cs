@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace corvel.combat;
 
 /// <summary>
@@ -70,7 +72,7 @@ public abstract partial class BaseScene : Component
         stageCfg = ConfigMgr.Require<StageCfg>(TakeStageId());
         stageType = (StageType)stageCfg.Type(0);
         ReadWaveDialogues();
-        LoadSky(ConfigMgr.Require<SceneCfg>(stageCfg.Scene).Skybox);
+        if (cameraScene is not null) LoadSky();
         heroWeaponCfg = ConfigMgr.Require<WeaponCfg>(OwnWeaponId());
 
         var needs = new StageNeeds(stageCfg, heroWeaponCfg, fxHitRoad, fxWheel);
@@ -97,6 +99,15 @@ public abstract partial class BaseScene : Component
         action?.Invoke();
     }
 
+    /// <summary>Spawn points, positions, paths and cut-scenes are named by their keys.</summary>
+    public static int KeyOf(Node point) => int.Parse(point.Name, CultureInfo.InvariantCulture);
+
+    protected void OpenHud() => XUIMgr.Instance.CreateUI<XUIBattleCtrl>(XUIBattleCtrl.Key, hud =>
+    {
+        hud.SetData(this, stageCfg, heroWeaponCfg, heroComp.finalMaxAmmo, heroComp.maxHp);
+        XEventMgr.SendEvent(ET.UI_LoadingWait);
+    });
+
     private static int OwnWeaponId() => XWeaponData.Instance.GetWeaponId(PlayerData.Instance.currWeaponGroupId);
 
     private static int TakeStageId()
@@ -107,8 +118,10 @@ public abstract partial class BaseScene : Component
         return handedOver;
     }
 
-    private void LoadSky(string? key)
+    /// <summary>A mode whose camera arrives after <see cref="Init"/> calls it then.</summary>
+    protected void LoadSky()
     {
+        string? key = ConfigMgr.Require<SceneCfg>(stageCfg.Scene).Skybox;
         if (string.IsNullOrEmpty(key) || Atmosphere.For(cameraScene) is not { } air || air.Sky.Name == key) return;
         AddressableManager.LoadAsset<Sky>(key, (_, sky) => air.Sky = sky);
     }

@@ -10,6 +10,9 @@ internal static class Balloons
     public const float Radius = 0.72f;
     public const float CrateSide = 0.42f;
 
+    /// <summary>Metres a second.</summary>
+    public const float Drift = 1.6f;
+
     /// <summary>Where the balloon's middle is above the soldier's feet.</summary>
     public static readonly Vector3 Centre = new(0, 3, -0.1f);
 

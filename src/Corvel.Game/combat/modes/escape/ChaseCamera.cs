@@ -13,9 +13,6 @@ public sealed class ChaseCamera : Component
     private const float HitJolt = 0.035f;
     private const float JoltFading = 5;
 
-    /// <summary>The narrowest shape of window that <see cref="fieldOfView"/> is meant for.</summary>
-    private const float UsualAspect = 9 / 16f;
-
     public EscScene scene = null!;
     public View fight;
     public View opening;
@@ -63,8 +60,7 @@ public sealed class ChaseCamera : Component
         eye.X -= _side * sway;
         (Node.Parent!.LocalPosition, Node.Parent.LocalRotation) = (eye + tremor, Rotations.Facing(target - eye));
 
-        float widening = MathF.Max(1, UsualAspect * camera.PixelSize.Y / camera.PixelSize.X);
-        camera.FieldOfView = 2 * MathF.Atan(MathF.Tan(fieldOfView / 2 * Maths.ToRadians) * widening) * Maths.ToDegrees;
+        Lens.Fit(camera, fieldOfView);
     }
 
     /// <summary>From -1 at the left edge of the screen to 1 at the right.</summary>

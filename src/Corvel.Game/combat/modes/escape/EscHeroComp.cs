@@ -3,9 +3,6 @@ namespace corvel.combat;
 /// <summary>The hero on the back of the car, whose head can be hit only while up and shooting.</summary>
 public sealed class EscHeroComp : BaseHeroComp
 {
-    /// <summary>The crosshair moves this much further than the finger.</summary>
-    public const float DragGain = 1.2f;
-
     private EscScene _scene = null!;
 
     /// <summary>For the aiming lesson: a touch moves the crosshair, but does not shoot.</summary>
@@ -38,30 +35,15 @@ public sealed class EscHeroComp : BaseHeroComp
         base.DoShootExit();
     }
 
-    protected override void PressGesture_StateUpdated(PressGesture gesture)
+    protected override void OnPressed()
     {
-        if (!_scene.isAllOk || isDead || _scene.isTouchEnable < 0) return;
-        if (gesture.State == GestureState.Began)
-            Press();
-        else if (isTouch && gesture.State == GestureState.Executing)
-            crosshair.Move(gesture.DeltaX * DragGain, gesture.DeltaY * DragGain);
-        else if (isTouch)
-            Release();
-    }
-
-    private void Press()
-    {
-        isTouch = true;
         if (IsFirstLesson) EscScene.ShowHint(Hint.Shoot, false);
-        if (!disableFire) TryEnterShootMode();
+        if (!disableFire) base.OnPressed();
     }
 
-    private void Release()
+    protected override void OnReleased()
     {
-        isTouch = false;
-        crosshair.Stop();
-        StopShooting();
-        if (!crosshair.hasTarget) _scene.TryLockNearest();
+        base.OnReleased();
         if (IsFirstLesson) EscScene.ShowHint(Hint.Shoot, true);
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace corvel.combat;
 
 /// <summary>
@@ -9,8 +7,6 @@ namespace corvel.combat;
 public sealed partial class EscScene : BaseScene
 {
     public const string BoxKey = "Model/BOX1_1.prefab";
-
-    private const string HudKey = "ui_combat";
 
     /// <summary>A pursuer further than this from the middle of the road is wrecked.</summary>
     public float horizontalTolerance = 2;
@@ -56,12 +52,7 @@ public sealed partial class EscScene : BaseScene
     public override bool GetFocusAim(out IAim? target, out Collider? collider, Ray ray)
     {
         (target, collider) = (null, null);
-        float bestSq = float.MaxValue;
-        foreach (var vehicle in currVehicles)
-        {
-            if (vehicle.GetFocusAim(ray, out var part, out float distanceSq) && distanceSq < bestSq)
-                (target, collider, bestSq) = (vehicle, part, distanceSq);
-        }
+        PreferCloserVehicle(ray, float.MaxValue, ref target, ref collider);
         return collider is not null;
     }
 
@@ -88,11 +79,9 @@ public sealed partial class EscScene : BaseScene
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
+        XUIMgr.Instance?.RemoveUI(XUIBattleCtrl.Key);
         if (_hasBox) AddressableManager.ReleaseInstances(BoxKey);
-        XUIMgr.Instance?.RemoveUI(HudKey);
     }
-
-    private static int KeyOf(Node point) => int.Parse(point.Name, CultureInfo.InvariantCulture);
 
     private IEnumerator<Wait> SetUp()
     {
@@ -147,12 +136,6 @@ public sealed partial class EscScene : BaseScene
         foreach (var path in transFocus.Find("Paths")?.Children ?? [])
             dicEnemyPath[KeyOf(path)] = path.At<WaypointPath>();
     }
-
-    private void OpenHud() => XUIMgr.Instance.CreateUI<XUIBattleCtrl>(HudKey, hud =>
-    {
-        hud.SetData(this, stageCfg, heroWeaponCfg, heroComp.finalMaxAmmo, heroComp.maxHp);
-        XEventMgr.SendEvent(ET.UI_LoadingWait);
-    });
 
     private void LoadBox()
     {

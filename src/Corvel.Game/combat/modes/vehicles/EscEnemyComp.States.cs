@@ -24,75 +24,11 @@ public sealed partial class EscEnemyComp
         _stateMachine.Update(deltaTime);
     }
 
-    public override void DoIdleEnter() { }
-
-    public override void DoIdle(float deltaTime) { }
-
     public override void DoShootEnter()
     {
         base.DoShootEnter();
         if (personType == PersonType.Passenger || _vehicleIndex == AimingVehicle)
             _aim?.Target = heroComp.colliderHead.Node;
-    }
-
-    public override void DoShoot(float deltaTime)
-    {
-        _time -= deltaTime;
-        if (_time >= 0) return;
-        if (_ammo <= 0)
-        {
-            ChangeState(StateType.Reload);
-            return;
-        }
-
-        (_time, _isFireAvailable) = (_weaponCfg.IntervalTime, true);
-        _animator.Trigger(GameConst.HashCode_fire);
-        _animWeapon?.Restart();
-    }
-
-    public override void DoShootExit()
-    {
-        _isFireAvailable = false;
-        _animator.ClearTrigger(GameConst.HashCode_fire);
-        _animator.Set(GameConst.HashCode_aim, false);
-    }
-
-    public override void DoReloadEnter()
-    {
-        _animator.Trigger(GameConst.HashCode_reload);
-        _time = _weaponCfg.ReloadTime;
-    }
-
-    public override void DoReload(float deltaTime)
-    {
-        _time -= deltaTime;
-        if (_time < 0) ChangeState(StateType.Idle);
-    }
-
-    public override void DoReloadExit()
-    {
-        _ammo = Math.Min(_ammo + _weaponCfg.ReloadNum, _weaponCfg.BulletNum);
-        _animator.ClearTrigger(GameConst.HashCode_reload);
-    }
-
-    public override void DoDieEnter() { }
-
-    public override void DoDieExit() { }
-
-    public override void DoMoveEnter() { }
-
-    public override void DoMoveExit() { }
-
-    private void TakeFirePoint()
-    {
-        if (_transWeaponFire.Exists()) posWeaponFire = _transWeaponFire.Position;
-    }
-
-    /// <summary>The vehicle has moved since the last physics step, so the muzzle is looked up again.</summary>
-    private void LetShotGo()
-    {
-        TakeFirePoint();
-        DoFire();
     }
 
     private void DecideToShoot()
@@ -119,5 +55,11 @@ public sealed partial class EscEnemyComp
         var turn = Rotations.Between(Vector3.Forward, heroComp.colliderHead.Node.Position - posWeaponFire);
         _objWeapon.Parent?.Rotation = turn;
         transCache.Rotation = turn;
+    }
+
+    protected override void PullTrigger()
+    {
+        base.PullTrigger();
+        _animWeapon?.Restart();
     }
 }

@@ -6,9 +6,6 @@ public sealed partial class EscEnemyComp : BaseEnemyComp
     public const int DriverSeat = 1;
     public const int OperatorSeat = 2;
 
-    private const float ShotSecondsIntoClip = 0.03f;
-    private const float CorpseSeconds = 2.5f;
-
     private readonly BaseScene _scene;
     private readonly VehicleHolderCtrl _vehicleSelf;
     private readonly Collider _colliderRole;
@@ -45,7 +42,7 @@ public sealed partial class EscEnemyComp : BaseEnemyComp
 
         StartAnimator();
         _stateMachine = new StateMachine(this, _idleState);
-        ChooseAimAxis();
+        ChooseAimAxis(_weaponIndex, _vehicleIndex, _position);
         if (personType == PersonType.Operator) TakeGun();
     }
 
@@ -94,17 +91,7 @@ public sealed partial class EscEnemyComp : BaseEnemyComp
         _animator.Set("vehicle", _vehicleIndex);
         _animator.Set("position", _position);
         _animator.Trigger(GameConst.HashCode_idle);
-        _animator.CallAt(FireClip(_weaponIndex, _vehicleIndex, _position), ShotSecondsIntoClip, LetShotGo);
-    }
-
-    private void ChooseAimAxis()
-    {
-        foreach (var row in ConfigMgr.GetConfigs<EnemyIKCfg>())
-        {
-            if (row.Weapon != _weaponIndex || row.Vehicle != _vehicleIndex || row.Position != _position) continue;
-            if (row.OffsetLength == 3) _aim?.Axis = new Vector3(row.Offset(0), row.Offset(1), row.Offset(2));
-            return;
-        }
+        FireWithClip(FireClip(_weaponIndex, _vehicleIndex, _position));
     }
 
     private void TakeGun()

@@ -1,0 +1,36 @@
+namespace corvel.combat;
+
+// A press shoots, a drag aims, and lifting the finger lets the crosshair lock again.
+public abstract partial class BaseHeroComp
+{
+    /// <summary>The crosshair moves this much further than the finger.</summary>
+    public const float DragGain = 1.2f;
+
+    protected virtual void OnPressed() => TryEnterShootMode();
+
+    protected virtual void OnReleased()
+    {
+        crosshair.Stop();
+        StopShooting();
+        if (!crosshair.hasTarget) scene.TryLockNearest();
+    }
+
+    private void PressGesture_StateUpdated(PressGesture gesture)
+    {
+        if (!scene.isAllOk || isDead || scene.isTouchEnable < 0) return;
+        if (gesture.State == GestureState.Began)
+        {
+            isTouch = true;
+            OnPressed();
+        }
+        else if (isTouch && gesture.State == GestureState.Executing)
+        {
+            crosshair.Move(gesture.DeltaX * DragGain, gesture.DeltaY * DragGain);
+        }
+        else if (isTouch)
+        {
+            isTouch = false;
+            OnReleased();
+        }
+    }
+}
