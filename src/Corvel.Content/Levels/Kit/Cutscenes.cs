@@ -52,7 +52,7 @@ internal sealed class Cutscenes
         .Cue("", 0, director => Celebrate(director.GetAbove<DefScene>()!))
         .Play("Eye", 0, new Clip("Ending", EndingSeconds).Shot(
             "",
-            [(0, FightEye), (0.9f, 0.9f, 1.7f, -5, Ease.InOutSine), (EndingSeconds, 1.3f, 1.5f, -4.6f, Ease.OutSine)],
+            [(0, FightEye), (0.9f, 0.9f, 1.7f, -5, Ease.InOutSine), (EndingSeconds, 1.3f, 1.5f, -4.6f, Ease.OutQuad)],
             [(0, FightTarget), (0.9f, 0, 1.4f, 0, Ease.InOutSine)]));
 
     private static void Celebrate(DefScene stage)

@@ -10,8 +10,8 @@ public sealed record Level(int Number, Action<Dressing> Land, params Yard[] Yard
     private const int BalloonKeys = 500;
 
     // Behind the cover, and beside it to shoot.
-    private static readonly Vector3 HeroStand = new(-0.55f, 0, 0);
-    private static readonly Vector3 HeroStepOut = new(1.15f, 0, 0);
+    private static readonly Vector3 HeroStand = new(0.6f, 0, 0);
+    private static readonly Vector3 HeroStepOut = new(-1.2f, 0, 0);
 
     private static readonly Airways Aircraft = new(
         Near: new(-2.2f, 3.4f, 8), Far: new(-2.8f, 4.9f, 14), Entry: new(0, 11, 12), _ => new(0, 1.3f, 0.5f));

@@ -21,7 +21,7 @@ public sealed class ChaseRule : IRule
         }
     }
 
-    private static IEnumerable<T> Rows<T>(IEnumerable<FTwoShort> entries) where T : struct, IRow =>
+    internal static IEnumerable<T> Rows<T>(IEnumerable<FTwoShort> entries) where T : struct, IRow =>
         entries.Select(entry => ConfigMgr.GetConfigById<T>(entry.Val1, ignoreWarning: true)).OfType<T>();
 
     /// <summary>Up to one module lies ahead of the hero, and the rest must reach into the fog.</summary>

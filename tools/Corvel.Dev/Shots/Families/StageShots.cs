@@ -4,7 +4,7 @@ using Corvel.Harness;
 
 namespace Corvel.Dev;
 
-/// <summary>Every stage in mid-fight, played by the bot, and strips of what moves in a chase.</summary>
+/// <summary>Every stage in mid-fight, played by the bot, and strips of what moves in a fight.</summary>
 public sealed class StageShots : IShotFamily
 {
     private const float LongestWait = 90;
@@ -13,6 +13,7 @@ public sealed class StageShots : IShotFamily
     private const float ApproachSeconds = 4.5f;
 
     private const int ArmouryStage = 8;
+    private const int DefenceStage = 7;
 
     /// <summary>One for each kind of muzzle flash and tracer.</summary>
     private static readonly int[] ShownWeapons = [26, 38, 46, 57, 66, 68];
@@ -23,7 +24,12 @@ public sealed class StageShots : IShotFamily
         new("chase-opening", studio => Strip(studio, Enter(studio, 2).Bot, 0.6f)),
         new("chase-firing", studio => Strip(studio, MidFight(studio, 1), 1 / 30f)),
         new("chase-wreck", Wreck),
-        new("chase-death", Death),
+        new("chase-death", studio => Death(studio, 1)),
+        new("defence-opening", studio => Strip(studio, Enter(studio, DefenceStage).Bot, 0.7f)),
+        new("defence-move", studio => From(studio, DefenceStage, stage => stage.waveIndex == 1, 0.7f)),
+        new("defence-firing", studio => Strip(studio, MidFight(studio, DefenceStage), 0.2f)),
+        new("defence-ending", studio => From(studio, DefenceStage, stage => stage.isEnd, 0.65f)),
+        new("defence-death", studio => Death(studio, DefenceStage)),
         .. ShownWeapons.Select(group =>
             new Shot($"chase-weapon-{group}", studio => Strip(studio, MidFight(studio, ArmouryStage, group), 1 / 20f))),
     ];
@@ -80,9 +86,16 @@ public sealed class StageShots : IShotFamily
         Strip(studio, bot, 0.12f);
     }
 
-    private static void Death(Studio studio)
+    private static void From(Studio studio, int stageId, Func<BaseScene, bool> moment, float secondsApart)
     {
-        var bot = MidFight(studio, 1);
+        var (stage, bot) = Enter(studio, stageId);
+        bot.TryPlayUntil(() => moment(stage), LongestWait);
+        Strip(studio, bot, secondsApart);
+    }
+
+    private static void Death(Studio studio, int stageId)
+    {
+        var bot = MidFight(studio, stageId);
         Stages.Current!.DoHeroHurt(int.MaxValue);
         studio.World.RunSeconds(1);
         studio.World.PressBack();
