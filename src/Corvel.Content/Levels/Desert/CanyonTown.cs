@@ -42,7 +42,7 @@ internal static class CanyonTown
     private static void Square(Dressing set)
     {
         set.Ground(
-            Many(9, ring => Tile(Paint.Mix(Clay, Sandstone, 0.45f + ring % 2 * 0.4f), 0.8f, 0.8f).At(0, 0.03f, 1.6f + ring * 0.9f)
+            Many(9, ring => Tile(Paint.Mix(Sandstone, Sand, 0.35f + ring % 2 * 0.25f), 0.8f, 0.8f).At(0, 0.03f, 1.6f + ring * 0.9f)
                 .Ring((int)((1.2f + ring * 0.9f) * 6.9f))).At(0, 0, 7.5f),
             (Pictures.Dot(Teal, 1.15f) + Pictures.Star(Cream).Scaled(1.8f).At(0, 0, 0.01f)).Laid(0, 7.5f),
             Mesa(10, 14, 7).At(11, 0, 54),

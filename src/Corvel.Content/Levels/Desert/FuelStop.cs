@@ -11,7 +11,7 @@ namespace Corvel.Content;
 /// <summary>A fuel stop by the highway: the workshop, the pumps and the diner.</summary>
 internal static class FuelStop
 {
-    private static readonly Paint Tarmac = Paint.Matt(0x7C7686);
+    private static readonly Paint Tarmac = Paint.Matt(0x908A99);
 
     public static Level Level { get; } = new(1, Sands,
         new Yard(Covers.Crates,
@@ -21,7 +21,7 @@ internal static class FuelStop
             Near: [(-2.1f, 7.6f, Block), (-0.2f, 8.6f, Covers.Crates), (2, 7.4f, Drums(Yellow))],
             Far: [(-2.7f, 12.4f, Drums(Teal)), (0.8f, 13, Block), (2.9f, 12.6f, Covers.Crates)], Roofs, Pumps),
         new Yard(Barrels,
-            Near: [(-1.9f, 7.2f, Covers.Crates), (0.4f, 8.2f, Drums(Coral)), (2.1f, 7.8f, Block)],
+            Near: [(-1.9f, 7.2f, Covers.Crates), (0.4f, 8.2f, Drums(Yellow)), (2.1f, 7.8f, Block)],
             Far: [(-2.9f, 12.8f, Block), (-0.6f, 12.4f, Barrels), (2.7f, 13, Drums(Teal))], Roofs, DinerLot));
 
     private static void Workshop(Dressing set)
@@ -47,7 +47,7 @@ internal static class FuelStop
             Paving(Concrete.Lighter(0.12f), 2.2f, 6, 13),
             Tile(Yellow, 0.12f, 1).Repeated(8, 0, 0, 1.7f).At(1.5f, 0.05f, 1).Mirrored(),
             Pictures.Ahead(Teal).Scaled(1.5f, 2.4f, 1).Laid(0.1f, 4.2f),
-            Roadway.Manhole(Iron).At(1.4f, 0.04f, -0.2f),
+            Roadway.Manhole(Ash).Scaled(0.8f).At(-1.3f, 0.04f, 3.2f),
             Stains(Concrete.Darker(0.12f)),
             Mesa(10, 10, 2).At(10, 0, 62));
         set.Props(
@@ -67,7 +67,7 @@ internal static class FuelStop
         set.Ground(
             Paving(Tarmac, 3.3f, 4, 8),
             Tile(White, 2.6f, 0.12f).Repeated(7, 0, 0, 2.4f).At(2.7f, 0.05f, 0.4f).Mirrored(),
-            Pictures.Star(Yellow).Scaled(1.6f, 2.2f, 1).Laid(0.1f, 4.2f),
+            Pictures.Star(Tarmac.Lighter(0.35f)).Scaled(1.6f, 2.2f, 1).Laid(0.1f, 4.2f),
             Stains(Tarmac.Darker(0.14f)),
             Mesa(9, 11, 3).At(-8, 0, 60));
         set.Props(
@@ -76,7 +76,7 @@ internal static class FuelStop
             Diner().Stood(0, 25),
             Billboard(Violet, Pictures.Soda(Coral)).Scaled(0.9f).Stood(7, 26, -15),
             Saguaro(0).Scaled(1.4f).Stood(-6, 23),
-            RoadSign(Yellow, Pictures.Burger()).Stood(4.2f, 11),
+            Covers.Crates.Look.Stood(4.4f, 11, 30),
             Drums(Teal, Orange).Stood(-4.6f, 10.8f),
             TrafficCone().Stood(-2.4f, 3.6f) + TyreStack(2).Stood(2.3f, 2.6f));
     }

@@ -46,6 +46,10 @@ internal sealed class Cutscenes
     /// <summary>Lets the last soldier fall, and then swings round with the running hero.</summary>
     private static Timeline Move(int from, int to) => new Timeline(MoveSeconds)
         .Play("Rig", 0, Swing(from, to, 0.6f, MoveSeconds))
+        .Play("Eye", 0, new Clip("Follow", MoveSeconds).Shot(
+            "",
+            [(0.4f, FightEye), (1.6f, 0.3f, 4.6f, -9.5f, Ease.InOutSine), (MoveSeconds, FightEye, Ease.InOutSine)],
+            [(0.4f, FightTarget), (1.6f, 0, 0.4f, 5, Ease.InOutSine), (MoveSeconds, FightTarget, Ease.InOutSine)]))
         .Signal<SignalHandler>(0.7f, signals => signals.OnSignal_StartWave());
 
     private static Timeline Ending() => new Timeline(EndingSeconds)

@@ -6,11 +6,4 @@ namespace corvel.Tests;
 internal sealed class ArenaHero(BaseScene arena) : BaseHeroComp
 {
     public override BaseScene scene => arena;
-
-    protected override void PressGesture_StateUpdated(PressGesture gesture)
-    {
-        isTouch = gesture.State is GestureState.Began or GestureState.Executing;
-        if (gesture.State == GestureState.Began) TryEnterShootMode();
-        else if (!isTouch) StopShooting();
-    }
 }

@@ -3,7 +3,7 @@ using corvel.combat;
 
 namespace corvel.Tests;
 
-public class SoldierTests : YardTest
+public class FootSoldierTests : YardTest
 {
     private const string Bomber = "[20009, 1301, 1, 11, [[11, 0, -1], [19]]]";
 
