@@ -16,6 +16,7 @@ public static class GameContent
         SoundBank.Register(catalogue);
         catalogue.Add(corvel.XUtil.GreyMaterialKey, () => UiMaterial.Grey);
         AdvertCard.Register(catalogue);
+        ShopScreen.Register(catalogue);
         PackScreens.Register(catalogue);
         ShowcaseScene.Register(catalogue);
         ActivityScreens.Register(catalogue);

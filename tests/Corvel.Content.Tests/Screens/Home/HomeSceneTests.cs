@@ -121,7 +121,6 @@ public class HomeSceneTests : HomeTest
     public void The_discount_packs_pop_up_once_in_a_run()
     {
         const string popup = "ui_discount_pack";
-        if (!Catalogue.Has<Template>(popup)) Catalogue.AddTemplate(popup, () => Kit.Screen<XUIDiscountPackCtrl>());
         StartEmpty(player => player.stage = 12);
         GameMain.Instance.LoadMainScene();
         World.WaitForScreen(popup);
