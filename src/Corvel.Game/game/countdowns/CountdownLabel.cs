@@ -30,6 +30,11 @@ public abstract class CountdownLabel : Component
         hideDuration = Shown;
     }
 
+    // No frames run while the application is in the background, so that time counts as hidden.
+    protected override void OnAppPause() => OnDisabled();
+
+    protected override void OnAppResume() => OnEnabled();
+
     /// <summary>The first tick comes on the next frame.</summary>
     protected void Restart(int functionType)
     {

@@ -58,6 +58,21 @@ public sealed class CountdownTests : WorldTest
         Assert.InRange(countdown.GetLeftTime(), left - 1, left + 1);
     }
 
+    [Fact]
+    public void TimeInTheBackgroundIsMadeUpOnce()
+    {
+        var shown = label.Node.Add<XCountdown>();
+        var hidden = Node.Spawn("hidden").With(new Label()).Add<XCountdown>();
+        shown.SetCountDownTime(null, 100);
+        hidden.SetCountDownTime(null, 100);
+        hidden.Node.Active = false;
+        World.SetAppPaused(true);
+        ((SteppedClock)World.Host.Clock).Advance(30);
+        World.SetAppPaused(false);
+        hidden.Node.Active = true;
+        Assert.Equal((70, 70), (shown.GetLeftTime(), hidden.GetLeftTime()));
+    }
+
     private void Watch(int seconds)
     {
         for (int i = 0; i < seconds; i++)
