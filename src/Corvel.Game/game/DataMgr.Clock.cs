@@ -66,7 +66,6 @@ public sealed partial class DataMgr
         if (isNetTime && latestSyncTime.Date != date.Date) SaveData();
         SetAnchor(date);
         if (!isNetTime) StartTimeRules(date);
-        isNetTime = true;
         playerData.taskData.UpdateTask(TaskType.LoginNum, date.Year % 100 * 10000 + date.Month * 100 + date.Day);
     }
 
@@ -78,6 +77,9 @@ public sealed partial class DataMgr
         playerData.InitEnergy();
         playerData.collectionData.Init();
         playerData.battlePassData.Init();
+
+        // Before the event, whose handlers show the offers that wait for this flag.
+        isNetTime = true;
         XEventMgr.SendEvent(ET.SyncNetTime);
         SDKMgr.SetUserPropertyOnce("account_create_time", date);
         SDKMgr.SetUserProperty("last_login_time", date);

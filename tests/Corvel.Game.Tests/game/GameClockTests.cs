@@ -21,7 +21,8 @@ public class GameClockTests : PlayerTest
     public void KeepsTheDeviceTimeThroughFiveFailuresAndTakesTheDateAtTheNextPoll()
     {
         StartScripted();
-        var synced = Listen(ET.SyncNetTime);
+        var synced = new Journal();
+        XEventMgr.Register(ET.SyncNetTime, () => synced.Add(Data.isNetTime ? "dated" : "undated"));
         World.RunSeconds(29);
         Assert.Equal((5, false), (dates.Asked, Data.isNetTime));
         Assert.Equal(DeviceClock.UtcNow, Data.GetNowTime(), TimeSpan.FromMilliseconds(1));
@@ -31,7 +32,7 @@ public class GameClockTests : PlayerTest
         Assert.Equal(NetworkDate.AddSeconds(2), Data.GetNowTime(), TimeSpan.FromSeconds(0.1));
         World.RunSeconds(30);
         Assert.Equal(7, dates.Asked);
-        synced.Expect("sent");
+        synced.Expect("dated");
     }
 
     [Fact]

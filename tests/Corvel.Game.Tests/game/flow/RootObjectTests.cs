@@ -102,6 +102,19 @@ public sealed class RootObjectTests : GameTest
     }
 
     [Fact]
+    public void TheOfflineIncomeOfAReturningPlayerIsOfferedOverTheHomesBars()
+    {
+        const string offer = "ui_collection_offline";
+        StartEmpty(player => player.collectionData.AddNewCollection(1, showAddRewardTips: false));
+        Relaunch(away: TimeSpan.FromHours(1));
+        Catalogue.Remove(offer).AddTemplate(offer, () => new Node(offer).With(new Canvas(), new Blank()));
+        World.StartGame();
+        World.WaitForScreen(XUIMainMidCtrl.Key, limitSeconds: 20);
+        World.WaitForScreen(offer);
+        Assert.Equal(offer, XUIMgr.Instance.GetTopUI()!.uiName);
+    }
+
+    [Fact]
     public void ACutSceneGetsThePlayersModelsAndReleasesThem()
     {
         StartBlank("Gear/5101.prefab", "Role/Player_01.prefab", "Extra");

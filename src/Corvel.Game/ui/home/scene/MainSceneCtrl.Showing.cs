@@ -16,6 +16,7 @@ public sealed partial class MainSceneCtrl
     private XUIInstance? uiTop;
     private XUIInstance? uiBottom;
     private bool waitForTimeline;
+    private bool hasShownUI;
     private int loadResNumber;
 
     private void ShowMainScene()
@@ -102,12 +103,15 @@ public sealed partial class MainSceneCtrl
         var settings = DataMgr.Instance.settingData;
         if (settings.newbeeTalentEnable) XEventMgr.SendEvent(ET.UI_Newbee, XUIMainBottomCtrl.TrainingGuideStart);
         else if (settings.newbeeOfflineEnable) XEventMgr.SendEvent(ET.UI_Newbee, XUIMainBottomCtrl.OfflineGuideStart);
+        hasShownUI = true;
         ShowDiscountPack();
     }
 
+    /// <summary>A network date that comes during the opening leaves the offer for when the bars appear.</summary>
     private void ShowDiscountPack()
     {
-        if (DataMgr.Instance.hasDiscountPack || Utils.CheckDiscountPack() is not { } packs) return;
+        if (!hasShownUI || DataMgr.Instance.hasDiscountPack) return;
+        if (Utils.CheckDiscountPack() is not { } packs) return;
         DataMgr.Instance.hasDiscountPack = true;
         _ = XUIMgr.Instance.CreateUI<XUIDiscountPackCtrl>("ui_discount_pack", offer => offer.InitData(packs));
     }
