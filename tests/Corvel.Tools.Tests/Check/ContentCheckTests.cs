@@ -24,7 +24,7 @@ public sealed class ContentCheckTests
     [InlineData(typeof(ChaseRule), "Group: [{Id: 101, Data: [[10001, 1, 2, [[77]]]]}]", "the road has no Spawns/77")]
     [InlineData(typeof(ChaseRule), "Stage: [{Id: 1, SceneOrder: [1, 2]}]", "the end of the road would show")]
     [InlineData(typeof(DefenceRule), "Stage: [{Id: 3, SceneOrder: [77]}]", "there is no level 77")]
-    [InlineData(typeof(DefenceRule), "Stage: [{Id: 3, SceneOrder: [1, 1, 2, 0, 0, 3, 9, 0, 0]}]", "no move 9 starts")]
+    [InlineData(typeof(DefenceRule), "Stage: [{Id: 3, SceneOrder: [1, 1, 2, -1, 0, 3, 9, -1, 0]}]", "no move 9 starts")]
     [InlineData(typeof(DefenceRule), "DefenseGroup: [{Id: 20301, Data: [[20001, 112, 0, 11, [[11]]]]}]", "out of sight")]
     [InlineData(typeof(DefenceRule), "DefenseGroup: [{Id: 20301, Data: [[20001, 112, 1, 27, [[27], [23]]]]}]", "27230")]
     [InlineData(typeof(CrewRule), "Vehicle: [{Id: 10001, Person: [[20101, 6]]}]", "seat 6 is not in the model")]

@@ -20,7 +20,7 @@ internal sealed class Cutscenes
 
     public Cutscenes()
     {
-        var lens = new CoverCamera { fieldOfView = 48, closeUpOffset = new(0, -0.6f, 1.6f), closeUpTilt = 17 };
+        var lens = new CoverCamera { fieldOfView = 48, closeUpOffset = new(-0.3f, -0.5f, 0.3f), closeUpTilt = 15 };
         eye = new Node("Eye") { LocalRotation = Rotations.Facing(FightTarget - FightEye) }.Placed(FightEye)
             .With(new Node("Camera").With(Camera, new PostEffects(), lens));
         Rig = new Node("Rig").With(eye).InYard(2);
@@ -53,14 +53,16 @@ internal sealed class Cutscenes
         .Signal<SignalHandler>(0.7f, signals => signals.OnSignal_StartWave());
 
     private static Timeline Ending() => new Timeline(EndingSeconds)
-        .Cue("", 0, director => Celebrate(director.GetAbove<DefScene>()!))
+        .Cue("Rig", 0, Celebrate)
         .Play("Eye", 0, new Clip("Ending", EndingSeconds).Shot(
             "",
-            [(0, FightEye), (0.9f, 0.9f, 1.7f, -5, Ease.InOutSine), (EndingSeconds, 1.3f, 1.5f, -4.6f, Ease.OutQuad)],
+            [(0, FightEye), (0.9f, -0.4f, 1.7f, -5.4f, Ease.InOutSine), (EndingSeconds, -0.9f, 1.5f, -5, Ease.OutQuad)],
             [(0, FightTarget), (0.9f, 0, 1.4f, 0, Ease.InOutSine)]));
 
-    private static void Celebrate(DefScene stage)
+    private static void Celebrate(Node rig)
     {
+        var stage = rig.GetAbove<DefScene>()!;
+        stage.transHero.TweenPosition(rig.Position - rig.Forward * 0.2f, 0.5f);
         stage.crosshair.SetVisible(false);
         stage.transHero.TweenFacing(stage.cameraScene.Node.Position.With(y: 0), 0.5f);
         var animator = stage.heroComp.animator;

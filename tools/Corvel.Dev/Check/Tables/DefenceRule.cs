@@ -39,6 +39,7 @@ public sealed class DefenceRule : IRule
             {
                 var (key, from, to) = Content.Plaza.Moves.FirstOrDefault(known => known.Key == move.pathId);
                 if (key == 0 || from != yard) check.Report(stage, Column, $"no move {move.pathId} starts where the hero is");
+                if (move.delay >= 0) check.Report(stage, Column, "the cut-scene starts the wave: give a delay of -1");
                 yard = to;
             }
 

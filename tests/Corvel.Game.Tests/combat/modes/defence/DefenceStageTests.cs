@@ -41,7 +41,7 @@ public class DefenceStageTests : YardTest
     public void WhatCannotBeMadeIsLoggedAndPassedOver(int waveType)
     {
         Enter($$"""
-            Stage: [{Id: 900, like: 7, SceneOrder: [1, 1, 1, 5, 1, 2, 5], Wave: [[900, 30], [71, 100]]}]
+            Stage: [{Id: 900, like: 7, SceneOrder: [1, 1, 1, -1, 1, 2, 0, 5, 0, 3, 5], Wave: [[900, 30], [71, 0]]}]
             Wave: [{Id: 900, like: 31, Type: {{waveType}}, Group: [[29000], [29999], [29001, 5]]}]
             DefenseGroup: [{Id: 29000, Data: [[10000], [20001, 7]]}, {Id: 29001, Data: [[20999], {{Bystander}}]}]
             """);
@@ -51,6 +51,26 @@ public class DefenceStageTests : YardTest
         Shoot(Stage.currEnemies[0].colliderHead, times: 9);
         Assert.Equal((1, 0), (Stage.waveIndex, Stage.enemyCountWave));
         Assert.Equal(4, TakeErrors().Count);
+
+        // The second record has no cut-scene to give the signal, and goes by its delay.
+        World.RunSeconds(0.4f);
+        Assert.Empty(Stage.currEnemies);
+        World.RunSeconds(0.2f);
+        Assert.NotEmpty(Stage.currEnemies);
+    }
+
+    [Theory]
+    [InlineData(10006)]
+    [InlineData(10009)]
+    public void AircraftAttackAYardAndCanBeShotDown(int vehicle)
+    {
+        Enter($$"""
+            Stage: [{Id: 900, like: 7, SceneOrder: [1, 1, 3, -1, 0], HpFactor: 0.5, Wave: [[900, 30]]}]
+            Wave: [{Id: 900, like: 31, Group: [[29000]]}]
+            DefenseGroup: [{Id: 29000, Data: [[{{vehicle}}, 0, 11, 3104, [[3104, 30], [3046, 30], [3064, 30]]]]}]
+            """);
+        Assert.True(World.TryRunUntil(() => Hero.hp < Hero.maxHp, 60));
+        Assert.True(new FightingBot(World).TryPlayUntil(() => Stage.IsWon == true, 60));
     }
 
     [Fact]
@@ -116,7 +136,7 @@ public class DefenceStageTests : YardTest
     [Fact]
     public void AHeroWhoFallsOnTheWayIsRevivedAtTheNextPostAndDoesNotRunAgain()
     {
-        Enter("Stage: [{Id: 900, like: 7, SceneOrder: [1, 1, 1, 40, 0], Wave: [[71, 999]]}]");
+        Enter("Stage: [{Id: 900, like: 7, SceneOrder: [1, 1, 1, -1, 0], Wave: [[71, 999]]}]");
         World.RunUntil(() => Hero.state.Type == StateType.Move);
         Stage.DoHeroHurt(Hero.maxHp);
         World.RunSeconds(1);
