@@ -25,7 +25,8 @@ public sealed class ContentCheckTests
     [InlineData(typeof(ChaseRule), "Stage: [{Id: 1, SceneOrder: [1, 2]}]", "the end of the road would show")]
     [InlineData(typeof(DefenceRule), "Stage: [{Id: 3, SceneOrder: [77]}]", "there is no level 77")]
     [InlineData(typeof(DefenceRule), "Stage: [{Id: 3, SceneOrder: [1, 1, 2, -1, 0, 3, 9, -1, 0]}]", "no move 9 starts")]
-    [InlineData(typeof(DefenceRule), "DefenseGroup: [{Id: 20301, Data: [[20001, 112, 0, 11, [[11]]]]}]", "out of sight")]
+    [InlineData(typeof(DefenceRule), "DefenseGroup: [{Id: 20301, Data: [[20001, 112, 0, 11, [[11]]]]}]",
+        "out of sight")]
     [InlineData(typeof(DefenceRule), "DefenseGroup: [{Id: 20301, Data: [[20001, 112, 1, 27, [[27], [23]]]]}]", "27230")]
     [InlineData(typeof(CrewRule), "Vehicle: [{Id: 10001, Person: [[20101, 6]]}]", "seat 6 is not in the model")]
     [InlineData(typeof(CrewRule), "Vehicle: [{Id: 10001, ActType: 77}]", "seat 3 has no clip Fire1773")]

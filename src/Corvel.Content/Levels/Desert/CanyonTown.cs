@@ -42,7 +42,8 @@ internal static class CanyonTown
     private static void Square(Dressing set)
     {
         set.Ground(
-            Many(9, ring => Tile(Paint.Mix(Sandstone, Sand, 0.35f + ring % 2 * 0.25f), 0.8f, 0.8f).At(0, 0.03f, 1.6f + ring * 0.9f)
+            Many(9, ring => Tile(Paint.Mix(Sandstone, Sand, 0.35f + ring % 2 * 0.25f), 0.8f, 0.8f)
+                .At(0, 0.03f, 1.6f + ring * 0.9f)
                 .Ring((int)((1.2f + ring * 0.9f) * 6.9f))).At(0, 0, 7.5f),
             (Pictures.Dot(Teal, 1.15f) + Pictures.Star(Cream).Scaled(1.8f).At(0, 0, 0.01f)).Laid(0, 7.5f),
             Mesa(10, 14, 7).At(11, 0, 54),
@@ -54,7 +55,8 @@ internal static class CanyonTown
             Adobe(Apricot, Teal, 2).Stood(-5.8f, 23.5f, 10),
             Adobe(Paint.Matt(0x8FB8F0), Orange, 2).Scaled(0.9f).Stood(6, 24, -10),
             Bunting(12, 5).Stood(0, 20),
-            Planter().Stood(2.4f, 3.2f) + Planter().Stood(-2.6f, 4.2f) + Planter().Scaled(1.4f).Stood(4.3f, 11).Mirrored());
+            Planter().Stood(2.4f, 3.2f) + Planter().Stood(-2.6f, 4.2f) +
+                Planter().Scaled(1.4f).Stood(4.3f, 11).Mirrored());
     }
 
     private static void Mine(Dressing set)
@@ -71,9 +73,11 @@ internal static class CanyonTown
             WaterTower(Coral).Scaled(0.72f).Stood(-5, 22),
             WindPump().Scaled(0.75f).Stood(5.2f, 22, -20),
             Saguaro(0).Stood(-1.5f, 33),
-            Boulder(0.8f, 1).Stood(-2.7f, 3.8f) + Boulder(1.4f, 2).Stood(4.7f, 11) + Saguaro(3).Scaled(0.7f).Stood(-4.5f, 11));
+            Boulder(0.8f, 1).Stood(-2.7f, 3.8f) + Boulder(1.4f, 2).Stood(4.7f, 11) +
+                Saguaro(3).Scaled(0.7f).Stood(-4.5f, 11));
     }
 
     private static Shape Planter() =>
-        Cone(Cream, 0.28f, 0.5f, 0.4f, 8).Standing().Striped(Teal, Axis.Y, 0.3f, 0.42f) + BarrelCactus().Scaled(0.85f).At(0, 0.42f, 0);
+        Cone(Cream, 0.28f, 0.5f, 0.4f, 8).Standing().Striped(Teal, Axis.Y, 0.3f, 0.42f) +
+            BarrelCactus().Scaled(0.85f).At(0, 0.42f, 0);
 }

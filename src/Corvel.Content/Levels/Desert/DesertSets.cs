@@ -24,7 +24,8 @@ internal static class DesertSets
         foreach (int gap in Enumerable.Range(0, Plaza.Yards + 1))
         {
             float heading = Plaza.Heading(gap) + 35;
-            set.Props(Group(Saguaro(gap).At(0.6f, 0, 19), Boulder(1.5f, gap).At(-0.5f, 0, 17.5f), Boulder(0.7f, gap + 1).At(0.4f, 0, 12),
+            set.Props(Group(Saguaro(gap).At(0.6f, 0, 19), Boulder(1.5f, gap).At(-0.5f, 0, 17.5f),
+                Boulder(0.7f, gap + 1).At(0.4f, 0, 12),
                 BarrelCactus().At(-0.4f, 0, 11.2f), Saguaro(gap + 1).At(-1.5f, 0, 28)).Turned(0, heading, 0));
             set.Ground((Hoodoo(12, gap).At(2, 0, 38) + Mesa(10, 11, gap).At(-2, 0, 66)).Turned(0, heading, 0));
         }
@@ -32,7 +33,8 @@ internal static class DesertSets
 
     /// <summary>Pebbles, dry grass and darker patches on open ground.</summary>
     public static Shape Scrub(int seed) => Group(
-        Strewn(9 + seed, (-4, 4), (-1, 16), i => Landforms.Blot(Dune.Darker(0.06f), 2.2f, 1.3f, i).At(0, -0.035f + i * 0.001f, 0)),
+        Strewn(9 + seed, (-4, 4), (-1, 16), i => Landforms.Blot(Dune.Darker(0.06f), 2.2f, 1.3f, i)
+            .At(0, -0.035f + i * 0.001f, 0)),
         Strewn(22 + seed, (-4, 4), (-1, 15), i => Boulder(0.13f, i)),
         Strewn(14 + seed, (-4.5f, 4.5f), (1, 16), i => Tuft(i % 3 == 0 ? Cactus : Straw.Darker(0.15f), 0.4f)));
 
@@ -67,8 +69,10 @@ internal static class DesertSets
         Panel(paint, 2, 0.22f).Repeated(5, 0, 0.26f, 0).At(0, 0.8f, 0.02f)).At(1.6f, 0, 0);
 
     public static Shape Bunting(float span, float height) =>
-        Garland(span, 0.7f, (int)(span * 1.5f), i => Decal(Flags[i % Flags.Length], [(-0.24f, 0), (0.24f, 0), (0, -0.55f)]))
+        Garland(span, 0.7f, (int)(span * 1.5f), i =>
+            Decal(Flags[i % Flags.Length], [(-0.24f, 0), (0.24f, 0), (0, -0.55f)]))
             .At(0, height, 0) + Block(DarkWood, 0.16f, height + 0.2f, 0.16f).Row(2, span, 0, 0);
 
-    private static Shape Window(Paint frame) => Panel(frame, 1.5f, 1.1f) + Panel(DarkGlass, 1.24f, 0.86f).At(0, 0, 0.02f);
+    private static Shape Window(Paint frame) =>
+        Panel(frame, 1.5f, 1.1f) + Panel(DarkGlass, 1.24f, 0.86f).At(0, 0, 0.02f);
 }

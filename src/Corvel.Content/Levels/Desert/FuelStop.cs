@@ -16,7 +16,8 @@ internal static class FuelStop
     public static Level Level { get; } = new(1, Sands,
         new Yard(Covers.Crates,
             Near: [(-2, 7.4f, Drums(Orange)), (0.3f, 8.4f, Sandbags), (2.1f, 7.2f, Covers.Crates)],
-            Far: [(-2.9f, 12.6f, Covers.Crates), (-0.7f, 13.2f, Drums(HeroBlue)), (2.6f, 12.4f, Block)], Roofs, Workshop),
+            Far: [(-2.9f, 12.6f, Covers.Crates), (-0.7f, 13.2f, Drums(HeroBlue)), (2.6f, 12.4f, Block)],
+            Roofs, Workshop),
         new Yard(Drums(HeroBlue),
             Near: [(-2.1f, 7.6f, Block), (-0.2f, 8.6f, Covers.Crates), (2, 7.4f, Drums(Yellow))],
             Far: [(-2.7f, 12.4f, Drums(Teal)), (0.8f, 13, Block), (2.9f, 12.6f, Covers.Crates)], Roofs, Pumps),
@@ -86,5 +87,6 @@ internal static class FuelStop
         Many(columns * rows, i => Tile(paint.Darker(Grain.Between(0, 0.07f, i)), side - 0.05f, side - 0.05f)
             .At((i % columns - (columns - 1) / 2f) * side, 0.025f, (i / columns + 0.5f) * side - 2));
 
-    private static Shape Stains(Paint paint) => Strewn(12, (-3.5f, 3.5f), (0, 16), i => Landforms.Blot(paint, 0.8f, 0.55f, i));
+    private static Shape Stains(Paint paint) =>
+        Strewn(12, (-3.5f, 3.5f), (0, 16), i => Landforms.Blot(paint, 0.8f, 0.55f, i));
 }

@@ -8,7 +8,7 @@ public sealed record Cover(Shape Look, ObstacleType Type, Paint Pieces)
 {
     private const int Shards = 6;
 
-    /// <summary>The whole of it, which takes the shots on that layer, over the remains that its breaking shows.</summary>
+    /// <summary>The whole, which takes the shots on that layer, and the remains that its breaking shows.</summary>
     internal (Node Node, Obstacle Obstacle) Build(Layer layer, int woodHp)
     {
         var collider = new ColliderBox { Centre = Look.Bounds.Centre, Size = Look.Bounds.Size };
@@ -16,7 +16,8 @@ public sealed record Cover(Shape Look, ObstacleType Type, Paint Pieces)
         (whole.Tag, whole.Layer) = ("Obstacle", layer);
         var obstacle = new Obstacle(collider, Type == ObstacleType.Metal ? woodHp * 3 / 2 : woodHp, Type);
         var node = new Node(nameof(Cover)).With(whole);
-        return (obstacle.CanBreak ? node.With(new Breakage { Whole = whole, Remains = Remains(node) }) : node, obstacle);
+        if (obstacle.CanBreak) node.Add(new Breakage { Whole = whole, Remains = Remains(node) });
+        return (node, obstacle);
     }
 
     private Node Remains(Node parent)

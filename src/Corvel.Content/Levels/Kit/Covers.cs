@@ -9,10 +9,12 @@ namespace Corvel.Content;
 public static class Covers
 {
     public static Cover Crates { get; } = new(
-        Crate(Wood, 0.88f).At(-0.28f, 0, 0) + Crate(Straw, 0.58f).Turned(0, 12, 0).At(0.48f, 0, 0), ObstacleType.Wood, Wood);
+        Crate(Wood, 0.88f).At(-0.28f, 0, 0) + Crate(Straw, 0.58f).Turned(0, 12, 0).At(0.48f, 0, 0),
+        ObstacleType.Wood, Wood);
 
     public static Cover Hay { get; } = new(
-        Box(Straw, 1.3f, 0.46f, 0.62f, 0.08f).Striped(DarkWood, Axis.X, 0.28f, 0.34f).Striped(DarkWood, Axis.X, -0.34f, -0.28f)
+        Box(Straw, 1.3f, 0.46f, 0.62f, 0.08f).Striped(DarkWood, Axis.X, 0.28f, 0.34f)
+            .Striped(DarkWood, Axis.X, -0.34f, -0.28f)
             .Grounded(0.2f).Repeated(2, 0.06f, 0.45f, 0).Standing(),
         ObstacleType.Wood,
         Straw);

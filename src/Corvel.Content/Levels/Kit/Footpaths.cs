@@ -46,7 +46,9 @@ internal sealed class Footpaths(int number, Yard yard)
     {
         var at = At(spot);
         float side = at.X < 0 ? -1 : 1;
-        float lane = spot > LastFar ? at.Z + 0.5f : EachSpot.Where(other => Row(other) == Row(spot)).Max(other => At(other).Z) + 0.9f;
+        float lane = spot > LastFar
+            ? at.Z + 0.5f
+            : EachSpot.Where(other => Row(other) == Row(spot)).Max(other => At(other).Z) + 0.9f;
         return [new(side * Wings, at.Y, lane), new(at.X + side * 1.2f, at.Y, lane), at];
     }
 

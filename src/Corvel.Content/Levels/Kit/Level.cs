@@ -41,13 +41,16 @@ public sealed record Level(int Number, Action<Dressing> Land, params Yard[] Yard
         {
             var footpaths = new Footpaths(number, yard);
             int air = number * AirKeysPerYard;
-            positions.With(footpaths.Positions()).With(Aircraft.Entries(air).Select(entry => entry.Turned(0, 180, 0).InYard(number)));
+            positions.With(footpaths.Positions())
+                .With(Aircraft.Entries(air).Select(entry => entry.Turned(0, 180, 0).InYard(number)));
             paths.With(footpaths.Paths())
-                .With(Aircraft.Paths(air).Concat(Balloons.Paths(air + BalloonKeys)).Select(path => path.InYard(number)));
+                .With(Aircraft.Paths(air).Concat(Balloons.Paths(air + BalloonKeys))
+                .Select(path => path.InYard(number)));
             level.With(Furnish(yard, heros, enemies).InYard(number));
         }
 
-        return level.With(new DefLevel { mainCamera = cutscenes.Camera, heroObstacle = [.. heros], enemyObstacle = [.. enemies] });
+        return level.With(
+            new DefLevel { mainCamera = cutscenes.Camera, heroObstacle = [.. heros], enemyObstacle = [.. enemies] });
     }
 
     /// <summary>The last steps are towards the yard, so that the hero arrives facing it.</summary>
@@ -60,7 +63,8 @@ public sealed record Level(int Number, Action<Dressing> Land, params Yard[] Yard
 
     /// <summary>For the fallen to lie on.</summary>
     private static Node Roof(Vector3 spot) => new Node(nameof(Roof)).Placed(spot.With(y: spot.Y / 2))
-        .With(new ColliderBox { Centre = new(MathF.Sign(spot.X) * 2, 0, 1), Size = new(6, spot.Y, 3.4f), IsSolid = true });
+        .With(
+            new ColliderBox { Centre = new(MathF.Sign(spot.X) * 2, 0, 1), Size = new(6, spot.Y, 3.4f), IsSolid = true });
 
     private Node Furnish(Yard yard, List<Obstacle> heros, List<Obstacle> enemies)
     {

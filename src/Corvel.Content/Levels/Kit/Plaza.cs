@@ -14,7 +14,7 @@ public static class Plaza
     /// <summary>The yards' numbers, from the left.</summary>
     public static IEnumerable<int> EachYard => Enumerable.Range(1, Yards);
 
-    /// <summary>Each of the hero's moves: its key, the yard it leaves (0 for the middle) and the one it reaches.</summary>
+    /// <summary>Each move of the hero: its key, the yard it leaves (0 for the middle) and the next.</summary>
     public static IEnumerable<(int Key, int From, int To)> Moves => EachYard.SelectMany(yard => new[]
     {
         (yard, 0, yard),

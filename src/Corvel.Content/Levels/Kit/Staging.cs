@@ -22,9 +22,9 @@ public static class Staging
             .At(Grain.Between(x.From, x.To, i, count + 100), 0, Grain.Between(z.From, z.To, i, count + 200)));
 
     /// <summary>The land as far as the fog: level under the yards, and rolling beyond them.</summary>
-    public static Shape Land(Func<Vector3, Paint> paint, float hills) => Sheet(Rings.Length - 1, Spokes, (ring, spoke) =>
+    public static Shape Land(Func<Vector3, Paint> paint, float hills) => Sheet(Rings.Length - 1, Spokes, (ring, i) =>
     {
-        int side = spoke % Spokes;
+        int side = i % Spokes;
         float angle = (side + 0.3f * Grain.Of(ring, side)) * 360 / Spokes;
         float height = hills * Maths.Fraction(45, 80, Rings[ring]) * Grain.Between(0, 1, side, ring);
         return new Vector3(Rings[ring] * Maths.Sin(angle), height - 0.01f, Rings[ring] * Maths.Cos(angle));

@@ -38,7 +38,8 @@ public static class DefenceScenes
         [
             new Node("Stage").With(stage),
             new Node("Daylight").Turned(0, SunTurn, 0).With(light),
-            new Node("Horizon").With(Plaza.EachYard.Select(yard => place.Skyline().Turned(0, Plaza.Heading(yard) - 180, 0))),
+            new Node("Horizon").With(
+                Plaza.EachYard.Select(yard => place.Skyline().Turned(0, Plaza.Heading(yard) - 180, 0))),
             new Node("Ground") { Layer = GameConst.LAYER_Road }.With(new ColliderGround()),
             new Node("Field").With(stage.transBullets, new Node("Crosshair").With(stage.crosshair)),
             stage.transHero,

@@ -24,7 +24,8 @@ public sealed class DefenceRule : IRule
 
         bool IsDefence(StageCfg stage) =>
             ConfigMgr.GetConfigById<SceneCfg>(stage.Scene, ignoreWarning: true) is { } row
-            && check.Catalogue.Make<SceneTemplate>(row.Scene)?.Build().Any(root => root.Get<DefScene>() is not null) == true;
+            && check.Catalogue.Make<SceneTemplate>(row.Scene)?.Build()
+                .Any(root => root.Get<DefScene>() is not null) == true;
     }
 
     private static void CheckStage(ContentCheck check, StageCfg stage, DefLevel level)
@@ -38,7 +39,8 @@ public sealed class DefenceRule : IRule
             foreach (var move in moves.Where(move => move.wave == index + 1))
             {
                 var (key, from, to) = Content.Plaza.Moves.FirstOrDefault(known => known.Key == move.pathId);
-                if (key == 0 || from != yard) check.Report(stage, Column, $"no move {move.pathId} starts where the hero is");
+                if (key == 0 || from != yard)
+                    check.Report(stage, Column, $"no move {move.pathId} starts where the hero is");
                 if (move.delay >= 0) check.Report(stage, Column, "the cut-scene starts the wave: give a delay of -1");
                 yard = to;
             }
@@ -66,7 +68,8 @@ public sealed class DefenceRule : IRule
             yield return $"the level has no entry {member.Spawn}";
 
         var paths = isOnFoot
-            ? points.Zip(points.Skip(1), (from, to) => DefLevel.LegKey(from.Val1, to.Val1, (MoveStyle)to.Val4)).Prepend(member.Spawn)
+            ? points.Zip(points.Skip(1), (from, to) => DefLevel.LegKey(from.Val1, to.Val1, (MoveStyle)to.Val4))
+                .Prepend(member.Spawn)
             : points.Select(point => (int)point.Val1);
         foreach (int key in paths.Where(key => !level.dicEnemyPath.ContainsKey(key)))
             yield return $"the level has no path {key}";

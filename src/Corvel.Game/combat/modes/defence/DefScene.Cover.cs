@@ -38,11 +38,13 @@ public sealed partial class DefScene
 
         ShowHit(target, pos, CoverHitTurn, effectCfg, isMetal: true);
         if (!dicMaterials.TryGetValue(target, out var materials))
-            dicMaterials[target] = materials = target.Node.GetAllInTree<MeshView>().ConvertAll(view => view.OwnMaterial);
+            dicMaterials[target] = materials =
+                target.Node.GetAllInTree<MeshView>().ConvertAll(view => view.OwnMaterial);
         Flash(materials);
     }
 
-    private void DoHitObstacle(ref Obstacle obstacle, Collider target, Vector3 pos, WeaponEffectCfg effectCfg, int damage)
+    private void DoHitObstacle(
+        ref Obstacle obstacle, Collider target, Vector3 pos, WeaponEffectCfg effectCfg, int damage)
     {
         ShowHit(target, pos, CoverHitTurn, effectCfg, isMetal: true);
         if (!obstacle.CanBreak) return;

@@ -24,7 +24,7 @@ public sealed partial class DefScene
         return path;
     }
 
-    /// <summary>Plays a cut-scene of the level. Without one of that id nothing happens, not even the callback.</summary>
+    /// <summary>Plays a cut-scene of the level. Without that id nothing happens, not even the callback.</summary>
     public async Job TryTimeline(int pathId, Action? callback = null)
     {
         if (!info.dicTimeline.TryGetValue(pathId, out var director)) return;
@@ -54,7 +54,8 @@ public sealed partial class DefScene
     private async Job InitLevel()
     {
         if (!PathData.IsComplete(stageCfg)) Log.Error("Group SceneOrder config error");
-        foreach (var record in PathData.Of(stageCfg)) _waveTimeline[record.wave] = _pathTimeline[record.pathId] = record;
+        foreach (var record in PathData.Of(stageCfg))
+            _waveTimeline[record.wave] = _pathTimeline[record.pathId] = record;
         Node? level = await AddressableManager.InstantiateAsync(DefLevel.Key(stageCfg.SceneOrder(0)), Node);
         if (level is null) return;
         info = level.At<DefLevel>();

@@ -86,7 +86,8 @@ public sealed partial class DefScene
     {
         if (fGroup.Role is >= FirstVehicleRole and <= LastVehicleRole)
             return CreateDefenseVehicle(fGroup, waveCfg) is not null;
-        var soldier = CreateSoldier(fGroup, stageCfg.HpFactor * waveCfg.HpFactor, stageCfg.HarmFactor * waveCfg.HarmFactor);
+        var soldier =
+            CreateSoldier(fGroup, stageCfg.HpFactor * waveCfg.HpFactor, stageCfg.HarmFactor * waveCfg.HarmFactor);
         if (soldier is not null) currEnemies.Add(soldier);
         return soldier is not null;
     }

@@ -63,7 +63,8 @@ public sealed partial class DefScene : BaseScene
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
-        foreach (var (effect, instance) in refEffs.Zip(_objEffs)) AddressableManager.ReleaseInstance(effect.Key, instance);
+        foreach (var (effect, instance) in refEffs.Zip(_objEffs))
+            AddressableManager.ReleaseInstance(effect.Key, instance);
         ReleaseLevel();
         XUIMgr.Instance?.RemoveUI(XUIBattleCtrl.Key);
     }

@@ -90,7 +90,8 @@ public class FootSoldierTests : YardTest
         else if (end != "escape") Shoot(end == "head" ? Soldier.colliderHead : Soldier.colliderBody, times: 9);
         World.RunUntil(() => Soldier.transCache.IsDestroyed);
         World.RunSeconds(0.6f);
-        Assert.Equal((score, score / 50, 1), (scored, Stage.listDropOther.GetValueOrDefault(29101), Stage.listKillRole.Count));
+        Assert.Equal((score, score / 50, 1),
+            (scored, Stage.listDropOther.GetValueOrDefault(29101), Stage.listKillRole.Count));
         Assert.Equal(score > 0, Stage.listDropItem.Count > 0);
     }
 

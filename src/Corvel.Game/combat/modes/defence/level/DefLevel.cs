@@ -40,7 +40,8 @@ public sealed class DefLevel : Component
         foreach (var place in Node.At("Positions").Children)
         {
             int key = BaseScene.KeyOf(place);
-            var spots = place.Children.Select(spot => new Position(BaseScene.KeyOf(spot), spot.Position, spot.Rotation));
+            var spots =
+                place.Children.Select(spot => new Position(BaseScene.KeyOf(spot), spot.Position, spot.Rotation));
             (key < FirstEnemyKey ? dicHeroInfo : dicEnemyInfo)[key] =
                 new Position(0, place.Position, place.Rotation, place.Children.Count > 0 ? [.. spots] : null);
         }

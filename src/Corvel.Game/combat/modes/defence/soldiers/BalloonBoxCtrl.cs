@@ -17,7 +17,8 @@ public sealed class BalloonBoxCtrl : Component
     private PersonCfg _personCfg;
     private bool _hasTrigger;
 
-    public void Init(BaseScene scene, PersonCfg personCfg) => (_scene, _personCfg, _hasTrigger) = (scene, personCfg, false);
+    public void Init(BaseScene scene, PersonCfg personCfg) =>
+        (_scene, _personCfg, _hasTrigger) = (scene, personCfg, false);
 
     protected override void OnCreated() => Node.Add(new Body { IsKinematic = true }).Touched += Land;
 

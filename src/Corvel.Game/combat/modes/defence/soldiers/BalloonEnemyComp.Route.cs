@@ -46,7 +46,8 @@ public sealed partial class BalloonEnemyComp
         (_moveComp.Path, _moveComp.Speed) = (_currPath, _initSpeed * _currPath.SpeedRatio);
         _moveComp.Begin();
         // He keeps his face to the hero, however he drifts.
-        transCache.Rotation = Rotations.Facing((heroComp.transCache.Position - _currPath.Waypoints[^1].Position).With(y: 0));
+        transCache.Rotation =
+            Rotations.Facing((heroComp.transCache.Position - _currPath.Waypoints[^1].Position).With(y: 0));
     }
 
     private void MoveEnd()
@@ -77,11 +78,13 @@ public sealed partial class BalloonEnemyComp
         if (_currPath is not null && _moveComp.Waypoint < _currPath.Waypoints.Count - 1)
         {
             var way = _currPath.Waypoints[_moveComp.Waypoint + 1].Position - transCache.Position;
-            _leanTo = new Vector2(way.X < 0 ? 1 : -1, way.Z < 0 ? -1 : 1) * MathF.Min(1, _moveComp.Speed * LeanPerSpeed);
+            _leanTo =
+                new Vector2(way.X < 0 ? 1 : -1, way.Z < 0 ? -1 : 1) * MathF.Min(1, _moveComp.Speed * LeanPerSpeed);
         }
 
         var gap = Vector2.Abs(_leanTo - _leanNow);
-        if (gap.X > LeanTolerance || gap.Y > LeanTolerance) ShowLean(_leanNow = Maths.Lerp(_leanNow, _leanTo, deltaTime));
+        if (gap.X > LeanTolerance || gap.Y > LeanTolerance)
+            ShowLean(_leanNow = Maths.Lerp(_leanNow, _leanTo, deltaTime));
     }
 
     private void ShowLean(Vector2 lean)

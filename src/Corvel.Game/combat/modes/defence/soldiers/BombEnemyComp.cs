@@ -1,6 +1,6 @@
 namespace corvel.combat;
 
-/// <summary>A foot soldier who blows himself up in place of shooting, and drops his bomb when he is shot first.</summary>
+/// <summary>A foot soldier who blows himself up instead of shooting, or drops his bomb if shot first.</summary>
 public sealed class BombEnemyComp : DefEnemyComp
 {
     private readonly DestroyableBulletCtrl _bombCtrl;
