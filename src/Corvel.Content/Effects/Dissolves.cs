@@ -17,7 +17,8 @@ public static class Dissolves
     public static void Register(Catalogue catalogue) => catalogue
         .AddTemplate(XCarChangeAnim.EffectKey, () => Effect(Fx.Cyan, XCarChangeAnim.Seconds, spark: 0.24f))
         .AddTemplate(XWeaponPromoteAnim.EffectKey, () => Effect(Fx.Yellow, XWeaponPromoteAnim.Seconds, spark: 0.07f))
-        .AddTemplate(XCollectionChangeAnim.AppearKey, () => Effect(Fx.Cyan, XCollectionChangeAnim.Seconds, spark: 0.16f))
+        .AddTemplate(
+            XCollectionChangeAnim.AppearKey, () => Effect(Fx.Cyan, XCollectionChangeAnim.Seconds, spark: 0.16f))
         .AddTemplate(
             XCollectionChangeAnim.DisappearKey,
             () => Effect(Fx.Orange, XCollectionChangeAnim.Seconds, spark: 0.16f, appears: false));

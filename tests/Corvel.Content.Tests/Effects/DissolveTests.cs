@@ -12,7 +12,8 @@ public class DissolveTests : GameTest
         wheels.At<XCarChangeAnim>().PlayAnim();
         World.RunSeconds(0.9f);
         Assert.All(pieces, piece => Assert.False(piece.Enabled));
-        Assert.All(pieces, piece => Assert.Same(piece.Mesh, piece.Node.Children[^1].At<MeshView>(DissolveSwap.Surface).Mesh));
+        Assert.All(
+            pieces, piece => Assert.Same(piece.Mesh, piece.Node.Children[^1].At<MeshView>(DissolveSwap.Surface).Mesh));
 
         World.RunSeconds(0.3f);
         Assert.All(pieces, piece => Assert.True(piece.Enabled));

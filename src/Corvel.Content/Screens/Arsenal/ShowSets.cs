@@ -2,7 +2,9 @@ using corvel;
 
 namespace Corvel.Content;
 
-/// <summary>The lit sets in which the weapon screens and the preview show a model. Their cameras look along +z.</summary>
+/// <summary>
+/// The lit sets in which the weapon screens and the preview show a model. Their cameras look along +z.
+/// </summary>
 internal static class ShowSets
 {
     public const string View = "_RawImgWeapon";
@@ -17,7 +19,9 @@ internal static class ShowSets
     private static readonly Clip Floating =
         Clip.Looping("Floating", 3.5f).Move("", phase => new Vector3(0, 0.016f * Maths.Sin(phase * 360), 0));
 
-    /// <summary>For the wide picture. The arsenal lays its holder on its back, so the pose stands it up again.</summary>
+    /// <summary>
+    /// For the wide picture. The arsenal lays its holder on its back, so the pose stands it up again.
+    /// </summary>
     public static Node Arsenal()
     {
         var pose = Pose();
@@ -35,14 +39,16 @@ internal static class ShowSets
         var set = ModelStage.Build(name, new Vector3(0, focusY, 0), viewHeight, pitch, contents);
         var halfTurn = Rotations.Euler(new Vector3(0, 180, 0));
         foreach (var node in (Node[])[set.At(ModelStage.Eye), set.At("Sun").Named("_Light")])
-            (node.LocalPosition, node.LocalRotation) = (halfTurn.Apply(node.LocalPosition), halfTurn * node.LocalRotation);
+            (node.LocalPosition, node.LocalRotation) =
+                (halfTurn.Apply(node.LocalPosition), halfTurn * node.LocalRotation);
         return set;
     }
 
     public static Node Fitted(ModelFitter fitter) => new Node("Fit").With(fitter).With(new Node("Stand"));
 
     private static Node Pose() =>
-        new Node("Pose").Turned(SideOn.X, SideOn.Y, 0).With(Fitted(new ModelFitter { Length = WeaponLength }));
+        new Node("Pose")
+            .Turned(SideOn.X, SideOn.Y, 0).With(Fitted(new ModelFitter { Length = WeaponLength, Slimness = 2.2f }));
 
     private static Node Turntable() => Shapes.Group(
             Shapes.Cylinder(Palette.Navy, 0.5f, 0.07f, 40, bevel: 0.012f).At(0, -0.04f, 0),
@@ -51,5 +57,6 @@ internal static class ShowSets
             Shapes.Box(Palette.Navy, 0.012f, 0.004f, 0.16f).At(0, 0.011f, 0.35f).Ring(12),
             Shapes.Cylinder(Paint.Satin(0x6576B4), 0.27f, 0.02f, 32).At(0, 0.008f, 0),
             Shapes.Box(Palette.Yellow, 0.09f, 0.032f, 0.02f).At(0, -0.04f, 0.495f).Ring(12))
-        .ToNode("Turntable").Placed(0, -TurntableDrop, 0).With(new XRotateUtil { rotate = new(0, DegreesPerSecond, 0) });
+        .ToNode("Turntable")
+            .Placed(0, -TurntableDrop, 0).With(new XRotateUtil { rotate = new(0, DegreesPerSecond, 0) });
 }

@@ -39,7 +39,8 @@ internal static class WeaponWindows
             Kit.Well("Note", Kit.Paragraph("_TmptDesc").Fill(20, 8, 20, 8)).Size(Inner, 140),
             Kit.CloseButton("_BtnClose")),
         ShowSets.Build("Scene", focusY: 0, viewHeight: 1.24f, pitch: 8,
-            new Node("RotationRoot").With(new Node("ModelParent").With(ShowSets.Fitted(new ModelFitter { Slimness = 1 })))));
+            new Node("RotationRoot")
+                .With(new Node("ModelParent").With(ShowSets.Fitted(new ModelFitter { Slimness = 1 })))));
 
     /// <summary>"_Icon": a weapon's "Icon", large, on its "Quality". What is added has the bottom to itself.</summary>
     public static Node Portrait(float height, params Node[] more) => Kit.Box("_Icon", Inner, height,

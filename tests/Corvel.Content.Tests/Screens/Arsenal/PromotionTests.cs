@@ -74,7 +74,8 @@ public class PromotionTests : ArsenalTest
         Owned(16).level = 1;
         FinishTask(Owned(16));
         var gains = Open().At("Main/_Promote/Gains");
-        Assert.Equal("Damage 30 35 Magazine 12 14", string.Join(' ', gains.GetAllInTree<Label>().Select(text => text.Text)));
+        Assert.Equal(
+            "Damage 30 35 Magazine 12 14", string.Join(' ', gains.GetAllInTree<Label>().Select(text => text.Text)));
 
         World.PressBack();
         Owned(16).level = 5;

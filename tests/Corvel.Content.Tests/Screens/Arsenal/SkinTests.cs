@@ -20,7 +20,8 @@ public class SkinTests : ArsenalTest
         Assert.Equal("Weapon/Gun17_01_03.prefab", ModelsOn(screen));
         Assert.Equal(
             ["_BtnEquip", "_BtnEquiped", "_TmptUnlock"],
-            screen.At(Items).Children.Select(card => card.At("Button").Children.Single(control => control.Active).Name));
+            screen.At(Items)
+                .Children.Select(card => card.At("Button").Children.Single(control => control.Active).Name));
     }
 
     [Theory]

@@ -10,7 +10,8 @@ public class WeaponWindowTests : ArsenalTest
     [Theory]
     [InlineData("_BtnOk", 36, false)]
     [InlineData("_BtnClose", 16, true)]
-    public void The_new_weapon_is_offered_once_and_a_rating_asked_for_unless_given(string button, int worn, bool hasRated)
+    public void The_new_weapon_is_offered_once_and_a_rating_asked_for_unless_given(
+        string button, int worn, bool hasRated)
     {
         Start("Misc: {USE_COMMENT: 1}");
         (DataMgr.Instance.newWeaponTips, DataMgr.Instance.settingData.hasComment) = (36, hasRated);

@@ -17,7 +17,8 @@ public sealed class XWeaponPromoteAnim : DissolveSwap
         foreach (var gear in listGear)
         {
             gear.Active = false;
-            Swap(EffectKey, Node, gear.At<MeshView>(), (transScr ?? gear).At<MeshView>(), Seconds, _ => gear.Active = true);
+            Swap(EffectKey, Node, gear.At<MeshView>(), (transScr ?? gear).At<MeshView>(), Seconds, _ => gear.Active =
+                true);
         }
     }
 

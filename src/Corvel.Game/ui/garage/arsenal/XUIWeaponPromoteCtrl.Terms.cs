@@ -58,7 +58,8 @@ public sealed partial class XUIWeaponPromoteCtrl
         var bar = promote.At<XUIProgressBar>("Task/_Bar");
         var tmptProgress = promote.At<Label>("Task/_TmptProgress");
         promote.At<Label>("Task/_TmptCondition").Text = Language.GetLang(task.TaskTitle);
-        tmptProgress.Text = $"<color=#{(done < target ? "FF0000" : "4EE13F")}>{Math.Min(done, target)}</color>/{target}";
+        tmptProgress.Text =
+            $"<color=#{(done < target ? "FF0000" : "4EE13F")}>{Math.Min(done, target)}</color>/{target}";
 
         tmptProgress.SetActive(oldProgress < 0);
         if (oldProgress < 0) bar.Progress = (float)done / target;

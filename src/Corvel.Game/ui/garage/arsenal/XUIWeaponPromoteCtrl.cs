@@ -63,7 +63,9 @@ public sealed partial class XUIWeaponPromoteCtrl : XUIBase
 
     protected override void UnregisterEvent() => XEventMgr.Unregister(ET.Update_Currency, UpdateMoney);
 
-    /// <summary>A stage's result waits for this, however the screen goes. After a promotion the reward sends it.</summary>
+    /// <summary>
+    /// A stage's result waits for this, however the screen goes. After a promotion the reward sends it.
+    /// </summary>
     protected override void DoDestroy()
     {
         if (!hasUpgrade) XEventMgr.SendEvent(ET.Battle_Exit2);

@@ -1,6 +1,8 @@
 namespace corvel;
 
-/// <summary>Presents a weapon that has just been promoted or bought, and grants a skin that comes with its star.</summary>
+/// <summary>
+/// Presents a weapon that has just been promoted or bought, and grants a skin that comes with its star.
+/// </summary>
 public sealed class XUIWeaponPromoteRewardCtrl : XUIBase
 {
     public const string Key = "ui_weapon_promote_reward";

@@ -47,7 +47,8 @@ public sealed partial class XUIWeaponSkinCtrl : XUIBase
 
     private static (CurrencyType Currency, int Amount) PriceOf(WeaponSkinCfg skin)
     {
-        int[] parts = [.. (skin.UnlockPara ?? "").Split(',').Select(part => int.Parse(part, CultureInfo.InvariantCulture))];
+        int[] parts =
+            [.. (skin.UnlockPara ?? "").Split(',').Select(part => int.Parse(part, CultureInfo.InvariantCulture))];
         return ((CurrencyType)parts[0], parts[1]);
     }
 
@@ -109,7 +110,8 @@ public sealed partial class XUIWeaponSkinCtrl : XUIBase
 
         var (currency, amount) = PriceOf(skin);
         var price = controls.At("_BtnUnlockByCurrency/Currency");
-        XAtlasMgr.SetAtlasImage(price.At<Image>("_ImgCurrencyIcon"), WeaponLooks.CommonAtlas, $"currency_{(int)currency}");
+        XAtlasMgr.SetAtlasImage(
+            price.At<Image>("_ImgCurrencyIcon"), WeaponLooks.CommonAtlas, $"currency_{(int)currency}");
         price.At<Label>("_TmptCurrencyNum").Text = $"{amount}";
     }
 }
