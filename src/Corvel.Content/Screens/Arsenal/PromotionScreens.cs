@@ -82,8 +82,8 @@ internal static class PromotionScreens
 
     private static Node Task() => Kit.Card("Task", Tone.Light,
         Kit.Text("_TmptCondition", TextStyle.Dark).Size(540, 42).AtTop(16),
-        Kit.Picture("_Bar", Slabs.Track, Kit.Picture("Fg", Slabs.Filling(Tone.Blue))
-            .Size(402, 32).AtLeft(4).Pivoted(0, 0.5f))
+        Kit.Picture("_Bar", Slabs.Track,
+                Kit.Picture("Fg", Slabs.Filling(Tone.Blue)).Size(402, 32).AtLeft(4).Pivoted(0, 0.5f))
             .Size(410, 40).AtBottomLeft(24, 30).With(new XUIProgressBar()),
         Kit.Text("_TmptProgress", TextStyle.Body).Size(130, 44).AtBottomRight(18, 28)).Size(Inner, 138);
 

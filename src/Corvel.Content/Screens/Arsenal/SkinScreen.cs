@@ -33,9 +33,9 @@ internal static class SkinScreen
             ShowSets.Weapon())
         .Tuned<XUIWeaponSkinCtrl>(screen => (screen.refEffGlow, screen.refEffXuli) = (GlowKey, ChargeKey));
 
-    public static Node Glow() =>
-        Fx.Effect("Glow", Fx.Ring(Hues.Gold, 380, 0.35f)
-            .After(BurstTime), Fx.Flash(Color.White, 240, 0.3f).After(BurstTime));
+    public static Node Glow() => Fx.Effect("Glow",
+        Fx.Ring(Hues.Gold, 380, 0.35f).After(BurstTime),
+        Fx.Flash(Color.White, 240, 0.3f).After(BurstTime));
 
     public static Node Charge() =>
         Fx.Effect("Charge", Fx.Sparks(Hues.Gold, 150, 0).Leaving(EmitFrom.Circle, 20).Streaming(60, BurstTime));

@@ -34,8 +34,9 @@ internal sealed class ArsenalShots : IShotFamily
         }),
         ScreenShot.Of<XUIWeaponTipsCtrl>(XUIWeaponTipsCtrl.Key),
         ScreenShot.Of<XUIWeaponRecommendCtrl>(
-            XUIWeaponRecommendCtrl.Key, offer => offer.InitData(38, 600), player => player.weaponRecommendTime =
-                GameTime.Now),
+            XUIWeaponRecommendCtrl.Key,
+            offer => offer.InitData(38, 600),
+            player => player.weaponRecommendTime = GameTime.Now),
         Preview(10057),
         Preview(30006) with { Name = "ui_model_tips-hero" },
         Preview(43502) with { Name = "ui_model_tips-part" },

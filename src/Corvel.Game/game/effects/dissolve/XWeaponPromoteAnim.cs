@@ -17,8 +17,8 @@ public sealed class XWeaponPromoteAnim : DissolveSwap
         foreach (var gear in listGear)
         {
             gear.Active = false;
-            Swap(EffectKey, Node, gear.At<MeshView>(), (transScr ?? gear).At<MeshView>(), Seconds, _ => gear.Active =
-                true);
+            var textures = (transScr ?? gear).At<MeshView>();
+            Swap(EffectKey, Node, gear.At<MeshView>(), textures, Seconds, _ => gear.Active = true);
         }
     }
 

@@ -28,9 +28,8 @@ public sealed class XUIWeaponRecommendCtrl : XUIBase
         offer.At<Label>("Name").Text = Language.GetLang(group.WeaponName);
 
         var left = Player.weaponRecommendTime.AddSeconds(GameConst.miscPowerGunTime) - GameTime.Now;
-        countdownTime.SetCountDownTime(
-            Language.GetCustomLang(
-                "WeaponReCommend_Time"), (float)left.TotalSeconds, null, CountdownOf.WeaponRecommendation);
+        string prefix = Language.GetCustomLang("WeaponReCommend_Time");
+        countdownTime.SetCountDownTime(prefix, (float)left.TotalSeconds, null, CountdownOf.WeaponRecommendation);
 
         if (ConfigMgr.GetConfigById<WeaponCfg>(XWeaponData.Instance.GetWeaponId(GroupId)) is not { } row) return;
         long percent = row.CombatPower * 100L / Math.Max(1, currentPower);

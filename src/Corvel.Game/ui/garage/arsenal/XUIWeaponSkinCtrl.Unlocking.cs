@@ -30,12 +30,8 @@ public sealed partial class XUIWeaponSkinCtrl
             if (!IsDestroyed) Choose(index);
             XEventMgr.SendEvent(ET.Weapon_UpdateHighlight);
             SDKMgr.CustomEvent("unlock_weaponSkin_id", weapon.EventValue(skinId));
-            SDKMgr.TAEvent("unlock_weaponskin_id", new()
-            {
-                ["weapon_group_id"] =
-                weapon.groupId,
-                ["skin_id"] = skinId
-            });
+            SDKMgr.TAEvent(
+                "unlock_weaponskin_id", new() { ["weapon_group_id"] = weapon.groupId, ["skin_id"] = skinId });
         });
     }
 
