@@ -80,7 +80,7 @@ public static class PackScreens
         {
             if (Node.Children is not [var weapon] || weapon == levelled) return;
             levelled = weapon;
-            var box = weapon.At<MeshView>().Mesh!.Bounds;
+            var box = weapon.At<MeshView>("Body").Mesh!.Bounds;
             weapon.LocalRotation = Rotations.Euler(90, 0, 0) * Rotations.Euler(-8, 250, 0);
             weapon.LocalScale = new Vector3(1 / MathF.Max(box.Size.Z, box.Size.Y * 1.4f));
             weapon.LocalPosition = -weapon.LocalRotation.Apply(box.Centre * weapon.LocalScale);
