@@ -11,6 +11,9 @@ public static class GameContent
         LogoScreen.Register(catalogue);
         HomeScene.Register(catalogue);
         HomeScreens.Register(catalogue);
+        Guides.Register(catalogue);
+        HeroScreens.Register(catalogue);
+        HeroesScene.Register(catalogue);
         CommonScreens.Register(catalogue);
         RewardScreen.Register(catalogue);
         SoundBank.Register(catalogue);

@@ -5,7 +5,7 @@ public sealed partial class GameMain
     public const int NoGuide = -1;
 
     /// <summary>The last step of either guide shows the same overlay.</summary>
-    private const int ClosingOverlay = 99;
+    public const int ClosingOverlay = 99;
 
     /// <summary>The guide step on show. The screen that finishes a guide sets it back.</summary>
     public int indexNewbee = NoGuide;
