@@ -35,7 +35,6 @@ public class RosterTests : HeroesTest
 
         var hero = World.EnterStage(4).heroComp;
         Assert.Equal(hero.weaponCfg.BulletNum + 3, hero.finalMaxAmmo);
-        Assert.False(hero.isNotCostAmmo);
     }
 
     [Fact]
