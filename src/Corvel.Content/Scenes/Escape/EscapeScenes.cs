@@ -10,8 +10,8 @@ public static class EscapeScenes
     public const float RoadAhead = 10;
 
     private static readonly Airways Aircraft = new(
-        Near: new(Stations.LaneX(1), 3.6f, -8.5f),
-        Far: new(Stations.LaneX(1) * 1.1f, 5, -15),
+        Near: new(Stations.LaneX(1), 4.1f, -7.8f),
+        Far: new(Stations.LaneX(1) * 1.1f, 5.5f, -11.8f),
         Entry: new(0, 11, -12),
         Exit: _ => new(0, 1.9f, -0.9f));
 

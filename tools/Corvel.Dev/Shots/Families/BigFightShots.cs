@@ -39,9 +39,7 @@ public sealed class BigFightShots : IShotFamily
         bot.IsIdle = holdsFire;
         if (!bot.TryPlayUntil(() => stage.currVehicles.Any(IsAtMoment), LongestWait))
             Log.Error($"The moment for the picture did not come in stage {stageId}.");
-        bot.PlaySeconds(Math.Max(0, seconds - 0.6f));
-        bot.IsIdle = false;
-        bot.PlaySeconds(Math.Min(seconds, 0.6f));
+        bot.PlaySeconds(seconds);
         return bot;
 
         bool IsAtMoment(VehicleHolderCtrl vehicle) => vehicle.Node.Get<T>() is { } enemy && isMoment(enemy);

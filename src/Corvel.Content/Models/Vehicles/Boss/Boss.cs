@@ -33,7 +33,7 @@ internal static class Boss
         var livery = BossLivery.Chapters[chapter - 1];
         var boss = CarRig.Look(name, BossHull.Design(livery)).With(new Animator { Graph = Moves });
         boss.At("Bodywork").With(LaserStage(livery).Placed(0, Pivot, 0.1f),
-            RocketStage(livery).With(LaserWreck().Placed(0, 0, 1.7f)).Placed(0, Pivot + 0.1f, -1.6f).Hidden());
+            RocketStage(livery).Placed(0, Pivot + 0.1f, -1.6f).Hidden());
         return Armed(boss).Driven();
     }
 
@@ -62,7 +62,7 @@ internal static class Boss
 
     private static AttackedGroup Turret(Node stage)
     {
-        var (hitbox, turret) = (stage.At("Hitbox").With(Pieces.Point("Hp", 0, 1, 0)), stage.At("Turret"));
+        var (hitbox, turret) = (stage.At("Hitbox").With(Pieces.Point("Hp", 0, 1.5f, 0)), stage.At("Turret"));
         var part = new AttackedPart
         {
             collider = hitbox.At<Collider>(),
@@ -110,15 +110,13 @@ internal static class Boss
             Pieces.Point("RightMuzzle", 0.98f, 0, -0.1f).Scaled(RocketScale));
     }
 
-    /// <summary>It appears with the launcher, where the laser stood.</summary>
-    private static Node LaserWreck() => Blasts.Of(4).With(Blasts.Burning(0.9f).Placed(0, -0.9f, 0));
-
     private static Node Stage(string name, AimSolver solver, Vector3 size, params Node[] parts)
     {
         var turret = new Node("Turret").With(parts);
         (solver.Joints, solver.BlendSeconds) = ([turret], 0.5f);
-        return new Node(name).With(solver)
-            .With(turret, Pieces.HitBox("Hitbox", Pieces.WeaponTag, Bounds.Around(Vector3.Zero, size)));
+        var fire = Blasts.Of(4).With(Blasts.Burning(1).Placed(0, -0.8f, 0)).Hidden();
+        return new Node(name).With(solver, new TurretWreck { turret = turret, fire = fire })
+            .With(turret, fire, Pieces.HitBox("Hitbox", Pieces.WeaponTag, Bounds.Around(Vector3.Zero, size)));
     }
 
     private static Clip Shudder(float metres) => Clip.Looping("Shudder", 0.08f)

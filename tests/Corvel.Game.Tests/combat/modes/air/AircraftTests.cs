@@ -62,7 +62,7 @@ public class AircraftTests : ChaseTest
         Raid(Helicopter);
         World.RunUntil(() => Pilot.state == AircraftCtrl.State.Fire);
         Shoot(Car.listEnemyComp[0].colliderHead, times: 20);
-        World.RunSeconds(2.7f);
+        World.RunSeconds(2.9f);
         Assert.False(Car.isDestroyed);
         Assert.InRange(Offset(Car).Y, 0, 2);
         Assert.InRange(Offset(Car).Z, -25, -8);
