@@ -20,7 +20,7 @@ public sealed class BigFightShots : IShotFamily
         new("fight-boss-change", studio => Strip<VehicleBoss8Ctrl>(studio, BossStage, 0.2f, boss => boss.stage == 2)),
         new("fight-boss-wreck", studio => Strip<VehicleBoss8Ctrl>(studio, BossStage, 0.3f,
             boss => boss.attackedGroups[1].hp == 0 && boss.InitDone)),
-        new("fight-helicopter", studio => Pose<PathEnemyCtrl>(studio, HelicopterStage, seconds: 0.35f,
+        new("fight-helicopter", studio => Pose<PathEnemyCtrl>(studio, HelicopterStage, seconds: 0.95f,
             helicopter => helicopter.Node.At<Animator>().IsOn("fire"), holdsFire: true)),
         new("fight-helicopter-fall", studio => Strip<PathEnemyCtrl>(studio, HelicopterStage, 0.5f,
             helicopter => helicopter.Node.Get<Body>() is not null)),
@@ -30,7 +30,7 @@ public sealed class BigFightShots : IShotFamily
     ];
 
     /// <summary>Plays until such an enemy is at that moment, and so many seconds more.</summary>
-    /// <param name="holdsFire">The bot lets that enemy's wave be, so that it is still there to be seen.</param>
+    /// <param name="holdsFire">Until then the bot lets that wave be, so that it is still there to be seen.</param>
     private static FightingBot Pose<T>(
         Studio studio, int stageId, float seconds, Func<T, bool> isMoment, bool holdsFire = false) where T : Component
     {
@@ -39,6 +39,7 @@ public sealed class BigFightShots : IShotFamily
         bot.IsIdle = holdsFire;
         if (!bot.TryPlayUntil(() => stage.currVehicles.Any(IsAtMoment), LongestWait))
             Log.Error($"The moment for the picture did not come in stage {stageId}.");
+        bot.IsIdle = false;
         bot.PlaySeconds(seconds);
         return bot;
 
