@@ -76,7 +76,8 @@ internal static class Helicopter
             animPropeller = frame.At<ClipPlayer>("Rotor"),
             animPropellerBack = frame.At<ClipPlayer>("TailRotor"),
         };
-        return helicopter.WithBody(new VehicleHolderCtrl(), Groups(frame)).Flown(pilot, speed: 4, frame.At("Mount/Gun"));
+        return helicopter.WithBody(new VehicleHolderCtrl(), Groups(frame))
+            .Flown(pilot, speed: 4, frame.At("Mount/Gun"));
     }
 
     private static AttackedGroup[] Groups(Node frame) =>
