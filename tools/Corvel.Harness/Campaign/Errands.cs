@@ -41,7 +41,7 @@ internal sealed partial class Errands(World world)
     private static bool IsLit(int badge) => XRedPointTree.Instance.dicNode.GetValueOrDefault(badge)?.redState == true;
 
     private IEnumerable<bool> Round() =>
-        new[] { ClaimTasks(), Arm(), Visit(XUIMainBottomCtrl.HomeTab), Tap(XUIMainMidCtrl.Key, "Foot/_BtnFight") }
+        new[] { ClaimTasks(), Arm(), Train(), Visit(XUIMainBottomCtrl.HomeTab), Tap(XUIMainMidCtrl.Key, "Foot/_BtnFight") }
             .SelectMany(steps => steps);
 
     private IEnumerable<bool> ClaimTasks()
@@ -94,6 +94,4 @@ internal sealed partial class Errands(World world)
         world.TryTapFirst(window.transRoot, button);
         return true;
     }
-
-    public bool TryFollowGuide() => false;
 }

@@ -13,15 +13,15 @@ internal static class HeroesScene
     private const float FloorY = -0.3f;
     private const float WallZ = -3.4f;
 
-    private static readonly Vector3 Hatch = new(0, 0.95f, WallZ);
+    private static readonly Vector3 Hatch = new(0, 0.9f, WallZ);
 
     public static void Register(Catalogue catalogue) => catalogue.AddScene("scene_Heroes", () => [Root()]);
 
     private static Node Root()
     {
-        var camera = new Node("Camera").Placed(0, 1.55f, 7.9f)
+        var camera = new Node("Camera").Placed(0, 1.6f, 8.9f)
             .With(new Camera { FieldOfView = 30, Far = 60 }, new PostEffects());
-        camera.Face(new Vector3(0, 0.28f, 0));
+        camera.Face(new Vector3(0, 0.46f, 0));
         var sun = new Sun { ShadowDistance = 14 };
         var air = new Atmosphere
         {
@@ -55,9 +55,9 @@ internal static class HeroesScene
         Box(Ink, 10, 6, 0.1f).At(0, 2.5f, WallZ - 0.2f),
         Box(Navy, 0.86f, 1.2f, 0.12f).Row(9, 0.9f, 0, 0).Row(4, 0, 1.24f, 0).At(0, 2.2f, WallZ - 0.1f),
         Group(
-            Cylinder(HeroBlue.Glowing(0.7f), 1.3f, 0.06f, sides: 32),
-            Cylinder(SkyBlue.Glowing(0.8f), 0.86f, 0.1f, sides: 32),
-            Plan(CyanLamp, [(-0.015f, 0.94f), (-0.05f, 1.22f), (0.05f, 1.22f), (0.015f, 0.94f)], 0.1f).Ring(16),
+            Cylinder(Violet.Darker(0.3f).Glowing(0.5f), 1.3f, 0.06f, sides: 32),
+            Cylinder(Lilac.Glowing(0.5f), 0.86f, 0.1f, sides: 32),
+            Plan(VioletLamp, [(-0.015f, 0.94f), (-0.05f, 1.22f), (0.05f, 1.22f), (0.015f, 0.94f)], 0.1f).Ring(16),
             Torus(CyanLamp, 1.3f, 0.04f, sides: 32).At(0, 0.1f, 0),
             Pipe(Slate, 1.56f, 1.34f, 0.24f, sides: 32),
             Box(Gold, 0.22f, 0.32f, 0.3f).At(0, 0, 1.48f).Ring(8)).AlongZ().At(Hatch));
@@ -66,9 +66,9 @@ internal static class HeroesScene
         Locker().Row(2, 0.62f, 0, 0).At(2.15f, FloorY, WallZ + 0.4f),
         Box(Cobalt, 0.56f, 0.4f, 0.44f).At(1.45f, FloorY + 0.2f, -1.7f),
         Box(Gold, 0.06f, 0.42f, 0.46f).Row(2, 0.32f, 0, 0).At(1.45f, FloorY + 0.2f, -1.7f),
-        Rod(Steel, new(1.2f, FloorY, -2.4f), new(1.4f, 2.15f, -2.4f), 0.025f),
+        Rod(Steel, new(1.2f, FloorY, -2.4f), new(1.55f, 1.95f, -2.4f), 0.025f),
         Group(Cone(Gunmetal, 0.17f, 0.26f, 0.1f), Ball(WarmLamp, 0.13f).At(0, -0.1f, 0))
-            .Turned(-50, 0, -35).At(1.4f, 2.2f, -2.4f));
+            .Turned(-50, 0, -35).At(1.55f, 2f, -2.4f));
 
     private static Shape Locker() => Group(
         Box(Denim, 0.58f, 1.8f, 0.4f).At(0, 0.9f, 0),

@@ -23,7 +23,7 @@ internal static class RosterPage
             Kit.Tag("_Equipped", Tone.Navy, "HeroInUse").WithIcon(Icons.Tick).FontSize(32).Size(300, 72)
                 .AtBottom(ActionFoot + 14),
             Kit.Box("Skills", 0, 0, Drawer())
-                .AtTopLeft(DrawerEdge - DrawerWidth / 2 - XUIRoleCtrl.SkillsFoldedX, HeroScreens.TabsFoot + 190),
+                .AtTopLeft(DrawerEdge - DrawerWidth / 2 - XUIRoleCtrl.SkillsFoldedX, HeroScreens.TabsFoot + 330),
             StatsPanel.Build(),
             Kit.IconButton("_BtnInfo", Tone.Blue, Icons.Info).AtTopRight(Kit.Margin, HeroScreens.TabsFoot + 18));
 
@@ -52,7 +52,8 @@ internal static class RosterPage
                 .With(new FadeGroup(), new ClipPlayer { Clip = uncover, PlaysOnEnable = false }),
             Kit.Capsule("NameBg", 40, Kit.Text("Name", TextStyle.Small).FontSize(24).Fill(10, 0, 10, 0))
                 .Wide(CardWidth - 12).AtBottom(8),
-            Kit.Icon("Equipped", Icons.Tick, 50).AtTopLeft(-8, -8),
+            Kit.Icon("Equipped", Slabs.Disc(Tone.Light), 50).With(Kit.Icon("Tick", Icons.Tick).Fill(7))
+                .AtTopLeft(-10, -8),
             Kit.Badge("RedPoint")).With(new HitArea());
     }
 

@@ -6,7 +6,7 @@ namespace Corvel.Content;
 internal static class TrainingPage
 {
     private const int NodesPerTier = 4;
-    private const float TierHeight = 206;
+    private const float TierHeight = 192;
     private const float LeadSize = 150;
     private const float NodeSize = 116;
     private const float PanelHeight = 306;
@@ -18,8 +18,10 @@ internal static class TrainingPage
     public static Node Build()
     {
         var tiers = Enumerable.Range(0, Numerals.Length).ToArray();
+
+        // The lower tiers come first, so that their links run under the nodes above.
         var content = Kit.Box("Content", Kit.Width, Numerals.Length * TierHeight + 12,
-            [.. tiers.Select(Band), .. tiers.SelectMany(Nodes)]);
+            [.. tiers.Select(Band), .. tiers.OrderDescending().SelectMany(Nodes)]);
         return Kit.Group("_Train",
             Kit.Backdrop(),
             Kit.Scroll("ScrollRect", content, "ViewPoint").Wide(Kit.Width)
@@ -35,7 +37,7 @@ internal static class TrainingPage
             .Size(Kit.Width - 2 * Kit.Margin, TierHeight - 18).AtTop(MiddleOf(tier) - (TierHeight - 18) / 2);
 
     private static IEnumerable<Node> Nodes(int tier) =>
-        Enumerable.Range(0, NodesPerTier).Select(place => TreeNode(tier, place));
+        Enumerable.Range(0, NodesPerTier).Reverse().Select(place => TreeNode(tier, place));
 
     private static Node TreeNode(int tier, int place)
     {

@@ -13,6 +13,9 @@ public sealed partial class GameMain
     private Node? _objNewbee;
     private bool _isLoading;
 
+    /// <summary>The overlay that the player sees now.</summary>
+    public Node? Guide => _objNewbee is { IsLive: true } ? _objNewbee : null;
+
     /// <summary>
     /// Shows the overlay of a guide step under <paramref name="parent"/>, in place of the one before.
     /// </summary>

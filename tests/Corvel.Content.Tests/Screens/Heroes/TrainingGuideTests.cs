@@ -7,8 +7,7 @@ public class TrainingGuideTests : HeroesTest
 {
     private static bool IsDue => DataMgr.Instance.settingData.newbeeTalentEnable;
 
-    private static Node? Overlay => XUIMgr.Instance.OpenScreens.SelectMany(screen => screen.transRoot.Tree())
-        .SingleOrDefault(node => node.IsLive && node.Name.StartsWith("ui_Newbee", StringComparison.Ordinal));
+    private static Node? Overlay => GameMain.Instance.Guide;
 
     private static Node Tabs => Screens.Shown(XUIMainBottomCtrl.Key)!.At("Main/_Tab2");
 
