@@ -2,7 +2,7 @@ using corvel;
 
 namespace Corvel.Content;
 
-/// <summary>What lies around the hero on the stage: skills to the left, the heroes' cards and one action below.</summary>
+/// <summary>What lies around the hero on the stage: skills to the left, the cards and one action below.</summary>
 internal static class RosterPage
 {
     private const float CardWidth = 150;

@@ -6,14 +6,14 @@ namespace Corvel.Content;
 internal static class TrainingPage
 {
     private const int NodesPerTier = 4;
-    private const float TierHeight = 192;
-    private const float LeadSize = 150;
-    private const float NodeSize = 116;
+    private const float TierHeight = 232;
+    private const float LeadSize = 160;
+    private const float NodeSize = 124;
     private const float PanelHeight = 306;
     private const float PanelFoot = BottomBar.Height + 6;
 
     private static readonly string[] Numerals = ["I", "II", "III", "IV"];
-    private static readonly float[] Columns = [-246, -66, 94, 254];
+    private static readonly float[] Columns = [-244, -62, 100, 262];
 
     public static Node Build()
     {

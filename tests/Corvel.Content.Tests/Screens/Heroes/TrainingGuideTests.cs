@@ -64,6 +64,16 @@ public class TrainingGuideTests : HeroesTest
         Assert.Equal("ui_Newbee13", Overlay?.Name);
     }
 
+    [Fact]
+    public void A_new_player_meets_the_guide_after_three_stages_and_can_afford_it()
+    {
+        World.StartGame();
+        World.RunUntil(() => DataMgr.Instance.HasPlayerData);
+        var bot = new CampaignBot(World);
+        while (GameMain.Instance.Guide?.Name != "ui_Newbee99" && Clock.RealNow < 600) bot.Step();
+        Assert.Equal((4, 3, false), (Player.stage, Player.dicSkillLevel[11], IsDue));
+    }
+
     private void Begin(int money)
     {
         StartEmpty(player => (player.stage, player.money) = (4, money));

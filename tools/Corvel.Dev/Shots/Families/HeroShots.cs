@@ -10,7 +10,8 @@ internal sealed class HeroShots : IShotFamily
     [
         After(XUIRoleCtrl.Key),
         After("ui_role-heroes", "TabGroup/1"),
-        After("ui_role-locked", "TabGroup/1", "_Skin/_List/Viewport/Content/2", "_Skin/Skills/_SkillNode/_SkillBg/Grip"),
+        After("ui_role-locked", "TabGroup/1", "_Skin/_List/Viewport/Content/2",
+            "_Skin/Skills/_SkillNode/_SkillBg/Grip"),
         After("ui_role-stats", "TabGroup/1", "_Skin/_BtnInfo"),
         After(XUISkillTipsCtrl.Key, "TabGroup/1", "_Skin/Skills/_SkillNode/_EquipSkill"),
         Guided("ui_Newbee11", levels: null),
