@@ -64,7 +64,7 @@ public sealed record Level(int Number, Action<Dressing> Land, params Yard[] Yard
     /// <summary>For the fallen to lie on.</summary>
     private static Node Roof(Vector3 spot) => new Node(nameof(Roof)).Placed(spot.With(y: spot.Y / 2))
         .With(
-            new ColliderBox { Centre = new(MathF.Sign(spot.X) * 2, 0, 1), Size = new(6, spot.Y, 3.4f), IsSolid = true });
+            new ColliderBox { Centre = new(spot.X * 0.6f, 0, 1), Size = new(6, spot.Y, 3.4f), IsSolid = true });
 
     private Node Furnish(Yard yard, List<Obstacle> heros, List<Obstacle> enemies)
     {
