@@ -14,6 +14,7 @@ public static class GameContent
         Guides.Register(catalogue);
         HeroScreens.Register(catalogue);
         HeroesScene.Register(catalogue);
+        GarageScreen.Register(catalogue);
         CommonScreens.Register(catalogue);
         RewardScreen.Register(catalogue);
         SoundBank.Register(catalogue);

@@ -29,6 +29,7 @@ public static class HomeScene
     private static IEnumerable<Node> Build() =>
     [
         Root(),
+        GarageStage.Build(MotesKey),
     ];
 
     private static Node Root()

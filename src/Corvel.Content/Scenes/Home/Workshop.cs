@@ -58,14 +58,14 @@ internal static class Workshop
         Spanner(Gunmetal).Scaled(0.42f).Row(4, 0.45f, 0, 0).At(0.6f, 1.6f, 0.05f),
         Torus(Rubber, 0.27f, 0.11f).AlongZ().Repeated(2, 0, 0.85f, 0).At(-1.3f, 0.9f, 0.12f));
 
-    private static Shape Sign() => Group(
+    public static Shape Sign() => Group(
         Cylinder(Navy, 1.05f, 0.25f, 16).AlongZ(),
         Torus(CyanLamp, 1.05f, 0.07f, 16).AlongZ().At(0, 0, 0.13f),
         Spanner(AmberLamp).Scaled(0.8f).Turned(0, 0, 45).Mirrored().At(0, 0, 0.18f),
         Extrude(Gold, [(0.9f, 0.45f), (2.2f, 0.55f), (1.9f, 0.15f), (1.6f, -0.2f), (0.9f, -0.4f)], 0.12f).Mirrored());
 
     /// <summary>Upright, about 2 long.</summary>
-    private static Shape Spanner(Paint paint) =>
+    public static Shape Spanner(Paint paint) =>
         Extrude(paint, Outline.Symmetric(
             (0, 0.62f), (0.13f, 0.68f), (0.13f, 1), (0.32f, 0.84f), (0.32f, 0.55f), (0.11f, 0.35f),
             (0.11f, -0.65f), (0.2f, -0.8f), (0.1f, -1)), 0.08f, 0);

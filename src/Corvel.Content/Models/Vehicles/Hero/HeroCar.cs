@@ -46,11 +46,18 @@ public static class HeroCar
     public static Node Suit(int number) => Pick(number, HeroSuits.Shark, HeroSuits.Comet).ToNode("Suit")
         .With(WheelSet(Sized(Pick(number, Tyres.Road(White, Cobalt), Tyres.Turbine(Gold, AmberLamp)))));
 
-    /// <summary>The whole car under way, with the parts that match its body and the mechanic at the wheel.</summary>
-    public static Node Driving(int number) => UnderWay(new Node("Car").With(
-        Front(number), Back(number), Body(number), Wheels(number), People.Mechanic().Placed(DriverSeat)));
+    /// <summary>
+    /// The whole car under way, with the mechanic at the wheel. It carries every front, back and set of wheels, and
+    /// shows those that match its body until the stage picks the player's.
+    /// </summary>
+    public static Node Driving(int number) => new Node("Car").With(
+        Choice(slot: 1, Front, number),
+        Choice(slot: 2, Back, number),
+        Choice(slot: 3, wheels => Rolling(Wheels(wheels)), number),
+        Body(number),
+        People.Mechanic().Placed(DriverSeat));
 
-    public static Node DrivingSuit(int number) => UnderWay(Suit(number));
+    public static Node DrivingSuit(int number) => Rolling(Suit(number).At("Wheels")).Root;
 
     /// <summary>A small strapped chest that stands on y = 0.</summary>
     public static Node PrizeBox() => Group(
@@ -83,11 +90,16 @@ public static class HeroCar
         from side in new[] { -1, 1 }
         select (side < 0 ? wheel.Flipped() : wheel).ToNode("Wheel").Placed(side * HalfTrack, WheelRadius, axle));
 
-    private static Node UnderWay(Node car)
+    private static Node Rolling(Node wheels)
     {
-        foreach (var wheel in car.At("Wheels").Children) wheel.Spinning(Vector3.Right, WheelTurnsPerSecond);
-        return car;
+        foreach (var wheel in wheels.Children) wheel.Spinning(Vector3.Right, WheelTurnsPerSecond);
+        return wheels;
     }
+
+    /// <summary>A slot's parts, each named by its model number.</summary>
+    private static Node Choice(int slot, Func<int, Node> build, int shown) =>
+        new Node($"Slot{slot}").With(Enumerable.Range(1, PartsPerSlot).Select(number =>
+            new Node($"{slot * 1000 + number}") { Active = number == shown }.With(build(number))));
 
     private static T Pick<T>(int number, params ReadOnlySpan<T> choices) => choices[number - 1];
 }

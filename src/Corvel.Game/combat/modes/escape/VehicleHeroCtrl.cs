@@ -35,6 +35,7 @@ public sealed partial class VehicleHeroCtrl : Component
     {
         (_updateTime, scene) = (Clock.PhysicsNow, tpsScene);
         objVehicleGear = await LoadGear(BodyModel());
+        foreach (var gear in EquippedGear()) ShowPart(gear);
         if (!IsDestroyed) await heroComp.Init(this, Node.At("Point"), heroWeaponCfg);
     }
 
@@ -67,6 +68,13 @@ public sealed partial class VehicleHeroCtrl : Component
         int type = PlayerData.Instance.IsEquipSuit() ? SuitGearType : BodyGearType;
         return EquippedGear().Where(gear => gear.Type == type).Select(gear => gear.Model + AssembledOffset)
             .LastOrDefault(DefaultBodyModel);
+    }
+
+    /// <summary>A whole car may offer a choice of parts for a slot, each under its model number.</summary>
+    private void ShowPart(GearCfg gear)
+    {
+        if (objVehicleGear?.Find($"Slot{gear.Type}/{gear.Model}") is not { } chosen) return;
+        foreach (var part in chosen.Parent!.Children) part.Active = part == chosen;
     }
 
     private async Job<Node?> LoadGear(int model)
