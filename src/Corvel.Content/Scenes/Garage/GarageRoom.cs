@@ -37,7 +37,7 @@ internal static class GarageRoom
         Tile(Yellow, Width, 0.1f).At(0, 0.01f, WallZ + 1.5f),
         Plan(Yellow, [(0, -0.3f), (0.7f, 0.1f), (0.7f, 0.35f), (0, -0.05f), (-0.7f, 0.35f), (-0.7f, 0.1f)], 0.01f, 0)
             .Repeated(3, 0, 0, 0.55f).At(0, 0.01f, DeckRadius + 0.8f),
-        Tile(Cream, 0.1f, 5).At(1.15f, 0.01f, DeckRadius + 2.5f).Mirrored(),
+        Tile(Cream, 0.1f, 2.4f).At(1.15f, 0.01f, DeckRadius + 1.2f).Mirrored(),
         Cylinder(Navy, DeckRadius + 0.22f, 0.04f, 40).Standing(),
         Torus(CyanLamp, DeckRadius + 0.09f, 0.045f, 40).At(0, 0.05f, 0));
 

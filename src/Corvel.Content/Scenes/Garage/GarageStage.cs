@@ -13,7 +13,7 @@ internal static class GarageStage
     /// <summary>It looks under the car, which lifts the car clear of the panels.</summary>
     private static readonly (Vector3 Eye, Vector3 Focus) Wide = (new(0, 3.1f, 11.6f), new(0, -0.62f, 0));
 
-    private static readonly (Vector3 Eye, Vector3 Focus) Close = (new(0.5f, 2.3f, 9.3f), new(0, 1.35f, 0));
+    private static readonly (Vector3 Eye, Vector3 Focus) Close = (new(0.2f, 2.3f, 9.4f), new(0.1f, 1.35f, 0));
 
     public static Node Build(string motesKey)
     {

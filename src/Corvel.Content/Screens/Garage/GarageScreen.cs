@@ -22,7 +22,7 @@ public static class GarageScreen
             Kit.Body("Main",
                 Kit.CurrencyPill("Gears", Icons.Gear).Wide(176).AtTopLeft(Kit.Margin + 14, TopBar.Height + 18),
                 Kit.IconButton("BtnFocus", Tone.Blue, Icons.Target).AtTopRight(Kit.Margin, TopBar.Height + 6),
-                Kit.Row("TabGroup", 8, Tab("0", Icons.Wrench, "GarageParts"), Tab("1", Icons.Up, "GarageLevelUp"))
+                Kit.Row("TabGroup", -4, Tab("0", Icons.Wrench, "GarageParts"), Tab("1", Icons.Up, "GarageLevelUp"))
                     .AtBottom(PanelFoot + PanelHeight - 8),
                 GarageParts.Build().Tall(PanelHeight).AtBottom(PanelFoot),
                 GarageLevel.Build().Tall(PanelHeight).AtBottom(PanelFoot)).With(new FadeGroup()))
