@@ -40,9 +40,11 @@ internal sealed partial class Errands(World world)
 
     private static bool IsLit(int badge) => XRedPointTree.Instance.dicNode.GetValueOrDefault(badge)?.redState == true;
 
-    private IEnumerable<bool> Round() =>
-        new[] { ClaimTasks(), Arm(), Train(), Visit(XUIMainBottomCtrl.HomeTab), Tap(XUIMainMidCtrl.Key, "Foot/_BtnFight") }
-            .SelectMany(steps => steps);
+    private IEnumerable<bool> Round() => new[]
+    {
+        ClaimTasks(), Arm(), Train(), LevelCar(),
+        Visit(XUIMainBottomCtrl.HomeTab), Tap(XUIMainMidCtrl.Key, "Foot/_BtnFight"),
+    }.SelectMany(steps => steps);
 
     private IEnumerable<bool> ClaimTasks()
     {
