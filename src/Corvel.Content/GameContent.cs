@@ -20,6 +20,8 @@ public static class GameContent
         SoundBank.Register(catalogue);
         catalogue.Add(corvel.XUtil.GreyMaterialKey, () => UiMaterial.Grey);
         AdvertCard.Register(catalogue);
+        CollectionPieces.Register(catalogue);
+        CollectionScreens.Register(catalogue);
         ShopScreen.Register(catalogue);
         PackScreens.Register(catalogue);
         ShowcaseScene.Register(catalogue);

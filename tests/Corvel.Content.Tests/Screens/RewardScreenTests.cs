@@ -43,8 +43,6 @@ public class RewardScreenTests : GameTest
         World.RunSeconds(0.4f);
         Assert.Equal(Vector3.One, row.LocalScale);
 
-        World.Assets.Catalogue.Remove("ui_collection_new")
-            .AddTemplate("ui_collection_new", () => Kit.Screen<Blank>().With(new Animator()));
         World.PressBack();
         World.WaitForScreen("ui_collection_new");
         Assert.Equal(7, DataMgr.Instance.newCollectionId);
@@ -77,6 +75,4 @@ public class RewardScreenTests : GameTest
 
     private Node Show(XRewardInfo rewards) =>
         World.OpenScreen<XUIRewardShowCtrl>(Key, screen => screen.SetParam(rewards)).Node;
-
-    private sealed class Blank : XUIBase;
 }

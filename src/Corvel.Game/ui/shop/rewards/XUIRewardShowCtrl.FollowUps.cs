@@ -10,13 +10,11 @@ public sealed partial class XUIRewardShowCtrl
         if (_collectionId > 0)
         {
             DataMgr.Instance.newCollectionId = _collectionId;
-            _ = XUIMgr.Instance.CreateUI<XUIBase>("ui_collection_new", ShowPieceAtOnce);
+            _ = XUIMgr.Instance.CreateUI<XUICollectionNewCtrl>(XUICollectionNewCtrl.Key, screen => screen.ShowAtOnce());
         }
         if (rewardInfo is { showBattlePass: true })
             _ = XUIMgr.Instance.CreateUI<XUITaskTipsCtrl>(XUITaskTipsCtrl.Key, RemindOfPass);
     }
-
-    private static void ShowPieceAtOnce(XUIBase screen) => screen.Node.At<Animator>().Trigger("direct");
 
     private static void RemindOfPass(XUITaskTipsCtrl banner)
     {

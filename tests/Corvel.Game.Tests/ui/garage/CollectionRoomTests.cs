@@ -1,0 +1,141 @@
+using Corvel.Harness;
+
+namespace corvel.Tests;
+
+public sealed class CollectionRoomTests : GameTest
+{
+    private const string Room = XUICollectionRoomCtrl.Key;
+    private const string Income = "Main/_Afk/Income";
+    private const int Pump = 1;
+    private const int Jukebox = 2;
+
+    private static XCollectionData Record => XCollectionData.Instance;
+
+    [Theory]
+    [InlineData("plain", 1)]
+    [InlineData("advert", 3)]
+    [InlineData("advert closed early", 1)]
+    public void AfterHoursAwayThePopupPaysWhatItShowsOnce(string how, int times)
+    {
+        const string popup = XUICollectionOfflineCtrl.Key;
+        StartWith(Pump);
+        Relaunch(away: TimeSpan.FromMinutes(180.3));
+        World.StartGame();
+        var screen = World.WaitForScreen(popup);
+        World.WaitUntilClosed("ui_open");
+        World.RunSeconds(2);
+        int money = Player.Money;
+
+        if (how != "plain") World.TapOn(popup, "Main/Buttons/_BtnDouble");
+        if (how == "advert closed early") World.PressBack();
+        World.RunSeconds(4);
+        Assert.Equal($"{360 * times}", screen.At<Label>("Main/_TransReward/2/Now").Text);
+        World.TapOn(popup, times == 1 ? "Main/Buttons/_BtnCollection" : "Main/Buttons/_BtnClaim");
+        World.RunSeconds(5);
+        Assert.Equal(money + 360 * times, Player.Money);
+        Assert.False(XUIMgr.Instance.ContainsUI(popup));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGuideRunsToItsEndAndTheFastRewardPaysOnAnyClose(bool byBackKey)
+    {
+        StartWith(Pump);
+        DataMgr.Instance.settingData.newbeeOfflineEnable = true;
+        World.EnterHome();
+        int money = Player.Money;
+        foreach (int step in (int[])[21, 22, 23, 24])
+        {
+            World.RunUntil(() => GameMain.Instance.indexNewbee == step);
+            World.RunSeconds(1);
+            var opening = GameMain.Instance.Node.Tree().Single(node => node.Name == "Opening" && node.IsLive);
+            if (step == 23 && byBackKey) World.PressBack();
+            else World.Tap(opening.Rect.ScreenArea.Centre);
+        }
+        World.WaitForScreen(XUIMainMidCtrl.Key);
+        Assert.False(DataMgr.Instance.settingData.newbeeOfflineEnable);
+        Assert.Equal(money + 2 * 60, Player.Money);
+    }
+
+    [Theory]
+    [InlineData("fast", false, 120)]
+    [InlineData("fast", true, 0)]
+    [InlineData("double", false, 100)]
+    [InlineData("double", true, 0)]
+    public void TheRoomsAdvertsPayOnlyWhenWatched(string offer, bool closesEarly, int pay)
+    {
+        StartWith(Pump);
+        Record.isFirstFast = false;
+        EnterRoom();
+        (Record.startTime, Record.dicReward[2].accumulate) = (GameTime.Now.AddMinutes(-25), 50);
+        int money = Player.Money;
+        World.TapOn(Room, offer == "fast" ? $"{Income}/_BtnFast" : $"{Income}/_BtnClaim");
+        if (offer == "double") World.TapOn(XUICollectionConfirmCtrl.Key, "Main/Buttons/_BtnDouble");
+        if (closesEarly) World.PressBack();
+        World.RunSeconds(4);
+        if (offer == "fast" && !closesEarly) World.TapOn(XUICollectionFastRewardCtrl.Key, "Main/_BtnClaim");
+        Assert.Equal(money + pay, Player.Money);
+    }
+
+    [Fact]
+    public void TheCarouselStartsEmptyTakesLaterPiecesAndRepairsForAWatchedAdvert()
+    {
+        StartWith();
+        var room = EnterRoom();
+        foreach (int piece in (int[])[Pump, Jukebox]) Record.AddNewCollection(piece, showAddRewardTips: false);
+        World.OpenTab(XUIMainBottomCtrl.HomeTab);
+        World.OpenTab(XUIMainBottomCtrl.CollectionTab);
+        World.TapOn(Room, "Main/_Afk/_Content/1");
+        World.TapOn(Room, "Main/_Show/_BtnLeft");
+        World.RunSeconds(1);
+        Assert.Equal("Jukebox", room.At<Label>("Main/_Show/Card/_TmptName").Text);
+        Assert.Equal("Model/Jukebox_broken.prefab", CentreModel());
+
+        World.TapOn(Room, "Main/_Show/Card/_BtnFix");
+        World.PressBack();
+        World.RunSeconds(3);
+        Assert.True(Record.listCollection[1].isBroken);
+        World.TapOn(Room, "Main/_Show/Card/_BtnFix");
+        World.RunSeconds(4);
+        Assert.Equal("Model/Jukebox.prefab", CentreModel());
+    }
+
+    [Theory]
+    [InlineData("back key", true)]
+    [InlineData("advert closed early", true)]
+    [InlineData("advert", false)]
+    public void TheHomeComesBackHoweverTheChestIsLeft(string how, bool staysBroken)
+    {
+        const string screen = XUICollectionNewCtrl.Key;
+        StartWith(Jukebox);
+        (DataMgr.Instance.hasNewCollection, DataMgr.Instance.newCollectionId) = (true, Jukebox);
+        (DataMgr.Instance.isFirstEnterGame, DataMgr.Instance.hasDiscountPack) = (false, true);
+        GameMain.Instance.LoadMainScene();
+        for (int taps = 0; taps < (how == "back key" ? 1 : 3); taps++) World.TapOn(screen, "_TransBg");
+        if (how != "back key") World.TapOn(screen, "Main/Card/_BtnFix");
+        if (how != "advert") World.PressBack();
+        if (how != "back key") World.TapOn(screen, staysBroken ? "Main/Card/_BtnSkip" : "Main/Card/_BtnClaim");
+
+        World.WaitForScreen(XUIMainBottomCtrl.Key);
+        World.WaitForScreen(XUIMainMidCtrl.Key);
+        Assert.Equal(staysBroken, Record.listCollection[0].isBroken);
+    }
+
+    private static string CentreModel() => World.Current.Scenes.Find(XUICollectionRoomCtrl.SceneName)!.Roots[0]
+        .At("MoveRoot").Children.MinBy(slot => MathF.Abs(slot.Position.X))!.At("CollectRoot").Children.Single().Name;
+
+    private void StartWith(params int[] pieces)
+    {
+        StartEmpty(player => player.Stage = 7, "Recharge: [{Id: 201, OpenStage: 99}]");
+        foreach (int piece in pieces) Record.AddNewCollection(piece, showAddRewardTips: false);
+    }
+
+    private Node EnterRoom()
+    {
+        World.EnterHome();
+        var room = World.OpenTab(XUIMainBottomCtrl.CollectionTab);
+        World.RunSeconds(2);
+        return room;
+    }
+}
