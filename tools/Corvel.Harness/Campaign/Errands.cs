@@ -26,6 +26,9 @@ internal sealed partial class Errands(World world)
         "ui_weapon_promote" => CanPromote(Held) && Press(window, "_BtnUpgrade"),
         "ui_weapon_promote_reward" => Press(window, "_BtnContinue"),
         XUIDailyTaskCtrl.Key => TryClaimTask(window.transRoot),
+        XUICollectionOfflineCtrl.Key => Press(window, "_BtnCollection"),
+        XUICollectionFastRewardCtrl.Key => Press(window, "_BtnClaim"),
+        XUICollectionNewCtrl.Key => Press(window, "_BtnClaim", "_BtnSkip", "_TransBg"),
         _ => false,
     };
 
@@ -91,9 +94,9 @@ internal sealed partial class Errands(World world)
     }
 
     /// <summary>True also while the button cannot be reached yet: it is worth the wait.</summary>
-    private bool Press(XUIInstance window, string button)
+    private bool Press(XUIInstance window, params string[] buttons)
     {
-        world.TryTapFirst(window.transRoot, button);
+        world.TryTapFirst(window.transRoot, buttons);
         return true;
     }
 }
