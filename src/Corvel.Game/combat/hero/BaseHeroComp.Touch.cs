@@ -17,20 +17,21 @@ public abstract partial class BaseHeroComp
 
     private void PressGesture_StateUpdated(PressGesture gesture)
     {
+        // Also during a pause, or the hero would fire on by itself afterwards.
+        if (isTouch && gesture.State is not (GestureState.Began or GestureState.Executing))
+        {
+            isTouch = false;
+            OnReleased();
+        }
         if (!scene.isAllOk || isDead || scene.isTouchEnable < 0) return;
         if (gesture.State == GestureState.Began)
         {
             isTouch = true;
             OnPressed();
         }
-        else if (isTouch && gesture.State == GestureState.Executing)
-        {
-            crosshair.Move(gesture.DeltaX * DragGain, gesture.DeltaY * DragGain);
-        }
         else if (isTouch)
         {
-            isTouch = false;
-            OnReleased();
+            crosshair.Move(gesture.DeltaX * DragGain, gesture.DeltaY * DragGain);
         }
     }
 }

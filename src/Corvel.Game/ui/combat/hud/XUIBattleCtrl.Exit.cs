@@ -4,6 +4,10 @@ namespace corvel;
 
 public sealed partial class XUIBattleCtrl
 {
+    /// <summary>Losing the focus opens the pause screen, with its way out, over any of these.</summary>
+    private static readonly string[] FightWindows =
+        [XUIDialogCtrl.Key, XUISelectBuffCtrl.Key, XUIWeaponTrialCtrl.Key, XUIReviveCtrl.Key];
+
     private bool _isLeaving;
 
     /// <summary>Every way out of a stage ends here.</summary>
@@ -11,6 +15,9 @@ public sealed partial class XUIBattleCtrl
     {
         if (_isLeaving) return;
         _isLeaving = true;
+
+        // A window that closes from here on must not lead to the next wave.
+        _baseScene?.TryEnd(isSuccess);
         if (isSuccess) XActivityData.Instance.CheckActivityCombate(stageId);
         _ = XUIMgr.Instance.CreateUI<XUILoadingCtrl>(XUILoadingCtrl.Key, loading =>
         {
@@ -25,6 +32,7 @@ public sealed partial class XUIBattleCtrl
     public void DoExit(SceneCfg sceneCfg, bool nextStage)
     {
         DataMgr.Instance.SaveData(PlayerData.Instance);
+        foreach (string window in FightWindows) XUIMgr.Instance.RemoveUI(window);
         GameMain.UnloadAddedScenes();
         XUIMgr.Instance.RemoveUI(Key);
 

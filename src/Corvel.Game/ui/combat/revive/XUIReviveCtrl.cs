@@ -41,7 +41,8 @@ public sealed class XUIReviveCtrl : XUIBase
 
     protected override void OnFrame()
     {
-        if (isPause) return;
+        // Under the pause screen the offer cannot be taken, so it does not run out either.
+        if (isPause || XUIMgr.Instance.ContainsUI(XUIPauseCtrl.Key)) return;
         intervalTime += Clock.RealDelta;
         if (intervalTime <= 1) return;
         Host.Current.Haptics.Play(Haptic.Warning);
