@@ -60,7 +60,7 @@ public static class CollectionPieces
         Lathe(Brass, [(0, 0), (0.72f, 0), (0.7f, 0.16f), (0.44f, 0.4f), (0, 0.4f)], sides: 18),
         Ball(Copper, 0.62f, sides: 18).At(0, 0.96f, 0),
         Torus(Gold, 0.44f, 0.06f, sides: 18).At(0, 0.44f, 0),
-        Many(3, i => Porthole(i == 1 ? 0.3f : 0.19f).At(0, 0.96f, i == 1 ? 0.55f : 0.59f).Turned(0, 72 * i - 72, 0)),
+        Many(3, i => Porthole(i == 1 ? 0.3f : 0.19f).At(0, 0.96f, 0.59f).Turned(0, 72 * i - 72, 0)),
         Many(8, i => Ball(Gold, 0.05f).At(0, 0.2f, 0.65f).Turned(0, 45 * i, 0)),
         Rim(Gold, 0.11f, 0.035f).At(0, 1.66f, 0));
 

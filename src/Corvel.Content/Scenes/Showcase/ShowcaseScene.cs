@@ -23,7 +23,7 @@ public static class ShowcaseScene
 
     public static void Register(Catalogue catalogue) => catalogue
         .AddScene("scene_Showcase", () => [Root()])
-        .AddTemplate(FireKey, () => Fx.Effect("Flames", Fx.Fireball(1.3f, 1, 0.55f).Streaming(rate: 16)));
+        .AddTemplate(FireKey, () => Fx.Effect("Flames", Fx.Fireball(2.2f, 1, 0.6f).Streaming(rate: 18)));
 
     private static Node Root()
     {

@@ -47,7 +47,7 @@ public sealed class CollectionRoomTests : GameTest
         int money = Player.Money;
         foreach (int step in (int[])[21, 22, 23, 24])
         {
-            World.RunUntil(() => GameMain.Instance.indexNewbee == step);
+            World.RunUntil(() => Analytics.Values("guide_start", "step_id").Contains($"{step}"));
             World.RunSeconds(1);
             var opening = GameMain.Instance.Node.Tree().Single(node => node.Name == "Opening" && node.IsLive);
             if (step == 23 && byBackKey) World.PressBack();

@@ -38,6 +38,7 @@ internal sealed class CollectionShots : IShotFamily
     {
         player.Stage = 10;
         for (int piece = 1; piece <= 5; piece++) player.collectionData.AddNewCollection(piece, showAddRewardTips: false);
+        player.collectionData.startTime = GameTime.Now.AddMinutes(-8);
         foreach (var reward in player.collectionData.dicReward.Values) reward.accumulate = reward.speed * 150;
     }
 

@@ -1,0 +1,18 @@
+using Corvel.Harness;
+
+namespace Corvel.Tools.Tests;
+
+public sealed class CampaignTests
+{
+    [Fact]
+    public void A_good_player_gets_from_no_save_through_the_first_chapter()
+    {
+        List<StageReport> reports = [];
+        using (var run = new CampaignRun(seed: 1, new MemoryFolder(), reports.Add)) run.PlayWell(until: 11);
+
+        Assert.Empty(reports.SelectMany(report => report.Errors));
+        Assert.Equal(
+            Enumerable.Range(1, 10),
+            reports.Where(report => report.Outcome == StageReport.Won).Select(report => report.Stage));
+    }
+}
