@@ -8,8 +8,12 @@ public sealed class CampaignTests
     public void A_good_player_gets_from_no_save_through_the_first_chapter()
     {
         List<StageReport> reports = [];
-        using (var run = new CampaignRun(seed: 1, new MemoryFolder(), reports.Add)) run.PlayWell(until: 11);
+        using var run = new CampaignRun(seed: 1, new MemoryFolder(), reports.Add);
+        run.PlayWell(until: 11);
 
+        var player = corvel.PlayerData.Instance;
+        Assert.True(player is { gearLevel: > 0, dicSkillLevel.Count: > 0, taskData.refreshCount: > 1 });
+        Assert.Contains(player.listWeaponData, weapon => weapon.level > 0);
         Assert.Empty(reports.SelectMany(report => report.Errors));
         Assert.Equal(
             Enumerable.Range(1, 10),

@@ -26,7 +26,7 @@ internal sealed partial class Errands(World world)
         "ui_weapon_promote" => CanPromote(Held) && Press(window, "_BtnUpgrade"),
         "ui_weapon_promote_reward" => Press(window, "_BtnContinue"),
         XUIDailyTaskCtrl.Key => TryClaimTask(window.transRoot),
-        XUICollectionOfflineCtrl.Key => Press(window, "_BtnCollection"),
+        XUICollectionOfflineCtrl.Key => Press(window, "_BtnCollection", "_BtnClaim"),
         XUICollectionFastRewardCtrl.Key => Press(window, "_BtnClaim"),
         XUICollectionNewCtrl.Key => Press(window, "_BtnClaim", "_BtnSkip", "_TransBg"),
         _ => false,

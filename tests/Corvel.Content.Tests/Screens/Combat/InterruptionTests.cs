@@ -39,6 +39,19 @@ public class InterruptionTests : FightScreenTest
     }
 
     [Fact]
+    public void A_window_that_opens_over_the_pause_ends_it_and_a_guard_never_outlasts_one()
+    {
+        Enter();
+        Utils.ShowWaiting(1);
+        PauseOver(Hud);
+        World.WaitUntilClosed(XUIWaitingCtrl.Key);
+
+        XUIDialogCtrl.Open(31, null);
+        World.WaitUntilClosed(XUIPauseCtrl.Key);
+        Assert.False(Stage.isPause);
+    }
+
+    [Fact]
     public void A_finger_lifted_during_a_pause_stops_the_fire()
     {
         Enter();

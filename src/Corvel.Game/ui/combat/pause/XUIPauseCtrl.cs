@@ -41,6 +41,12 @@ public sealed class XUIPauseCtrl : XUIBase
         ToggleChange(imgSound, _settingData.onAudio);
     }
 
+    /// <summary>
+    /// A window of the fight that was already loading has covered the pause. It holds the fight itself, and needs the
+    /// game's time to run.
+    /// </summary>
+    protected override void DoSleepUI() => Later.Call(Wait.NextFrame, Resume, owner: Node);
+
     protected override void DoDestroy()
     {
         XEventMgr.Unregister(ET.BackKey_DoSomeThingBeforeCloseUI, BackKey_DoSomeThingBeforeCloseUI);

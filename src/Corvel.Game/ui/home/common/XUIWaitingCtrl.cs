@@ -14,7 +14,8 @@ public sealed class XUIWaitingCtrl : XUIBase
 
     protected override void OnFrame()
     {
-        _leftTime -= Clock.Delta;
+        // It takes every tap, so it must also end while a fight is paused.
+        _leftTime -= Clock.RealDelta;
         if (_leftTime >= 0 || _hasCall) return;
         _hasCall = true;
         XUIMgr.Instance.RemoveUI(Key);
