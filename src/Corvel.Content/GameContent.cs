@@ -24,6 +24,7 @@ public static class GameContent
         CollectionScreens.Register(catalogue);
         ShopScreen.Register(catalogue);
         PackScreens.Register(catalogue);
+        BattlePassScreens.Register(catalogue);
         ShowcaseScene.Register(catalogue);
         ActivityScreens.Register(catalogue);
         TaskScreens.Register(catalogue);

@@ -67,7 +67,7 @@ public static class PackScreens
 
     private static Node Extras() => Kit.Row("_Extra", 18, Kit.Item("Item", Tone.Violet).Size(136));
 
-    private static Node BuyOrClaim() => Kit.Box("Action", 440, 130,
+    internal static Node BuyOrClaim() => Kit.Box("Action", 440, 130,
         Kit.MainButton("_BtnBuy", label: "_TmptBuy").FontSize(56).Size(440, 130).AtCentre(),
         Kit.Button("_BtnClaim", Tone.Green, "Claim").FontSize(52).Size(440, 130).AtCentre().Pulsing(0.03f));
 

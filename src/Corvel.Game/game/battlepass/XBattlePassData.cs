@@ -56,6 +56,14 @@ public sealed partial class XBattlePassData : ICheckedRecord
         XEventMgr.SendEvent(ET.Update_BattlePassInfo);
     }
 
+    /// <summary>The level in progress, if there are levels. A finished pass stays on its last, with a full bar.</summary>
+    public (int Index, int Exp, int Need)? Progress()
+    {
+        int index = Math.Min(level, listPassLevelCfgId.Count - 1);
+        if (index < 0 || ConfigMgr.GetConfigById<PassLevelCfg>(listPassLevelCfgId[index]) is not { } row) return null;
+        return (index, level > index ? row.NeedExp : exp, row.NeedExp);
+    }
+
     /// <summary>Counts a golden reward even for a player without the golden pass.</summary>
     public bool HasRewardToGet() => listRewardState.Take(level).Any(state => state != FreeClaimed + GoldenClaimed);
 

@@ -40,15 +40,11 @@ public sealed partial class XUIMainMidCtrl
     {
         var pass = XBattlePassData.Instance;
         battlePase.Active = pass.isOpening;
-        if (!pass.isOpening || pass.listPassLevelCfgId.Count == 0) return;
+        if (!pass.isOpening || pass.Progress() is not var (level, exp, need)) return;
 
-        // A finished pass stays on its last level, with a full bar.
-        int level = Math.Min(pass.level, pass.listPassLevelCfgId.Count - 1);
-        if (ConfigMgr.GetConfigById<PassLevelCfg>(pass.listPassLevelCfgId[level]) is not { } row) return;
-        int exp = pass.level > level ? row.NeedExp : pass.exp;
         var progress = battlePase.At("Group/Progress");
-        progress.At<Label>("_TmptProgress").Text = $"{exp}/{row.NeedExp}";
-        progress.At<Image>("_ImgProgress").Fill = (float)exp / row.NeedExp;
+        progress.At<Label>("_TmptProgress").Text = $"{exp}/{need}";
+        progress.At<Image>("_ImgProgress").Fill = (float)exp / need;
         progress.At<Label>("bg/_TmptLevel").SetNumber(level + 1);
         progress.Find("bg/ui_BattlePass_level_glow01")?.Active = pass.HasRewardToGet();
     }
