@@ -69,7 +69,7 @@ public class UnlockTests : ResultTest
         var weapon = Player.listWeaponData[0];
         int task = weapon.groupCfg.LevelRequire(0);
         for (int kill = 0; kill < XTaskData.Instance.GetTaskProgressArray(task)[1]; kill++)
-            XTaskData.Instance.UpdateTask(TaskType.KillEnemyNum, TaskParam.Kill(1601, 1, 1));
+            XTaskData.Instance.UpdateTask(TaskType.KillEnemyNum, TaskParam.Kill(16, 1, 1));
         Finish(won: false);
         Tap(Skip);
 
