@@ -23,7 +23,11 @@ public sealed class CampaignRun : IDisposable
     public CampaignRun(int seed, IFolder data, Action<StageReport> report)
     {
         this.report = report;
-        world = new World(HeadlessHost.Create() with { Seed = seed, Log = log, Data = data }, GameContent.Catalogue());
+
+        // In the past, so that the save it leaves can be played on by the real clock.
+        var clock = new SteppedClock { UtcNow = new DateTime(2026, 1, 5, 12, 0, 0, DateTimeKind.Utc) };
+        var host = HeadlessHost.Create() with { Seed = seed, Log = log, Data = data, Clock = clock };
+        world = new World(host, GameContent.Catalogue());
         world.StartGame();
         world.RunUntil(() => DataMgr.Instance.HasPlayerData);
     }

@@ -157,7 +157,7 @@ public class EscapeStageTests : ChaseTest
         World.RunSeconds(0.5f);
         XUIMgr.Instance.RemoveUI("ui_combat_revive");
         GameMain.UnloadAddedScenes();
-        World.RunSeconds(4);
+        World.RunSeconds(7); // Long enough for the reminder of the weapon's task to leave as well.
         Assert.Equal((1f, 0), (Clock.Scale, XUIMgr.Instance.OpenScreens.Count));
         Assert.Empty(HudSpace.Canvas.Node.Children);
     }
