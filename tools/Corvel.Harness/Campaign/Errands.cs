@@ -25,6 +25,7 @@ internal sealed partial class Errands(World world)
     {
         "ui_weapon_promote" => CanPromote(Held) && Press(window, "_BtnUpgrade"),
         "ui_weapon_promote_reward" => Press(window, "_BtnContinue"),
+        XUIBattlePassCtrl.Key => TryClaimPassReward(window.transRoot),
         XUIDailyTaskCtrl.Key => TryClaimTask(window.transRoot),
         XUICollectionOfflineCtrl.Key => Press(window, "_BtnCollection", "_BtnClaim"),
         XUICollectionFastRewardCtrl.Key => Press(window, "_BtnClaim"),
@@ -45,7 +46,7 @@ internal sealed partial class Errands(World world)
 
     private IEnumerable<bool> Round() => new[]
     {
-        ClaimTasks(), Arm(), Train(), LevelCar(),
+        ClaimTasks(), ClaimPassRewards(), Arm(), Train(), LevelCar(),
         Visit(XUIMainBottomCtrl.HomeTab), Tap(XUIMainMidCtrl.Key, "Foot/_BtnFight"),
     }.SelectMany(steps => steps);
 

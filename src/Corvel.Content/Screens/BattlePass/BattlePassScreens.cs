@@ -18,14 +18,16 @@ public static class BattlePassScreens
             Kit.Scroll("_ScrollRect", Kit.Column("_Content", 0, PassRow.Build()).Padded(new Insets(0, 8, 0, 70)))
                 .Fill(0, TrackTop, 0, 0),
             Kit.Block("Shelf", Hues.Ink.WithAlpha(0.55f)).Tall(TrackTop).AtTop().FillWidth(),
+            Kit.Block("Edge", Hues.Ink).Tall(6).AtTop(TrackTop - 4).FillWidth(),
             Kit.Header("Header", label: "_TmptTitle"),
             Season().AtTop(Kit.HeaderHeight + 14),
             Heads().AtTop(HeadsTop),
-            NextHero().AtBottom(Kit.Margin),
+            NextHero(),
             Kit.BackButton("_BtnClose"))).WithSounds();
 
     private static Node Season() => Kit.Surface("Season", Slabs.Panel(Tone.Violet),
-        Kit.Showpiece("Emblem", Icons.Pass, 150).AtLeft(34, 6),
+        Kit.Group("Light", Kit.Rays("Rays", Hues.Amber, 380).AtLeft(-90)).Fill(14, 14, 14, 22).Clipped(),
+        Kit.Icon("Emblem", Icons.Pass, 176).AtLeft(26, 6).Bobbing(4),
         Kit.Countdown("Timer", "_TransCount").Wide(420).AtTopRight(40, 36),
         Kit.Bar("Progress", Tone.Green, "_ImgProgress", "_TmptProgress").Size(290, 46).AtBottomLeft(268, 56).With(
             Kit.Icon("Level", Slabs.Disc(Tone.Gold), 84).AtLeft(-58)
@@ -37,18 +39,22 @@ public static class BattlePassScreens
     private static Node Heads() => Kit.Box("Heads", PassRow.Width, 96,
         Head("Golden", Tone.Gold, "Pass_Golden").AtLeft(4),
         Head("Free", Tone.Blue, "Pass_Free").AtRight(4),
-        Kit.Button("_BtnBuyToken", Tone.Gold, "Pass_Golden").WithIcon(Icons.Crown).Size(PassRow.SideWidth + 8, 96).AtLeft()
+        Kit.Button("_BtnBuyToken", Tone.Gold, "Pass_Golden").WithIcon(Icons.Crown)
+            .Size(PassRow.SideWidth + 8, 96).AtLeft()
             .With(Kit.Tag("Tips", Tone.Red, "Pass_Unlock").Size(124, 42).AtTopRight(-62, -8).Tilted(-8).Pulsing()));
 
     private static Node Head(string name, Tone tone, string key) =>
         Kit.Tag(name, tone, key).FontSize(TextStyle.Heading.Size).Size(PassRow.SideWidth, 76);
 
-    private static Node NextHero() => Kit.Picture("_TransTips", Slabs.Card(Tone.Violet),
+    private static Node NextHero() => Kit.Surface("_TransTips", Slabs.Card(Tone.Violet), HeroCaption())
+        .Tall(136).AtBottom(-24).FillWidth(-30);
+
+    private static Node HeroCaption() => Kit.Box("Hero", 450, 116,
         Kit.Rays("Rays", Hues.Gold, 210).AtLeft(-25, 16),
-        Kit.Icon("Icon", size: 132).AtBottomLeft(16, 16),
+        Kit.Icon("Icon", size: 132).AtBottomLeft(16, 2),
         Kit.Text("Caption", TextStyle.Small, "Pass_Ahead").TextColor(Hues.Gold).Size(230, 30).AtTopRight(70, 14),
         Kit.Text("Name", TextStyle.Heading).Size(230, 48).AtTopRight(70, 42),
-        Kit.Icon("Arrow", Icons.Down, 52).AtRight(18, 6).Bobbing(4, 1)).Size(450, 116).SlideIn(0, -160);
+        Kit.Icon("Arrow", Icons.Down, 52).AtRight(18, 6).Bobbing(4, 1)).AtTop();
 
     private static Node Offer() => Kit.Popup<XUIBuyBattlePassCtrl>(
         Kit.RibbonDialog("Main", Kit.Ribbon("TitleBg", Tone.Violet, "Pass_OfferTitle"),

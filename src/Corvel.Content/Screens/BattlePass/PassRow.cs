@@ -1,6 +1,6 @@
 namespace Corvel.Content;
 
-/// <summary>One level of the season's track: the golden reward, the line with its markers, and the free reward.</summary>
+/// <summary>One level of the track: the golden reward, the line with its markers, and the free reward.</summary>
 internal static class PassRow
 {
     public const float Width = Kit.Width - 2 * Kit.Margin;
@@ -15,7 +15,8 @@ internal static class PassRow
     public static Node Build() => Kit.Box("_Template", Width, Height,
         Kit.Box("Line", 30, Height,
             Kit.Block("Track", Hues.Ink).Fill(),
-            Kit.Fillable("ImgProgress", Sprite.Solid, FillMode.Downwards).Tinted(Hues.Gold).Fill(6, 0, 6, 0)).AtCentre(),
+            Kit.Fillable("ImgProgress", Sprite.Solid, FillMode.Downwards).Tinted(Hues.Gold).Fill(6, 0, 6, 0))
+            .AtCentre(),
         Golden().AtLeft(4),
         Side("Right").AtRight(4),
         Marker("LevelRoot").AtCentre(0, Height / 2),
@@ -28,10 +29,13 @@ internal static class PassRow
         var side = Side("Left");
         side.At("Bg").With(Kit.Icon("Lock", Icons.Lock, 58).AtLeft(12, Lift));
         side.At("Quality").With(
-            Kit.Sparkles("Effect_BattlePass_frame_glow02", 160, count: 3),
-            Kit.Sparkles("Effect_BattlePass_frame_colorful_glow01", 180, count: 8));
+            Glint("Effect_BattlePass_frame_glow02", Hues.Gold, 44),
+            Glint("Effect_BattlePass_frame_colorful_glow01", HeroLight, 64));
         return side;
     }
+
+    private static Node Glint(string name, Color color, float size) =>
+        Kit.Icon(name, Lights.Sparkle, size).Tinted(color).AtCentre(-48, 48).Pulsing(0.35f, 1.6f);
 
     private static Node Side(string name) => Kit.Box(name, SideWidth, Height - 14,
         Kit.Picture("Bg", Slabs.Card(Tone.Navy), Kit.Glow("Light", Color.White.WithAlpha(0.35f), 250)).Fill(),

@@ -56,7 +56,7 @@ public sealed partial class XBattlePassData : ICheckedRecord
         XEventMgr.SendEvent(ET.Update_BattlePassInfo);
     }
 
-    /// <summary>The level in progress, if there are levels. A finished pass stays on its last, with a full bar.</summary>
+    /// <summary>The level in progress, if any. A finished pass stays on its last, with a full bar.</summary>
     public (int Index, int Exp, int Need)? Progress()
     {
         int index = Math.Min(level, listPassLevelCfgId.Count - 1);

@@ -82,7 +82,8 @@ public sealed class BattlePassScreenTests : GameTest
         Assert.True(Page.At("Main/_TransTips").Active);
         Pass.AddExp(5000);
         var bar = Page.At("Main/Season/Progress");
-        Assert.Equal(("20", "100/100"), (bar.At<Label>("Level/_TmptCurLevel").Text, bar.At<Label>("_TmptProgress").Text));
+        Assert.Equal("20", bar.At<Label>("Level/_TmptCurLevel").Text);
+        Assert.Equal("100/100", bar.At<Label>("_TmptProgress").Text);
         Assert.False(Page.At("Main/_TransTips").Active || Shows("19/LevelRootEnd_diamond"));
     }
 
@@ -98,7 +99,8 @@ public sealed class BattlePassScreenTests : GameTest
         Assert.Equal(20, Player.Diamond);
 
         World.RunUntil(() => Pass.cfgId == 2);
-        Assert.Equal((-1, true, false), (Player.dicPurchase[12], Shows("0/Left/Bg/Lock"), Shows("0/Left/HasGetReward")));
+        Assert.Equal(-1, Player.dicPurchase[12]);
+        Assert.Equal((true, false), (Shows("0/Left/Bg/Lock"), Shows("0/Left/HasGetReward")));
         World.RunUntil(() => Pass.cfgId == 1);
         Assert.Equal((0, false, false), (Pass.level, Shows("0/Left/Bg/Lock"), Shows("0/Left/HasGetReward")));
     }
@@ -109,6 +111,17 @@ public sealed class BattlePassScreenTests : GameTest
         Open(exp: 0, "BattlePass: [{Id: 1, LastTime: 5, CloseTime: 2, NextOpenId: 0}]");
         World.WaitUntilClosed(Key);
         Assert.False(Pass.isOpening);
+    }
+
+    [Fact]
+    public void EveryFreeRewardCanBeReachedFromTheHubByPointerAlone()
+    {
+        StartEmpty(player => player.Stage = 12);
+        Pass.AddExp(5000);
+        World.EnterHome();
+        var bot = new CampaignBot(World);
+        for (int moves = 0; moves < 400 && Pass.listRewardState.Contains(0); moves++) bot.Step();
+        Assert.Equal(Enumerable.Repeat(XBattlePassData.FreeClaimed, 20), Pass.listRewardState);
     }
 
     private static bool Shows(string path) => Page.At($"{Track}/{path}").Active;

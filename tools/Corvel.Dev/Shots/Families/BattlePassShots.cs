@@ -7,9 +7,9 @@ internal sealed class BattlePassShots : IShotFamily
     public IEnumerable<Shot> Shots() =>
     [
         ScreenShot.Of<XUIBattlePassCtrl>(XUIBattlePassCtrl.Key, progress: Season(exp: 260, claimed: 1, owned: false)),
-        ScreenShot.Of<XUIBattlePassCtrl>(XUIBattlePassCtrl.Key, ScrollToEnd, Season(exp: 1940, claimed: 17, owned: true))
+        ScreenShot.Of<XUIBattlePassCtrl>(XUIBattlePassCtrl.Key, ScrollToEnd, Season(1940, claimed: 17, owned: true))
             with { Name = "ui_battlepass-golden" },
-        ScreenShot.Of<XUIBuyBattlePassCtrl>(XUIBuyBattlePassCtrl.Key, progress: Season(exp: 0, claimed: 0, owned: false)),
+        ScreenShot.Of<XUIBuyBattlePassCtrl>(XUIBuyBattlePassCtrl.Key, progress: Season(0, claimed: 0, owned: false)),
     ];
 
     private static void ScrollToEnd(XUIBattlePassCtrl screen) =>

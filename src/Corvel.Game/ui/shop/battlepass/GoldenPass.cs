@@ -1,6 +1,6 @@
 namespace corvel;
 
-/// <summary>How far a season's golden pass is bought. It stays with its season, also when that comes round again.</summary>
+/// <summary>How far a season's golden pass is bought. That holds when the season comes round again.</summary>
 internal static class GoldenPass
 {
     public const int Offered = -1;

@@ -36,7 +36,8 @@ public sealed partial class XUIBattlePassCtrl
     /// <summary>A whole level's worth, so the experience gathered so far carries over.</summary>
     private void BuyLevel()
     {
-        if (!PlayerData.Instance.ConsumeCurrency(CurrencyType.Diamond, GameConst.miscBattlePassLevelUpCostDiamond, false))
+        const int price = GameConst.miscBattlePassLevelUpCostDiamond;
+        if (!PlayerData.Instance.ConsumeCurrency(CurrencyType.Diamond, price, false))
         {
             _ = XUIMgr.Instance.CreateUI<XUICommonConfirmCtrl>(XUICommonConfirmCtrl.Key, PointToShop);
             return;

@@ -95,7 +95,7 @@ public sealed partial class XUIBattlePassCtrl
         bigRewardCfgId = hero;
         transTips.Active = hero > 0;
         if (hero == 0 || ConfigMgr.GetConfigById<RoleGroupCfg>(ItemId.RowOf(hero)) is not { } role) return;
-        XAtlasMgr.SetAtlasImage(transTips.At<Image>("Icon"), "atlas_role_icon", $"{role.Icon:D2}");
-        transTips.At<Label>("Name").Text = Language.GetLang(role.RoleName);
+        XAtlasMgr.SetAtlasImage(transTips.At<Image>("Hero/Icon"), "atlas_role_icon", $"{role.Icon:D2}");
+        transTips.At<Label>("Hero/Name").Text = Language.GetLang(role.RoleName);
     }
 }
