@@ -95,6 +95,7 @@ public sealed class XUITaskTipsCtrl : XUIBase
     {
         sequence?.Kill();
         sequence = Tween.Sequence().Wait(extraSeconds + ShownSeconds).Call(Leave).Wait(LeavingSeconds).Call(Finish);
+        sequence.InRealTime();
         if (XTaskRemindMgr.Instance.listTaskId is [var taskId, ..]) ShowTask(ConfigMgr.Require<TaskCfg>(taskId));
     }
 
