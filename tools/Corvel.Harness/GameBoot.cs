@@ -5,7 +5,9 @@ namespace Corvel.Harness;
 /// <summary>Starts the real game without a window, for tests, pictures and bots.</summary>
 public static class GameBoot
 {
-    /// <summary>Leaves a save in the host's data folder, as if someone had played there. No world may be running.</summary>
+    /// <summary>
+    /// Leaves a save in the host's data folder, as if someone had played there. No world may be running.
+    /// </summary>
     public static void WriteSave(Host host, Action<PlayerData> progress)
     {
         using var world = new World(host, GameContent.Catalogue());

@@ -34,9 +34,12 @@ public static class Screens
         world.Tap(Shown(screen)!.At(path));
     }
 
-    /// <summary>Taps the first reachable node under a root that has one of the names, the earliest name first.</summary>
+    /// <summary>
+    /// Taps the first reachable node under a root that has one of the names, the earliest name first.
+    /// </summary>
     public static bool TryTapFirst(this World world, Node root, params string[] names) =>
-        world.TryTap(names.SelectMany(name => root.Tree().Where(node => node.Name == name)).FirstOrDefault(IsReachable));
+        world.TryTap(names.SelectMany(name => root.Tree().Where(node => node.Name == name))
+            .FirstOrDefault(IsReachable));
 
     public static bool TryTap(this World world, Node? node)
     {

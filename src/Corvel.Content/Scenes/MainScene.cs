@@ -13,13 +13,15 @@ public static class MainScene
 
     public static IEnumerable<Node> Build()
     {
-        var backdrop = new Camera { Backdrop = Backdrop.Color, Background = Color.Hex(0x141B34), Layers = default, Order = -100 };
+        var backdrop =
+            new Camera { Backdrop = Backdrop.Color, Background = Color.Hex(0x141B34), Layers = default, Order = -100 };
         var interfaceCamera = new Camera { Projection = Projection.Interface };
         var hud = new Node("Hud").With(new Canvas { Order = HudOrder })
             .With(Kit.Group(HudSpace.LayerName).With(new Canvas { Order = CombatOrder }));
         var pool = new Node("Pool");
         yield return new Node("GameMain")
-            .With(new GameMain { cameraGlobal = backdrop, cameraUI = interfaceCamera, canvasHud = hud.Rect, transPool = pool })
+            .With(new GameMain { cameraGlobal = backdrop, cameraUI = interfaceCamera, canvasHud = hud.Rect,
+                transPool = pool })
             .With(
                 new Node("GlobalCamera").With(backdrop),
                 new Node("AudioListener").With(new SoundListener()),

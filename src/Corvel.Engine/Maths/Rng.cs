@@ -10,7 +10,9 @@ public sealed class Rng(long seed)
     /// <summary>From 0 up to, not including, 1.</summary>
     public float Value() => (Next() >> 40) / (float)(1 << 24);
 
-    /// <summary>From <paramref name="min"/> up to, not including, <paramref name="max"/>; min when they are equal.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to, not including, <paramref name="max"/>; min when they are equal.
+    /// </summary>
     public int Range(int min, int max) =>
         min == max ? min : (int)(min + Math.Sign((long)max - min) * (long)(Next() % (ulong)Math.Abs((long)max - min)));
 

@@ -56,6 +56,7 @@ public static class Rotations
             : (MathF.Atan2(-m.M13, m.M11), 0);
         return new Vector3(Degrees(pitch), Degrees(yaw), Degrees(roll));
 
-        static float Degrees(float radians) => MathF.Abs(radians) < 1e-6f ? 0 : Maths.Wrap(radians * Maths.ToDegrees, 360);
+        static float Degrees(float radians) =>
+            MathF.Abs(radians) < 1e-6f ? 0 : Maths.Wrap(radians * Maths.ToDegrees, 360);
     }
 }

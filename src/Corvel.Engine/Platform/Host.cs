@@ -1,6 +1,8 @@
 namespace Corvel.Engine;
 
-/// <summary>The machine, as the game sees it. The desktop fills it in; <see cref="HeadlessHost"/> does for tests.</summary>
+/// <summary>
+/// The machine, as the game sees it. The desktop fills it in; <see cref="HeadlessHost"/> does for tests.
+/// </summary>
 public sealed record Host
 {
     public static Host Current => World.Current.Host;

@@ -9,7 +9,8 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
     public uint[] Pixels { get; } = new uint[width * height];
 
     public void MarkChanged(int firstRow, int rowCount) =>
-        (firstChangedRow, endChangedRow) = (Math.Min(firstChangedRow, firstRow), Math.Max(endChangedRow, firstRow + rowCount));
+        (firstChangedRow, endChangedRow) =
+            (Math.Min(firstChangedRow, firstRow), Math.Max(endChangedRow, firstRow + rowCount));
 
     /// <summary>The rows painted since the last call, for the renderer to upload.</summary>
     public (int First, int Count) TakeChangedRows()

@@ -1,6 +1,8 @@
 namespace Corvel.Engine;
 
-/// <param name="Color">See <see cref="Engine.Color.Packed"/>. Alpha is opacity, which only see-through materials use.</param>
+/// <param name="Color">
+/// See <see cref="Engine.Color.Packed"/>. Alpha is opacity, which only see-through materials use.
+/// </param>
 /// <param name="Gloss">0 matt to 255 polished.</param>
 /// <param name="Glow">0 lit as usual to 255 shining with its own colour, as lamps and screens do.</param>
 /// <param name="Bone">Which of <see cref="MeshView.Bones"/> carries it, the same for all corners of a triangle.</param>

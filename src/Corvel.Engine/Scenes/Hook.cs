@@ -1,6 +1,8 @@
 namespace Corvel.Engine;
 
-/// <summary>The calls that a component can receive. Those up to <see cref="AppQuit"/> go to all that override them.</summary>
+/// <summary>
+/// The calls that a component can receive. Those up to <see cref="AppQuit"/> go to all that override them.
+/// </summary>
 internal enum Hook
 {
     PhysicsStep,

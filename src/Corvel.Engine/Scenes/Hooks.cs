@@ -3,14 +3,17 @@ using System.Reflection;
 
 namespace Corvel.Engine;
 
-/// <summary>Calls each recurring hook on the running components that override it, in the order they were enabled.</summary>
+/// <summary>
+/// Calls each recurring hook on the running components that override it, in the order they were enabled.
+/// </summary>
 internal sealed class Hooks
 {
     private const int Recurring = (int)Hook.AppQuit + 1;
 
     private static readonly ConcurrentDictionary<Type, Hook[]> Overridden = new();
 
-    private readonly Roster<Component>[] listeners = [.. Enumerable.Range(0, Recurring).Select(_ => new Roster<Component>())];
+    private readonly Roster<Component>[] listeners =
+        [.. Enumerable.Range(0, Recurring).Select(_ => new Roster<Component>())];
     private readonly Queue<Component> awaitingFirstFrame = new();
 
     public void Join(Component component)

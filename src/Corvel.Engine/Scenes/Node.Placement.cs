@@ -76,7 +76,9 @@ public sealed partial class Node
         }
     }
 
-    /// <summary>The product of the scales down to this node; exact unless an uneven scale lies above a rotation.</summary>
+    /// <summary>
+    /// The product of the scales down to this node; exact unless an uneven scale lies above a rotation.
+    /// </summary>
     public Vector3 Scale => Parent is null ? LocalScale : Parent.Scale * LocalScale;
 
     public Vector3 Forward => Rotation.Apply(Vector3.Forward);

@@ -69,7 +69,10 @@ public sealed partial class Node(string name) : IDestructible
         return this;
     }
 
-    /// <summary>Moves the node to the end of a parent's children. With none it becomes a root of its scene, or of the active one.</summary>
+    /// <summary>
+    /// Moves the node to the end of a parent's children. With none it becomes a root of its scene, or of the active
+    /// one.
+    /// </summary>
     public void SetParent(Node? parent, bool keepWorld = true)
     {
         if (isEnding || parent is not null && parent == Parent) return;
@@ -90,7 +93,9 @@ public sealed partial class Node(string name) : IDestructible
     /// <summary>True for the node itself and for all that lie under it.</summary>
     public bool IsWithin(Node ancestor) => this == ancestor || Parent is not null && Parent.IsWithin(ancestor);
 
-    /// <summary>The descendant at a path such as "Main/Title", active or not; the node itself for an empty path.</summary>
+    /// <summary>
+    /// The descendant at a path such as "Main/Title", active or not; the node itself for an empty path.
+    /// </summary>
     public Node? Find(ReadOnlySpan<char> path)
     {
         if (path.IsEmpty) return this;
@@ -124,7 +129,9 @@ public sealed partial class Node(string name) : IDestructible
         foreach (var child in children) child.SetLayerOfTree(layer);
     }
 
-    /// <summary>Copies the tree with its components' settings, and puts the copy under a parent or in the active scene.</summary>
+    /// <summary>
+    /// Copies the tree with its components' settings, and puts the copy under a parent or in the active scene.
+    /// </summary>
     public Node Clone(Node? parent = null)
     {
         var copy = Cloner.Copy(this);

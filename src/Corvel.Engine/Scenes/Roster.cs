@@ -2,7 +2,8 @@ namespace Corvel.Engine;
 
 /// <summary>
 /// An ordered set that may change while it is walked: a walk skips what was removed and does not see what was added.
-/// Nothing allocates once it has grown. Keep the running components of one kind in <c>PerWorld&lt;Roster&lt;T&gt;&gt;</c>.
+/// Nothing allocates once it has grown. Keep the running components of one kind in
+/// <c>PerWorld&lt;Roster&lt;T&gt;&gt;</c>.
 /// </summary>
 public sealed class Roster<T> where T : class
 {
@@ -30,7 +31,9 @@ public sealed class Roster<T> where T : class
         return new Walk(this, slots.Count);
     }
 
-    /// <summary>Only when a quarter of the slots are gaps, so that steady churn does not renumber every frame.</summary>
+    /// <summary>
+    /// Only when a quarter of the slots are gaps, so that steady churn does not renumber every frame.
+    /// </summary>
     private void CloseGaps()
     {
         if (walks > 0 || (slots.Count - places.Count) * 4 <= slots.Count) return;

@@ -13,7 +13,9 @@ public sealed class SceneSet
     /// <summary>Holds what must outlive every load. It is never unloaded.</summary>
     public Scene Lasting { get; } = new("lasting");
 
-    /// <summary>Receives new nodes that have no parent. When it is unloaded the first loaded scene takes over.</summary>
+    /// <summary>
+    /// Receives new nodes that have no parent. When it is unloaded the first loaded scene takes over.
+    /// </summary>
     public Scene Active
     {
         get => active is { IsLoaded: true } ? active : loaded.Count > 0 ? loaded[0] : Lasting;
@@ -69,7 +71,9 @@ public sealed class SceneSet
         return scene;
     }
 
-    /// <summary>The scene stops counting as loaded at once, so it can be loaded anew. Unloading twice is harmless.</summary>
+    /// <summary>
+    /// The scene stops counting as loaded at once, so it can be loaded anew. Unloading twice is harmless.
+    /// </summary>
     public async Job Unload(Scene scene)
     {
         if (loaded.Remove(scene)) leaving.Add(scene);

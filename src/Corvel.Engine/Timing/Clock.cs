@@ -1,6 +1,8 @@
 namespace Corvel.Engine;
 
-/// <summary>Time in seconds. Plain names are game time, which <see cref="Scale"/> slows or stops; "real" ones ignore it.</summary>
+/// <summary>
+/// Time in seconds. Plain names are game time, which <see cref="Scale"/> slows or stops; "real" ones ignore it.
+/// </summary>
 public static class Clock
 {
     /// <summary>Takes effect from the next frame.</summary>
@@ -27,7 +29,9 @@ public static class Clock
     /// <summary>Since the start; inside a physics step, that step's time.</summary>
     public static float Now => (float)(Time.InPhysicsStep ? Time.PhysicsNow : Time.Now);
 
-    /// <summary>The sum of the frames' real lengths. Pauses and stalls are not in it; they are in <see cref="Uptime"/>.</summary>
+    /// <summary>
+    /// The sum of the frames' real lengths. Pauses and stalls are not in it; they are in <see cref="Uptime"/>.
+    /// </summary>
     public static float RealNow => (float)Time.RealNow;
 
     /// <summary>The time of the latest physics step.</summary>
@@ -39,7 +43,9 @@ public static class Clock
     /// <summary>Real seconds since the start, also while the application was paused.</summary>
     public static double Uptime => Host.Current.Clock.Uptime;
 
-    /// <summary>Real seconds since the first scene was loaded. Scenes that are added to it do not restart this.</summary>
+    /// <summary>
+    /// Real seconds since the first scene was loaded. Scenes that are added to it do not restart this.
+    /// </summary>
     public static float SinceSceneLoad => (float)(Uptime - World.Current.Scenes.BaseLoadedAt);
 
     private static Timekeeper Time => World.Current.Time;

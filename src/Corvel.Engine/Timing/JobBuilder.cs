@@ -11,7 +11,8 @@ public struct JobBuilder
 
     public static JobBuilder Create() => new() { inner = JobBuilder<bool>.Create() };
 
-    public readonly void Start<TMachine>(ref TMachine machine) where TMachine : IAsyncStateMachine => machine.MoveNext();
+    public readonly void Start<TMachine>(ref TMachine machine) where TMachine : IAsyncStateMachine =>
+        machine.MoveNext();
 
     public readonly void SetStateMachine(IAsyncStateMachine machine) { }
 
@@ -37,7 +38,8 @@ public struct JobBuilder<T>
 
     public static JobBuilder<T> Create() => new() { Task = new Job<T>() };
 
-    public readonly void Start<TMachine>(ref TMachine machine) where TMachine : IAsyncStateMachine => machine.MoveNext();
+    public readonly void Start<TMachine>(ref TMachine machine) where TMachine : IAsyncStateMachine =>
+        machine.MoveNext();
 
     public readonly void SetStateMachine(IAsyncStateMachine machine) { }
 

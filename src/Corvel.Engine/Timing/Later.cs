@@ -1,6 +1,8 @@
 namespace Corvel.Engine;
 
-/// <summary>A delayed or repeating call. It outlives deactivation, and is dropped when its owner is destroyed.</summary>
+/// <summary>
+/// A delayed or repeating call. It outlives deactivation, and is dropped when its owner is destroyed.
+/// </summary>
 public sealed class Later : ICancellable
 {
     private readonly Action action;

@@ -1,6 +1,8 @@
 namespace Corvel.Desktop.Tests;
 
-/// <summary>The shipped game from no save, in a real window with a real mouse, followed through its analytics.</summary>
+/// <summary>
+/// The shipped game from no save, in a real window with a real mouse, followed through its analytics.
+/// </summary>
 public sealed class FirstLaunchTests : IDisposable
 {
     private readonly Programs programs = new();

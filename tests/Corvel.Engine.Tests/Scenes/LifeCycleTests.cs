@@ -81,7 +81,8 @@ public sealed class LifeCycleTests : WorldTest
     [Fact]
     public void ASteadyFrameAllocatesNothing()
     {
-        var blinking = Node.Spawn("blinking").With(new Probe(new Journal()) { Enabled = false }).With(new Node("child"));
+        var blinking =
+            Node.Spawn("blinking").With(new Probe(new Journal()) { Enabled = false }).With(new Node("child"));
         Node.Spawn("waiting").Add(new Probe([])).Run(Forever());
         World.RunFrames(10);
         Assert.Equal(0, Allocations.Of(() =>

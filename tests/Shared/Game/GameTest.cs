@@ -4,7 +4,9 @@ using corvel;
 
 namespace Corvel.Tests;
 
-/// <summary>A test of the real game with all its content. It chooses how to start; see <see cref="GameBoot"/>.</summary>
+/// <summary>
+/// A test of the real game with all its content. It chooses how to start; see <see cref="GameBoot"/>.
+/// </summary>
 public abstract class GameTest() : WorldTest(GameContent.Catalogue())
 {
     protected static PlayerData Player => PlayerData.Instance;
@@ -27,6 +29,7 @@ public abstract class GameTest() : WorldTest(GameContent.Catalogue())
         var old = World.Host;
         World.Quit();
         var clock = new SteppedClock { UtcNow = old.Clock.UtcNow + away };
-        World = new World(HeadlessHost.Create() with { Data = old.Data, Clock = clock, Log = Logged }, GameContent.Catalogue());
+        World = new World(HeadlessHost.Create() with { Data = old.Data, Clock = clock, Log = Logged },
+            GameContent.Catalogue());
     }
 }

@@ -26,7 +26,8 @@ public static class AutoplayCommand
 
     private static void PlayStages(Arguments arguments, int seed, Action<StageReport> print)
     {
-        var stages = ParseStages(arguments.Option("--stages") ?? throw new UsageException("say --stages or --campaign"));
+        var stages =
+            ParseStages(arguments.Option("--stages") ?? throw new UsageException("say --stages or --campaign"));
         bool isIdle = IsPlayer(arguments, "idle");
         arguments.RefuseRest();
         foreach (int stage in stages) print(StageReport.Play(stage, isIdle, seed));
@@ -54,7 +55,8 @@ public static class AutoplayCommand
     private static List<int> ParseStages(string text) => [.. text.Split(',').SelectMany(span =>
     {
         string[] ends = span.Split('-', 2);
-        return int.TryParse(ends[0], out int first) && int.TryParse(ends[^1], out int last) && first > 0 && first <= last
+        return int.TryParse(ends[0], out int first) && int.TryParse(ends[^1], out int last) && first > 0
+            && first <= last
             ? Enumerable.Range(first, last - first + 1)
             : throw new UsageException($"--stages needs numbers and ranges such as 1-10,1011, not '{span}'");
     })];

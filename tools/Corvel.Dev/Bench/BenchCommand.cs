@@ -7,7 +7,9 @@ using Corvel.Harness;
 
 namespace Corvel.Dev;
 
-/// <summary><c>./dev bench [--stage N]</c>: the figures that the game has budgets for. Run it on a quiet machine.</summary>
+/// <summary>
+/// <c>./dev bench [--stage N]</c>: the figures that the game has budgets for. Run it on a quiet machine.
+/// </summary>
 public static class BenchCommand
 {
     public static int Run(Arguments arguments)
@@ -46,6 +48,7 @@ public static class BenchCommand
     {
         using var world = new World(HeadlessHost.Create(), GameContent.Catalogue());
         ConfigMgr.Init();
-        return [.. ConfigMgr.GetConfigs<StageCfg>().Where(row => row.Type(0) == (int)StageType.Normal).Select(row => (int)row.Id)];
+        return [.. ConfigMgr.GetConfigs<StageCfg>().Where(row => row.Type(0) == (int)StageType.Normal)
+            .Select(row => (int)row.Id)];
     }
 }

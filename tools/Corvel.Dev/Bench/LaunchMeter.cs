@@ -6,7 +6,9 @@ using Corvel.Harness;
 
 namespace Corvel.Dev;
 
-/// <summary>Times a launch and the way into a stage, in real time and in a process of their own, where all is cold.</summary>
+/// <summary>
+/// Times a launch and the way into a stage, in real time and in a process of their own, where all is cold.
+/// </summary>
 internal static class LaunchMeter
 {
     public const string Option = "--launch-in";
@@ -14,7 +16,9 @@ internal static class LaunchMeter
     private const string Fight = "_BtnFight";
     private const double PatienceSeconds = 60;
 
-    /// <summary>Milliseconds from the launch to a home that takes taps, and from Fight to the stage's first frame.</summary>
+    /// <summary>
+    /// Milliseconds from the launch to a home that takes taps, and from Fight to the stage's first frame.
+    /// </summary>
     public static (int Start, int StageLoad) Measure(int stage)
     {
         var folder = Directory.CreateTempSubdirectory("corvel-bench-");
@@ -27,7 +31,8 @@ internal static class LaunchMeter
             });
             string tool = typeof(LaunchMeter).Assembly.Location;
             using var child = Process.Start(
-                new ProcessStartInfo("dotnet", [tool, "bench", Option, folder.FullName]) { RedirectStandardOutput = true })!;
+                new ProcessStartInfo("dotnet",
+                    [tool, "bench", Option, folder.FullName]) { RedirectStandardOutput = true })!;
             return child.StandardOutput.ReadToEnd().Split(' ') is [var start, var load]
                 ? (int.Parse(start), int.Parse(load))
                 : throw new InvalidOperationException("The launch did not get as far as the stage.");

@@ -34,11 +34,14 @@ public sealed class CampaignRun : IDisposable
 
     private static int Reached => PlayerData.Instance.stage;
 
-    /// <summary>Plays until the player stands before that stage, or before one that the campaign does not have.</summary>
+    /// <summary>
+    /// Plays until the player stands before that stage, or before one that the campaign does not have.
+    /// </summary>
     public void PlayWell(int until)
     {
         var bot = new CampaignBot(world);
-        while (CampaignBot.Top?.uiName != XUIMainMidCtrl.Key || Reached < until && GameMain.TryGetStage(Reached, out _, out _))
+        while (CampaignBot.Top?.uiName != XUIMainMidCtrl.Key || Reached < until
+            && GameMain.TryGetStage(Reached, out _, out _))
         {
             if (!TryAdvance(bot)) return;
         }
@@ -74,7 +77,8 @@ public sealed class CampaignRun : IDisposable
         bot.Step();
         Watch();
         if (Clock.RealNow - lastChange < Patience && losses < MostLossesInARow) return true;
-        var shown = XUIMgr.Instance.OpenScreens.Where(screen => screen.transRoot.IsLive).Select(screen => screen.uiName);
+        var shown =
+            XUIMgr.Instance.OpenScreens.Where(screen => screen.transRoot.IsLive).Select(screen => screen.uiName);
         Log.Error($"No way on after {losses} losses, with these screens: {string.Join(", ", shown)}");
         report(new StageReport(Reached, StageReport.Stuck, 0, 0, TakeErrors()));
         return false;
@@ -100,5 +104,6 @@ public sealed class CampaignRun : IDisposable
 
     /// <summary>A missing text is only a warning to the game, but a fault of its content.</summary>
     private List<string> TakeErrors() =>
-        [.. log.Take(LogLevel.Error).Concat(log.Take(LogLevel.Warning).Where(line => line.Contains("not Exist"))).Distinct()];
+        [.. log.Take(LogLevel.Error).Concat(log.Take(LogLevel.Warning).Where(line => line.Contains("not Exist")))
+            .Distinct()];
 }

@@ -1,6 +1,8 @@
 namespace Corvel.Harness;
 
-/// <summary>What a good player does at home between two stages. Each step of a round is one tap, or a wait for one.</summary>
+/// <summary>
+/// What a good player does at home between two stages. Each step of a round is one tap, or a wait for one.
+/// </summary>
 internal sealed partial class Errands(World world)
 {
     /// <summary>Moves for which it waits for a button, which an animation may still cover.</summary>
@@ -59,9 +61,11 @@ internal sealed partial class Errands(World world)
     private bool TryClaimTask(Node screen)
     {
         var tasks = XTaskData.Instance;
-        int row = tasks.listDailyTask.FindIndex(task => task.rewardState == XTaskInfo.Unclaimed && tasks.IsComplete(task.taskId));
+        int row = tasks.listDailyTask.FindIndex(task =>
+            task.rewardState == XTaskInfo.Unclaimed && tasks.IsComplete(task.taskId));
         if (row >= 0) return world.TryTap(screen.At($"Main/_List/{row}/Claim"));
-        return screen.At("Main/_BigReward/_TransAvailable").Active && world.TryTap(screen.At("Main/_BigReward/_BtnClaim"));
+        return screen.At("Main/_BigReward/_TransAvailable").Active
+            && world.TryTap(screen.At("Main/_BigReward/_BtnClaim"));
     }
 
     /// <summary>Equips the most powerful weapon, and promotes it when that can be done.</summary>
@@ -69,7 +73,8 @@ internal sealed partial class Errands(World world)
     {
         const string arsenal = "ui_weapon_list";
         var best = Player.listWeaponData.MaxBy(PowerOf)!;
-        if (best.groupId == Player.currWeaponGroupId && !CanPromote(best) || Player.stage < Misc.Int("unlock_3")) yield break;
+        if (best.groupId == Player.currWeaponGroupId && !CanPromote(best) || Player.stage < Misc.Int("unlock_3"))
+            yield break;
 
         var steps = Visit(XUIMainBottomCtrl.ArsenalTab)
             .Concat(Tap(arsenal, $"Main/Rack/List/Viewport/Content/{Player.listWeaponData.IndexOf(best)}"));
@@ -90,7 +95,8 @@ internal sealed partial class Errands(World world)
 
     private IEnumerable<bool> Tap(string screen, string path)
     {
-        for (int tries = 0; tries < Tries && !world.TryTap(Screens.Shown(screen)?.Find(path)); tries++) yield return false;
+        for (int tries = 0; tries < Tries && !world.TryTap(Screens.Shown(screen)?.Find(path)); tries++)
+            yield return false;
         yield return true;
     }
 

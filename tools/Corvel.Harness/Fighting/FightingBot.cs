@@ -78,7 +78,8 @@ public sealed class FightingBot(World world)
         {
             if (Screens.Shown(name) is not { } screen) continue;
             hand.Lift();
-            if (buttons.Select(path => screen.Find(path)?.TapPoint()).FirstOrDefault(point => point is not null) is { } at)
+            if (buttons.Select(path => screen.Find(path)?.TapPoint())
+                .FirstOrDefault(point => point is not null) is { } at)
                 hand.Tap(at);
             return true;
         }

@@ -36,7 +36,9 @@ internal sealed class Hand(InputQueue input)
         input.Release(point);
     }
 
-    /// <summary>Starts a drag by some pixels. One that would leave the screen starts afresh from the resting place.</summary>
+    /// <summary>
+    /// Starts a drag by some pixels. One that would leave the screen starts afresh from the resting place.
+    /// </summary>
     public void Drag(Vector2 by)
     {
         if (!new Rect(0, 0, UiSpace.ScreenSize.X, UiSpace.ScreenSize.Y).Contains(at + by)) Lift();

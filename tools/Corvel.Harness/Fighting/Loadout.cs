@@ -1,6 +1,8 @@
 namespace Corvel.Harness;
 
-/// <summary>What a stage is tuned for: the gifts of the stages before it, and upgrades in step with the campaign.</summary>
+/// <summary>
+/// What a stage is tuned for: the gifts of the stages before it, and upgrades in step with the campaign.
+/// </summary>
 public static class Loadout
 {
     private const int WeaponUnlocks = 100;
@@ -21,7 +23,8 @@ public static class Loadout
             ? stage.Id
             : campaign.LastOrDefault(row => row.HpFactor <= stage.HpFactor, campaign[0]).Id;
         player.stage = reached;
-        var weapons = campaign.Where(row => row.Id < reached).SelectMany(WeaponsGiven).Prepend(player.currWeaponGroupId);
+        var weapons =
+            campaign.Where(row => row.Id < reached).SelectMany(WeaponsGiven).Prepend(player.currWeaponGroupId);
         Arm(player, weapons, ConfigMgr.Require<StageCfg>(reached).StagePower);
 
         int garageLevels = ConfigMgr.GetConfigs<GearLevelCfg>().Count();
@@ -35,7 +38,8 @@ public static class Loadout
     }
 
     private static IEnumerable<int> WeaponsGiven(StageCfg stage) =>
-        stage.Unlock is { Val1: > WeaponUnlocks and < HeroUnlocks, Val3: >= 100 } gift ? [gift.Val1 - WeaponUnlocks] : [];
+        stage.Unlock is { Val1: > WeaponUnlocks and < HeroUnlocks, Val3: >= 100 } gift
+            ? [gift.Val1 - WeaponUnlocks] : [];
 
     /// <summary>The newest weapon, with the fewest stars that give the power.</summary>
     private static void Arm(PlayerData player, IEnumerable<int> weapons, int power)

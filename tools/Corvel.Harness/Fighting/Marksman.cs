@@ -61,7 +61,8 @@ internal sealed class Marksman(BaseScene stage, Hand hand, Rng dice)
             return;
         }
         bool wantsHead = dice.Chance(HeadShare);
-        chosen = Nearest(targets.Where(target => wantsHead == (Eyes.KindOf(target) == TargetType.Head))) ?? Nearest(targets);
+        chosen = Nearest(targets.Where(target => wantsHead == (Eyes.KindOf(target) == TargetType.Head)))
+            ?? Nearest(targets);
     }
 
     private Collider? Nearest(IEnumerable<Collider> targets) =>

@@ -46,7 +46,8 @@ public static class EscapeScenes
 
         stage.bgUnits = [.. place.Modules.Select(module => new BgUnit(module.Build(), module.Length))];
         stage.heroVehicle = hero.At<VehicleHeroCtrl>();
-        (stage.transFocus, stage.cameraScene, stage.shadowLight) = (focus, camera.At<Camera>(), light.GetInTree<Sun>()!);
+        (stage.transFocus, stage.cameraScene, stage.shadowLight) =
+            (focus, camera.At<Camera>(), light.GetInTree<Sun>()!);
         (stage.enemiesParent, stage.transBullets, stage.transCrashNode) = (enemies, bullets, debris);
 
         // The controller comes first, so that the focus has moved before anything reads it.

@@ -10,7 +10,9 @@ internal static class Stations
 {
     private const int Lanes = 3;
 
-    /// <summary>The key of lane 0 in each row across the road, and how far along the road it is from the hero.</summary>
+    /// <summary>
+    /// The key of lane 0 in each row across the road, and how far along the road it is from the hero.
+    /// </summary>
     private static readonly (int Key, float Z)[] Rows = [(0, -42), (3, -54), (10, -8), (20, -11.2f), (30, -16)];
 
     /// <summary>Under the camera, out of sight: a car that starts here drops back past the hero.</summary>

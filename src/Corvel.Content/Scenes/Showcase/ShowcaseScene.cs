@@ -40,9 +40,11 @@ public static class ShowcaseScene
             ],
         };
         Node[] fires = [.. Enumerable.Range(0, 7).Select(i =>
-            new Node("Fire").Placed(Ring + RingRadius * new Vector3(Maths.Sin(45 * i - 135), Maths.Cos(45 * i - 135), 0)))];
+            new Node("Fire")
+                .Placed(Ring + RingRadius * new Vector3(Maths.Sin(45 * i - 135), Maths.Cos(45 * i - 135), 0)))];
         return new Node("Root")
-            .With(new XSceneBatMan { timeline = player, refEffs = [.. fires.Select(_ => (AssetRef)FireKey)], pointEffs = fires })
+            .With(new XSceneBatMan { timeline = player, refEffs = [.. fires.Select(_ => (AssetRef)FireKey)],
+                pointEffs = fires })
             .With(new Node("Show").With(player, binder).With(car, role.Hidden(), camera))
             .With(CityPlace.Light(), CityPlace.Skyline(), Floor().ToNode("Floor"), Props().ToNode("Props"))
             .With(fires);
@@ -68,10 +70,12 @@ public static class ShowcaseScene
         Pipe(VioletLamp, 3.6f, 3.5f, 0.02f, sides: 32).At(0, 0, -1));
 
     private static Shape Props() => Group(
-        Lathe(Cobalt, [(0, 0), (1.05f, 0), (0.9f, PodiumHeight - 0.06f), (0.84f, PodiumHeight), (0, PodiumHeight)], sides: 20).At(HeroSpot),
+        Lathe(Cobalt, [(0, 0), (1.05f, 0), (0.9f, PodiumHeight - 0.06f), (0.84f, PodiumHeight), (0, PodiumHeight)],
+            sides: 20).At(HeroSpot),
         Torus(WarmLamp, 0.94f, 0.045f, sides: 20).At(HeroSpot + Vector3.Up * 0.32f),
         Torus(Gold, RingRadius, 0.17f, sides: 24).Turned(90, 0, 0).At(Ring),
-        Many(2, side => Rod(Steel, new(side * 6.4f - 3.2f, 0, Ring.Z), Ring + new Vector3(side * 4 - 2, -1.8f, 0), 0.14f)),
+        Many(2, side =>
+            Rod(Steel, new(side * 6.4f - 3.2f, 0, Ring.Z), Ring + new Vector3(side * 4 - 2, -1.8f, 0), 0.14f)),
         Many(11, i => Barrier(i).At(0, 0, -15).Turned(0, 9 * i - 45, 0).At(0, 0, -3)));
 
     private static Shape Barrier(int number) => Group(

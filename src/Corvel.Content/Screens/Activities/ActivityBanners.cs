@@ -32,7 +32,8 @@ internal static class ActivityBanners
             canvas.Save();
             canvas.ClipRoundRect(frame, antialias: true);
             Drawings.Picture(backdrop, Width, Height).Draw(canvas, whole);
-            foreach (var (model, place, view) in cast) ModelPicture.Draw(canvas, place, model(), view with { Ink = 0.016f });
+            foreach (var (model, place, view) in cast)
+                ModelPicture.Draw(canvas, place, model(), view with { Ink = 0.016f });
             canvas.Restore();
         });
 }

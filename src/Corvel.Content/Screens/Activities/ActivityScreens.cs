@@ -47,7 +47,8 @@ public static class ActivityScreens
         .Size(Width + 12, 392);
 
     private static Node TaskRow(int number) => TaskScreens
-        .Row($"{number}", 124, barWidth: 350, Kit.Button("Claim", Tone.Green, "Claim").FontSize(28).Size(150, 80).AtRight(16, 4).Untouchable())
+        .Row($"{number}", 124, barWidth: 350,
+            Kit.Button("Claim", Tone.Green, "Claim").FontSize(28).Size(150, 80).AtRight(16, 4).Untouchable())
         .Pressable();
 
     private static Node Foot() => Kit.Box("Foot", Width, 196,
@@ -56,7 +57,8 @@ public static class ActivityScreens
             Kit.Icon("State1", Icons.Info, 52).AtTopRight(-12, -12),
             Kit.Icon("State2", Icons.Warning, 56).AtTopRight(-12, -12).Pulsing(0.1f),
             Kit.Icon("State3", Icons.Tick, 52).AtTopRight(-12, -12)).Size(250, 104).AtTopLeft(),
-        Kit.Button("_BtnMode", Tone.Blue, label: "_TmptModeName").FontSize(30).WithIcon(Icons.Caret).Size(250, 86).AtBottomLeft(),
+        Kit.Button("_BtnMode", Tone.Blue, label: "_TmptModeName").FontSize(30).WithIcon(Icons.Caret).Size(250, 86)
+            .AtBottomLeft(),
         Kit.Box("Entry", 384, 196,
             Kit.MainButton("_BtnNormal", "Activity_Play").Size(384, 154).AtTop(),
             Kit.Button("_BtnVideo", Tone.Green, "Activity_Play").FontSize(56).WithAdvert().Size(384, 154).AtTop(),
@@ -80,7 +82,8 @@ public static class ActivityScreens
         .WithSounds();
 
     private static Node WindowMode(int mode) => Kit.Card($"{mode}", Tone.Slate,
-        Kit.Picture("Title", Slabs.Tile(Tone.Light), Kit.Text("Name", TextStyle.Heading).Fill(12, 4, 12, 14)).Size(210, 96).AtLeft(16, 4),
+        Kit.Picture("Title", Slabs.Tile(Tone.Light), Kit.Text("Name", TextStyle.Heading).Fill(12, 4, 12, 14))
+            .Size(210, 96).AtLeft(16, 4),
         Kit.Box("Reward", 240, 60, Kit.Text("Content", TextStyle.Body).Fill()).AtLeft(240, 4),
         Kit.Icon("Chosed", Icons.Tick, 72).AtRight(18, 4),
         Locked("Locked")).Size(588, 136).Pressable();
@@ -97,7 +100,8 @@ public static class ActivityScreens
         Kit.Dialog("GunChange_Title",
             Kit.Box("Types", 590, 290,
                 WeaponType("Current", Tone.Grey, "_ImgTypeCurrent", "Caption", "GunChange_Current").AtLeft(),
-                WeaponType("_Required", Tone.Gold, "_ImgTypeRequired", "_TmptTypeRequired", "Activity_Required").AtRight(),
+                WeaponType("_Required", Tone.Gold, "_ImgTypeRequired", "_TmptTypeRequired",
+                    "Activity_Required").AtRight(),
                 WeaponType("_Optional", Tone.Blue, "_ImgTypeOptional", "_TmptTypeOptional").AtRight(),
                 Kit.Icon("Arrow", Icons.Next, 96).AtCentre(0, 30).Pulsing(0.1f)),
             Kit.Paragraph("Note", "GunChange_Note"),
@@ -105,7 +109,8 @@ public static class ActivityScreens
                 Kit.Button("_BtnNo", Tone.Blue, "NoThanks"),
                 Kit.Button("_BtnChange", Tone.Green, "GunChange_Go")))).WithSounds();
 
-    private static Node WeaponType(string name, Tone tone, string icon, string label, string key = "") => Kit.Box(name, 260, 290,
+    private static Node WeaponType(string name, Tone tone, string icon, string label, string key = "") =>
+        Kit.Box(name, 260, 290,
         Kit.Picture("Frame", Slabs.Frame(tone)).Size(260, 220).AtTop(),
         Kit.Icon(icon).Size(220, 170).AtTop(20),
         Kit.Paragraph(label, key, TextStyle.Body).Size(260, 66).AtBottom());

@@ -37,7 +37,8 @@ internal static class CollectionRoomScreen
         Kit.Paragraph("_TmptDesc").Size(600, 80).AtTop(102),
         Kit.Well("Well").Size(620, 96).AtTop(190),
         Kit.Row("_TransRewardRoot", 20, Yield("1"), Yield("2")).AtTop(208),
-        Kit.Tag("_TransReceived", Tone.Green, "Collection_Earning").FontSize(32).WithIcon(Icons.Tick).Size(420, 72).AtBottom(58),
+        Kit.Tag("_TransReceived", Tone.Green, "Collection_Earning").FontSize(32).WithIcon(Icons.Tick).Size(420, 72)
+            .AtBottom(58),
         Kit.Button("_BtnFix", Tone.Gold, "Collection_Repair").FontSize(42).WithAdvert().Size(380, 110).AtBottom(38),
         Kit.Tag("_Broken", Tone.Red, "Collection_Broken").FontSize(30).Size(200, 58).AtTopRight(16, -28),
         .. more,
@@ -54,7 +55,8 @@ internal static class CollectionRoomScreen
         Kit.Paragraph("_Empty", "Collection_Empty").Fill(40, 10, 40, 20),
         Kit.Row("_TransReward", 4, IncomeRow()).AtTop(12),
         Kit.Countdown("_TotalTimeTitle", "_TmptTotalTime").AtBottomLeft(34, 46),
-        Kit.Button("_BtnFast", Tone.Blue, "Collection_Fast").FontSize(30).WithAdvert().Size(228, 88).AtBottomRight(236, 22),
+        Kit.Button("_BtnFast", Tone.Blue, "Collection_Fast").FontSize(30).WithAdvert().Size(228, 88)
+            .AtBottomRight(236, 22),
         Kit.Button("_BtnFast_NoAds", Tone.Gold, "Collection_Fast").FontSize(30).Size(228, 88).AtBottomRight(236, 22)
             .With(Kit.Box("_NewBee22", 0, 0).AtCentre()),
         Kit.Button("_BtnClaim", Tone.Green, "Claim").FontSize(32).Size(210, 88).AtBottomRight(18, 22)).Tall(214);

@@ -62,7 +62,8 @@ public static class CollectionScreens
             Kit.Showpiece("Picture", Icons.Hourglass, 220),
             Kit.Paragraph("_TmptTips").FontSize(32),
             Amounts(),
-            Kit.Button("_BtnClaim", Tone.Green, "Claim").FontSize(44).Size(360, 110).With(Kit.Box("_NewBee23", 0, 0).AtCentre())));
+            Kit.Button("_BtnClaim", Tone.Green, "Claim").FontSize(44).Size(360, 110)
+                .With(Kit.Box("_NewBee23", 0, 0).AtCentre())));
 
     private static Node Amounts() => Kit.Row("_TransReward", 6, Kit.Item("Item", label: "Now").Size(116));
 }

@@ -53,7 +53,8 @@ public static class PackScreens
                 Kit.Text("_TmptName", TextStyle.Hero).FontSize(56).Size(560, 76).AtBottom()),
             Kit.Paragraph("Note", "Bonus_Note"),
             Kit.Box("Action", 560, 130,
-                Kit.Button("_BtnClaim", Tone.Green, "Bonus_Start").FontSize(44).WithIcon(Icons.Hourglass).Size(440, 124).AtCentre(),
+                Kit.Button("_BtnClaim", Tone.Green, "Bonus_Start").FontSize(44).WithIcon(Icons.Hourglass)
+                    .Size(440, 124).AtCentre(),
                 Kit.MainButton("_BtnClaim2", "Collect").FontSize(52).Size(440, 130).AtCentre().Hidden(),
                 Kit.Text("_TmptTip", TextStyle.Title).TextColor(Hues.Gold).Fill().Hidden(),
                 Kit.Icon("Got", Icons.Tick, 130).AtCentre().PopIn().Hidden()),
@@ -62,7 +63,8 @@ public static class PackScreens
             new Node("WeaponParent").With(new XRotateUtil { rotate = new Vector3(0, 0, 30) }, new Levelling())))
         .With(new Animator { Graph = Collecting });
 
-    private static Node Spotlight(string name, Color light, float height, params Node[] shown) => Kit.Box(name, 590, height,
+    private static Node Spotlight(string name, Color light, float height, params Node[] shown) =>
+        Kit.Box(name, 590, height,
         [Kit.Rays("Rays", light.WithAlpha(0.7f), 640), Kit.Sparkles("Sparkles", 480), .. shown]);
 
     private static Node Extras() => Kit.Row("_Extra", 18, Kit.Item("Item", Tone.Violet).Size(136));
@@ -71,7 +73,9 @@ public static class PackScreens
         Kit.MainButton("_BtnBuy", label: "_TmptBuy").FontSize(56).Size(440, 130).AtCentre(),
         Kit.Button("_BtnClaim", Tone.Green, "Claim").FontSize(52).Size(440, 130).AtCentre().Pulsing(0.03f));
 
-    /// <summary>The controller tips the weapon's parent on end; this lays the weapon level again, a metre long.</summary>
+    /// <summary>
+    /// The controller tips the weapon's parent on end; this lays the weapon level again, a metre long.
+    /// </summary>
     private sealed class Levelling : Component
     {
         private Node? levelled;

@@ -18,9 +18,11 @@ internal static class DiscountViews
         Kit.Dim("_Bg"),
         Sheet("_DiscountPack", Tone.Red, Icons.Gift),
         Sheet("_DiscountPack2", Tone.Violet, Icons.GiftViolet).Hidden(),
-        Kit.Text("Hint", TextStyle.Body, "Discount_TapOn").TextColor(Hues.Mist).Size(660, 44).AtBottom(50)).WithSounds();
+        Kit.Text("Hint", TextStyle.Body, "Discount_TapOn").TextColor(Hues.Mist).Size(660, 44).AtBottom(50))
+            .WithSounds();
 
-    private static Node Sheet(string name, Tone tone, Sprite gift) => Kit.RibbonDialog(name, Kit.Ribbon("TitleBg", tone),
+    private static Node Sheet(string name, Tone tone, Sprite gift) =>
+        Kit.RibbonDialog(name, Kit.Ribbon("TitleBg", tone),
         Kit.Showpiece("Picture", gift, 280),
         Kit.Text("Content", TextStyle.Heading).TextColor(Hues.Gold).Size(590, 50),
         Rewards(150),

@@ -25,7 +25,8 @@ public static class ShopScreen
     /// <summary>Any weapon can be put on sale: each is there as it comes, without stars.</summary>
     private static void AddNewWeapons(Atlas shop, Atlas icons)
     {
-        foreach (string name in icons.Names.Where(name => name.EndsWith("_01_01"))) shop.Add(name, () => icons.Find(name)!);
+        foreach (string name in icons.Names.Where(name => name.EndsWith("_01_01")))
+            shop.Add(name, () => icons.Find(name)!);
     }
 
     private static Node Page() => Kit.Page<XUIShopCtrl>(
@@ -44,7 +45,8 @@ public static class ShopScreen
             .Fill(0, HeadHeight, 0, 0),
             Kit.Block("Shelf", Hues.Ink.WithAlpha(0.55f)).Tall(HeadHeight).AtTop().FillWidth(),
             Kit.Header("Header", "Shop_Title"),
-            Kit.Row("_Currency", 24, Balance("Money"), Balance("Diamond"), Balance("Fragment"), Balance("Exp")).AtTop(132, 6),
+            Kit.Row("_Currency", 24, Balance("Money"), Balance("Diamond"), Balance("Fragment"), Balance("Exp"))
+                .AtTop(132, 6),
             Kit.BackButton("_BtnClose")))
         .WithSounds()
         .Tuned<XUIShopCtrl>(shop =>
@@ -58,7 +60,8 @@ public static class ShopScreen
         Kit.Icon("Icon").Size(300, 180).AtTop(62),
         Kit.Amount("Power", Icons.Power, label: "Value").AtTop(234),
         Kit.Button("BtnBuy", Tone.Green).Size(280, 92).AtBottom(30),
-        Kit.Icon("Price", size: 54).With(Kit.Text("Value", TextStyle.Heading).Size(160, 60).AtLeft(52)).AtBottom(54, -84))
+        Kit.Icon("Price", size: 54).With(Kit.Text("Value", TextStyle.Heading).Size(160, 60).AtLeft(52))
+            .AtBottom(54, -84))
         .Size(Half, 410);
 
     private static Node Boxes() => Kit.Box("_MagicBox", 2 * Half + 16, 470,

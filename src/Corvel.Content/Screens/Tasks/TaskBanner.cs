@@ -2,7 +2,9 @@ using corvel;
 
 namespace Corvel.Content;
 
-/// <summary>The reminder that slides in under the top bar. It also shows in fights, so it is slim and takes no taps.</summary>
+/// <summary>
+/// The reminder that slides in under the top bar. It also shows in fights, so it is slim and takes no taps.
+/// </summary>
 internal static class TaskBanner
 {
     public const string CompleteEffect = "effect_ui_task_complete";
@@ -49,7 +51,8 @@ internal static class TaskBanner
     {
         var icon = Kit.Icon("Icon", Icons.PassExp, 56).AtTopLeft(Kit.Margin + 32, Top + 16).Hidden();
         return Kit.Group("Fly", icon)
-            .With(new XFlyData { IconTemplate = icon, Area = 130, SpreadTime = 0.4f, SpreadDelay = 0.6f, FlyTime = 0.5f })
+            .With(new XFlyData { IconTemplate = icon, Area = 130, SpreadTime = 0.4f, SpreadDelay = 0.6f,
+                FlyTime = 0.5f })
             .Hidden();
     }
 

@@ -13,13 +13,16 @@ public static class TaskScreens
         .AddTemplate(XUITaskTipsCtrl.Key, TaskBanner.Build)
         .AddTemplate(TaskBanner.CompleteEffect, TaskBanner.Celebration);
 
-    /// <summary>A reward, a title and a bar of the given width, on a card that warms up when the task is finished.</summary>
+    /// <summary>
+    /// A reward, a title and a bar of the given width, on a card that warms up when the task is finished.
+    /// </summary>
     /// <param name="whenFinished">Shown while the reward waits.</param>
     public static Node Row(string name, float height, float barWidth, Node? whenFinished, params Node[] more)
     {
         float cell = height - 36;
         return Kit.Box(name, RowWidth, height,
-            Kit.Card("Boder", Tone.Light, Kit.Group("FxFinished", Kit.Sparkles("Sparkles", height).AtLeft(), whenFinished)).Fill(),
+            Kit.Card("Boder", Tone.Light,
+                Kit.Group("FxFinished", Kit.Sparkles("Sparkles", height).AtLeft(), whenFinished)).Fill(),
             Kit.Item("Icon", Tone.Slate).Size(cell).AtLeft(14, 4),
             Kit.Paragraph("Desc", style: TextStyle.Dark).Aligned(Align.Left).Size(barWidth, height / 2 - 16)
                 .AtTopLeft(cell + 30, 12),
@@ -45,13 +48,16 @@ public static class TaskScreens
 
     private static Node BigReward() => Kit.Box("_BigReward", RowWidth, 440,
         Kit.Glow("Glow", Hues.Sky.WithAlpha(0.55f), 560).AtCentre(0, 70),
-        Kit.Box("_FxBigReward", 0, 0, Kit.Rays("Rays", Hues.Gold.WithAlpha(0.8f), 600), Kit.Sparkles("Sparkles", 420)).AtCentre(0, 70),
+        Kit.Box("_FxBigReward", 0, 0, Kit.Rays("Rays", Hues.Gold.WithAlpha(0.8f), 600), Kit.Sparkles("Sparkles", 420))
+            .AtCentre(0, 70),
         Kit.Icon("Diamonds", Icons.DiamondBag, 290).AtTop().Bobbing(6),
         Kit.Text("_TmptBigRewardCount", TextStyle.Hero).Size(160, 90).AtTop(200, 130),
         Kit.Icon("Reward", Icons.Tick, 170).AtTop(70).PopIn(),
         Kit.Surface("_BtnClaim", Slabs.Card(Tone.Slate),
-            Kit.Paragraph("Goal", "DailyTasks_Goal", TextStyle.Body).Fill(24, 8, 24, 20)).Size(520, 124).AtBottom().Pressable(),
-        Kit.Button("_TransAvailable", Tone.Gold, "Claim").FontSize(52).Size(540, 130).AtBottom(-3).Pulsing(0.02f).Untouchable(),
+            Kit.Paragraph("Goal", "DailyTasks_Goal", TextStyle.Body).Fill(24, 8, 24, 20)).Size(520, 124)
+                .AtBottom().Pressable(),
+        Kit.Button("_TransAvailable", Tone.Gold, "Claim").FontSize(52).Size(540, 130).AtBottom(-3).Pulsing(0.02f)
+            .Untouchable(),
         Kit.Card("_RefreshTime", Tone.Navy,
             Kit.Text("Caption", TextStyle.Small, "DailyTasks_Next").Size(250, 34).AtTopLeft(30, 14),
             Kit.Countdown("Timer", "_TmptLeftTime").Wide(220).AtBottomLeft(48, 30),

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Corvel.Engine;
 
-/// <summary>A folder that exists only in memory. Hand it to a second world to restart the game on the same files.</summary>
+/// <summary>
+/// A folder that exists only in memory. Hand it to a second world to restart the game on the same files.
+/// </summary>
 public sealed class MemoryFolder : IFolder
 {
     public ConcurrentDictionary<string, byte[]> Files { get; } = new();

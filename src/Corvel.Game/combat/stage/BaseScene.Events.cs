@@ -56,7 +56,9 @@ public abstract partial class BaseScene
 
     public void RemoveVehicleHandler(VehicleHolderCtrl vehicle, bool isByKill) => RemoveVehicle(vehicle, isByKill);
 
-    /// <summary>Replaces a candidate for the lock with the vehicle part closest to the ray, if that is closer.</summary>
+    /// <summary>
+    /// Replaces a candidate for the lock with the vehicle part closest to the ray, if that is closer.
+    /// </summary>
     protected void PreferCloserVehicle(Ray ray, float bestSq, ref IAim? target, ref Collider? collider)
     {
         foreach (var vehicle in currVehicles)

@@ -13,7 +13,9 @@ public sealed class XSceneMgr : Component
 
     public static Node? GetSceneRootObj(Scene scene) => scene.FindRoot(RootName);
 
-    /// <summary>Makes the scene the active one and calls back with its "Root": at once if it is already loaded.</summary>
+    /// <summary>
+    /// Makes the scene the active one and calls back with its "Root": at once if it is already loaded.
+    /// </summary>
     public void LoadScene(
         string key,
         bool inPackage,

@@ -1,6 +1,8 @@
 namespace corvel;
 
-/// <summary>Picks the quality level once a run: the stored one, else by the device's model, else by its hardware.</summary>
+/// <summary>
+/// Picks the quality level once a run: the stored one, else by the device's model, else by its hardware.
+/// </summary>
 public sealed class XPerfMgr
 {
     public const string SettingName = "quality_level";

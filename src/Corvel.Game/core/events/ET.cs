@@ -30,7 +30,8 @@ public enum ET
     Battle_EnableTouch = 2099, // bool isEnable
     Battle_NextWave = 2100,
     Battle_RemoveVehicle = 2101, // VehicleHolderCtrl vehicle, bool isByKill
-    Battle_TargetAttacked = 2102, // Collider target, Vector3 posCollide, TargetType targetType, WeaponCfg weaponCfg, WeaponEffectCfg weaponEffectCfg
+    // Collider target, Vector3 posCollide, TargetType targetType, WeaponCfg weaponCfg, WeaponEffectCfg weaponEffectCfg
+    Battle_TargetAttacked = 2102,
     Battle_DestroyableAttacked = 2103, // Collider part, Vector3 pos
     Battle_ObstacleAttacked = 2104, // Collider target, Vector3 pos, WeaponEffectCfg effectCfg
     Battle_NextGroup = 2106,

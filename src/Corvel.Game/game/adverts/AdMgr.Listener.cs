@@ -69,7 +69,8 @@ public static partial class AdMgr
 
         private static void ReportRewarded(string name, string? action = null, string? reason = null)
         {
-            if (action is not null) OutsideServices.Current.Metrics.Advert(action, "RewardedVideo", "ads", adPlacement, reason);
+            if (action is not null)
+                OutsideServices.Current.Metrics.Advert(action, "RewardedVideo", "ads", adPlacement, reason);
             SDKMgr.TAEvent(name, new() { ["type"] = 0, ["ad_scene"] = adPlacement });
         }
 

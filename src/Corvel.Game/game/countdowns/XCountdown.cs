@@ -19,7 +19,9 @@ public sealed class XCountdown : CountdownLabel
 
     private bool HasLimit => maxTime > 0;
 
-    /// <param name="funcType">Sent with <see cref="ET.CountDownFinish"/> at the end; see <see cref="CountdownOf"/>.</param>
+    /// <param name="funcType">
+    /// Sent with <see cref="ET.CountDownFinish"/> at the end; see <see cref="CountdownOf"/>.
+    /// </param>
     public void SetCountDownTime(string? prefix, float leftTime, string? suffix = null, int funcType = 0)
     {
         (this.prefix, this.suffix, countdownType) = (prefix, suffix, CountdownType.COUNT_DOWN);
@@ -35,7 +37,8 @@ public sealed class XCountdown : CountdownLabel
         Restart(funcType);
     }
 
-    public void SetCountUpTimeWithLimit(string? prefix, float startTime, string? suffix, float maxValue, int funcType = 0)
+    public void SetCountUpTimeWithLimit(string? prefix, float startTime, string? suffix, float maxValue,
+        int funcType = 0)
     {
         SetCountUpTime(prefix, startTime, suffix, funcType);
         maxTime = (int)maxValue;

@@ -18,7 +18,8 @@ public sealed class HangPoints : Component
     }
 
     /// <summary>As <see cref="Find"/>, for a point that must be there.</summary>
-    public Node Require(string key) => Find(key) ?? throw new MissingPartException($"{Node} has no hang point '{key}'.");
+    public Node Require(string key) =>
+        Find(key) ?? throw new MissingPartException($"{Node} has no hang point '{key}'.");
 }
 
 [Copied]

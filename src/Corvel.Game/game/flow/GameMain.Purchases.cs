@@ -48,7 +48,8 @@ public sealed partial class GameMain
     private static void ShowBonus(RechargeCfg product)
     {
         if (product.BonusLength == 0) return;
-        var reward = new XRewardInfo { listReward = [.. product.Bonus().Select(pair => new[] { pair.Val1, pair.Val2 })] };
+        var reward =
+            new XRewardInfo { listReward = [.. product.Bonus().Select(pair => new[] { pair.Val1, pair.Val2 })] };
         _ = XUIMgr.Instance.CreateUI("ui_reward_show", (screen, _) => screen.uiBase!.SetParam(reward));
     }
 }

@@ -14,13 +14,15 @@ public sealed class XFlyTool : Component
 
     /// <summary>Icons that all look like the template.</summary>
     public static void Create(XFlyData data, int count, Vector2 srcScreenPos, Vector2 targetScreenPos) =>
-        _ = Place(data, targetScreenPos).Burst(new int?[Math.Max(count, 0)], srcScreenPos, data.refEffTrail, Ease.Linear);
+        _ = Place(data, targetScreenPos).Burst(new int?[Math.Max(count, 0)], srcScreenPos,
+            data.refEffTrail, Ease.Linear);
 
     /// <summary>Some icons for each item.</summary>
     public static void Create(
         XFlyData data, IReadOnlyDictionary<int, int> dropItems, Vector2 srcScreenPos, Vector2 targetScreenPos)
     {
-        var items = dropItems.SelectMany(drop => Enumerable.Repeat<int?>(drop.Key, Math.Clamp(drop.Value, 0, MostIconsOfAnItem)));
+        var items = dropItems.SelectMany(drop =>
+            Enumerable.Repeat<int?>(drop.Key, Math.Clamp(drop.Value, 0, MostIconsOfAnItem)));
         _ = Place(data, targetScreenPos).Burst([.. items], srcScreenPos, trailRef: null, Ease.OutQuad);
     }
 

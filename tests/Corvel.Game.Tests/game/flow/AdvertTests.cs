@@ -84,5 +84,6 @@ public sealed class AdvertTests : GameTest
     }
 
     private void Play(string placement) =>
-        AdMgr.PlayRewardAd(placement, () => journal.Add($"{placement}.reward"), () => journal.Add($"{placement}.close"));
+        AdMgr.PlayRewardAd(placement, () => journal.Add($"{placement}.reward"), () =>
+            journal.Add($"{placement}.close"));
 }

@@ -91,7 +91,8 @@ public sealed class RootObjectTests : GameTest
     public void FlyingRewardsShowAtMostTenOfAnItemAndCleanUp()
     {
         StartBlank();
-        var data = Node.Spawn("screen").Add(new XFlyData { IconTemplate = new Node("Icon").With(new Image()).Hidden() });
+        var data = Node.Spawn("screen")
+            .Add(new XFlyData { IconTemplate = new Node("Icon").With(new Image()).Hidden() });
         XFlyTool.Create(data, new Dictionary<int, int> { [2] = 25, [3] = 0, [100] = 1 }, Vector2.Zero, new(270, 900));
 
         var burst = GameMain.Instance.canvasHud.Node.At("Fly");
@@ -120,8 +121,10 @@ public sealed class RootObjectTests : GameTest
         StartBlank("Gear/5101.prefab", "Role/Player_01.prefab", "Extra");
         Player.listEquippedGear.Add(3501);
         var scene = Node.Spawn("cut").With(new Node("Car"), new Node("Hero"), new Node("Prop"));
-        var player = scene.Add(new TimelinePlayer { Timeline = new Timeline(1).Activate("hero", 0).Activate("prop", 0) });
-        var pair = new TimelinePair { keys = ["prop"], parent = scene.At("Prop"), asset = "Extra", aliveOnFinish = true };
+        var player =
+            scene.Add(new TimelinePlayer { Timeline = new Timeline(1).Activate("hero", 0).Activate("prop", 0) });
+        var pair = new TimelinePair { keys = ["prop"], parent = scene.At("Prop"), asset = "Extra",
+            aliveOnFinish = true };
         var binder = scene.Add(new TimelineBinding
         {
             vehicleParent = scene.At("Car"),

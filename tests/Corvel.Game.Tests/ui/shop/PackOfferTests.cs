@@ -79,7 +79,8 @@ public sealed class PackOfferTests : GameTest
     {
         World.RunSeconds(5);
         Assert.All([Hub, XUIMainTopCtrl.Key, XUIMainBottomCtrl.Key], name => Assert.True(Screens.IsShown(name)));
-        Assert.False(XUIMgr.Instance.ContainsUI(XUIBatManCtrl.Key) || XUIMgr.Instance.ContainsUI(XUIBatmanVirtualCtrl.Key));
+        Assert.False(XUIMgr.Instance.ContainsUI(XUIBatManCtrl.Key)
+            || XUIMgr.Instance.ContainsUI(XUIBatmanVirtualCtrl.Key));
         Assert.Null(World.Scenes.Find(GameMain.Instance.batManCfg.Scene));
     }
 }

@@ -76,7 +76,8 @@ public sealed class ShopTests : GameTest
     public void ThePopupGoesOnAfterAPurchaseAndClosesAfterItsLastPack()
     {
         StartEmpty(player => player.Stage = 12);
-        var popup = World.OpenScreen<XUIDiscountPackCtrl>(XUIDiscountPackCtrl.Key, it => it.InitData(Utils.CheckDiscountPack()!));
+        var popup = World.OpenScreen<XUIDiscountPackCtrl>(XUIDiscountPackCtrl.Key, it =>
+            it.InitData(Utils.CheckDiscountPack()!));
         World.TapOn(XUIDiscountPackCtrl.Key, "_DiscountPack/BottomBg/BtnBuy");
         CloseRewards();
         Assert.Equal(0, Player.dicPurchase[201]);

@@ -3,7 +3,9 @@ using corvel.combat;
 
 namespace Corvel.Dev.Check;
 
-/// <summary>What an escape stage needs of its scene: a long enough road, and every point and path of its groups.</summary>
+/// <summary>
+/// What an escape stage needs of its scene: a long enough road, and every point and path of its groups.
+/// </summary>
 public sealed class ChaseRule : IRule
 {
     public void Check(ContentCheck check)
@@ -12,7 +14,8 @@ public sealed class ChaseRule : IRule
         {
             if (ConfigMgr.GetConfigById<SceneCfg>(stages.Key, ignoreWarning: true) is not { } row) continue;
             var roots = check.Catalogue.Make<SceneTemplate>(row.Scene)?.Build() ?? [];
-            if (roots.Select(root => root.Get<EscScene>()).OfType<EscScene>().FirstOrDefault() is not { } scene) continue;
+            if (roots.Select(root => root.Get<EscScene>()).OfType<EscScene>().FirstOrDefault() is not { } scene)
+                continue;
             foreach (var stage in stages)
             {
                 CheckRoad(check, stage, scene);
@@ -28,7 +31,8 @@ public sealed class ChaseRule : IRule
     private static void CheckRoad(ContentCheck check, StageCfg stage, EscScene scene)
     {
         const string Column = nameof(stage.SceneOrder);
-        if (stage.SceneOrderLength == 0 || stage.SceneOrder().Any(module => module < 1 || module > scene.bgUnits.Length))
+        if (stage.SceneOrderLength == 0 || stage.SceneOrder()
+            .Any(module => module < 1 || module > scene.bgUnits.Length))
         {
             check.Report(stage, Column, $"the road needs modules from 1 to {scene.bgUnits.Length}");
             return;

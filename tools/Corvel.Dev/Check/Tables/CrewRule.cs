@@ -3,7 +3,9 @@ using corvel.combat;
 
 namespace Corvel.Dev.Check;
 
-/// <summary>Each vehicle's model has the nodes that its row needs, and each armed member of its crew a fire clip.</summary>
+/// <summary>
+/// Each vehicle's model has the nodes that its row needs, and each armed member of its crew a fire clip.
+/// </summary>
 public sealed class CrewRule : IRule
 {
     public void Check(ContentCheck check)

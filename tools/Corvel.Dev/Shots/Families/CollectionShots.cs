@@ -25,7 +25,8 @@ internal sealed class CollectionShots : IShotFamily
     private static IEnumerable<(string, Node)> Pieces(Studio studio)
     {
         studio.LoadTables();
-        foreach (string? name in ConfigMgr.GetConfigs<CollectionCfg>().SelectMany(row => new[] { row.ModelName, row.FixModelName }))
+        foreach (string? name in ConfigMgr.GetConfigs<CollectionCfg>()
+            .SelectMany(row => new[] { row.ModelName, row.FixModelName }))
         {
             if (name is null) continue;
             var piece = studio.World.Assets.Catalogue.Make<Template>($"Model/{name}.prefab")!.Build();
@@ -37,7 +38,8 @@ internal sealed class CollectionShots : IShotFamily
     private static void Collect(PlayerData player)
     {
         player.Stage = 10;
-        for (int piece = 1; piece <= 5; piece++) player.collectionData.AddNewCollection(piece, showAddRewardTips: false);
+        for (int piece = 1; piece <= 5; piece++)
+            player.collectionData.AddNewCollection(piece, showAddRewardTips: false);
         player.collectionData.startTime = GameTime.Now.AddMinutes(-8);
         foreach (var reward in player.collectionData.dicReward.Values) reward.accumulate = reward.speed * 150;
     }

@@ -8,7 +8,8 @@ internal sealed class TaskShots : IShotFamily
     public IEnumerable<Shot> Shots() =>
     [
         ScreenShot.Of<XUIDailyTaskCtrl>(XUIDailyTaskCtrl.Key, progress: PartWayThroughTasks),
-        ScreenShot.Of<XUIDailyTaskCtrl>(XUIDailyTaskCtrl.Key, progress: DoneForToday) with { Name = "ui_daily_task-done" },
+        ScreenShot.Of<XUIDailyTaskCtrl>(XUIDailyTaskCtrl.Key,
+            progress: DoneForToday) with { Name = "ui_daily_task-done" },
         ScreenShot.Of<XUITaskTipsCtrl>(XUITaskTipsCtrl.Key, progress: player =>
             XTaskRemindMgr.Instance.listTaskId.Add(player.taskData.dicNormalTask.Keys.First())),
         ScreenShot.Of<XUIActivityCtrl>(XUIActivityCtrl.Key, progress: InActivity(0)),
@@ -30,7 +31,8 @@ internal sealed class TaskShots : IShotFamily
     private static void DoneForToday(PlayerData player)
     {
         player.taskData.RefreshDailyTask();
-        foreach (var task in player.taskData.listDailyTask) (task.startProgress, task.rewardState) = (-100, XTaskInfo.Claimed);
+        foreach (var task in player.taskData.listDailyTask)
+            (task.startProgress, task.rewardState) = (-100, XTaskInfo.Claimed);
         (player.taskData.refreshCount, player.taskData.isGetDailyTaskBigReward) = (5, true);
     }
 
@@ -38,7 +40,8 @@ internal sealed class TaskShots : IShotFamily
     {
         player.Stage = 12;
         var activity = player.activityData;
-        (activity.activityIndex, activity.isOpening, activity.startCheckTime) = (index, false, GameTime.Now.AddHours(-1));
+        (activity.activityIndex, activity.isOpening, activity.startCheckTime) =
+            (index, false, GameTime.Now.AddHours(-1));
         activity.InitActivity();
         activity.combatIndex = 1;
         World.Current.RunSeconds(2);

@@ -25,7 +25,9 @@ public sealed partial class EscScene
         XEventMgr.SendEvent(ET.Battle_EnableTouch, true);
     }
 
-    /// <summary>Holds the fire until the player has moved the crosshair to another target, or has had time to.</summary>
+    /// <summary>
+    /// Holds the fire until the player has moved the crosshair to another target, or has had time to.
+    /// </summary>
     private IEnumerator<Wait> TeachAiming()
     {
         var hero = _heroComp!;

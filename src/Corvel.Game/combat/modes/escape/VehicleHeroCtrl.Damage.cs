@@ -72,7 +72,9 @@ public sealed partial class VehicleHeroCtrl
         CombatTime.BeginDying(SecondsBeforeSlowMotion);
     }
 
-    /// <summary>A timed stage counts as won from its second wave on. One that has ended already keeps its outcome.</summary>
+    /// <summary>
+    /// A timed stage counts as won from its second wave on. One that has ended already keeps its outcome.
+    /// </summary>
     private IEnumerator<Wait> TriggerDie2()
     {
         bool isSuccess = scene!.stageType == StageType.Timing && scene.waveIndex > 0;
@@ -103,7 +105,8 @@ public sealed partial class VehicleHeroCtrl
         {
             if (await load is { } piece) _listGears.Add(piece);
         }
-        if (IsDestroyed || _listGears.Count == 0 || _listGears.Count < PlayerData.Instance.listEquippedGear.Count) return;
+        if (IsDestroyed || _listGears.Count == 0 || _listGears.Count < PlayerData.Instance.listEquippedGear.Count)
+            return;
 
         objVehicleGear?.Active = false;
         vehicleCtrl.Enabled = false;

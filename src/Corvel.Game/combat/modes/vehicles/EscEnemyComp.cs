@@ -31,7 +31,8 @@ public sealed partial class EscEnemyComp : BaseEnemyComp
         };
 
         var weapon = param.Val3 > 0 ? ConfigMgr.GetConfigById<WeaponCfg>(param.Val3) : null;
-        if (weapon is { } row) (_weaponCfg, _weaponIndex, _dotDirection) = (row, row.ActType, MathF.Sin(row.ShootAngle));
+        if (weapon is { } row)
+            (_weaponCfg, _weaponIndex, _dotDirection) = (row, row.ActType, MathF.Sin(row.ShootAngle));
         isArmed = weapon is not null;
         doLogic = isArmed || personType != PersonType.Driver;
 

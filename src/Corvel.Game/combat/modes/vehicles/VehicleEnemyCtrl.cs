@@ -59,7 +59,8 @@ public sealed partial class VehicleEnemyCtrl : Component
 
     protected override void OnCreated()
     {
-        (_holderCtrl, _vehicleCtrl, _rigidSelf) = (Node.At<VehicleHolderCtrl>(), Node.At<VehicleCtrl>(), Node.At<Body>());
+        (_holderCtrl, _vehicleCtrl, _rigidSelf) =
+            (Node.At<VehicleHolderCtrl>(), Node.At<VehicleCtrl>(), Node.At<Body>());
         (_holderCtrl.delVehicleInit, _holderCtrl.delVehicleBroken) = (DoVehicleInit, DoVehicleBroken);
     }
 

@@ -35,7 +35,8 @@ internal sealed class IncomeRows(Node container)
         foreach (var reward in Rewards)
         {
             var from = UiSpace.ToScreen(RowOf(reward).At("Icon").Position);
-            XEventMgr.SendEvent(ET.UI_Currency_Fly, new Dictionary<int, int> { [reward.rewardId] = amountOf(reward) }, from);
+            XEventMgr.SendEvent(ET.UI_Currency_Fly,
+                new Dictionary<int, int> { [reward.rewardId] = amountOf(reward) }, from);
         }
     }
 

@@ -7,8 +7,10 @@ public sealed class XUICollectionConfirmCtrl : XUIBase
 
     protected override void PreInit()
     {
-        int seconds = Math.Min(GameTime.SecondsSince(XCollectionData.Instance.startTime), GameConst.miscCollectionMaxTime);
-        At<Label>("Main/_TmptTips").Text = Language.GetCustomLang("Collectionconfirm_DoubleTips", XUtil.GetTimeStr(seconds));
+        int seconds =
+            Math.Min(GameTime.SecondsSince(XCollectionData.Instance.startTime), GameConst.miscCollectionMaxTime);
+        At<Label>("Main/_TmptTips").Text =
+            Language.GetCustomLang("Collectionconfirm_DoubleTips", XUtil.GetTimeStr(seconds));
         OnClick("_Bg", () => XUIMgr.Instance.RemoveUI(Key));
         OnClick("Main/Buttons/_BtnDouble", () => AdMgr.PlayRewardAdThen("collect_idledouble", () => Answer(2)));
         OnClick("Main/Buttons/_BtnClaim", () => Answer(1));

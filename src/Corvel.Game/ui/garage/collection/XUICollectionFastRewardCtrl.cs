@@ -1,6 +1,8 @@
 namespace corvel;
 
-/// <summary>Pays a stretch of the present income at once. It is earned when it opens, so any way of closing it pays.</summary>
+/// <summary>
+/// Pays a stretch of the present income at once. It is earned when it opens, so any way of closing it pays.
+/// </summary>
 public sealed class XUICollectionFastRewardCtrl : XUIBase
 {
     public const string Key = "ui_collection_fast_reward";
@@ -43,6 +45,7 @@ public sealed class XUICollectionFastRewardCtrl : XUIBase
         if (isPaid) return;
         isPaid = true;
         foreach (var reward in IncomeRows.Rewards)
-            PlayerData.Instance.AddCurrency((CurrencyType)reward.rewardId, AmountOf(reward), false, CurrencySource.Level);
+            PlayerData.Instance.AddCurrency((CurrencyType)reward.rewardId, AmountOf(reward), false,
+                CurrencySource.Level);
     }
 }

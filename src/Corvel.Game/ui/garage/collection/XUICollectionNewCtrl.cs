@@ -37,7 +37,8 @@ public sealed class XUICollectionNewCtrl : XUIBase
     {
         collectionCfg = ConfigMgr.Require<CollectionCfg>(DataMgr.Instance.newCollectionId);
         card.At("_TransReceived").Active = false;
-        XUtil.SetRenderTexture(At<Camera>("ui_scene/Camera"), At<TextureImage>("Main/_RawImgCollection"), useBig: false);
+        XUtil.SetRenderTexture(At<Camera>("ui_scene/Camera"), At<TextureImage>("Main/_RawImgCollection"),
+            useBig: false);
         Show(isBroken: collectionCfg.IsBroken == 1);
     }
 
@@ -56,7 +57,8 @@ public sealed class XUICollectionNewCtrl : XUIBase
         PieceCard.Fill(card, collectionCfg, isBroken);
         (card.At("_BtnSkip").Active, card.At("_BtnClaim").Active) = (isBroken, !isBroken);
         At<Animator>().Set("broken", isBroken);
-        goCollection.Load(PieceCard.KeyOf(PieceCard.GetModelName(collectionCfg, isBroken)), transParent, PieceCard.Reveal);
+        goCollection.Load(PieceCard.KeyOf(PieceCard.GetModelName(collectionCfg, isBroken)), transParent,
+            PieceCard.Reveal);
     }
 
     private void Repair()

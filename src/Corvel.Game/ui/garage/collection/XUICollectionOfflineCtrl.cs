@@ -10,12 +10,14 @@ public sealed class XUICollectionOfflineCtrl : XUIBase
     private Node buttons = null!;
 
     /// <param name="param">The accrued seconds.</param>
-    public override void SetParam(object? param) => At<Label>("Main/_TmptTotalTime").Text = XUtil.GetTimeStr((int)param!);
+    public override void SetParam(object? param) =>
+        At<Label>("Main/_TmptTotalTime").Text = XUtil.GetTimeStr((int)param!);
 
     protected override void BindUIElement()
     {
         (rows, buttons) = (new IncomeRows(At("Main/_TransReward")), At("Main/Buttons"));
-        buttons.At("_BtnDouble").OnClick(() => AdMgr.PlayRewardAdThen("collect_offlinedouble", () => UpdateUI(MULTI_OFFLINE)));
+        buttons.At("_BtnDouble")
+            .OnClick(() => AdMgr.PlayRewardAdThen("collect_offlinedouble", () => UpdateUI(MULTI_OFFLINE)));
         buttons.At("_BtnCollection").OnClick(() => Claim(1, "base", type: 1));
         buttons.At("_BtnClaim").OnClick(() => Claim(MULTI_OFFLINE, "double", type: 2));
     }

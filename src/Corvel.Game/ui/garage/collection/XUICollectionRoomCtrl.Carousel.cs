@@ -36,7 +36,8 @@ public sealed partial class XUICollectionRoomCtrl
     public void UpdateCollectionModel()
     {
         if (Owned.Count == 0) return;
-        for (int slot = 0; slot < listTransItem.Count; slot++) LoadCollection(slot, PieceAt(centerIndex + slot - Centre));
+        for (int slot = 0; slot < listTransItem.Count; slot++)
+            LoadCollection(slot, PieceAt(centerIndex + slot - Centre));
 
         var piece = Owned[centerIndex];
         PieceCard.Fill(show.At("Card"), ConfigMgr.Require<CollectionCfg>(piece.collectionId), piece.isBroken);
@@ -97,7 +98,8 @@ public sealed partial class XUICollectionRoomCtrl
     private void LoadCollection(int slot, CollectionInfo piece)
     {
         var (place, model) = listTransItem[slot];
-        string key = PieceCard.KeyOf(PieceCard.GetModelName(ConfigMgr.Require<CollectionCfg>(piece.collectionId), piece.isBroken));
+        string key = PieceCard.KeyOf(PieceCard.GetModelName(ConfigMgr.Require<CollectionCfg>(piece.collectionId),
+            piece.isBroken));
         if (model.Model?.Name == key) return;
         model.Load(key, place.At("CollectRoot"), arrived =>
         {

@@ -27,7 +27,8 @@ public sealed partial class XUICollectionRoomCtrl : XUIBase
             var tile = index < content.Children.Count ? content.Children[index] : content.Children[0].Clone(content);
             bool isBroken = Record.listCollection.Exists(owned => owned.collectionId == piece.Id && owned.isBroken);
             tile.Name = $"{index}";
-            XAtlasMgr.SetAtlasImage(tile.At<Image>("Icon"), "atlas_collection_icon", isBroken ? piece.IconBroken! : piece.IconRepair);
+            XAtlasMgr.SetAtlasImage(tile.At<Image>("Icon"), "atlas_collection_icon",
+                isBroken ? piece.IconBroken! : piece.IconRepair);
             XUtil.SetColorToGray(tile, !Record.HasGet(piece.Id));
             tile.At<Label>("Reward/Name").Text = Language.GetLang(piece.Name);
             tile.At("Broken").Active = isBroken;

@@ -1,6 +1,8 @@
 namespace corvel;
 
-/// <summary>The workshop behind the garage tab, where the car stands in the parts that are fitted or tried on.</summary>
+/// <summary>
+/// The workshop behind the garage tab, where the car stands in the parts that are fitted or tried on.
+/// </summary>
 public sealed class XSceneGarage : XUIBase
 {
     public const string RootName = "Garage";
@@ -71,7 +73,9 @@ public sealed class XSceneGarage : XUIBase
         move.Play();
     }
 
-    /// <summary>Slots that the list does not name keep their part, and a fitted suit gives way only to a suit.</summary>
+    /// <summary>
+    /// Slots that the list does not name keep their part, and a fitted suit gives way only to a suit.
+    /// </summary>
     private void UpgradeVehicle(List<int> ids)
     {
         bool wearsSuit = PlayerData.Instance.IsEquipSuit();

@@ -119,7 +119,8 @@ public sealed class XUIActivityCtrl : XUIBase
         int group = PlayerData.Instance.currWeaponGroupId;
         XWeaponData.Instance.GetModelAndSkin(group, out int model, out int skin);
         XAtlasMgr.SetAtlasImage(
-            currentWeapon.At<Image>("_ImgCurrentWeaponIcon"), "atlas_weapon_icon", XWeaponData.GetLookName(group, model, skin));
+            currentWeapon.At<Image>("_ImgCurrentWeaponIcon"), "atlas_weapon_icon",
+            XWeaponData.GetLookName(group, model, skin));
         currentWeapon.At("State1").Active = needChangeGun() && eventCombatCfg.FavoursType;
         currentWeapon.At("State2").Active = needChangeGun() && eventCombatCfg.RequiresType;
         currentWeapon.At("State3").Active = !needChangeGun() && eventCombatCfg.LevelEffectType is >= 0 and <= 2;
@@ -127,7 +128,8 @@ public sealed class XUIActivityCtrl : XUIBase
 
     private void Claim(int index)
     {
-        if (index >= activityData.listTask.Count || !XTaskData.Instance.IsComplete(activityData.listTask[index])) return;
+        if (index >= activityData.listTask.Count || !XTaskData.Instance.IsComplete(activityData.listTask[index]))
+            return;
         if (TaskRow.RewardOf(ConfigMgr.Require<TaskCfg>(activityData.listTask[index])) is { } reward)
             XUIRewardShowCtrl.Open(reward);
         activityData.listTask.RemoveAt(index);

@@ -1,6 +1,8 @@
 namespace corvel;
 
-/// <summary>The difficulty picker as a window. The activity's page has a panel of its own, and does not open this.</summary>
+/// <summary>
+/// The difficulty picker as a window. The activity's page has a panel of its own, and does not open this.
+/// </summary>
 public sealed class XUIActivityModeCtrl : XUIBase
 {
     public const string Key = "ui_activity_mode";

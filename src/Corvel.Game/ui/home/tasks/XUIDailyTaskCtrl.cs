@@ -125,7 +125,8 @@ public sealed class XUIDailyTaskCtrl : XUIBase
         held.rewardState = XTaskInfo.Claimed;
         if (TaskRow.RewardOf(task) is { } reward)
         {
-            reward.showBattlePass = XBattlePassData.Instance is { isOpening: true, isClosing: false } && task.BattleExp > 0;
+            reward.showBattlePass = XBattlePassData.Instance is { isOpening: true, isClosing: false }
+                && task.BattleExp > 0;
             XUIRewardShowCtrl.Open(reward);
             SDKMgr.TAEvent("finish_dailytask", new() { ["task_id"] = held.taskId, ["mount"] = reward.multiNum });
         }

@@ -1,6 +1,8 @@
 namespace corvel;
 
-/// <summary>The banner that reports progress on a task or on the battle pass, and then hands on to the next reminder.</summary>
+/// <summary>
+/// The banner that reports progress on a task or on the battle pass, and then hands on to the next reminder.
+/// </summary>
 public sealed class XUITaskTipsCtrl : XUIBase
 {
     public const string Key = "ui_task_tips";

@@ -34,7 +34,8 @@ public abstract class PackOfferCtrl(int productId, string key) : XUIBase
         SetUI();
     }
 
-    protected override void RegisterEvent() => XEventMgr.Register<RechargeCfg>(ET.Purchase_Result2, PurchaseResultHandler);
+    protected override void RegisterEvent() =>
+        XEventMgr.Register<RechargeCfg>(ET.Purchase_Result2, PurchaseResultHandler);
 
     protected override void UnregisterEvent() =>
         XEventMgr.Unregister<RechargeCfg>(ET.Purchase_Result2, PurchaseResultHandler);

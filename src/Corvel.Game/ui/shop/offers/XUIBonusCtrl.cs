@@ -31,7 +31,8 @@ public sealed class XUIBonusCtrl : XUIBase
         if (currBonusCfg is not { } bonus || playerData.bonusStats is not (NotStarted or Waiting)) return;
         bool isWaiting = playerData.bonusStats == Waiting;
         int left = bonus.Time - GameTime.SecondsSince(playerData.bonusTime);
-        (btnClaim.Active, btnClaim2.Active, tmptTip.Active) = (!isWaiting, isWaiting && left <= 0, isWaiting && left > 0);
+        (btnClaim.Active, btnClaim2.Active, tmptTip.Active) =
+            (!isWaiting, isWaiting && left <= 0, isWaiting && left > 0);
         if (!tmptTip.Active) return;
         tmptTip.GetOrAdd<XCountdown>()
             .SetCountDownTime(Language.GetCustomLang("Bonus_Timer_Prefix"), left, null, CountdownOf.BonusWeapon);

@@ -25,7 +25,8 @@ public sealed class XUIBuyGunCtrl() : PackOfferCtrl(GameConst.Purchase_Gun, Key)
         if (!tmptTime.Active) return;
         var left = PlayerData.Instance.timeBuyGun.AddHours(GameConst.miscTimeBuyGun) - GameTime.Now;
         tmptTime.GetOrAdd<XCountdown>()
-            .SetCountDownTime(Language.GetCustomLang("BuyGun_Time"), (float)left.TotalSeconds, null, CountdownOf.GunPack);
+            .SetCountDownTime(Language.GetCustomLang("BuyGun_Time"), (float)left.TotalSeconds, null,
+                CountdownOf.GunPack);
     }
 
     private void OnCountDownFinish(int functionType)

@@ -29,7 +29,8 @@ public sealed partial class XUIShopCtrl
         magicBox.At("_BtnSoldOut").Active = !HasDiamondBox;
         magicBox.At<Label>("_BtnVideo/_TmptVideo").Text =
             Language.GetCustomLang("Shop_Video_Open", countFreeBox - playerData.countShopFree);
-        if (HasDiamondBox) magicBox.At<Label>("_BtnDiamond/_TmptDiamond").SetNumber(diamondSteps[playerData.countShopDiamond]);
+        if (HasDiamondBox)
+            magicBox.At<Label>("_BtnDiamond/_TmptDiamond").SetNumber(diamondSteps[playerData.countShopDiamond]);
 
         if (hasBoxEffects) return;
         hasBoxEffects = true;
@@ -66,7 +67,8 @@ public sealed partial class XUIShopCtrl
     {
         magicBox = page.At("_MagicBox");
         countFreeBox = Misc.Int("FREE_SHOP_BOX_COUNT");
-        diamondSteps = [.. Misc.Text("DIAMOND_SHOP_PRICE").Split(';', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];
+        diamondSteps =
+            [.. Misc.Text("DIAMOND_SHOP_PRICE").Split(';', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];
         ShowMagicBox();
         magicBox.At("_BtnFree").OnClick(() => IfBoxesLeft(() => OpenNormalBox("open_shopbox_normal")));
         magicBox.At("_BtnVideo").OnClick(() =>

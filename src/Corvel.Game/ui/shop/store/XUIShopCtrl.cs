@@ -36,11 +36,14 @@ public sealed partial class XUIShopCtrl : XUIBase
         if (type == Type.Gem) At<ScrollView>("Main/ScrollView").NormalisedY = 0;
     });
 
-    /// <summary>The page lays itself out again whenever it changes, so <paramref name="isUpdate"/> asks for nothing more.</summary>
+    /// <summary>
+    /// The page lays itself out again whenever it changes, so <paramref name="isUpdate"/> asks for nothing more.
+    /// </summary>
     public void InitWeaponList(bool isUpdate)
     {
         var rows = ConfigMgr.GetConfigs<ShopCfg>()
-            .Where(row => row.MinStage <= playerData.stage && XWeaponData.Instance.GetWeaponGroupById(row.WeaponGroupId) is null)
+            .Where(row =>
+                row.MinStage <= playerData.stage && XWeaponData.Instance.GetWeaponGroupById(row.WeaponGroupId) is null)
             .OrderByDescending(row => row.OrderId)
             .ToList();
         var weaponList = page.At("_WeaponList");
@@ -94,14 +97,16 @@ public sealed partial class XUIShopCtrl : XUIBase
         var price = row.BuyDesc.GetValueOrDefault();
         (cell.Name, cell.Active) = ($"{row.Id}", true);
         XAtlasMgr.SetAtlasImage(cell.At<Image>("Icon"), "atlas_shop", row.Image);
-        cell.At<Label>("Title/Name").Text = Language.GetLang(ConfigMgr.Require<WeaponGroupCfg>(row.WeaponGroupId).WeaponName);
+        cell.At<Label>("Title/Name").Text =
+            Language.GetLang(ConfigMgr.Require<WeaponGroupCfg>(row.WeaponGroupId).WeaponName);
         cell.At<Label>("Power/Value").SetNumber(ConfigMgr.Require<WeaponCfg>(row.WeaponGroupId * 100 + 1).CombatPower);
         XAtlasMgr.SetAtlasImage(cell.At<Image>("Price"), CommonAtlas, $"currency_{price.Val1}");
         cell.At<Label>("Price/Value").SetNumber(price.Val2);
         cell.At("BtnBuy").OnClick(() =>
         {
             if (playerData.IsCurrencyEnough((CurrencyType)price.Val1, price.Val2, popTip: true))
-                _ = XUIMgr.Instance.CreateUI<XUIShopConfirmCtrl>(XUIShopConfirmCtrl.Key, question => question.InitData(row));
+                _ = XUIMgr.Instance.CreateUI<XUIShopConfirmCtrl>(XUIShopConfirmCtrl.Key, question =>
+                    question.InitData(row));
         });
         Run(LoadFx(refWeapon, cell.At("Icon"), null));
     }

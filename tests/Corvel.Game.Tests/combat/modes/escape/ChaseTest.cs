@@ -17,7 +17,9 @@ public abstract class ChaseTest : GameTest
     protected static (int Wrecks, int Kills, int Crew) Counted =>
         (Count(TaskType.DestroyCarNum), Count(TaskType.KillCarNum), Count(TaskType.DestroyEnemyNum));
 
-    /// <summary>Starts a wave of those cars, whose shots do no harm, and takes the first as <see cref="Car"/>.</summary>
+    /// <summary>
+    /// Starts a wave of those cars, whose shots do no harm, and takes the first as <see cref="Car"/>.
+    /// </summary>
     protected void Chase(string cars, string tables = "", float harm = 0)
     {
         Enter($$"""
@@ -57,7 +59,8 @@ public abstract class ChaseTest : GameTest
     {
         var kind = Utils.ConvertTargetType(target!.Node.Tag);
         for (int i = 0; i < times; i++)
-            XEventMgr.SendEvent(ET.Battle_TargetAttacked, target, target.Node.Position, kind, Hero.weaponCfg, Hero.effectCfg);
+            XEventMgr.SendEvent(ET.Battle_TargetAttacked, target, target.Node.Position, kind, Hero.weaponCfg,
+                Hero.effectCfg);
     }
 
     protected void ShootOff(Collider? target)

@@ -25,7 +25,8 @@ public class EscapeStageTests : ChaseTest
         }
 
         // A module that is in the order twice is a clone the second time.
-        float LengthOf(Node module) => Stage.bgUnits.FirstOrDefault(unit => unit.module == module, Stage.bgUnits[1]).length;
+        float LengthOf(Node module) =>
+            Stage.bgUnits.FirstOrDefault(unit => unit.module == module, Stage.bgUnits[1]).length;
     }
 
     [Theory]
@@ -114,7 +115,8 @@ public class EscapeStageTests : ChaseTest
 
         Stage.DoHeroHurt(999);
         World.RunSeconds(2.9f);
-        Assert.Equal((false, false, false), (Stage.IsWon, Screens.IsShown("ui_combat_revive"), Screens.IsShown(Result)));
+        Assert.Equal((false, false, false),
+            (Stage.IsWon, Screens.IsShown("ui_combat_revive"), Screens.IsShown(Result)));
         Assert.Equal(4, Stage.heroVehicle.Node.At("Mesh").Children.Count(gear => gear.Active));
         World.WaitForScreen(Result, limitSeconds: 0.5f);
         Assert.Single(Analytics.Values("stage_failed", "wave_id"));

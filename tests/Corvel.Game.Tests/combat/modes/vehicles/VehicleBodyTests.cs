@@ -11,7 +11,8 @@ public class VehicleBodyTests : ChaseTest
     {
         Chase(Buggy);
         World.RunSeconds(1);
-        int Engines() => GameMain.Instance.Node.GetAllInTree<SoundSource>().Count(sound => sound is { Loop: true, IsPlaying: true });
+        int Engines() =>
+            GameMain.Instance.Node.GetAllInTree<SoundSource>().Count(sound => sound is { Loop: true, IsPlaying: true });
         int running = Engines();
         Shoot(Part(TargetType.Vehicle), times: 11);
         Assert.Equal((25, 300, running), (Car.hp, Car.FindGroup(TargetType.Vehicle)!.hp, Engines()));
