@@ -20,8 +20,13 @@ public static class MainScene
             .With(Kit.Group(HudSpace.LayerName).With(new Canvas { Order = CombatOrder }));
         var pool = new Node("Pool");
         yield return new Node("GameMain")
-            .With(new GameMain { cameraGlobal = backdrop, cameraUI = interfaceCamera, canvasHud = hud.Rect,
-                transPool = pool })
+            .With(new GameMain
+            {
+                cameraGlobal = backdrop,
+                cameraUI = interfaceCamera,
+                canvasHud = hud.Rect,
+                transPool = pool
+            })
             .With(
                 new Node("GlobalCamera").With(backdrop),
                 new Node("AudioListener").With(new SoundListener()),

@@ -32,7 +32,8 @@ internal static class LaunchMeter
             string tool = typeof(LaunchMeter).Assembly.Location;
             using var child = Process.Start(
                 new ProcessStartInfo("dotnet",
-                    [tool, "bench", Option, folder.FullName]) { RedirectStandardOutput = true })!;
+                    [tool, "bench", Option, folder.FullName])
+                { RedirectStandardOutput = true })!;
             return child.StandardOutput.ReadToEnd().Split(' ') is [var start, var load]
                 ? (int.Parse(start), int.Parse(load))
                 : throw new InvalidOperationException("The launch did not get as far as the stage.");

@@ -20,8 +20,13 @@ internal static class TrophyRoom
         camera.Face(new Vector3(0, 0.2f, 0));
         var light = new Node("Light").Turned(42, 24, 0).With(
             new Sun { Color = Color.Hex(0xFFEBCB), ShadowDistance = 14 },
-            new Atmosphere { SkyFill = Color.Hex(0xA4A8DA), GroundBounce = Color.Hex(0xA08A8E), FogStart = 40,
-                FogEnd = 60 });
+            new Atmosphere
+            {
+                SkyFill = Color.Hex(0xA4A8DA),
+                GroundBounce = Color.Hex(0xA08A8E),
+                FogStart = 40,
+                FogEnd = 60
+            });
         return new Node("Root").With(new XSceneCollectionRoom { camScene = camera })
             .With(camera, light, Room().ToNode("Room"), new Node("MoveRoot").With(Slot(), Slot(), Slot()));
     }

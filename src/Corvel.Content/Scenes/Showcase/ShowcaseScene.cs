@@ -43,8 +43,12 @@ public static class ShowcaseScene
             new Node("Fire")
                 .Placed(Ring + RingRadius * new Vector3(Maths.Sin(45 * i - 135), Maths.Cos(45 * i - 135), 0)))];
         return new Node("Root")
-            .With(new XSceneBatMan { timeline = player, refEffs = [.. fires.Select(_ => (AssetRef)FireKey)],
-                pointEffs = fires })
+            .With(new XSceneBatMan
+            {
+                timeline = player,
+                refEffs = [.. fires.Select(_ => (AssetRef)FireKey)],
+                pointEffs = fires
+            })
             .With(new Node("Show").With(player, binder).With(car, role.Hidden(), camera))
             .With(CityPlace.Light(), CityPlace.Skyline(), Floor().ToNode("Floor"), Props().ToNode("Props"))
             .With(fires);

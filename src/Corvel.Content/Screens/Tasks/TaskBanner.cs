@@ -51,8 +51,14 @@ internal static class TaskBanner
     {
         var icon = Kit.Icon("Icon", Icons.PassExp, 56).AtTopLeft(Kit.Margin + 32, Top + 16).Hidden();
         return Kit.Group("Fly", icon)
-            .With(new XFlyData { IconTemplate = icon, Area = 130, SpreadTime = 0.4f, SpreadDelay = 0.6f,
-                FlyTime = 0.5f })
+            .With(new XFlyData
+            {
+                IconTemplate = icon,
+                Area = 130,
+                SpreadTime = 0.4f,
+                SpreadDelay = 0.6f,
+                FlyTime = 0.5f
+            })
             .Hidden();
     }
 

@@ -123,8 +123,13 @@ public sealed class RootObjectTests : GameTest
         var scene = Node.Spawn("cut").With(new Node("Car"), new Node("Hero"), new Node("Prop"));
         var player =
             scene.Add(new TimelinePlayer { Timeline = new Timeline(1).Activate("hero", 0).Activate("prop", 0) });
-        var pair = new TimelinePair { keys = ["prop"], parent = scene.At("Prop"), asset = "Extra",
-            aliveOnFinish = true };
+        var pair = new TimelinePair
+        {
+            keys = ["prop"],
+            parent = scene.At("Prop"),
+            asset = "Extra",
+            aliveOnFinish = true
+        };
         var binder = scene.Add(new TimelineBinding
         {
             vehicleParent = scene.At("Car"),

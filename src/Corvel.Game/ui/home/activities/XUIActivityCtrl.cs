@@ -153,10 +153,8 @@ public sealed class XUIActivityCtrl : XUIBase
     private void EnterByAdvert()
     {
         if (!HasRightWeaponOrAsk()) return;
-        bool isEarned = false;
-        AdMgr.PlayRewardAd("active_times", () => isEarned = true, () =>
+        AdMgr.PlayRewardAdThen("active_times", () =>
         {
-            if (!isEarned) return;
             activityData.videoLeftTime--;
             Enter();
         });
