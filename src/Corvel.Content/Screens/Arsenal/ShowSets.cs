@@ -19,15 +19,17 @@ internal static class ShowSets
     private static readonly Clip Floating =
         Clip.Looping("Floating", 3.5f).Move("", phase => new Vector3(0, 0.016f * Maths.Sin(phase * 360), 0));
 
-    /// <summary>
-    /// For the wide picture. The arsenal lays its holder on its back, so the pose stands it up again.
-    /// </summary>
-    public static Node Arsenal()
+    /// <summary>For the wide picture.</summary>
+    public static Node Arsenal() => Build(WeaponStage.Set, focusY: -0.09f, viewHeight: 1.2f, pitch: 3,
+        TippedHolder(DegreesPerSecond, Pose()), Turntable());
+
+    /// <summary>A turning holder that its controller lays on its back, so the pose stands it up again.</summary>
+    public static Node TippedHolder(float degreesPerSecond, Node pose)
     {
-        var pose = Pose();
         pose.LocalRotation = Rotations.Euler(new Vector3(90, 0, 0)) * pose.LocalRotation;
-        var holder = new Node(WeaponStage.HolderName).With(new XRotateUtil { rotate = new(0, 0, DegreesPerSecond) });
-        return Build(WeaponStage.Set, focusY: -0.09f, viewHeight: 1.2f, pitch: 3, holder.With(pose), Turntable());
+        return new Node(WeaponStage.HolderName)
+            .With(new XRotateUtil { rotate = new(0, 0, degreesPerSecond) })
+            .With(pose);
     }
 
     /// <summary>For the square picture.</summary>
@@ -46,9 +48,11 @@ internal static class ShowSets
 
     public static Node Fitted(ModelFitter fitter) => new Node("Fit").With(fitter).With(new Node("Stand"));
 
-    private static Node Pose() =>
-        new Node("Pose")
-            .Turned(SideOn.X, SideOn.Y, 0).With(Fitted(new ModelFitter { Length = WeaponLength, Slimness = 2.2f }));
+    public static Node Pose(Vector3 angles, float length, float slimness) => new Node("Pose")
+        .Turned(angles.X, angles.Y, angles.Z)
+        .With(Fitted(new ModelFitter { Length = length, Slimness = slimness }));
+
+    private static Node Pose() => Pose(SideOn, WeaponLength, slimness: 2.2f);
 
     private static Node Turntable() => Shapes.Group(
             Shapes.Cylinder(Palette.Navy, 0.5f, 0.07f, 40, bevel: 0.012f).At(0, -0.04f, 0),

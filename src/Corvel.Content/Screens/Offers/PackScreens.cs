@@ -60,7 +60,8 @@ public static class PackScreens
                 Kit.Icon("Got", Icons.Tick, 130).AtCentre().PopIn().Hidden()),
             Kit.CloseButton("_BtnClose")),
         ModelStage.Build("ui_scene", Vector3.Zero, viewHeight: 1.15f, pitch: 10,
-            new Node("WeaponParent").With(new XRotateUtil { rotate = new Vector3(0, 0, 30) }, new Levelling())))
+            ShowSets.TippedHolder(degreesPerSecond: 30,
+                ShowSets.Pose(new Vector3(-8, 250, 0), length: 1, slimness: 1.4f))))
         .With(new Animator { Graph = Collecting });
 
     private static Node Spotlight(string name, Color light, float height, params Node[] shown) =>
@@ -72,22 +73,4 @@ public static class PackScreens
     internal static Node BuyOrClaim() => Kit.Box("Action", 440, 130,
         Kit.MainButton("_BtnBuy", label: "_TmptBuy").FontSize(56).Size(440, 130).AtCentre(),
         Kit.Button("_BtnClaim", Tone.Green, "Claim").FontSize(52).Size(440, 130).AtCentre().Pulsing(0.03f));
-
-    /// <summary>
-    /// The controller tips the weapon's parent on end; this lays the weapon level again, a metre long.
-    /// </summary>
-    private sealed class Levelling : Component
-    {
-        private Node? levelled;
-
-        protected override void OnLateFrame()
-        {
-            if (Node.Children is not [var weapon] || weapon == levelled) return;
-            levelled = weapon;
-            var box = weapon.At<MeshView>("Body").Mesh!.Bounds;
-            weapon.LocalRotation = Rotations.Euler(90, 0, 0) * Rotations.Euler(-8, 250, 0);
-            weapon.LocalScale = new Vector3(1 / MathF.Max(box.Size.Z, box.Size.Y * 1.4f));
-            weapon.LocalPosition = -weapon.LocalRotation.Apply(box.Centre * weapon.LocalScale);
-        }
-    }
 }

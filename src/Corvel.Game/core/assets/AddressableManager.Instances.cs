@@ -57,7 +57,8 @@ public static partial class AddressableManager
         if (!list.Remove(instance))
         {
             Log.Warning(
-                "The instance was not instantiated through AddressableManager therefore it cannot be unloaded by this method.",
+                "The instance was not instantiated through AddressableManager "
+                + "therefore it cannot be unloaded by this method.",
                 instance);
             return;
         }

@@ -64,7 +64,8 @@ public sealed class ActivityScreenTests : GameTest
     {
         StartEmpty(
             player => player.Stage = 12,
-            $"EventCombat: [{{Id: 1, OpenInterval: 1, LevelEffectType: {condition}, PassiveSkillIcon: Sniper, CombatId: [2, 2, 2, 2]}}]");
+            $"EventCombat: [{{Id: 1, OpenInterval: 1, LevelEffectType: {condition}, "
+            + "PassiveSkillIcon: Sniper, CombatId: [2, 2, 2, 2]}]");
         World.RunUntil(() => Activity.isOpening);
         prepare?.Invoke();
         World.OpenScreen<XUIActivityCtrl>(Page);

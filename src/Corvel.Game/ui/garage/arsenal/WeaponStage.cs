@@ -5,9 +5,10 @@ public sealed class WeaponStage(Node screen, TextureImage view, bool useBig)
 {
     public const string Set = "ui_scene";
     public const string HolderName = "WeaponParent";
+    public const string StandPath = "Pose/Fit/Stand";
 
     private readonly Camera cameraWeapon = screen.At<Camera>($"{Set}/Camera");
-    private readonly Node stand = screen.At($"{Set}/{HolderName}/Pose/Fit/Stand");
+    private readonly Node stand = screen.At($"{Set}/{HolderName}/{StandPath}");
     private readonly ModelSlot slot = new();
 
     /// <summary>What a drag turns.</summary>

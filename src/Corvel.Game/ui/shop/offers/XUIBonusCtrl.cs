@@ -9,7 +9,6 @@ public sealed class XUIBonusCtrl : XUIBase
     public const int Collected = 2;
 
     private const float waitTime = 1;
-    private const float DegreesPerPixel = 0.2f;
     private const float SecondsBeforeAutoTurn = 5;
 
     private readonly ModelSlot weapon = new();
@@ -20,7 +19,6 @@ public sealed class XUIBonusCtrl : XUIBase
     private Node tmptTip = null!;
     private XRotateUtil rotateUtil = null!;
     private Routine? resume;
-    private (float PointerX, float Yaw) grip;
 
     private static PlayerData playerData => PlayerData.Instance;
 
@@ -48,9 +46,9 @@ public sealed class XUIBonusCtrl : XUIBase
         btnClaim2 = OnClick("Main/Action/_BtnClaim2", Collect);
         OnClick("Main/_BtnClose", Close);
 
+        ModelDrag.Bind(rawImgWeapon.Node, transParent);
         var trigger = XUIEventTrigger.Get(rawImgWeapon.Node);
         trigger.onDown += Grab;
-        trigger.onDrag += Turn;
         trigger.onUp += _ => resume = Run(DelayCall(SecondsBeforeAutoTurn, () => rotateUtil.Enabled = true));
     }
 
@@ -58,7 +56,8 @@ public sealed class XUIBonusCtrl : XUIBase
     {
         if (currBonusCfg is not { } bonus) return;
         XUtil.SetRenderTexture(At<Camera>("ui_scene/Camera"), rawImgWeapon, useBig: true);
-        weapon.Load($"Weapon/{bonus.Model}.prefab", transParent, model => model.SetLayerOfTree(GameConst.LAYER_Weapon));
+        weapon.Load($"Weapon/{bonus.Model}.prefab", transParent.At(WeaponStage.StandPath),
+            model => model.SetLayerOfTree(GameConst.LAYER_Weapon));
         rawImgWeapon.Node.LocalScale = new Vector3(bonus.Scale);
         rawImgWeapon.Node.LocalPosition += new Vector3(bonus.Offset(0), bonus.Offset(1), 0);
         transParent.LocalEuler = new Vector3(-90, 0, 0);
@@ -123,9 +122,5 @@ public sealed class XUIBonusCtrl : XUIBase
     {
         rotateUtil.Enabled = false;
         resume?.Stop();
-        grip = (pointer.Position.X, transParent.LocalEuler.Y);
     }
-
-    private void Turn(PointerEvent pointer) => transParent.LocalEuler =
-        transParent.LocalEuler.With(y: grip.Yaw + (grip.PointerX - pointer.Position.X) * DegreesPerPixel);
 }
