@@ -91,4 +91,22 @@ public class GaragePartTests : GarageTest
         Assert.True(Main.At("BtnFocus").CanBeTapped());
         World.OpenTab(XUIMainBottomCtrl.HomeTab);
     }
+
+    [Fact]
+    public void The_back_key_in_the_close_look_leads_to_a_home_with_its_bars()
+    {
+        StartInGarage();
+        var bar = Screens.Shown(XUIMainBottomCtrl.Key)!.At("Main");
+        Tap("BtnFocus");
+        World.RunSeconds(1);
+        Assert.False(bar.IsLive);
+
+        World.PressBack();
+        World.RunSeconds(2);
+        Assert.True(bar.IsLive);
+
+        World.OpenTab(XUIMainBottomCtrl.GarageTab);
+        World.RunSeconds(1);
+        Assert.False(bar.IsLive);
+    }
 }

@@ -81,6 +81,7 @@ public sealed partial class XUIGarageCtrl : XUIBase
     {
         animator?.Play(EntranceState, from: 0.01f);
         ShowStage(true);
+        if (isForcusIn) XEventMgr.SendEvent(ET.UI_FadeHide);
         SDKMgr.CustomEvent("open_garage");
         SDKMgr.TAEvent("open_garage");
         ShowEquipmentTab();
@@ -90,7 +91,13 @@ public sealed partial class XUIGarageCtrl : XUIBase
         if (curActiveTabIndex == LevelUpTab) _ = UpdateLevlUpInfo(needPlayAnim: false);
     }
 
-    protected override void DoDisable() => ShowStage(false);
+    protected override void DoDisable()
+    {
+        ShowStage(false);
+
+        // The back key can leave during the close look, and without its bars the home has no way to any tab.
+        if (!transMainCanvasGroup.CatchesTaps && !World.Current.IsEnding) XEventMgr.SendEvent(ET.UI_FadeShow);
+    }
 
     protected override void DoDestroy()
     {
