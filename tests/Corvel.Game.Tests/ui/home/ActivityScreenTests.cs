@@ -60,6 +60,30 @@ public sealed class ActivityScreenTests : GameTest
         Assert.Equal([802, 803], Activity.listTask);
     }
 
+    [Fact]
+    public void AnActivityOpensIsPlayedAndGivesWayToTheNextAcrossARestart()
+    {
+        StartEmpty(_ => Loadout.Equip(ConfigMgr.Require<StageCfg>(10)));
+        Player.Stage = 11;
+        World.EnterHome();
+        World.TapOn(XUIMainMidCtrl.Key, "Left/_Activity", limitSeconds: 70);
+        World.TapOn(Page, "Main/Foot/Entry/_BtnNormal");
+        World.WaitForScreen("ui_combat");
+        var bot = new CampaignBot(World);
+        for (float limit = Clock.RealNow + 200; !Screens.IsShown(XUIMainMidCtrl.Key); bot.Step())
+            Assert.True(Clock.RealNow < limit, "The activity's stage does not lead home.");
+        Assert.Equal((1, true), (Activity.combatIndex, Player.taskData.IsComplete(801)));
+
+        // It outlives its day only for as long as a reward waits.
+        Relaunch(away: TimeSpan.FromHours(25));
+        World.StartEmpty();
+        World.OpenScreen<XUIActivityCtrl>(Page);
+        World.TapOn(Page, "Main/Tasks/_ListTask/1");
+        Relaunch();
+        World.StartEmpty();
+        World.RunUntil(() => Activity is { isOpening: true, activitCfgId: 2 }, limitSeconds: 70);
+    }
+
     private void Open(int condition, Action? prepare = null)
     {
         StartEmpty(
