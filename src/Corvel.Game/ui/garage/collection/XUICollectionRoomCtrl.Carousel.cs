@@ -36,7 +36,8 @@ public sealed partial class XUICollectionRoomCtrl
     public void UpdateCollectionModel()
     {
         if (Owned.Count == 0) return;
-        for (int slot = 0; slot < listTransItem.Count; slot++)
+        // A single piece has none before it.
+        for (int slot = Owned.Count > 1 ? 0 : Centre; slot < listTransItem.Count; slot++)
             LoadCollection(slot, PieceAt(centerIndex + slot - Centre));
 
         var piece = Owned[centerIndex];
