@@ -59,6 +59,17 @@ public class DefenceStageTests : YardTest
         Assert.NotEmpty(Stage.currEnemies);
     }
 
+    [Fact]
+    public void AStageWhoseLevelCannotBeMadeGoesHome()
+    {
+        StartEmpty(tables: "Stage: [{Id: 900, like: 7, SceneOrder: [77], Wave: [[71, 0]]}]");
+        Player.stage = 900;
+        GameMain.Instance.EnterCombat(900, isActivity: false);
+        World.RunUntil(() => Screens.IsShown("ui_main_mid") && !Screens.IsShown("ui_loading"));
+        Assert.DoesNotContain(World.Scenes.Loaded, scene => scene.Roots.Any(root => root.Get<DefScene>() is not null));
+        Assert.Contains(TakeErrors(), error => error.Contains("Scene/Level77"));
+    }
+
     [Theory]
     [InlineData(10006)]
     [InlineData(10009)]

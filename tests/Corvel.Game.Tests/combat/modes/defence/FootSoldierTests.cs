@@ -96,6 +96,22 @@ public class FootSoldierTests : YardTest
     }
 
     [Fact]
+    public void ABalloonWithoutItsBoxIsLoggedAndFallsOnlyToHeadShots()
+    {
+        string soldiers = $"[29101, 0, 12, 0, [[1604, 20], [1704]]], {Bystander}";
+        Face(soldiers, "Person: [{Id: 29101, Dropbox: [1, 150, 50]}]", like: 1001);
+        Assert.Equal(["PersonCfg 29101 dropbox length != 4"], TakeErrors());
+        World.RunUntil(() => !Soldier.transCache.At<PathFollower>().IsMoving);
+
+        Shoot(Soldier.colliderBody, times: 9);
+        Assert.Equal((Soldier.personCfg.Hp, false), (Soldier.hp, Soldier.isDestroyed));
+        Shoot(Soldier.colliderHead, times: 9);
+        World.RunSeconds(2.6f);
+        Assert.Equal((true, 1), (Soldier.transCache.IsDestroyed, Stage.listKillRole.Count));
+        Assert.Empty(Stage.listDropOther);
+    }
+
+    [Fact]
     public void AShuttlingBalloonRepeatsItsLastTwoPaths()
     {
         Face("[29101, 0, 11, 0, [[1601], [1512], [1521]]]", like: 1001);
