@@ -58,6 +58,10 @@ public abstract partial class BaseScene
 
         int reached = ++PlayerData.Instance.Stage;
         if (reached is not (TalentGuideStage or OfflineGuideStage)) return;
+
+        // The guide leads to a tab that this stage opens. Should the game end before the result is claimed, a guide
+        // saved without the progress would point at a locked tab for ever, so the progress goes to disk first.
+        DataMgr.Instance.SaveData();
         var settings = DataMgr.Instance.settingData;
         if (reached == TalentGuideStage) settings.newbeeTalentEnable = true;
         else settings.newbeeOfflineEnable = true;

@@ -80,6 +80,17 @@ public sealed class WaveFlowTests : ArenaTest
     }
 
     [Fact]
+    public void TheStageThatOpensAGuideIsOnDiskBeforeTheGuide()
+    {
+        // Were the game killed now, the guide would point at a tab that the saved progress keeps locked.
+        Enter(6);
+        Arena.WaveEnd();
+
+        Assert.True(SaveFile<SettingData>.Instance.Load()!.newbeeOfflineEnable);
+        Assert.Equal(7, SaveFile<PlayerData>.Instance.Load()!.stage);
+    }
+
+    [Fact]
     public void DisablingTouchLowersTheWeaponAndEachDisablingNeedsItsEnabling()
     {
         Enter();
