@@ -57,7 +57,7 @@ internal static class ContainerTerminal
     {
         set.Ground(
             Markings(1),
-            CargoShip(Navy.Lighter(0.15f), 2).Turned(0, 90, 0).At(-6, SeaLevel, Edge - 1.5f),
+            CargoShip(Navy.Lighter(0.15f), 2).Turned(0, -90, 0).At(5, SeaLevel, Edge + 1),
             Trawler(Teal).Turned(0, 30, 0).At(13, SeaLevel, 44));
         set.Props(
             SiteOffice(Paint.Matt(0xF0C27A), Pictures.Anchor(Navy)).Stood(-5.3f, 17.9f),
