@@ -66,7 +66,7 @@ internal static class ContainerTerminal
             DockCrane(HeroBlue, 5).Turned(0, 100, 0).At(11.5f, 0, 31),
             Bitts.Look.Stood(-2, Edge - 8.3f) + Bitts.Look.Stood(3.5f, Edge - 8.2f),
             Rope().Stood(-2.6f, 3.6f) + Lifebelt().Stood(4.6f, 11.4f, -20),
-            Bitts.Look.Stood(2.6f, 4, 10),
+            Crate(Wood, 0.7f).Stood(2.6f, 4, 10),
             CableReel.Look.Stood(-4.5f, 11, 30));
     }
 
@@ -87,8 +87,6 @@ internal static class ContainerTerminal
             Barrier(White, 1.6f).Striped(Orange, Axis.X, -0.3f, 0.3f).Stood(4.4f, 11, -30),
             Drums(HeroBlue, Yellow).Stood(-4.6f, 10.8f));
     }
-
-    private static Shape Rope() => Torus(Straw, 0.34f, 0.1f, 10, 4).Row(2, 0, 0.16f, 0).At(0, 0.1f, 0);
 
     /// <summary>The gatehouse with its two booms, 9 wide.</summary>
     private static Shape GateHouse() => Group(

@@ -53,7 +53,7 @@ internal static class FishQuay
             Stall(Paint.Matt(0xF7C548)).Stood(-0.3f, 21.5f),
             StiltHut(Paint.Matt(0xF590B4), Pictures.Fish(Navy)).Stood(6.5f, 26, -15),
             FishBoxes.Look.Stood(-2.5f, 3.8f) + FishBoxes.Look.Stood(4.4f, 11, 20),
-            Bollard().Scaled(1.3f).Stood(2.5f, 3.4f),
+            Rope().Stood(2.5f, 3.4f),
             Barrels.Look.Stood(-4.5f, 11, 30));
     }
 
@@ -69,9 +69,9 @@ internal static class FishQuay
             SiteOffice(Paint.Matt(0x4CC9A0), Pictures.Anchor(Navy)).Stood(5.3f, 17.9f),
             DockCrane(Yellow, 6).Turned(0, 60, 0).At(-7, 0, 21),
             NetRack().Stood(-3.2f, 21.5f, 30),
-            Bitts.Look.Stood(2.6f, 3.8f, -10) + CableReel.Look.Stood(4.5f, 11, 30),
+            TrafficCone().Stood(2.4f, 3.2f) + CableReel.Look.Stood(4.5f, 11, 30),
             Drums(Teal, Orange).Stood(-4.6f, 10.8f),
-            Bollard().Scaled(1.3f).Stood(-2.6f, 3.6f));
+            Rope().Stood(-2.6f, 3.6f));
     }
 
     private static void Lighthouse(Dressing set)
@@ -86,7 +86,7 @@ internal static class FishQuay
             HarbourProps.Lighthouse().Scaled(0.9f).Stood(2, 34),
             Warehouse(Paint.Matt(0x8558D8), Pictures.Anchor(White)).Stood(-6, 25, 12),
             Stall(Paint.Matt(0x17B0A6)).Stood(4.6f, 22.5f, -20),
-            Bollard().Scaled(1.3f).Stood(2.5f, 3.4f) + Lifebelt().Stood(-4.8f, 11.6f),
+            Rope().Stood(2.5f, 3.4f) + Lifebelt().Stood(-4.8f, 11.6f),
             Crate(Wood, 0.9f).Stood(4.4f, 10.8f, 15));
     }
 

@@ -124,6 +124,11 @@ internal static class HarbourSets
             cable.At(0, 0, 2.2f).Mirrored(Axis.Z));
     }
 
+    /// <summary>A coil of mooring rope on a pallet.</summary>
+    public static Shape Rope() => Group(
+        Box(Wood, 1.1f, 0.14f, 0.9f, 0.02f).Striped(DarkWood, Axis.X, -0.1f, 0.1f),
+        Torus(Straw, 0.34f, 0.1f, 10, 4).Row(3, 0, 0.15f, 0).At(0, 0.24f, 0));
+
     /// <summary>A light on a pole, 7 high.</summary>
     public static Shape FloodLight() => Group(
         Block(Steel, 0.22f, 7, 0.22f),
