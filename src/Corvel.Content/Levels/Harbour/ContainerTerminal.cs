@@ -62,6 +62,8 @@ internal static class ContainerTerminal
         set.Props(
             SiteOffice(Paint.Matt(0xF0C27A), Pictures.Anchor(Navy)).Stood(-5.3f, 17.9f),
             ContainerDeck(7).Stood(5.3f, 17.9f),
+            SignalFlags(11, 4.6f).Stood(0, 19.6f),
+            Trailer(21).Stood(1.5f, 27, 70),
             DockCrane(Orange, 3).Turned(0, 80, 0).At(-11, 0, 30),
             DockCrane(HeroBlue, 5).Turned(0, 100, 0).At(11.5f, 0, 31),
             Bitts.Look.Stood(-2, Edge - 8.3f) + Bitts.Look.Stood(3.5f, Edge - 8.2f),

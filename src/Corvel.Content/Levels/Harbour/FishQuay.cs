@@ -67,6 +67,7 @@ internal static class FishQuay
         set.Props(
             ContainerDeck(6).Stood(-5.3f, 17.9f),
             SiteOffice(Paint.Matt(0x4CC9A0), Pictures.Anchor(Navy)).Stood(5.3f, 17.9f),
+            SignalFlags(11, 4.4f).Stood(0, 19.6f),
             DockCrane(Yellow, 6).Turned(0, 60, 0).At(-7, 0, 21),
             NetRack().Stood(-3.2f, 21.5f, 30),
             TrafficCone().Stood(2.4f, 3.2f) + CableReel.Look.Stood(4.5f, 11, 30),

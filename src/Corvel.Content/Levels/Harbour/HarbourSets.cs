@@ -22,6 +22,8 @@ internal static class HarbourSets
     private static readonly Paint QuayWall = Paint.Matt(0x6E6478);
     public static readonly Paint Line = Paint.Matt(0xFFD23C);
 
+    private static readonly Paint[] Flags = [Yellow, HeroBlue, White, Teal, Orange, Navy];
+
     /// <summary>A drum of cable on its side.</summary>
     public static Cover CableReel { get; } = new(
         Lathe(Wood, [(0.5f, 0), (0.5f, 0.12f), (0.3f, 0.12f), (0.3f, 1), (0.5f, 1), (0.5f, 1.12f)], 12)
@@ -123,6 +125,25 @@ internal static class HarbourSets
             Block(Concrete, 2.4f, Deck, 3).Row(5, length / 5, 0, 0).At(0, SeaLevel, 0),
             cable.At(0, 0, 2.2f).Mirrored(Axis.Z));
     }
+
+    /// <summary>A container on a trailer behind a little tractor, 10 long, the tractor towards +z.</summary>
+    public static Shape Trailer(int seed) => Group(
+        Block(Navy, 2.3f, 0.3f, 7, 0.05f).At(0, 1, -1),
+        Cylinder(Rubber, 0.5f, 0.4f, 10).AlongX().Striped(Steel, Axis.X, -0.05f, 0.05f).At(0, 0.5f, 0)
+            .Row(2, 0, 0, 1.1f).At(1, 0, -3.6f).Mirrored(),
+        Container(Livery(seed)).At(0, 1.3f, -1),
+        Block(Yellow, 2.3f, 1.2f, 2.6f, 0.12f).At(0, 0.45f, 3.6f),
+        Block(Yellow, 2.1f, 1.3f, 1.6f, 0.15f).At(0, 1.65f, 3.9f).Striped(DarkGlass, Axis.Y, 2.1f, 2.75f),
+        Block(Soot, 0.14f, 1.4f, 0.14f).At(0.8f, 2.6f, 3.2f),
+        Cylinder(Rubber, 0.55f, 0.45f, 10).AlongX().At(0, 0.55f, 0).Row(2, 0, 0, 1.7f).At(1.05f, 0, 3.4f)
+            .Mirrored());
+
+    /// <summary>Signal flags on a line between two masts, a span apart.</summary>
+    public static Shape SignalFlags(float span, float height) =>
+        Garland(span, 0.8f, (int)(span * 1.3f), i =>
+            (Panel(Grain.Pick(Flags, i, 1), 0.5f, 0.46f) + Panel(Grain.Pick(Flags, i, 2), 0.5f, 0.16f).At(0, 0, 0.01f))
+                .At(0, -0.3f, 0)).At(0, height, 0) +
+        (Block(White, 0.14f, height + 0.4f, 0.14f) + Ball(Yellow, 0.14f, 5).At(0, height + 0.45f, 0)).Row(2, span, 0, 0);
 
     /// <summary>A coil of mooring rope on a pallet.</summary>
     public static Shape Rope() => Group(
