@@ -7,6 +7,8 @@ public static class Loadout
 {
     private const int WeaponUnlocks = 100;
     private const int HeroUnlocks = 200;
+    private const int FirstPart = 3001;
+    private const int LastPart = 3999;
     private const int StagesPerGarageLevel = 2;
 
     /// <summary>A training node is full this many stages after it opens.</summary>
@@ -26,6 +28,7 @@ public static class Loadout
         var weapons =
             campaign.Where(row => row.Id < reached).SelectMany(WeaponsGiven).Prepend(player.currWeaponGroupId);
         Arm(player, weapons, ConfigMgr.Require<StageCfg>(reached).StagePower);
+        foreach (int part in campaign.Where(row => row.Id < reached).SelectMany(PartsGiven)) Fit(player, part);
 
         int garageLevels = ConfigMgr.GetConfigs<GearLevelCfg>().Count();
         player.gearLevel = Math.Clamp((reached - Misc.Int("unlock_1") + 1) / StagesPerGarageLevel, 0, garageLevels);
@@ -40,6 +43,17 @@ public static class Loadout
     private static IEnumerable<int> WeaponsGiven(StageCfg stage) =>
         stage.Unlock is { Val1: > WeaponUnlocks and < HeroUnlocks, Val3: >= 100 } gift
             ? [gift.Val1 - WeaponUnlocks] : [];
+
+    private static IEnumerable<int> PartsGiven(StageCfg stage) =>
+        stage.Unlock is { Val1: >= FirstPart and <= LastPart, Val3: >= 100 } gift ? [gift.Val1] : [];
+
+    /// <summary>A part that was won is worn, in place of the one in its slot.</summary>
+    private static void Fit(PlayerData player, int part)
+    {
+        player.UnlockGear(part, checkRed: false);
+        player.listEquippedGear.RemoveAll(worn => GearSlot.OfGear(worn) == GearSlot.OfGear(part));
+        player.listEquippedGear.Add(part);
+    }
 
     /// <summary>The newest weapon, with the fewest stars that give the power.</summary>
     private static void Arm(PlayerData player, IEnumerable<int> weapons, int power)

@@ -21,14 +21,10 @@ internal static class DesertSets
     public static void Sands(Dressing set)
     {
         set.Ground(Land(spot => Dune.Flecked(spot, 0.025f), hills: 4));
-        foreach (int gap in Enumerable.Range(0, Plaza.Yards + 1))
-        {
-            float heading = Plaza.Heading(gap) + 35;
-            set.Props(Group(Saguaro(gap).At(0.6f, 0, 19), Boulder(1.5f, gap).At(-0.5f, 0, 17.5f),
-                Boulder(0.7f, gap + 1).At(0.4f, 0, 12),
-                BarrelCactus().At(-0.4f, 0, 11.2f), Saguaro(gap + 1).At(-1.5f, 0, 28)).Turned(0, heading, 0));
-            set.Ground((Hoodoo(12, gap).At(2, 0, 38) + Mesa(10, 11, gap).At(-2, 0, 66)).Turned(0, heading, 0));
-        }
+        set.Props(Wedges(gap => Group(Saguaro(gap).At(0.6f, 0, 19), Boulder(1.5f, gap).At(-0.5f, 0, 17.5f),
+            Boulder(0.7f, gap + 1).At(0.4f, 0, 12),
+            BarrelCactus().At(-0.4f, 0, 11.2f), Saguaro(gap + 1).At(-1.5f, 0, 28))));
+        set.Ground(Wedges(gap => Hoodoo(12, gap).At(2, 0, 38) + Mesa(10, 11, gap).At(-2, 0, 66)));
     }
 
     /// <summary>Pebbles, dry grass and darker patches on open ground.</summary>

@@ -15,9 +15,9 @@ public static class HarbourPlace
     private const float BridgeLength = 144;
     private const float TowerHeight = 16;
 
-    private static readonly Paint Apron = Paint.Matt(0xB9AFB4);
-    private static readonly Paint Sea = Paint.Matt(0x1E86C8).Glowing(0.5f);
-    private static readonly Paint Glitter = Paint.Lamp(0xFFD9A0);
+    internal static readonly Paint Apron = Paint.Matt(0xB9AFB4);
+    internal static readonly Paint Sea = Paint.Matt(0x1E86C8).Glowing(0.5f);
+    internal static readonly Paint Glitter = Paint.Lamp(0xFFD9A0);
 
     public static Sky Sky { get; } = new("Sky/Harbour", Color.Hex(0x5A35C8), Color.Hex(0xFFB877))
     {

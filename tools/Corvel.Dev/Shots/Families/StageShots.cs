@@ -1,5 +1,6 @@
 using corvel;
 using corvel.combat;
+using Corvel.Content;
 using Corvel.Harness;
 
 namespace Corvel.Dev;
@@ -15,12 +16,17 @@ public sealed class StageShots : IShotFamily
     private const int ArmouryStage = 8;
     private const int DefenceStage = 7;
 
+    /// <summary>The last digit of a defence scene's number.</summary>
+    private const int DefenceScene = 2;
+
     /// <summary>One for each kind of muzzle flash and tracer.</summary>
     private static readonly int[] ShownWeapons = [26, 38, 46, 57, 66, 68];
 
     public IEnumerable<Shot> Shots() =>
     [
         .. StageIds().Select(id => new Shot($"stage-{id:D2}", studio => MidFight(studio, id))),
+        .. DefenceScenes.Levels.SelectMany(level => Plaza.EachYard.Select(yard =>
+            new Shot($"level-{level.Number:D2}-{yard}", studio => InYard(studio, level.Number, yard)))),
         new("chase-opening", studio => Strip(studio, Enter(studio, 2).Bot, 0.6f)),
         new("chase-firing", studio => Strip(studio, MidFight(studio, 1), 1 / 30f)),
         new("chase-wreck", Wreck),
@@ -54,12 +60,12 @@ public sealed class StageShots : IShotFamily
     /// <summary>
     /// Up to the wave with the most enemies, which is let come near, and then to one of the hero's shots.
     /// </summary>
-    private static FightingBot MidFight(Studio studio, int stageId, int? weapon = null)
+    private static FightingBot MidFight(Studio studio, int stageId, int? weapon = null, int? wave = null)
     {
         var (stage, bot) = Enter(studio, stageId, weapon);
-        int busiest = stage.stageType == StageType.Normal
+        int busiest = wave ?? (stage.stageType == StageType.Normal
             ? stage.stageCfg.Wave().Index().MaxBy(wave => EnemiesOf(wave.Item.Val1)).Index
-            : 0;
+            : 0);
         bot.TryPlayUntil(() => stage.waveIndex >= busiest && stage.enemyCountWave > 0, LongestWait);
         bot.IsIdle = true;
         bot.PlaySeconds(ApproachSeconds);
@@ -70,6 +76,20 @@ public sealed class StageShots : IShotFamily
         bot.TryPlayUntil(() => stage.heroComp.ammo < rounds, limitSeconds: 3);
         bot.Step();
         return bot;
+    }
+
+    /// <summary>A yard of a level, in the first wave that the campaign fights there.</summary>
+    private static void InYard(Studio studio, int level, int yard)
+    {
+        studio.World.StartEmpty();
+        var (stageId, wave) = (
+            from stage in ConfigMgr.GetConfigs<StageCfg>()
+            where stage.Type(0) == (int)StageType.Normal && stage.Scene % 10 == DefenceScene &&
+                stage.SceneOrder(0) == level
+            from move in DefScene.PathData.Of(stage)
+            where Plaza.Moves.Single(each => each.Key == move.pathId).To == yard
+            select ((int)stage.Id, move.wave - 1)).First();
+        MidFight(studio, stageId, wave: wave);
     }
 
     private static int EnemiesOf(int waveId) => ConfigMgr.Require<WaveCfg>(waveId).Group().Sum(group =>
