@@ -11,7 +11,7 @@ internal static class UnlockArt
 
     private const float Ink = 0.012f;
 
-    private static readonly int[] Prizes = [136, 156, 137, 167, 168, 202, 204, 3103, 3203, 3303, 3204];
+    private static readonly int[] Prizes = [127, 136, 156, 137, 167, 168, 202, 204, 3103, 3203, 3303, 3204];
 
     public static void Register(Catalogue catalogue)
     {

@@ -61,6 +61,27 @@ public class HubFightTests : HomeTest
         Assert.Equal(0, Player.weaponGroupRecommend);
     }
 
+    [Theory]
+    [InlineData(7, 27)]
+    [InlineData(8, 27)]
+    [InlineData(9, 38)]
+    [InlineData(10, 38)]
+    public void A_player_with_the_starter_is_offered_the_stages_weapon_which_then_carries_the_fight(
+        int stage, int weapon)
+    {
+        StartAtHome(player => (player.stage, player.energy, DataMgr.Instance.hasShowBatman) = (stage, 5, true));
+        World.TapOn(Hub, Fight);
+        World.TapOn(Warning, "Main/_BtnGet");
+        World.TapOn(Offer, "Main/Buttons/_BtnNext1");
+        World.WatchAdvert();
+        World.TapOn(Offer, "Main/Buttons/_BtnNext2");
+        Assert.Equal((weapon, 0), (Player.currWeaponGroupId, Player.weaponGroupRecommend));
+
+        World.TapOn(Hub, Fight);
+        World.WaitForScreen("ui_loading");
+        Assert.Equal(4, Player.energy);
+    }
+
     [Fact]
     public void The_strip_and_the_powers_are_current_after_a_promotion_on_another_tab()
     {

@@ -62,6 +62,21 @@ public sealed class TaskScreenTests : GameTest
         Assert.Equal(sets, Tasks.refreshCount);
     }
 
+    [Theory]
+    [InlineData(23, 5)]
+    [InlineData(25, 6)]
+    public void TheNextSetWaitsOutItsDayWhileTheGameIsClosed(int hoursAway, int sets)
+    {
+        StartEmpty(player => player.Stage = 12);
+        Tasks.RefreshDailyTask();
+        (Tasks.refreshCount, Tasks.isGetDailyTaskBigReward) = (5, true);
+        Relaunch(away: TimeSpan.FromHours(hoursAway));
+        StartEmpty();
+        World.OpenScreen<XUIDailyTaskCtrl>(Daily);
+        World.RunSeconds(1);
+        Assert.Equal((sets, sets == 5), (Tasks.refreshCount, Tasks.isGetDailyTaskBigReward));
+    }
+
     [Fact]
     public void TheReminderQueueMovesOnEvenWhenItsBannerIsRemovedEarly()
     {

@@ -53,6 +53,26 @@ public sealed class PackOfferTests : GameTest
         World.WaitUntilClosed(XUIBuyGunCtrl.Key);
     }
 
+    [Theory]
+    [InlineData(47, true, true)]
+    [InlineData(49, true, false)]
+    [InlineData(73, false, false)]
+    public void OffersThatRunOutWhileTheGameIsClosedAreGoneAtTheNextStart(int hoursAway, bool gun, bool pack)
+    {
+        StartAtHome();
+        World.RunSeconds(1);
+        Assert.True(Screens.Shown(Hub)!.At(Gun).IsLive && Utils.CheckDiscountPack() is [_, ..]);
+
+        Relaunch(away: TimeSpan.FromHours(hoursAway));
+        var hub = StartAtHome();
+        World.RunSeconds(1);
+        Assert.Equal((gun, pack), (hub.At(Gun).IsLive, hub.At("Right/_BtnShop/PackTips").IsLive));
+        World.OpenScreen<XUIShopCtrl>(XUIShopCtrl.Key);
+        World.RunSeconds(0.5f);
+        var page = Screens.Shown(XUIShopCtrl.Key)!.At("Main/ScrollView/Viewport/Content");
+        Assert.Equal(pack, page.Find("_DiscountPack/201") is not null);
+    }
+
     [Fact]
     public void TheFreeWeaponIsCollectedOnceAfterItsWait()
     {

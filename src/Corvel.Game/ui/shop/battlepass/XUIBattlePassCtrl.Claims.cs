@@ -29,7 +29,9 @@ public sealed partial class XUIBattlePassCtrl
         else
         {
             reward.Claim(OwnsGoldenPass);
-            Redraw();
+
+            // Redraws this page, and puts out the hub's glow with the last reward waiting.
+            XEventMgr.SendEvent(ET.Update_BattlePassInfo);
         }
     }
 
