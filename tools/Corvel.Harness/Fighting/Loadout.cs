@@ -9,6 +9,9 @@ public static class Loadout
     private const int HeroUnlocks = 200;
     private const int StagesPerGarageLevel = 2;
 
+    /// <summary>The weapon that a span of stages is tuned for, as its chapter opens.</summary>
+    private static readonly (int From, int To, int Group)[] Held = [(31, 40, 67)];
+
     /// <summary>A training node is full this many stages after it opens.</summary>
     private const float StagesPerTrainingNode = 20;
 
@@ -23,8 +26,9 @@ public static class Loadout
             ? stage.Id
             : campaign.LastOrDefault(row => row.HpFactor <= stage.HpFactor, campaign[0]).Id;
         player.stage = reached;
-        var weapons =
-            campaign.Where(row => row.Id < reached).SelectMany(WeaponsGiven).Prepend(player.currWeaponGroupId);
+        var weapons = campaign.Where(row => row.Id < reached).SelectMany(WeaponsGiven)
+            .Concat(Held.Where(span => reached >= span.From && reached <= span.To).Select(span => span.Group))
+            .Prepend(player.currWeaponGroupId);
         Arm(player, weapons, ConfigMgr.Require<StageCfg>(reached).StagePower);
 
         int garageLevels = ConfigMgr.GetConfigs<GearLevelCfg>().Count();
