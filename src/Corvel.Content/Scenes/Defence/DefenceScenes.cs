@@ -12,7 +12,7 @@ public static class DefenceScenes
     /// <summary>Degrees from the road's sun, so that none of the three yards is seen against the light.</summary>
     private const float SunTurn = 25;
 
-    public static IReadOnlyList<Level> Levels { get; } = [FuelStop.Level, CanyonTown.Level, Underpass.Level];
+    public static IReadOnlyList<Level> Levels { get; } = [FuelStop.Level, CanyonTown.Level, Underpass.Level, Rooftops.Level];
 
     public static void Register(Catalogue catalogue)
     {
