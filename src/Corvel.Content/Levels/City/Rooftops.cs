@@ -24,7 +24,11 @@ internal static class Rooftops
     private static readonly Paint Brickwork = Paint.Matt(0x6B4A7E);
     private static readonly Paint Render = Paint.Matt(0x4C5C96);
 
-    private static readonly Cover Cooler = new(AirCooler().Scaled(0.74f, 0.8f, 0.7f), ObstacleType.Metal, Ash);
+    private static readonly Cover Cooler = new(
+        (AirCooler() +
+            Pictures.Cog(Navy, Ash).Scaled(0.75f).Row(2, 0.85f, 0, 0).Turned(0, 180, 0).At(0, 0.55f, -0.57f) +
+            Box(Iron, 1.9f, 0.08f, 1.2f, 0).At(0, 1.1f, 0)).Scaled(0.74f, 0.8f, 0.7f),
+        ObstacleType.Metal, Ash);
 
     private static readonly Cover Skylight = new(
         Block(Iron, 1.3f, 0.35f, 0.9f, 0.04f) +

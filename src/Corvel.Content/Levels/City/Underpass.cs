@@ -61,7 +61,7 @@ internal static class Underpass
             Shopfront(Plum, Neon(4), 6).Stood(5.3f, 17.9f),
             Flyover(6.8f).Stood(0, 24),
             Tower(10, 10, 4).Stood(-5, 34) + Tower(9, 7, 0).Stood(6, 33),
-            Sedan(Coral).Stood(-4.3f, 11.5f, 65) + Sedan(Slate).Stood(4.4f, 4.5f, -70),
+            Sedan(Coral).Stood(-4.5f, 11.8f, 70) + TrafficCone().Stood(3.4f, 5.2f),
             Taxi(Yellow).Stood(4.4f, 11.2f, -95),
             Barrier(White, 1.6f).Striped(EnemyRed, Axis.X, -0.3f, 0.3f).Row(3, 1.8f, 0, 0).Stood(0, 20.5f),
             TrafficCone().Row(3, 0.8f, 0, 0).Stood(-2.6f, 3.6f) + TrafficCone().Stood(2.5f, 4.2f),
