@@ -96,14 +96,20 @@ internal static class CitySets
         Cylinder(Rubber, 0.1f, 0.7f, 6).AlongX().At(0, 0.1f, -0.3f));
 
     /// <summary>A saloon car, parked: its front is to +z.</summary>
-    public static Shape Sedan(Paint paint) => Group(
-        Block(paint, 1.8f, 0.6f, 4.1f, 0.18f).Tapered(0.96f, 0.98f).At(0, 0.3f, 0),
-        Block(DarkGlass, 1.56f, 0.55f, 2.1f, 0.1f).Tapered(0.86f, 0.64f).Topped(paint, 25).At(0, 0.9f, -0.3f),
-        Panel(WhiteLamp, 0.36f, 0.16f).Row(2, 1.2f, 0, 0).At(0, 0.66f, 2.06f),
-        Panel(RedLamp, 0.36f, 0.14f).Row(2, 1.2f, 0, 0).Turned(0, 180, 0).At(0, 0.7f, -2.06f),
-        Box(Chrome, 1.84f, 0.16f, 0.18f, 0.04f).Row(2, 0, 0, 4.1f).At(0, 0.4f, 0),
-        Group(Cylinder(Rubber, 0.34f, 0.26f, 10).AlongX(), Cylinder(Chrome, 0.18f, 0.28f, 6).AlongX())
-            .Row(2, 1.62f, 0, 0).Row(2, 0, 0, 2.5f).At(0, 0.34f, 0.05f));
+    public static Shape Sedan(Paint paint)
+    {
+        var wheel = Tyres.Sized(0.36f, 0.26f, Tyres.Road(Ash, paint));
+        return Group(
+            Hull(paint, [(-2.05f, 1.62f, 0.42f, 0.66f), (-1.85f, 1.76f, 0.58f, 0.62f), (1.55f, 1.76f, 0.5f, 0.6f),
+                (2.05f, 1.62f, 0.34f, 0.52f)], 0.35f).Striped(paint.Darker(0.3f), Axis.Y, 0.3f, 0.4f),
+            Hull(DarkGlass, [(-1.25f, 1.5f, 0.1f, 0.92f), (-0.85f, 1.42f, 0.5f, 1.1f), (0.35f, 1.42f, 0.5f, 1.1f),
+                (0.95f, 1.5f, 0.1f, 0.92f)], 0.4f).Topped(paint, 30),
+            Fittings.RoundLamp(WhiteLamp, 0.12f).At(0.56f, 0.66f, 2.02f).Mirrored(),
+            Fittings.BarLamp(RedLamp, 0.32f, 0.12f).Turned(0, 180, 0).At(0.56f, 0.72f, -2.04f).Mirrored(),
+            Box(Chrome, 1.7f, 0.14f, 0.16f, 0.04f).Row(2, 0, 0, 4.12f).At(0, 0.36f, 0),
+            Fittings.Arch(paint.Darker(0.2f), 0.36f, 0.3f, 150, 5).At(0.78f, 0.36f, 0).Mirrored().Row(2, 0, 0, 2.6f),
+            wheel.At(0.78f, 0.36f, 0).Mirrored().Row(2, 0, 0, 2.6f));
+    }
 
     /// <summary>A kerb with a strip of paving behind it, along x.</summary>
     public static Shape Pavement(float length, float depth) => Group(
