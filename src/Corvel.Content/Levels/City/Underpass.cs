@@ -40,7 +40,7 @@ internal static class Underpass
             Shopfront(Dusk, CyanLamp, 3, shutter: true).Stood(5.3f, 17.9f),
             CityProps.Shop(8, 5, 1).Stood(-6.5f, 25),
             Tower(8, 8, 2).Stood(5.5f, 27) + RoofTank().Stood(4.5f, 27) + Aerial(5).Stood(7.5f, 25.5f),
-            NeonSign(4, 3).Stood(-2.6f, 21.2f),
+            (NeonSign(4, 3).At(0, 5.2f, 0) + Block(Navy, 0.24f, 3, 0.24f)).Stood(-2.6f, 21.2f),
             StreetLamp(Ash, WarmLamp).Stood(2.6f, 15.5f, -90),
             Sedan(Teal).Stood(-4.4f, 10.8f, 60),
             NewsBox(EnemyRed).Stood(2.5f, 15.4f) + NewsBox(HeroBlue).Stood(3.1f, 15.4f),
