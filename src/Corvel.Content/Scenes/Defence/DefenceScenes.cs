@@ -13,7 +13,9 @@ public static class DefenceScenes
     private const float SunTurn = 25;
 
     public static IReadOnlyList<Level> Levels { get; } =
-        [FuelStop.Level, CanyonTown.Level, ContainerTerminal.Level, FishQuay.Level];
+    [
+        FuelStop.Level, CanyonTown.Level, ContainerTerminal.Level, FishQuay.Level, Underpass.Level, Rooftops.Level,
+    ];
 
     public static void Register(Catalogue catalogue)
     {
