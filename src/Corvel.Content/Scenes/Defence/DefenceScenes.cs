@@ -12,7 +12,8 @@ public static class DefenceScenes
     /// <summary>Degrees from the road's sun, so that none of the three yards is seen against the light.</summary>
     private const float SunTurn = 25;
 
-    public static IReadOnlyList<Level> Levels { get; } = [FuelStop.Level, CanyonTown.Level];
+    public static IReadOnlyList<Level> Levels { get; } =
+        [FuelStop.Level, CanyonTown.Level, DamWall.Level, MountainBase.Level];
 
     public static void Register(Catalogue catalogue)
     {
