@@ -21,10 +21,12 @@ internal static class SnowCovers
         ObstacleType.Wood,
         SnowSets.Log);
 
-    /// <summary>A bank of hard-packed snow, shored up with planks.</summary>
+    /// <summary>A wall of packed snow bricks, laid in a bond, with a stick left on top.</summary>
     public static Cover Drift { get; } = new(
-        Dome(SnowSets.Powder, 0.75f, 0.85f, 10).Scaled(1, 1, 0.7f).Gradient(SnowSets.BlueDrift, Snow) +
-            Box(Wood, 1.4f, 0.5f, 0.08f, 0).At(0, 0.3f, 0.42f),
+        Many(3, row => Box(row % 2 == 0 ? SnowSets.BlueDrift : SnowSets.BlueDrift.Lighter(0.12f), 0.42f, 0.28f, 0.5f,
+                0.06f).Topped(Snow, 40).Row(3 - row % 2, 0.45f, 0, 0).At(0, 0.15f + row * 0.29f, 0)) +
+            Dome(SnowSets.Powder, 0.5f, 0.3f, 8).Scaled(1.3f, 1, 1).At(0, 0, 0.3f) +
+            Box(DarkWood, 0.9f, 0.05f, 0.05f, 0).Turned(0, 20, 4).At(0.1f, 0.93f, 0.05f),
         ObstacleType.SolidWood,
         Snow);
 
