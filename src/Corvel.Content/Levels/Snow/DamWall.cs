@@ -34,7 +34,7 @@ internal static class DamWall
         set.Ground(
             Trampled(0),
             Slabs(Apron, 2.4f, 4, 7),
-            Strewn(14, (-4.5f, 4.5f), (-1, 15), i => Landforms.Blot(Powder, 1.8f, 1.1f, i).At(0, 0.045f, 0)),
+            Strewn(16, (-4.5f, 4.5f), (-1, 15), i => Mound(0.7f, i).Scaled(1, 0.35f, 1)),
             Tile(Yellow, 0.14f, 16).At(-4.9f, 0.05f, 6).Mirrored(),
             IcePatch(2.4f, 1.4f, 1).At(-1.2f, 0, 4),
             IcePatch(3, 1.6f, 2).At(2.4f, 0, 15),
@@ -79,7 +79,7 @@ internal static class DamWall
         set.Ground(
             Trampled(2),
             Slabs(Apron, 3, 3, 5),
-            Strewn(12, (-4.5f, 4.5f), (-1, 12), i => Landforms.Blot(Powder, 1.8f, 1.1f, i + 20).At(0, 0.045f, 0)),
+            Strewn(14, (-4.5f, 4.5f), (-1, 12), i => Mound(0.7f, i + 20).Scaled(1, 0.35f, 1)),
             Hazard(5, 0.5f).Turned(-90, 0, 0).At(0, 0.05f, 11.2f),
             Dam().Scaled(0.6f).At(6, -1, 62));
         set.Props(

@@ -44,7 +44,8 @@ internal static class MountainBase
             BaseGate().Scaled(0.62f).Stood(0, 27),
             Watchtower().Scaled(0.8f).Stood(-7.2f, 25),
             WireFence(3).Row(3, 3, 0, 0).Stood(-7.5f, 21.5f) + WireFence(3).Row(3, 3, 0, 0).Stood(7.5f, 21.5f),
-            TankTrap().Stood(-2.6f, 3.6f) + TankTrap().Stood(2.7f, 3.2f, 30) + TankTrap().Stood(4.5f, 11.2f, 10),
+            TankTrap().Scaled(0.8f).Stood(-2.1f, 4.4f) + TankTrap().Scaled(0.8f).Stood(2.2f, 3.9f, 30),
+            TankTrap().Stood(4.5f, 11.2f, 10),
             SnowPole().Stood(-4.4f, 10.8f) + SnowPole().Stood(-3.7f, 4.6f),
             Radome().Scaled(0.6f).Stood(7.5f, 32),
             PineTree(2).Scaled(1.2f).Stood(-2, 35) + PineTree(3).Stood(3.4f, 37));
@@ -57,7 +58,7 @@ internal static class MountainBase
             Tile(Apron, 9, 20).At(0, 0.015f, 8),
             Tile(Yellow, 0.16f, 18).At(-3.2f, 0.03f, 8).Mirrored(),
             Many(5, i => Tile(Yellow, 0.9f, 0.16f).At(0, 0.03f, i * 3.2f + 1)),
-            Strewn(10, (-4.2f, 4.2f), (0, 17), i => Landforms.Blot(Powder, 1, 0.6f, i).At(0, 0.02f, 0)),
+            Strewn(14, (-4.2f, 4.2f), (0, 17), i => Mound(0.6f, i).Scaled(1, 0.35f, 1)),
             Many(9, i => Mound(Grain.Between(0.5f, 0.9f, i), i).At(4.9f + 0.4f * Grain.Of(i), 0, i * 2.2f - 1))
                 .Mirrored(),
             Strewn(8, (-4.4f, 4.4f), (1, 15), i => Mound(0.25f, i)));
@@ -78,8 +79,9 @@ internal static class MountainBase
         set.Ground(
             Trampled(2),
             IcePatch(2.6f, 1.5f, 5).At(-2.2f, 0, 15.4f),
-            Cliff(8, 12, 7).At(-5, 0, 54),
-            Cliff(9, 15, 8).At(10, 0, 58));
+            Cliff(7, 10, 7).At(-6, 0, 58),
+            Cliff(8, 13, 8).At(11, 0, 62),
+            Many(6, i => PineTree(i + 10, 2).Scaled(1.4f).At(-10 + i * 4, 0, 40 + i % 2 * 4)));
         set.Props(
             Bunker(Navy, sandbagged: true).Stood(-5.3f, 17.9f),
             LogShed(Orange).Stood(5.3f, 17.9f),
