@@ -14,7 +14,10 @@ public static class DefenceScenes
 
     public static IReadOnlyList<Level> Levels { get; } =
     [
-        FuelStop.Level, CanyonTown.Level, ContainerTerminal.Level, FishQuay.Level, Underpass.Level, Rooftops.Level,
+        FuelStop.Level, CanyonTown.Level,
+        ContainerTerminal.Level, FishQuay.Level,
+        DamWall.Level, MountainBase.Level,
+        Underpass.Level, Rooftops.Level,
     ];
 
     public static void Register(Catalogue catalogue)
