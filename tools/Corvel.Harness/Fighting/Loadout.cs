@@ -11,9 +11,6 @@ public static class Loadout
     private const int LastPart = 3999;
     private const int StagesPerGarageLevel = 2;
 
-    /// <summary>The weapon that a span of stages is tuned for, as its chapter opens.</summary>
-    private static readonly (int From, int To, int Group)[] Held = [(31, 40, 67)];
-
     /// <summary>A training node is full this many stages after it opens.</summary>
     private const float StagesPerTrainingNode = 20;
 
@@ -28,9 +25,8 @@ public static class Loadout
             ? stage.Id
             : campaign.LastOrDefault(row => row.HpFactor <= stage.HpFactor, campaign[0]).Id;
         player.stage = reached;
-        var weapons = campaign.Where(row => row.Id < reached).SelectMany(WeaponsGiven)
-            .Concat(Held.Where(span => reached >= span.From && reached <= span.To).Select(span => span.Group))
-            .Prepend(player.currWeaponGroupId);
+        var weapons =
+            campaign.Where(row => row.Id < reached).SelectMany(WeaponsGiven).Prepend(player.currWeaponGroupId);
         Arm(player, weapons, ConfigMgr.Require<StageCfg>(reached).StagePower);
         foreach (int part in campaign.Where(row => row.Id < reached).SelectMany(PartsGiven)) Fit(player, part);
 
