@@ -3,5 +3,18 @@ namespace Corvel.Engine;
 /// <summary>A recipe for the roots of a scene, in order.</summary>
 public sealed class SceneTemplate(Func<IEnumerable<Node>> build)
 {
-    public IEnumerable<Node> Build() => build();
+    private Task<List<Node>>? ahead;
+
+    /// <summary>Roots from <see cref="BuildAhead"/> wait to be taken.</summary>
+    public bool IsBuiltAhead => ahead is not null;
+
+    /// <summary>
+    /// Starts building the roots on a worker, for the next <see cref="Build"/> to take. Only for a recipe that makes
+    /// loose nodes and touches nothing else, since the world's thread goes on meanwhile.
+    /// </summary>
+    public void BuildAhead() => ahead ??= Task.Run(() => build().ToList());
+
+    /// <summary>The roots built ahead, once they are ready, or else new ones. A failure ahead is thrown here.</summary>
+    public IEnumerable<Node> Build() =>
+        Interlocked.Exchange(ref ahead, null) is { } built ? built.GetAwaiter().GetResult() : build();
 }
