@@ -5,14 +5,22 @@ public sealed class SceneTemplate(Func<IEnumerable<Node>> build)
 {
     private Task<List<Node>>? ahead;
 
-    /// <summary>Roots from <see cref="BuildAhead"/> wait to be taken.</summary>
-    public bool IsBuiltAhead => ahead is not null;
-
     /// <summary>
     /// Starts building the roots on a worker, for the next <see cref="Build"/> to take. Only for a recipe that makes
     /// loose nodes and touches nothing else, since the world's thread goes on meanwhile.
     /// </summary>
-    public void BuildAhead() => ahead ??= Task.Run(() => build().ToList());
+    public void BuildAhead() => ahead ??= Task.Run(() =>
+    {
+        var roots = build().ToList();
+        if (Mesh.PrepareForDrawing is { } prepare)
+        {
+            // Gathered before the roots are handed over, since the world's thread changes them from then on.
+            var meshes = roots.SelectMany(root => root.GetAllInTree<MeshView>(includeInactive: true))
+                .Select(view => view.Mesh).OfType<Mesh>().Distinct().ToList();
+            _ = Task.Run(() => meshes.ForEach(prepare));
+        }
+        return roots;
+    });
 
     /// <summary>The roots built ahead, once they are ready, or else new ones. A failure ahead is thrown here.</summary>
     public IEnumerable<Node> Build() =>

@@ -12,6 +12,12 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (box, vertex) => box.Including(vertex.Position));
 
     /// <summary>
+    /// What the renderer works out from a mesh before it first draws it, for a worker to do ahead of time. The
+    /// renderer sets it; it may be called on any thread.
+    /// </summary>
+    public static Action<Mesh>? PrepareForDrawing { get; set; }
+
+    /// <summary>
     /// The triangles of each bone as a mesh of their own, in the order in which the bones first appear. A limb keeps
     /// the order of its triangles and of the corners that they use.
     /// </summary>
