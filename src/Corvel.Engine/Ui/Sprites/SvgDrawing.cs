@@ -27,12 +27,14 @@ internal sealed partial class SvgDrawing
     {
         this.text = text;
         parsed = new(() => SKSvg.CreateFromSvg(text), LazyThreadSafetyMode.ExecutionAndPublication);
+        bool isWanted;
         lock (Gate)
         {
-            if (notYetWanted is null) ToParse.Enqueue(this);
-            else Remember(notYetWanted, this);
+            isWanted = notYetWanted is null;
+            if (isWanted) ToParse.Enqueue(this);
+            else Remember(notYetWanted!, this);
         }
-        if (notYetWanted is null) StartParsing();
+        if (isWanted) StartParsing();
     }
 
     public Vector2 ViewSize => ViewBox().Match(text) is { Success: true, Groups: var found }
