@@ -41,7 +41,7 @@ public static class DesktopApp
     private static void Play(
         LaunchOptions options, DataFolder data, IWallClock clock, QuitSignals signals, Func<Catalogue> content)
     {
-        _ = Task.Run(() => EffectSheet.Texture);
+        EffectSheet.PaintSoon();
         using var window = GlWindow.Open(options.Size);
         using var speakers = SoundDevice.TryOpen();
         if (speakers is not null) SoundBank.WarmUp();

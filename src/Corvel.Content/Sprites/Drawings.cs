@@ -22,7 +22,8 @@ public static class Drawings
     /// <summary>The drawing as it is, at a native size of the shape of its view box.</summary>
     public static Sprite Picture(string file, float width, float height)
     {
-        var drawing = new Lazy<Sprite>(() => Load(file));
+        // Read at once, so that a process that draws can parse it before it is shown. A missing file fails there.
+        var drawing = TryLoad(file) is { } loaded ? new Lazy<Sprite>(loaded) : new Lazy<Sprite>(() => Load(file));
         return new Sprite(width, height, canvas => drawing.Value.Draw(canvas, SKRect.Create(width, height)));
     }
 
@@ -62,6 +63,9 @@ public static class Drawings
         surface.Canvas.DrawColor(Hues.Ink.ToSkia(), SKBlendMode.SrcIn);
         return surface.Snapshot();
     }
+
+    private static Sprite? TryLoad(string file) =>
+        typeof(Drawings).Assembly.GetManifestResourceInfo(file + ".svg") is null ? null : Load(file);
 
     private static Sprite Load(string file)
     {

@@ -28,6 +28,7 @@ public sealed class Renderer
         (meshes, textures) = (new MeshPainter(Device), new TextureStore(Device));
         (scenes, canvases) = (new ScenePainter(Device, meshes, textures), new InterfacePainter(Device, textures));
         post = new ShaderProgram(gl, "post");
+        Mesh.PrepareForDrawing = MeshPainter.Prepare;
     }
 
     /// <summary>In the latest frame.</summary>

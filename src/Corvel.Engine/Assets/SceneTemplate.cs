@@ -3,5 +3,26 @@ namespace Corvel.Engine;
 /// <summary>A recipe for the roots of a scene, in order.</summary>
 public sealed class SceneTemplate(Func<IEnumerable<Node>> build)
 {
-    public IEnumerable<Node> Build() => build();
+    private Task<List<Node>>? ahead;
+
+    /// <summary>
+    /// Starts building the roots on a worker, for the next <see cref="Build"/> to take. Only for a recipe that makes
+    /// loose nodes and touches nothing else, since the world's thread goes on meanwhile.
+    /// </summary>
+    public void BuildAhead() => ahead ??= Task.Run(() =>
+    {
+        var roots = build().ToList();
+        if (Mesh.PrepareForDrawing is { } prepare)
+        {
+            // Gathered before the roots are handed over, since the world's thread changes them from then on.
+            var meshes = roots.SelectMany(root => root.GetAllInTree<MeshView>(includeInactive: true))
+                .Select(view => view.Mesh).OfType<Mesh>().Distinct().ToList();
+            _ = Task.Run(() => meshes.ForEach(prepare));
+        }
+        return roots;
+    });
+
+    /// <summary>The roots built ahead, once they are ready, or else new ones. A failure ahead is thrown here.</summary>
+    public IEnumerable<Node> Build() =>
+        Interlocked.Exchange(ref ahead, null) is { } built ? built.GetAwaiter().GetResult() : build();
 }

@@ -5,14 +5,14 @@ namespace Corvel.Engine;
 /// </summary>
 public sealed class MeshView : Visual
 {
-    public Mesh? Mesh { get; set; }
+    public Mesh? Mesh { get; set => SplitIfBoned(field = value, Bones); }
     public bool CastsShadow { get; set; } = true;
 
     /// <summary>
     /// With bones, a vertex is in the space of its <see cref="Vertex.Bone"/> and moves rigidly with that node. The part
     /// of a bone that is switched off is not drawn.
     /// </summary>
-    public Node[]? Bones { get; set; }
+    public Node[]? Bones { get; set => SplitIfBoned(Mesh, field = value); }
 
     /// <summary>Only kept: what light is baked lies in the vertex colours, which copies share.</summary>
     [NotCopied]
@@ -36,6 +36,12 @@ public sealed class MeshView : Visual
     }
 
     internal override bool HasContent => Mesh is { TriangleCount: > 0 };
+
+    /// <summary>A boned mesh is split into its limbs as the model is built, and not when it is first drawn.</summary>
+    private static void SplitIfBoned(Mesh? mesh, Node[]? bones)
+    {
+        if (mesh is not null && bones is not null) _ = mesh.Limbs;
+    }
 
     internal override void Submit(CameraPass pass)
     {

@@ -6,7 +6,8 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
     private int firstChangedRow;
     private int endChangedRow = height;
 
-    public uint[] Pixels { get; } = new uint[width * height];
+    /// <summary>They never move, so that a painter can keep drawing into them.</summary>
+    public uint[] Pixels { get; } = GC.AllocateArray<uint>(width * height, pinned: true);
 
     public void MarkChanged(int firstRow, int rowCount) =>
         (firstChangedRow, endChangedRow) =

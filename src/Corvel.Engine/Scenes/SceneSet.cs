@@ -41,6 +41,18 @@ public sealed class SceneSet
         return Find(key) ?? LoadNow(key);
     }
 
+    /// <summary>
+    /// Has a scene's roots built on a worker while the world goes on, so that a later load of it is quick. For scenes
+    /// whose recipe makes loose nodes and touches nothing else. What is built waits until the next
+    /// <see cref="AssetStore.UnloadUnused"/>.
+    /// </summary>
+    public void BuildAhead(string key)
+    {
+        if (Find(key) is not null || World.Current.Assets.LoadNow<SceneTemplate>(key) is not { } template) return;
+        template.BuildAhead();
+        World.Current.Assets.Release(key);
+    }
+
     public Scene? LoadNow(string key)
     {
         if (World.Current.Assets.LoadNow<SceneTemplate>(key) is not { } template) return null;

@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace corvel;
 
 /// <summary>The tables, loaded once at the start and only read from then on.</summary>
@@ -18,14 +20,37 @@ public static partial class ConfigMgr
         var store = PerWorld<Store>.Value;
         if (store.Tables is not null) return;
         double started = Host.Current.Clock.Uptime;
-        var tables = new Dictionary<Type, SortedIndex>(ConfigMap.Items.Count);
-        foreach (var (type, file) in ConfigMap.Items)
-            if (type != typeof(LanguageCfg)) tables[type] = LoadTable(type, file);
-
-        store.Tables = tables;
+        store.Tables = LoadTables();
         store.Misc = GetConfigs<MiscCfg>().ToDictionary(row => row.Key);
         if (Host.Current.IsDevelopmentBuild)
             Log.Info($"Parse config finish: {Host.Current.Clock.Uptime - started}");
+    }
+
+    /// <summary>
+    /// The tables are read side by side, since each stands alone. A broken one fails as it would alone: the first in
+    /// the map's order wins.
+    /// </summary>
+    private static Dictionary<Type, SortedIndex> LoadTables()
+    {
+        var items = ConfigMap.Items.Where(item => item.Type != typeof(LanguageCfg)).ToArray();
+        var loaded = new SortedIndex?[items.Length];
+        var failures = new Exception?[items.Length];
+        Parallel.For(0, items.Length, i =>
+        {
+            try
+            {
+                loaded[i] = LoadTable(items[i].Type, items[i].File);
+            }
+            catch (Exception failure)
+            {
+                failures[i] = failure;
+            }
+        });
+        if (Array.Find(failures, failure => failure is not null) is { } first) ExceptionDispatchInfo.Throw(first);
+
+        var tables = new Dictionary<Type, SortedIndex>(items.Length);
+        for (int i = 0; i < items.Length; i++) tables[items[i].Type] = loaded[i]!;
+        return tables;
     }
 
     /// <summary>The row, or no value. Never logs, so <paramref name="ignoreWarning"/> only shows the intent.</summary>

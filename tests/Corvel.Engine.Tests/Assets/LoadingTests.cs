@@ -24,6 +24,33 @@ public sealed class LoadingTests : WorldTest
     }
 
     [Fact]
+    public void ASceneBuiltAheadIsTakenByItsNextLoadOnlyAndAFailureThereIsLogged()
+    {
+        int builds = 0;
+        Catalogue.AddScene("home", () =>
+        {
+            Interlocked.Increment(ref builds);
+            return [new Node("Root").With(new Probe(journal))];
+        });
+        Catalogue.AddScene("broken", () => throw new InvalidOperationException("no roots"));
+
+        World.Scenes.BuildAhead("home");
+        World.Scenes.BuildAhead("broken");
+        var first = World.Scenes.LoadNow("home")!;
+        var firstRoot = first.Roots[0];
+        Assert.Null(World.Scenes.LoadNow("broken"));
+        Assert.Single(TakeErrors());
+        World.RunFrames();
+        journal.Expect("Root.created Root.enabled Root.first");
+        Assert.Equal(1, builds);
+
+        _ = World.Scenes.Unload(first);
+        World.RunFrames();
+        Assert.NotSame(firstRoot, World.Scenes.LoadNow("home")!.Roots[0]);
+        Assert.Equal(2, builds);
+    }
+
+    [Fact]
     public void AFailedLoadIsLoggedAndYieldsNothing()
     {
         Catalogue.AddTemplate("broken", () => throw new InvalidOperationException());

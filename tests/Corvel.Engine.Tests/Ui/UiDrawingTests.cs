@@ -98,6 +98,26 @@ public sealed class UiDrawingTests : UiTest
         Assert.Equal("x119", label.Text);
     }
 
+    [Fact]
+    public void PaintingNewPatchesCostsTheCollectorLittle()
+    {
+        var red = new Sprite(10, 10, canvas => canvas.Clear(SkiaSharp.SKColors.Red));
+        var icon = Box(Screen, "Icon", 10, 10, new Image { Sprite = red });
+        list.Fill();
+        int side = 10;
+
+        // Each size is a patch of its own, painted for the first time.
+        long bytes = Allocations.Of(() =>
+        {
+            for (int i = 0; i < 50; i++)
+            {
+                icon.Rect.Size = new Vector2(++side);
+                list.Fill();
+            }
+        });
+        Assert.InRange(bytes, 0, 50 * 50);
+    }
+
     private void DrawAt(Node node, float scale, int frames)
     {
         node.Scaled(scale);

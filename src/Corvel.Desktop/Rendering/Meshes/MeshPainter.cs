@@ -18,6 +18,12 @@ internal sealed class MeshPainter(Device device)
 
     public static bool IsSmall(Mesh mesh) => mesh.TriangleCount <= LargestBatched;
 
+    /// <summary>What can be worked out on any thread before a mesh is first drawn.</summary>
+    public static void Prepare(Mesh mesh)
+    {
+        if (!IsSmall(mesh)) _ = Patches.Of(mesh);
+    }
+
     /// <summary>Waits for <see cref="Flush"/>.</summary>
     public void Gather(Mesh mesh, in MeshItem item) => batch.Add(mesh, item.World, item.Tint);
 

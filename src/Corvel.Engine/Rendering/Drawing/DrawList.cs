@@ -13,6 +13,13 @@ public sealed class DrawList
     /// <summary>Those with a target first, then those of the screen, each in rising order.</summary>
     public ReadOnlySpan<CameraPass> Passes => CollectionsMarshal.AsSpan(passes)[..cameras.Count];
 
+    /// <summary>A process that draws has its pictures prepared on workers, before they are first shown.</summary>
+    public DrawList()
+    {
+        EffectSheet.PaintSoon();
+        SvgDrawing.ParseAhead();
+    }
+
     public UiDrawList Interface { get; } = new();
     public CanvasEffects InterfaceEffects { get; } = new();
 

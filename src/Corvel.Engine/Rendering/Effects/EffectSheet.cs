@@ -21,6 +21,12 @@ public static class EffectSheet
 
     public static PixelTexture Texture => Painted.Value;
 
+    /// <summary>Has the sheet painted on a worker, for a process that is going to draw.</summary>
+    public static void PaintSoon()
+    {
+        if (!Painted.IsValueCreated) _ = Task.Run(() => Painted.Value);
+    }
+
     /// <summary>In texture coordinates.</summary>
     internal static Rect AreaOf(ParticleShape shape) => new(
         (float)((int)shape % Columns) / Columns,

@@ -26,7 +26,7 @@ public sealed partial class ParticleEmitter
         var dice = Dice.Looks;
         float life = Life.Pick(dice);
         if (Count >= Limit || age >= life) return;
-        if (Count == particles.Length) Array.Resize(ref particles, Math.Max(FirstCapacity, Count * 2));
+        if (Count == particles.Length) Array.Resize(ref particles, Count == 0 ? FirstCapacityFor() : Count * 2);
 
         var (origin, heading) = PickStart(dice);
         var toSpace = ToSpace();
@@ -44,6 +44,15 @@ public sealed partial class ParticleEmitter
             Spin = Spin.Pick(dice),
             Scale = toSpace.Y.Length(),
         };
+    }
+
+    /// <summary>Room for as many as the settings let live at once, so that a pooled effect grows only once.</summary>
+    private int FirstCapacityFor()
+    {
+        int rounds = Loops && Duration > 0 ? (int)MathF.Ceiling(Life.Max / Duration) + 1 : 1;
+        float steady = Rate * (Loops ? Life.Max : MathF.Min(Life.Max, Duration));
+        int most = Burst * rounds + (int)MathF.Ceiling(steady) + 1;
+        return Math.Clamp(most, FirstCapacity, Math.Max(Limit, FirstCapacity));
     }
 
     private (Vector3 Origin, Vector3 Heading) PickStart(Rng dice)

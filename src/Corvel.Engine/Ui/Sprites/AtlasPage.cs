@@ -15,6 +15,7 @@ internal sealed class AtlasPage
 
     private readonly PixelTexture texture = new(Side, Side);
     private readonly List<(int Top, int Height, int UsedWidth)> shelves = [];
+    private SKSurface? surface;
 
     public void Clear() => shelves.Clear();
 
@@ -22,35 +23,46 @@ internal sealed class AtlasPage
     {
         int fullWidth = width + 2 * Gutter;
         int fullHeight = (height + 2 * Gutter + ShelfStep - 1) / ShelfStep * ShelfStep;
-        int index = shelves.FindIndex(shelf =>
-            shelf.Height >= fullHeight && shelf.Height <= fullHeight * TallestFittingShelf
-            && shelf.UsedWidth + fullWidth <= Side);
-        if (index < 0)
+        int index = 0;
+        while (index < shelves.Count && !Fits(shelves[index])) index++;
+        if (index == shelves.Count)
         {
             int top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
             if (top + fullHeight > Side) return null;
-            index = shelves.Count;
             shelves.Add((top, fullHeight, 0));
         }
 
         var found = shelves[index];
         shelves[index] = found with { UsedWidth = found.UsedWidth + fullWidth };
         return SKRectI.Create(found.UsedWidth + Gutter, found.Top + Gutter, width, height);
+
+        bool Fits((int Top, int Height, int UsedWidth) shelf) =>
+            shelf.Height >= fullHeight && shelf.Height <= fullHeight * TallestFittingShelf
+            && shelf.UsedWidth + fullWidth <= Side;
     }
 
-    public unsafe Patch Paint<T>(SKRectI box, T job, Action<SKCanvas, T> paint)
+    public Patch Paint<T>(SKRectI box, T job, Action<SKCanvas, T> paint)
     {
-        fixed (uint* start = &texture.Pixels[box.Top * Side + box.Left])
-        {
-            var format = new SKImageInfo(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface = SKSurface.Create(format, (nint)start, Side * sizeof(uint));
-            surface.Canvas.Clear();
-            paint(surface.Canvas, job);
-        }
+        var canvas = Canvas();
+        int depth = canvas.Save();
+        canvas.ClipRect(box);
+        canvas.Translate(box.Left, box.Top);
+        canvas.Clear();
+        paint(canvas, job);
+        canvas.RestoreToCount(depth);
 
         FillGutter(box);
         texture.MarkChanged(box.Top - Gutter, box.Height + 2 * Gutter);
         return new Patch(texture, new Vector2(box.Left, box.Bottom) / Side, new Vector2(box.Right, box.Top) / Side);
+    }
+
+    /// <summary>One canvas over the whole page, since the pixels stay where they are.</summary>
+    private unsafe SKCanvas Canvas()
+    {
+        if (surface is not null) return surface.Canvas;
+        var format = new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        fixed (uint* start = texture.Pixels) surface = SKSurface.Create(format, (nint)start, Side * sizeof(uint));
+        return surface.Canvas;
     }
 
     private void FillGutter(SKRectI box)

@@ -10,6 +10,10 @@ internal sealed class Glyph
     private const float SmallSize = 36;
     private const float KeyStepsPerPixel = 16;
 
+    /// <summary>Glyphs are painted on the world's thread alone, one at a time.</summary>
+    private static readonly SKPaint Brush =
+        new() { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+
     private readonly FontFace face;
     private readonly ushort id;
     private readonly SKPath? path;
@@ -63,7 +67,7 @@ internal sealed class Glyph
     private void Draw(SKCanvas canvas, GlyphStyle style, SKPoint pen)
     {
         float scale = style.Size / FontFace.Size;
-        using var brush = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        var brush = Brush;
         brush.StrokeWidth = 2 * style.Outline / scale;
         canvas.Translate(pen);
         canvas.Scale(scale);

@@ -62,6 +62,10 @@ public sealed partial class GameMain : Component
         GameConst.Init();
         XPerfMgr.Instance.InitQulaityLevelByGetDeviceInfo();
         DataMgr.Instance.Init();
+
+        // The home is built on a worker while the rest of the start and the logo's first frames go on.
+        if (!DataMgr.Instance.isDataEmpty && ConfigMgr.GetConfigById<SceneCfg>(HomeSceneId) is { } home)
+            World.Current.Scenes.BuildAhead(home.Scene);
         dataMgr = DataMgr.Instance;
         _ = RequestServer();
 
