@@ -15,7 +15,7 @@ public static class DefenceScenes
     public static IReadOnlyList<Level> Levels { get; } =
     [
         FuelStop.Level, CanyonTown.Level, ContainerTerminal.Level, FishQuay.Level, Underpass.Level, Rooftops.Level,
-        SmeltingHall.Level,
+        SmeltingHall.Level, CraterWorks.Level,
     ];
 
     public static void Register(Catalogue catalogue)
