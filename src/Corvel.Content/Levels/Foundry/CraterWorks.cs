@@ -57,8 +57,8 @@ internal static class CraterWorks
         set.Props(
             Deck(Verdigris).Stood(-5.3f, 17.9f),
             Shed(Paint.Matt(0x6E5A80), 3).Stood(5.3f, 17.9f),
-            HopperTower(11).Stood(-0.5f, 27),
-            Conveyor(11, 6).Stood(3.5f, 24, 200),
+            HopperTower(7.5f).Stood(-0.5f, 26),
+            Conveyor(10, 5.5f).Stood(5.5f, 25, 200),
             OreCart().Row(3, 0, 0, 1.9f).Stood(-6.5f, 23, 10),
             Chimney(17).Stood(6.8f, 33) + GasSphere(Ash).Scaled(0.7f).Stood(-7.5f, 34),
             OreCart().Turned(0, 12, 0).Stood(4.3f, 11.4f) + Girders(4).Stood(-4.5f, 11, 80),

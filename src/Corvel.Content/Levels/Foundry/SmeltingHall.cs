@@ -39,7 +39,7 @@ internal static class SmeltingHall
             Furnace().Scaled(0.85f).Stood(-1.8f, 27),
             Furnace().Scaled(0.7f).Stood(3.8f, 30),
             Chimney(16).Stood(-6.5f, 31) + Chimney(13).Stood(7.5f, 26),
-            PipeArch(Verdigris, 0.35f, 4, 6.5f).Stood(1, 22),
+            PipeArch(Verdigris, 0.45f, 7, 10).Stood(0.5f, 34),
             Ingots().Stood(2.5f, 3.2f, 20) + Drums(Yellow, Verdigris).Stood(-2.6f, 4),
             Crucible.Look.Stood(4.4f, 11, 30),
             BasaltColumns(2.5f, 1).Stood(-4.6f, 11));
