@@ -24,7 +24,7 @@ internal static class FoundrySets
 
     /// <summary>Pig iron stacked crosswise, still warm at the bottom.</summary>
     public static Cover Pigs { get; } = new(
-        Many(4, layer => Block(layer == 0 ? Paint.Mix(Rust, Lava, 0.35f) : Plate.Darker(0.1f * (layer % 2)), 0.3f,
+        Many(4, layer => Block(layer == 0 ? Paint.Mix(Rust, Lava, 0.35f) : layer % 2 == 1 ? Gunmetal : Rust, 0.3f,
                 0.2f, layer % 2 == 0 ? 0.62f : 1.3f).Tapered(0.75f, 0.9f)
             .Row(layer % 2 == 0 ? 4 : 2, layer % 2 == 0 ? 0.33f : 0, 0, layer % 2 == 0 ? 0 : 0.34f)
             .Turned(0, layer % 2 == 0 ? 0 : 90, 0).At(0, 0.2f * layer, 0)).Scaled(1.05f, 1.15f, 1),
@@ -142,7 +142,8 @@ internal static class FoundrySets
         Block(BlackSteel, 0.5f, height, 0.5f).Row(2, width - 0.4f, 0, 0).At(0, 0, depth / 2),
         Box(BlackSteel, width, 0.7f, 0.5f).At(0, height - 0.35f, depth / 2),
         Truss(Iron, width, 1.2f, 6, 0.12f).At(0, height - 1.6f, depth / 2 - 0.2f),
-        Panel(Lava, width - 1, height - 2).Gradient(Molten, Lava.Darker(0.3f)).At(0, (height - 2) / 2, -depth / 2 + 0.6f),
+        Panel(Lava, width - 1, height - 2).Gradient(Molten, Lava.Darker(0.3f))
+            .At(0, (height - 2) / 2, -depth / 2 + 0.6f),
         Furnace().Scaled(0.6f).At(0, 0, -depth / 2 + 2.5f),
         Many(4, i => Panel(Paint.Lamp(0xFFB054), 1.2f, 0.5f).At(i * 2.4f - 3.6f, height * 0.62f, depth / 2 + 0.26f))
             .Scaled(width / 12, 1, 1),
