@@ -18,6 +18,7 @@ public static class DefenceScenes
         ContainerTerminal.Level, FishQuay.Level,
         DamWall.Level, MountainBase.Level,
         Underpass.Level, Rooftops.Level,
+        SmeltingHall.Level, CraterWorks.Level,
     ];
 
     public static void Register(Catalogue catalogue)
