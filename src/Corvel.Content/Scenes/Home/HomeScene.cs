@@ -26,13 +26,16 @@ public static class HomeScene
         .AddTemplate(MainSceneCtrl.ChestKey, HomeChest.Build)
         .AddTemplate(MotesKey, Motes);
 
-    private static IEnumerable<Node> Build() =>
-    [
-        Root(),
-        GarageStage.Build(MotesKey),
-    ];
+    /// <summary>The homestead and the garage are made beside the rest, since they take the longest.</summary>
+    private static IEnumerable<Node> Build()
+    {
+        var homestead = Task.Run(Homestead.Build);
+        var garage = Task.Run(() => GarageStage.Build(MotesKey));
+        var root = Root(homestead);
+        return [root, garage.GetAwaiter().GetResult()];
+    }
 
-    private static Node Root()
+    private static Node Root(Task<Node> homestead)
     {
         var camera = new Node("Camera").Placed(Eye)
             .With(new Camera { FieldOfView = 40, Far = 500 }, new PostEffects());
@@ -56,7 +59,7 @@ public static class HomeScene
                 WheelSpeed = -18,
             })
             .With(new Node("Dolly").With(new ClipPlayer { Clip = Drift }).With(camera))
-            .With(light, Homestead.Build(), opening, normal, air);
+            .With(light, homestead.GetAwaiter().GetResult(), opening, normal, air);
     }
 
     private static Node Set(string name) =>
