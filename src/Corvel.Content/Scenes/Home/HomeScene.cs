@@ -26,16 +26,13 @@ public static class HomeScene
         .AddTemplate(MainSceneCtrl.ChestKey, HomeChest.Build)
         .AddTemplate(MotesKey, Motes);
 
-    /// <summary>The homestead and the garage are made beside the rest, since they take the longest.</summary>
-    private static IEnumerable<Node> Build()
-    {
-        var homestead = Task.Run(Homestead.Build);
-        var garage = Task.Run(() => GarageStage.Build(MotesKey));
-        var root = Root(homestead);
-        return [root, garage.GetAwaiter().GetResult()];
-    }
+    private static IEnumerable<Node> Build() =>
+    [
+        Root(),
+        GarageStage.Build(MotesKey),
+    ];
 
-    private static Node Root(Task<Node> homestead)
+    private static Node Root()
     {
         var camera = new Node("Camera").Placed(Eye)
             .With(new Camera { FieldOfView = 40, Far = 500 }, new PostEffects());
@@ -59,7 +56,7 @@ public static class HomeScene
                 WheelSpeed = -18,
             })
             .With(new Node("Dolly").With(new ClipPlayer { Clip = Drift }).With(camera))
-            .With(light, homestead.GetAwaiter().GetResult(), opening, normal, air);
+            .With(light, Homestead.Build(), opening, normal, air);
     }
 
     private static Node Set(string name) =>
