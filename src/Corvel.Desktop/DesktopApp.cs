@@ -41,6 +41,8 @@ public static class DesktopApp
     private static void Play(
         LaunchOptions options, DataFolder data, IWallClock clock, QuitSignals signals, Func<Catalogue> content)
     {
+        // The catalogue is made while the window and the speakers open, so that the logo shows sooner.
+        var catalogue = Task.Run(content);
         EffectSheet.PaintSoon();
         using var window = GlWindow.Open(options.Size);
         using var speakers = SoundDevice.TryOpen();
@@ -61,7 +63,7 @@ public static class DesktopApp
         };
         Log.Info($"Corvel {host.Version} on {host.Device}");
 
-        using var world = new World(host, content());
+        using var world = new World(host, catalogue.GetAwaiter().GetResult());
         if (world.Scenes.LoadNow(corvel.GameMain.SceneName) is null)
             throw new InvalidOperationException($"the scene '{corvel.GameMain.SceneName}' could not be loaded");
         ShaderWarmUp.Build().MoveTo(world.Scenes.Lasting);

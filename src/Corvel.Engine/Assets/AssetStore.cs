@@ -58,6 +58,18 @@ public sealed class AssetStore(Catalogue catalogue)
         }
     }
 
+    /// <summary>
+    /// Has a tree built on a worker while the world goes on, so that the next <see cref="Instantiate"/> of the key is
+    /// quick. For recipes that make loose nodes and touch nothing else. What is built waits until the next
+    /// <see cref="UnloadUnused"/>.
+    /// </summary>
+    public void BuildAhead(string key)
+    {
+        if (!catalogue.Has<Template>(key) || LoadNow<Template>(key) is not { } template) return;
+        template.BuildAhead();
+        Release(key);
+    }
+
     /// <summary>Gives up one load. The asset stays at hand until <see cref="UnloadUnused"/>.</summary>
     public void Release(string key)
     {

@@ -51,6 +51,26 @@ public sealed class LoadingTests : WorldTest
     }
 
     [Fact]
+    public void AModelBuiltAheadGoesToItsNextInstanceOnlyAndAFailureThereIsLogged()
+    {
+        int builds = 0;
+        Catalogue.AddTemplate("car", () => new Node($"Car{Interlocked.Increment(ref builds)}"));
+        Catalogue.AddTemplate("broken", () => throw new InvalidOperationException("no wheels"));
+
+        World.Assets.BuildAhead("car");
+        World.Assets.BuildAhead("car");
+        World.Assets.BuildAhead("broken");
+        World.Assets.BuildAhead("missing");
+        var loads = new[] { World.Assets.Instantiate("car"), World.Assets.Instantiate("car") };
+        var broken = World.Assets.Instantiate("broken");
+        World.RunFrames();
+
+        Assert.Equal(["Car1", "Car2"], loads.Select(load => load.Result!.Name));
+        Assert.Null(broken.Result);
+        Assert.Single(TakeErrors());
+    }
+
+    [Fact]
     public void AFailedLoadIsLoggedAndYieldsNothing()
     {
         Catalogue.AddTemplate("broken", () => throw new InvalidOperationException());

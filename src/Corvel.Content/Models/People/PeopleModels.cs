@@ -32,11 +32,13 @@ internal static class PeopleModels
             .Add("Role/Dialogue", () => ShowGraphs.Dialogue)
             .Add("Role/Batman", () => ShowGraphs.Showcase);
 
-        // Building one as it loads makes the mesh and the clips then, and not when the first soldier turns up.
+        // Building one as it loads makes the mesh and the clips then, on a worker, and not when the first soldier
+        // turns up; that first one is the tree built then.
         void Model(string name, Func<Node> build) => catalogue.Add($"Role/{name}.prefab", () =>
         {
-            build();
-            return new Template(build);
+            var template = new Template(build);
+            template.BuildAhead();
+            return template;
         });
     }
 

@@ -63,9 +63,12 @@ public sealed partial class GameMain : Component
         XPerfMgr.Instance.InitQulaityLevelByGetDeviceInfo();
         DataMgr.Instance.Init();
 
-        // The home is built on a worker while the rest of the start and the logo's first frames go on.
+        // The home and its models are built on workers while the rest of the start and the logo's first frames go on.
         if (!DataMgr.Instance.isDataEmpty && ConfigMgr.GetConfigById<SceneCfg>(HomeSceneId) is { } home)
+        {
             World.Current.Scenes.BuildAhead(home.Scene);
+            MainSceneCtrl.BuildModelsAhead();
+        }
         dataMgr = DataMgr.Instance;
         _ = RequestServer();
 

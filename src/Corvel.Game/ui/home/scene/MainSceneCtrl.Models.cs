@@ -28,6 +28,24 @@ public sealed partial class MainSceneCtrl
             _ => 2,
         };
 
+    /// <summary>
+    /// Has the models of the home's first showing built on workers, so that they stand soon after the scene does.
+    /// </summary>
+    public static void BuildModelsAhead()
+    {
+        if (DataMgr.Instance.hasNewCollection) return;
+        var assets = World.Current.Assets;
+        foreach (var gear in VisibleGear()) assets.BuildAhead(GearKey(gear));
+        if (!Player.IsEquipSuit()) assets.BuildAhead(CompanionKey);
+        if (ConfigMgr.GetConfigById<RoleGroupCfg>(Player.currRoleId) is not { } hero) return;
+        assets.BuildAhead(RoleKey(hero));
+        assets.BuildAhead(XWeaponData.Instance.GetWeaponModelRes(Player.currWeaponGroupId));
+    }
+
+    private static string GearKey(GearCfg gear) => $"Gear/{gear.Model}.prefab";
+
+    private static string RoleKey(RoleGroupCfg hero) => $"Role/Player_{hero.Model:D2}.prefab";
+
     /// <summary>A suit covers the other parts.</summary>
     private static IEnumerable<GearCfg> VisibleGear() =>
         Player.listEquippedGear
@@ -51,7 +69,7 @@ public sealed partial class MainSceneCtrl
     private void LoadGear(GearCfg gear, Action? onArrived = null)
     {
         if (!listGears.TryGetValue(gear.Type, out var slot)) listGears[gear.Type] = slot = new ModelSlot();
-        slot.Load($"Gear/{gear.Model}.prefab", ShownSet.At("Car"), _ => onArrived?.Invoke());
+        slot.Load(GearKey(gear), ShownSet.At("Car"), _ => onArrived?.Invoke());
     }
 
     private void SeatCompanion()
@@ -67,7 +85,7 @@ public sealed partial class MainSceneCtrl
         objWeapon.Release();
         objRole.Release();
         if (ConfigMgr.GetConfigById<RoleGroupCfg>(Player.currRoleId) is not { } hero) return false;
-        objRole.Load($"Role/Player_{hero.Model:D2}.prefab", ShownSet.At("Role"), model =>
+        objRole.Load(RoleKey(hero), ShownSet.At("Role"), model =>
         {
             model.Get<AimSolver>()?.Enabled = false;
             aniRole?.Graph = World.Current.Assets.Catalogue.Make<AnimationGraph>(RoleGraphKey);
