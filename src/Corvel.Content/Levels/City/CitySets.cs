@@ -14,7 +14,7 @@ internal static class CitySets
     /// <summary>The height of every roof that soldiers stand on.</summary>
     public const float Roof = 2.6f;
 
-    public static readonly Spot[] Roofs = [(-3.4f, Roof, 17), (3.4f, Roof, 17)];
+    public static readonly Spot[] Roofs = RoofSpots(Roof);
 
     public static readonly Paint Tarmac = Paint.Matt(0x4A4F72);
     public static readonly Paint Flags = Paint.Matt(0x7C7FAE);

@@ -12,7 +12,7 @@ internal static class DesertSets
     /// <summary>The height of every roof and deck that soldiers stand on.</summary>
     public const float Roof = 2.6f;
 
-    public static readonly Spot[] Roofs = [(-3.4f, Roof, 17), (3.4f, Roof, 17)];
+    public static readonly Spot[] Roofs = RoofSpots(Roof);
 
     private static readonly Paint Dune = Paint.Matt(0xF0BE70);
     private static readonly Paint[] Flags = [Teal, Yellow, Pink, White, Orange];

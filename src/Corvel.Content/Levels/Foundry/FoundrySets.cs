@@ -14,7 +14,7 @@ internal static class FoundrySets
     /// <summary>The height of every deck that soldiers stand on.</summary>
     public const float Roof = 2.6f;
 
-    public static readonly Spot[] Roofs = [(-3.4f, Roof, 17), (3.4f, Roof, 17)];
+    public static readonly Spot[] Roofs = RoofSpots(Roof);
 
     public static readonly Paint Plate = Paint.Satin(0x6C7396);
     public static readonly Paint Floor = Paint.Matt(0x5A4E6E);

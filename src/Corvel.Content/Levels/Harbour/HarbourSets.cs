@@ -14,7 +14,7 @@ internal static class HarbourSets
     /// <summary>Soldiers on high stand on a container's roof.</summary>
     public const float Roof = ContainerHeight;
 
-    public static readonly Spot[] Roofs = [(-3.4f, Roof, 17), (3.4f, Roof, 17)];
+    public static readonly Spot[] Roofs = RoofSpots(Roof);
 
     private const float WallDepth = 1.9f;
     private const int Spokes = 48;

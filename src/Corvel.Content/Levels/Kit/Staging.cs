@@ -6,11 +6,16 @@ namespace Corvel.Content;
 public static class Staging
 {
     private const int Spokes = 40;
+    private const float RoofSide = 3.4f;
+    private const float RoofDepth = 17;
 
     /// <summary>From a yard's heading to the middle of the wedge on its right.</summary>
     private const float WedgeTurn = 35;
 
     private static readonly float[] Rings = [0, 4, 8, 12, 16, 20, 25, 31, 38, 47, 60, 80, 110, Highway.Visibility + 20];
+
+    /// <summary>The two roof spots of a yard, left and right at the back, at the height of the place's roofs.</summary>
+    public static Spot[] RoofSpots(float height) => [(-RoofSide, height, RoofDepth), (RoofSide, height, RoofDepth)];
 
     /// <summary>Stands a prop in a yard with its front to the hero, or turned to the right by an angle.</summary>
     public static Shape Stood(this Shape prop, float x, float z, float turn = 0) =>

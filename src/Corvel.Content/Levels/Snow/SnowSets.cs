@@ -12,7 +12,7 @@ internal static class SnowSets
     /// <summary>The height of every roof and deck that soldiers stand on.</summary>
     public const float Roof = 2.6f;
 
-    public static readonly Spot[] Roofs = [(-3.4f, Roof, 17), (3.4f, Roof, 17)];
+    public static readonly Spot[] Roofs = RoofSpots(Roof);
 
     public static readonly Paint Powder = Paint.Matt(0xF0F5FC);
     public static readonly Paint BlueDrift = Paint.Matt(0xB4CDF2);
