@@ -5,7 +5,8 @@ namespace Corvel.Dev;
 
 /// <summary>
 /// <c>./dev autoplay --stages 1-10,1011 [--player good|idle] [--seed N]</c>, or
-/// <c>./dev autoplay --campaign [--until STAGE] [--player good|random] [--seed N] [--data-dir DIR]</c>.
+/// <c>./dev autoplay --campaign [--until STAGE] [--player good|thrifty|random] [--seed N] [--data-dir DIR]</c>. The
+/// thrifty player never spends on upgrades.
 /// </summary>
 public static class AutoplayCommand
 {
@@ -36,13 +37,15 @@ public static class AutoplayCommand
     private static void PlayCampaign(Arguments arguments, int seed, Action<StageReport> print)
     {
         int until = arguments.Number("--until", int.MaxValue);
-        bool isRandom = IsPlayer(arguments, "random");
+        string player = arguments.Option("--player") ?? "good";
+        if (player is not ("good" or "thrifty" or "random"))
+            throw new UsageException("--player needs one of: good, thrifty, random");
         IFolder data = arguments.Option("--data-dir") is { } folder ? new DiskFolder(folder) : new MemoryFolder();
         arguments.RefuseRest();
 
         using var run = new CampaignRun(seed, data, print);
-        if (isRandom) run.PlayAtRandom();
-        else run.PlayWell(until);
+        if (player == "random") run.PlayAtRandom();
+        else run.PlayWell(until, isThrifty: player == "thrifty");
     }
 
     private static bool IsPlayer(Arguments arguments, string other) => arguments.Option("--player") switch

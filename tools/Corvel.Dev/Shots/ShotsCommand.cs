@@ -58,6 +58,8 @@ public static class ShotsCommand
             try
             {
                 shot.Arrange(studio);
+                foreach (string fault in studio.ReadabilityFaults().Distinct())
+                    Console.Error.WriteLine($"{shot.Name}: {fault}");
                 using var picture = studio.Picture ?? studio.Capture();
                 using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
                 string path = Path.Combine(folder, $"{shot.Name}.png");

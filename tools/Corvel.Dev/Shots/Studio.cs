@@ -19,6 +19,11 @@ public sealed class Studio : IDisposable
     }
 
     public OffscreenView View { get; }
+
+    private bool IsEnglish => Host.Device.Locale.StartsWith("en", StringComparison.Ordinal);
+
+    /// <summary>What the labels of the world get wrong in the studio's language; nothing before it starts.</summary>
+    public IEnumerable<string> ReadabilityFaults() => world is null ? [] : Readability.Faults(world, IsEnglish);
     public MemoryLog Log { get; } = new();
 
     /// <summary>Has the size and the language that were asked for. Change it before the world starts.</summary>

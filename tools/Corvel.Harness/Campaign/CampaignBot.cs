@@ -2,9 +2,10 @@ namespace Corvel.Harness;
 
 /// <summary>
 /// A good player from the logo on: fights, goes home after every stage, spends what was earned, and fights again. It
-/// uses the pointer and the back key only, and never buys a product or watches an advert.
+/// uses the pointer and the back key only, and never buys a product or watches an advert. A thrifty one keeps what it
+/// earns: it equips what it wins and follows the guides, but never promotes a weapon, trains or levels the car.
 /// </summary>
-public sealed class CampaignBot(World world)
+public sealed class CampaignBot(World world, bool isThrifty = false)
 {
     private const int FramesToReact = 20;
 
@@ -15,7 +16,7 @@ public sealed class CampaignBot(World world)
     private static readonly string[] Bars = [XUIMainTopCtrl.Key, XUIMainBottomCtrl.Key];
 
     private readonly FightingBot fighter = new(world);
-    private readonly Errands errands = new(world);
+    private readonly Errands errands = new(world, isThrifty);
 
     /// <summary>The uppermost screen that wants an answer.</summary>
     public static XUIInstance? Top =>

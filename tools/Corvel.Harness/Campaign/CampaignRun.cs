@@ -37,9 +37,9 @@ public sealed class CampaignRun : IDisposable
     /// <summary>
     /// Plays until the player stands before that stage, or before one that the campaign does not have.
     /// </summary>
-    public void PlayWell(int until)
+    public void PlayWell(int until, bool isThrifty = false)
     {
-        var bot = new CampaignBot(world);
+        var bot = new CampaignBot(world, isThrifty);
         while (CampaignBot.Top?.uiName != XUIMainMidCtrl.Key || Reached < until
             && GameMain.TryGetStage(Reached, out _, out _))
         {

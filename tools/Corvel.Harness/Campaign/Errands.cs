@@ -3,7 +3,7 @@ namespace Corvel.Harness;
 /// <summary>
 /// What a good player does at home between two stages. Each step of a round is one tap, or a wait for one.
 /// </summary>
-internal sealed partial class Errands(World world)
+internal sealed partial class Errands(World world, bool isThrifty)
 {
     /// <summary>Moves for which it waits for a button, which an animation may still cover.</summary>
     private const int Tries = 8;
@@ -25,7 +25,7 @@ internal sealed partial class Errands(World world)
     /// <summary>False when the window holds nothing for this player, who then closes it.</summary>
     public bool TryAnswer(XUIInstance window) => window.uiName switch
     {
-        "ui_weapon_promote" => CanPromote(Held) && Press(window, "_BtnUpgrade"),
+        "ui_weapon_promote" => !isThrifty && CanPromote(Held) && Press(window, "_BtnUpgrade"),
         "ui_weapon_promote_reward" => Press(window, "_BtnContinue"),
         XUIBattlePassCtrl.Key => TryClaimPassReward(window.transRoot),
         XUIDailyTaskCtrl.Key => TryClaimTask(window.transRoot),
@@ -48,7 +48,7 @@ internal sealed partial class Errands(World world)
 
     private IEnumerable<bool> Round() => new[]
     {
-        ClaimTasks(), ClaimPassRewards(), Arm(), Train(), LevelCar(),
+        ClaimTasks(), ClaimPassRewards(), Arm(), isThrifty ? [] : Train(), isThrifty ? [] : LevelCar(),
         Visit(XUIMainBottomCtrl.HomeTab), Tap(XUIMainMidCtrl.Key, "Foot/_BtnFight"),
     }.SelectMany(steps => steps);
 
@@ -73,13 +73,14 @@ internal sealed partial class Errands(World world)
     {
         const string arsenal = "ui_weapon_list";
         var best = Player.listWeaponData.MaxBy(PowerOf)!;
-        if (best.groupId == Player.currWeaponGroupId && !CanPromote(best) || Player.stage < Misc.Int("unlock_3"))
+        bool promotes = !isThrifty && CanPromote(best);
+        if (best.groupId == Player.currWeaponGroupId && !promotes || Player.stage < Misc.Int("unlock_3"))
             yield break;
 
         var steps = Visit(XUIMainBottomCtrl.ArsenalTab)
             .Concat(Tap(arsenal, $"Main/Rack/List/Viewport/Content/{Player.listWeaponData.IndexOf(best)}"));
         if (best.groupId != Player.currWeaponGroupId) steps = steps.Concat(Tap(arsenal, "Main/Rack/Details/_BtnEquip"));
-        if (CanPromote(best)) steps = steps.Concat(Tap(arsenal, "Main/Rack/Details/_BtnPromote"));
+        if (promotes) steps = steps.Concat(Tap(arsenal, "Main/Rack/Details/_BtnPromote"));
         foreach (bool step in steps) yield return step;
     }
 
