@@ -23,10 +23,15 @@ public static partial class Readability
             string text = Tags().Replace(label.Text, "");
             if (label.HasMissingGlyph) yield return $"{label.Node}: a glyph is missing in \"{text}\"";
             if (label.Overflows && label.Rect.Width > 0) yield return $"{label.Node}: cut off: \"{text}\"";
-            if (!isEnglish && EnglishWords().Matches(text).FirstOrDefault(word => !Shared.Contains(word.Value)) is { })
+            if (!isEnglish && EnglishWords().Matches(text).FirstOrDefault(IsEnglish) is { })
                 yield return $"{label.Node}: in English: \"{text}\"";
         }
     }
+
+    private static bool IsEnglish(Match word) => !Shared.Contains(word.Value) && !RomanNumber().IsMatch(word.Value);
+
+    [GeneratedRegex("^[IVX]+$")]
+    private static partial Regex RomanNumber();
 
     [GeneratedRegex("<[^>]*>")]
     private static partial Regex Tags();
