@@ -24,6 +24,7 @@ public sealed class XUICollectionOfflineCtrl : XUIBase
 
     protected override void PreInit() => UpdateUI(1);
 
+    /// <summary>Shows what a claim will pay: the whole units first, multiplied after.</summary>
     private void UpdateUI(int multiplier)
     {
         rows.ShowAmounts(reward => IncomeRows.Accrued(reward) * multiplier);

@@ -8,6 +8,8 @@ public sealed class XUIGunChangeCtrl : XUIBase
     protected override void PreInit()
     {
         OnClick("_Bg", Close);
+
+        // For a favoured type too: a "no" that left the dialog standing would be a button that does nothing.
         OnClick("Main/Buttons/_BtnNo", Close);
         OnClick("Main/Buttons/_BtnChange", GoToArsenal);
         OpenActivity.Row.ShowCondition(At("Main/Types"));

@@ -33,6 +33,8 @@ public sealed class ImageOutline : MeshEffect
         foreach (var direction in directions)
         {
             var shift = direction * effectDistance;
+
+            // A copy right under the graphic is left out: it would cost a draw and only tint a see-through graphic.
             if (shift == Vector2.Zero) continue;
             foreach (var corner in listVert)
             {
