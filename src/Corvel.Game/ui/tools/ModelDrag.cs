@@ -23,6 +23,24 @@ public sealed class ModelDrag
     /// <param name="canTilt">A drag that starts up or down tilts the holder instead of turning it.</param>
     public static void Bind(Node area, Node holder, bool canTilt = false) => _ = new ModelDrag(area, holder, canTilt);
 
+    /// <summary>
+    /// As <see cref="Bind"/>, for a holder on a turntable: a finger stops its turning, which starts again
+    /// <paramref name="restSeconds"/> after the finger has let go.
+    /// </summary>
+    public static void BindTurntable(Node area, Node holder, float restSeconds)
+    {
+        Bind(area, holder);
+        var turntable = holder.GetOrAdd<XRotateUtil>();
+        Later? resume = null;
+        XUIEventTrigger.AddListener(XUIEventType.onDown, _ =>
+        {
+            turntable.Enabled = false;
+            resume?.Stop();
+        }, area);
+        XUIEventTrigger.AddListener(XUIEventType.onUp,
+            _ => resume = Later.Call(restSeconds, () => turntable.Enabled = true, owner: area), area);
+    }
+
     private void OnDown(PointerEvent pointer) =>
         (onDownPos, oriRot, isTilting) = (pointer.Position, holder.LocalRotation, null);
 

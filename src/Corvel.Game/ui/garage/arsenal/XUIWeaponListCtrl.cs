@@ -15,8 +15,6 @@ public sealed partial class XUIWeaponListCtrl : XUIBase
     private readonly Dictionary<int, Node> redDots = [];
     private PlayerData _playerData = null!;
     private WeaponStage stage = null!;
-    private XRotateUtil rotateUtil = null!;
-    private Tween? rotateSequence;
     private Tween? sequenceMask;
     private Node show = null!;
     private Node details = null!;
@@ -34,7 +32,6 @@ public sealed partial class XUIWeaponListCtrl : XUIBase
         mask = At("_Mask");
         light = At($"{WeaponStage.Set}/_Light");
         stage = new WeaponStage(Node, show.At<TextureImage>("_RawImgWeapon"), useBig: false);
-        rotateUtil = stage.Holder.GetOrAdd<XRotateUtil>();
 
         foreach (var (type, tag) in tags.Children.Index()) redDots[RedPoint.NewWeaponOfType(type)] = tag.At("Red");
         redDots[RedPoint.WeaponPromotion] = details.At("_BtnPromote/Red");
@@ -53,10 +50,7 @@ public sealed partial class XUIWeaponListCtrl : XUIBase
         details.At("_BtnProperties").OnClick(() => At<Animator>().Trigger(PropertiesTrigger));
         details.At("_BtnEquip").OnClick(Equip);
 
-        var view = show.At("_RawImgWeapon");
-        ModelDrag.Bind(view, stage.Holder);
-        XUIEventTrigger.AddListener(XUIEventType.onDown, _ => HoldTurntable(), view);
-        XUIEventTrigger.AddListener(XUIEventType.onUp, _ => LetGoOfTurntable(), view);
+        ModelDrag.BindTurntable(show.At("_RawImgWeapon"), stage.Holder, RestSeconds);
     }
 
     protected override void RegisterEvent()
@@ -102,12 +96,4 @@ public sealed partial class XUIWeaponListCtrl : XUIBase
 
     private void OpenPromotion() => _ = XUIMgr.Instance.CreateUI<XUIBase>(
         XUIWeaponPromoteCtrl.Key, screen => screen.SetParam(new object[] { _curWeaponGroup, -1 }));
-
-    private void HoldTurntable()
-    {
-        rotateUtil.Enabled = false;
-        rotateSequence?.Kill();
-    }
-
-    private void LetGoOfTurntable() => rotateSequence = After(RestSeconds, () => rotateUtil.Enabled = true);
 }

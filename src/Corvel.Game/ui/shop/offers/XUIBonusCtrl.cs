@@ -17,8 +17,6 @@ public sealed class XUIBonusCtrl : XUIBase
     private Node btnClaim = null!;
     private Node btnClaim2 = null!;
     private Node tmptTip = null!;
-    private XRotateUtil rotateUtil = null!;
-    private Routine? resume;
 
     private static PlayerData playerData => PlayerData.Instance;
 
@@ -40,16 +38,12 @@ public sealed class XUIBonusCtrl : XUIBase
     {
         rawImgWeapon = At<TextureImage>("Main/Show/_RawImgWeapon");
         transParent = At("ui_scene/WeaponParent");
-        rotateUtil = transParent.GetOrAdd<XRotateUtil>();
         tmptTip = At("Main/Action/_TmptTip");
         btnClaim = OnClick("Main/Action/_BtnClaim", Start);
         btnClaim2 = OnClick("Main/Action/_BtnClaim2", Collect);
         OnClick("Main/_BtnClose", Close);
 
-        ModelDrag.Bind(rawImgWeapon.Node, transParent);
-        var trigger = XUIEventTrigger.Get(rawImgWeapon.Node);
-        trigger.onDown += Grab;
-        trigger.onUp += _ => resume = Run(DelayCall(SecondsBeforeAutoTurn, () => rotateUtil.Enabled = true));
+        ModelDrag.BindTurntable(rawImgWeapon.Node, transParent, SecondsBeforeAutoTurn);
     }
 
     protected override void PreInit()
@@ -116,11 +110,5 @@ public sealed class XUIBonusCtrl : XUIBase
         }
         Node.Get<Animator>()?.Trigger("rewrded");
         Run(DelayCall(waitTime, Close));
-    }
-
-    private void Grab(PointerEvent pointer)
-    {
-        rotateUtil.Enabled = false;
-        resume?.Stop();
     }
 }
