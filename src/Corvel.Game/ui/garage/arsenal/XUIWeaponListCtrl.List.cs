@@ -64,8 +64,7 @@ public sealed partial class XUIWeaponListCtrl
 
     private void AddItem(int index)
     {
-        var item = index == 0 ? content.Children[0] : listItem[0].Clone(content);
-        item.Name = $"{index}";
+        var item = content.Children[0].ListRow(index);
         item.LocalScale = Vector3.One;
         listItem.Add(item.SetClick(() => Select(shown[index])));
     }

@@ -58,8 +58,7 @@ public sealed partial class XUIWeaponSkinCtrl : XUIBase
 
     private void AddCard(int index)
     {
-        var card = index == 0 ? template : template.Clone(template.Parent);
-        card.Name = $"{index}";
+        var card = template.ListRow(index);
         listItem.Add(card);
         card.At("Bg").SetClick(() =>
         {

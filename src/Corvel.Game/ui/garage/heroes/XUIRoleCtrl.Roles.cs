@@ -46,12 +46,7 @@ public sealed partial class XUIRoleCtrl
 
         listRole = [.. ConfigMgr.GetConfigs<RoleGroupCfg>().OrderByDescending(IsEquipped).ThenByDescending(IsOwned)];
         templateItem.Active = true;
-        for (int i = 0; i < listRole.Count; i++)
-        {
-            var item = i == 0 ? templateItem : templateItem.Clone(templateItem.Parent);
-            item.Name = $"{i}";
-            listTransItem.Add(item);
-        }
+        for (int i = 0; i < listRole.Count; i++) listTransItem.Add(templateItem.ListRow(i));
         foreach (var item in listTransItem) item.OnClick(() => Centre(item));
         RefreshRoles();
         XSceneMgr.instance.LoadScene(PreviewScene, GameMain.Instance.roleSceneCfg.Package, callback: OnPreviewLoaded);

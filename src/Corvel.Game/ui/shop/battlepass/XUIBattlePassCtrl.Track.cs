@@ -29,12 +29,7 @@ public sealed partial class XUIBattlePassCtrl
         }
     }
 
-    private void AddRow()
-    {
-        var row = listTransItem.Count == 0 ? template : template.Clone(template.Parent!);
-        row.Name = $"{listTransItem.Count}";
-        listTransItem.Add(row);
-    }
+    private void AddRow() => listTransItem.Add(template.ListRow(listTransItem.Count));
 
     private void DrawSide(Node side, PassReward reward)
     {
