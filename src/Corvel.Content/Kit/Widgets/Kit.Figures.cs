@@ -7,11 +7,6 @@ public static partial class Kit
         string name, Tone? tone = null, Sprite? sprite = null, string icon = "Icon", string label = "Count") =>
         Picture(name, Slabs.Frame(tone ?? Tone.Blue), ItemParts(sprite, icon, label));
 
-    /// <summary>As <see cref="Item"/>, with the frame as a child of its own.</summary>
-    public static Node FramedItem(
-        string name, string frame = "Quality", string icon = "Icon", string label = "Count") =>
-        Box(name, 128, 128, [Picture(frame, Slabs.Frame(Tone.Blue)).Fill(), .. ItemParts(null, icon, label)]);
-
     /// <summary>A weapon on its frame, with "Quality", "Icon", "Name" and "Stars/Template/On".</summary>
     public static Node WeaponCard(string name) =>
         Box(name, 280, 230,
