@@ -1,7 +1,7 @@
 namespace corvel;
 
 /// <summary>The page of the open activity: its rewards, tasks, difficulty, weapon condition and entries.</summary>
-public sealed class XUIActivityCtrl : XUIBase
+public sealed partial class XUIActivityCtrl : XUIBase
 {
     public const string Key = "ui_activity";
     public const int TaskRows = 3;
@@ -103,17 +103,6 @@ public sealed class XUIActivityCtrl : XUIBase
         }
     }
 
-    private void UpdateEntry()
-    {
-        bool byAdvert = activityData.freeLeftTime <= 0 && activityData.videoLeftTime > 0;
-        int left = byAdvert ? activityData.videoLeftTime : activityData.freeLeftTime;
-        entry.At("_BtnNormal").Active = !byAdvert;
-        entry.At("_BtnVideo").Active = byAdvert;
-        entry.At<Label>("_TmptBtnNormal").Text = left == 0
-            ? Language.GetCustomLang("Activity_Start1", 0)
-            : Language.GetCustomLang("Activity_Start2", left);
-    }
-
     private void UpdateWeapon()
     {
         int group = PlayerData.Instance.currWeaponGroupId;
@@ -135,37 +124,4 @@ public sealed class XUIActivityCtrl : XUIBase
         activityData.listTask.RemoveAt(index);
         UpdateList();
     }
-
-    private void EnterFree()
-    {
-        if (activityData.freeLeftTime <= 0)
-        {
-            Utils.ShowCommonTips(Language.GetCustomLang("Tips_Activity"));
-            _ = XUIMgr.Instance.CreateUI(XUIActivityResetCtrl.Key);
-        }
-        else if (HasRightWeaponOrAsk())
-        {
-            activityData.freeLeftTime--;
-            Enter();
-        }
-    }
-
-    private void EnterByAdvert()
-    {
-        if (!HasRightWeaponOrAsk()) return;
-        AdMgr.PlayRewardAdThen("active_times", () =>
-        {
-            activityData.videoLeftTime--;
-            Enter();
-        });
-    }
-
-    private bool HasRightWeaponOrAsk()
-    {
-        if (needChangeGun()) _ = XUIMgr.Instance.CreateUI(XUIGunChangeCtrl.Key);
-        return !needChangeGun();
-    }
-
-    private void Enter() =>
-        GameMain.Instance.EnterCombat(eventCombatCfg.CombatId(activityData.difficultMode), isActivity: true);
 }
