@@ -1,6 +1,6 @@
 namespace corvel;
 
-/// <summary>A list that grows from one authored row.</summary>
+/// <summary>A list, or a pool, that grows from one authored row.</summary>
 public static class TemplateRows
 {
     /// <summary>
@@ -12,5 +12,13 @@ public static class TemplateRows
         var row = index == 0 ? template : template.Clone(template.Parent);
         row.Name = $"{index}";
         return row;
+    }
+
+    /// <summary>A hidden child of the pool, or else a copy of its first, shown.</summary>
+    public static Node TakeIdle(this Node pool)
+    {
+        var idle = pool.Children.FirstOrDefault(child => !child.Active) ?? pool.Children[0].Clone(pool);
+        idle.Active = true;
+        return idle;
     }
 }

@@ -13,8 +13,7 @@ public sealed partial class XUIMainTopCtrl
         await Wait.Until(() => IsDestroyed || poolFly.IsLive);
         if (IsDestroyed) return;
 
-        var flyIcon = poolFly.Children.FirstOrDefault(child => !child.Active) ?? poolFly.Children[0].Clone(poolFly);
-        flyIcon.Active = true;
+        var flyIcon = poolFly.TakeIdle();
         var currencies = reward.Keys.Select(item => (CurrencyType)item).ToList();
         var target = counters[currencies.LastOrDefault(counters.ContainsKey, CurrencyType.Diamond)].At("_ImgIcon");
         XFlyTool.Create(flyIcon.At<XFlyData>(), reward, sourcePoint, UiSpace.ToScreen(target.Position));

@@ -20,11 +20,7 @@ public sealed partial class XUIRewardShowCtrl
     {
         banner.ShowBattlePass();
 
-        var pool = banner.Node.At("_PoolFly");
-        var holder = pool.Children.FirstOrDefault(child => !child.Active) ?? pool.Children[0].Clone(pool);
-        holder.Active = true;
-
-        var flight = holder.At<XFlyData>();
+        var flight = banner.Node.At("_PoolFly").TakeIdle().At<XFlyData>();
         var source = UiSpace.ToScreen(banner.Node.At("Main").Position);
         XFlyTool.Create(flight, FlyingExperience, source, UiSpace.ToScreen(flight.IconTemplate.Position));
     }
