@@ -55,13 +55,14 @@ public sealed class ContentCheckTests
                 jp: "{1} {0}"
                 kr: Wait {0}
                 cn: Wait {0} {1
+                tw: <b>{0}</b> {1}
             """)]);
 
         Assert.Equal(
             [
                 "data/texts/a.yaml(5,9): error: Wait has other placeholders in kr than in en",
                 "data/texts/a.yaml(6,9): error: Wait has a stray brace in cn",
-                "data/texts/a.yaml(2,3): error: Wait has no tw text",
+                "data/texts/a.yaml(7,9): error: Wait has <b> in tw, which a label shows as it stands",
             ],
             Errors(data, typeof(TextRule)));
     }

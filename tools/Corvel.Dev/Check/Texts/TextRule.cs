@@ -5,7 +5,10 @@ using Corvel.TableCompiler;
 
 namespace Corvel.Dev.Check;
 
-/// <summary>Every text is there in all five languages with the same placeholders, and rows fill all of them.</summary>
+/// <summary>
+/// Every text is there in all five languages with the same placeholders and only the markup that labels read, and
+/// rows fill all of them.
+/// </summary>
 public sealed partial class TextRule : IRule
 {
     public void Check(ContentCheck check)
@@ -32,6 +35,8 @@ public sealed partial class TextRule : IRule
             check.Report(place, $"{text.Name} has a stray brace in {tongue.Prefix}");
         else if (!Placeholders(written).SetEquals(Placeholders(text.In(Tongue.English))))
             check.Report(place, $"{text.Name} has other placeholders in {tongue.Prefix} than in en");
+        else if (UnknownTag().Match(written) is { Success: true } tag)
+            check.Report(place, $"{text.Name} has {tag.Value} in {tongue.Prefix}, which a label shows as it stands");
     }
 
     private static int? ArgumentCount(string text)
@@ -51,4 +56,8 @@ public sealed partial class TextRule : IRule
 
     [GeneratedRegex(@"\{\d+")]
     private static partial Regex Placeholder();
+
+    /// <summary>A label reads colours and icons; any other tag would be printed.</summary>
+    [GeneratedRegex("<(?!color=|/color>|icon=)[A-Za-z/][^<>]*>")]
+    private static partial Regex UnknownTag();
 }
