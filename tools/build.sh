@@ -8,3 +8,15 @@ build() {
         return 1
     }
 }
+
+# Publishes an executable for this machine, compiled ahead of time as a player's copy is, so that it starts without
+# waiting for the compiler: into artifacts/ready/NAME.
+build_ready() {
+    local output system
+    system=$(dotnet --info | sed -n 's/^ *RID: *//p' | head -n 1)
+    output=$(dotnet publish "$root/$1" --configuration Release --runtime "$system" --no-self-contained \
+        --output "$root/artifacts/ready/$(basename "$1")" --verbosity quiet --nologo 2>&1) || {
+        echo "$output" >&2
+        return 1
+    }
+}

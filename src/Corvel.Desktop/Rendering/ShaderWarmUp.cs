@@ -4,7 +4,7 @@ namespace Corvel.Desktop;
 /// Drivers finish a shader only when it first draws, which would stall the first blast of a fight. So each kind of
 /// thing is drawn once into a tiny target, one a frame, at the start and again when the quality changes.
 /// </summary>
-internal sealed class ShaderWarmUp : Component
+public sealed class ShaderWarmUp : Component
 {
     private const int TargetSide = 16;
 

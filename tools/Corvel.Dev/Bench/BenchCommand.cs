@@ -17,11 +17,19 @@ public static class BenchCommand
         if (arguments.Option(LaunchMeter.Option) is { } dataFolder) return LaunchMeter.RunChild(dataFolder);
         int stage = arguments.Number("--stage", 0);
         arguments.RefuseRest();
-        if (stage == 0) stage = CampaignStages().MaxBy(id => FightMeter.Simulate(id).Milliseconds.Average());
 
-        // The first fight of a process also pays for compiling the code, which the launch figures cover.
-        FightMeter.Simulate(stage);
+        // The first fight of each kind also pays for compiling its code, which the launch figures cover, and the
+        // code keeps getting faster over the first few fights: so every stage is played once before any is timed,
+        // and the draw list is filled through one whole fight before its own.
+        if (stage == 0)
+        {
+            var stages = CampaignStages();
+            foreach (int id in stages) FightMeter.Simulate(id);
+            stage = stages.MaxBy(id => FightMeter.Simulate(id).Milliseconds.Average());
+        }
+        else FightMeter.Simulate(stage);
         var headless = FightMeter.Simulate(stage);
+        FightMeter.List(stage);
         var listed = FightMeter.List(stage);
         using var view = new OffscreenView();
         var low = FightMeter.Draw(stage, view, XPerfMgr.QualityLevel.Low);

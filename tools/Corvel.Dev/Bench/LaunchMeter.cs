@@ -46,10 +46,13 @@ internal static class LaunchMeter
 
     public static int RunChild(string dataFolder)
     {
+        // As the window starts the game: the catalogue is made while the view opens, and the shaders are warmed.
+        var catalogue = Task.Run(GameContent.Catalogue);
         using var view = new OffscreenView();
-        using var world = new World(HostIn(dataFolder), GameContent.Catalogue());
+        using var world = new World(HostIn(dataFolder), catalogue.GetAwaiter().GetResult());
         DataMgr.Instance.hasDiscountPack = DataMgr.Instance.hasShowBatman = true;
         world.StartGame();
+        ShaderWarmUp.Build().MoveTo(world.Scenes.Lasting);
         RunUntil(() => !Screens.IsShown("ui_open") && FightButton()?.CanBeTapped() == true);
         var start = DateTime.Now - Process.GetCurrentProcess().StartTime;
 
