@@ -77,7 +77,8 @@ act() {
 }
 
 for ((round = 1; round <= rounds + 1; round++)); do
-    lines=$(wc -l <"$work/data/corvel.log" 2>/dev/null || echo 0)
+    lines=0
+    [[ ! -f $work/data/corvel.log ]] || lines=$(wc -l <"$work/data/corvel.log")
     dotnet "$game" --data-dir "$work/data" >>"$work/game.out" 2>&1 &
     game_pid=$!
     wid=$(timeout 30 xdotool search --sync --pid "$game_pid" --name Corvel | head -1) || true
