@@ -7,6 +7,7 @@ var verbs = new Dictionary<string, Func<Arguments, int>>
     ["bench"] = BenchCommand.Run,
     ["check"] = CheckCommand.Run,
     ["sample"] = SampleCommand.Run,
+    ["saves"] = SavesCommand.Run,
     ["shots"] = ShotsCommand.Run,
 };
 

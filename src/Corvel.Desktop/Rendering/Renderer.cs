@@ -42,6 +42,9 @@ public sealed class Renderer
     /// <summary>The meshes and textures that the device holds.</summary>
     internal int ResidentCount => meshes.ResidentCount + textures.Count;
 
+    internal int ResidentMeshes => meshes.ResidentCount;
+    internal int ResidentTextures => textures.Count;
+
     /// <summary>Draws a frame into an area of a framebuffer, and blanks the rest of it.</summary>
     internal void Draw(uint framebuffer, Rect area)
     {

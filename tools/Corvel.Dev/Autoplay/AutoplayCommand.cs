@@ -6,7 +6,9 @@ namespace Corvel.Dev;
 /// <summary>
 /// <c>./dev autoplay --stages 1-10,1011 [--player good|idle] [--seed N]</c>, or
 /// <c>./dev autoplay --campaign [--until STAGE] [--player good|thrifty|random] [--seed N] [--data-dir DIR]</c>. The
-/// thrifty player never spends on upgrades.
+/// thrifty player never spends on upgrades. With <c>--memory</c>, each report is followed by the process's memory: the
+/// managed heap after a full collection, what the collector has taken from the system, what is resident, and the part
+/// of the heap that the meshes made so far take, and how many methods have been compiled.
 /// </summary>
 public static class AutoplayCommand
 {
@@ -14,6 +16,7 @@ public static class AutoplayCommand
     {
         bool isSound = true;
         int seed = arguments.Number("--seed", 1);
+        bool isMeasured = arguments.Flag("--memory");
         if (arguments.Flag("--campaign")) PlayCampaign(arguments, seed, Print);
         else PlayStages(arguments, seed, Print);
         return isSound ? 0 : 1;
@@ -22,7 +25,25 @@ public static class AutoplayCommand
         {
             Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
             isSound &= report.Outcome != StageReport.Stuck && report.Errors.Count == 0;
+            if (isMeasured) Console.WriteLine(JsonSerializer.Serialize(Measure(report.Stage)));
         }
+    }
+
+    private static object Measure(int stage)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        using var process = System.Diagnostics.Process.GetCurrentProcess();
+        return new
+        {
+            stage,
+            managed_mb = Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, 1),
+            committed_mb = Math.Round(GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0, 1),
+            rss_mb = Math.Round(process.WorkingSet64 / 1048576.0, 1),
+            mesh_mb = Math.Round(Corvel.Content.Shape.MadeMeshBytes / 1048576.0, 1),
+            compiled_methods = System.Runtime.JitInfo.GetCompiledMethodCount(),
+        };
     }
 
     private static void PlayStages(Arguments arguments, int seed, Action<StageReport> print)

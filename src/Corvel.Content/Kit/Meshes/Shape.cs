@@ -22,6 +22,10 @@ public sealed partial class Shape
 
     public static Shape None { get; } = new(default, _ => { });
 
+    /// <summary>The bytes of vertices and indices in the meshes made so far, which stay for the life of the process.</summary>
+    public static long MadeMeshBytes => Meshes.Values.Sum(mesh =>
+        (long)mesh.Vertices.Length * Unsafe.SizeOf<Vertex>() + (long)mesh.Indices.Length * sizeof(int));
+
     public Bounds Bounds => Extents.GetOrAdd(print, _ => Triangles.Extent(Corners()));
 
     public static Shape operator +(Shape a, Shape? b) => Join(a, b);

@@ -1,0 +1,61 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+using corvel;
+using Corvel.Content;
+
+namespace Corvel.Dev;
+
+/// <summary>
+/// <c>./dev saves DIR..</c>: what the game would load from each data folder, one line of JSON each. The folders are
+/// only read: the game's own loader works on a copy, so a file that it sets aside stays where it is.
+/// </summary>
+public static class SavesCommand
+{
+    public static int Run(Arguments arguments)
+    {
+        string[] folders = arguments.TakeRest();
+        if (folders.Length == 0) throw new UsageException("name at least one data folder");
+
+        bool isSound = true;
+        foreach (string folder in folders)
+        {
+            var report = Read(folder);
+            isSound &= report.Warnings.Count == 0 && report.Player is not null;
+            Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
+        }
+        return isSound ? 0 : 1;
+    }
+
+    private static Report Read(string folder)
+    {
+        if (!Directory.Exists(folder)) throw new UsageException($"there is no folder {folder}");
+        var copy = new MemoryFolder();
+        foreach (string path in Directory.EnumerateFiles(folder, "*.data*"))
+            copy.Files[Path.GetFileName(path)] = File.ReadAllBytes(path);
+
+        var log = new MemoryLog();
+        using var world = new World(HeadlessHost.Create() with { Data = copy, Log = log }, GameContent.Catalogue());
+        ConfigMgr.Init();
+        string name = $"{typeof(PlayerData).FullName}.data{world.Host.Version.Split('.')[0]}";
+        string? onDisk = copy.Files.TryGetValue(name, out byte[]? bytes) ? Hash(bytes) : null;
+        DataMgr.Instance.LoadData(out PlayerData? player);
+        DataMgr.Instance.LoadData(out SettingData? settings);
+        return new Report(
+            folder,
+            player is null ? null : new Progress(
+                player.saveTime, player.stage, player.money, player.diamond, player.gear, player.exp,
+                player.listWeaponData.Count, player.totalOnlineTime),
+            settings is not null,
+            onDisk,
+            [.. log.Take(LogLevel.Warning), .. log.Take(LogLevel.Error)]);
+    }
+
+    private static string Hash(byte[] bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes))[..16];
+
+    /// <param name="PlayerFile">The start of the progress file's SHA-256, before the loader touched anything.</param>
+    private sealed record Report(
+        string Folder, Progress? Player, bool HasSettings, string? PlayerFile, List<string> Warnings);
+
+    private sealed record Progress(
+        string SaveTime, int Stage, int Money, int Diamond, int Gear, int Exp, int Weapons, int TotalOnlineTime);
+}
