@@ -26,7 +26,7 @@ internal static class Rooftops
 
     private static readonly Cover Cooler = new(
         (AirCooler() +
-            Pictures.Cog(Navy, Ash).Scaled(0.75f).Row(2, 0.85f, 0, 0).Turned(0, 180, 0).At(0, 0.55f, -0.57f) +
+            CoolerFans().Turned(0, 180, 0).At(0, 0, -0.56f) +
             Box(Iron, 1.9f, 0.08f, 1.2f, 0).At(0, 1.1f, 0)).Scaled(0.74f, 0.8f, 0.7f),
         ObstacleType.Metal, Ash);
 
