@@ -29,8 +29,13 @@ internal static class CitySets
     /// <summary>A red and white water-filled barrier, as put out round road works.</summary>
     public static Cover Barricade { get; } = new(
         Profile(EnemyRed, [(-0.3f, 0), (0.3f, 0), (0.18f, 0.5f), (0.14f, 0.9f), (-0.14f, 0.9f), (-0.18f, 0.5f)], 1.4f,
-            0.04f).Striped(White, Axis.X, -0.2f, 0.2f).Grounded(0.2f) +
-            Box(Ink, 1.2f, 0.08f, 0.2f, 0).At(0, 0.92f, 0),
+                0.04f).Striped(White, Axis.X, -0.2f, 0.2f)
+            .Striped(Crimson, Axis.Y, 0.47f, 0.52f)
+            .Patched(Soot, (-0.62f, 0.04f, -0.4f), (-0.3f, 0.16f, 0.4f))
+            .Patched(Soot, (0.3f, 0.04f, -0.4f), (0.62f, 0.16f, 0.4f)).Grounded(0.2f) +
+            Box(Ink, 1.2f, 0.08f, 0.2f, 0).At(0, 0.92f, 0) +
+            Cylinder(White, 0.08f, 0.06f, 8).At(-0.45f, 0.9f, 0) +
+            Decal(AmberLamp, Outline.Rectangle(0.16f, 0.08f)).Turned(0, 180, 0).Row(2, 0.9f, 0, 0).At(0, 0.72f, -0.165f),
         ObstacleType.Wood, EnemyRed);
 
     /// <summary>A concrete flower box with a clipped hedge.</summary>
