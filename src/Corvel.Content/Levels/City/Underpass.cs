@@ -100,9 +100,9 @@ internal static class Underpass
         Group(Block(Ash, 0.12f, 2.2f, 0.12f), Box(Ash, 0.12f, 0.1f, 0.9f, 0).At(0, 2.2f, -0.4f),
                 Box(WarmLamp, 0.3f, 0.12f, 0.4f, 0).At(0, 2.12f, -0.8f))
             .Row(4, 7.5f, 0, 0).At(0, height + 1.7f, 2.9f),
-        Group(Block(Ink, 4.2f, 1.3f, 0.1f, 0.05f), Panel(Green.Glowing(0.3f), 4, 1.1f).At(0, 0.1f, 0.06f),
-                Pictures.Ahead(White.Glowing(0.5f)).Scaled(0.5f).At(-1.4f, 0.65f, 0.12f),
-                Panel(White.Glowing(0.5f), 2, 0.14f).Repeated(2, 0, 0.34f, 0).At(0.6f, 0.5f, 0.12f))
+        Group(Block(Ink, 4.2f, 1.3f, 0.1f, 0.05f), Panel(Green.Glowing(0.3f), 4, 1.1f).At(0, 0.65f, 0.06f),
+                Pictures.Ahead(White.Glowing(0.5f)).Scaled(0.5f).At(-1.4f, 0.65f, 0.08f),
+                Panel(White.Glowing(0.5f), 2, 0.14f).Repeated(2, 0, 0.34f, 0).At(0.6f, 0.48f, 0.08f))
             .At(2.5f, height + 0.2f, 3.3f),
         Extrude(Concrete, Outline.Symmetric((1.5f, height), (0.6f, height - 1.8f), (0.7f, 0)), 2, 0).Grounded(0.45f)
             .Row(2, 11, 0, 0),

@@ -70,17 +70,14 @@ public static partial class CityProps
     /// <summary>A condenser on its plinth: two fans behind guards in front, louvres and pipes at the side.</summary>
     public static Shape AirCooler() => Group(
         Block(Iron, 1.9f, 0.12f, 1.2f, 0.03f),
-        Block(Ash, 1.8f, 0.98f, 1.1f, 0.05f).Striped(Ash.Darker(0.18f), Axis.Y, 0.3f, 0.34f)
-            .Striped(Ash.Darker(0.18f), Axis.Y, 0.5f, 0.54f).Striped(Ash.Darker(0.18f), Axis.Y, 0.7f, 0.74f)
-            .At(0, 0.12f, 0),
+        Block(Ash, 1.8f, 0.98f, 1.1f).Striped(Ash.Darker(0.18f), Axis.Y, 0.86f, 0.9f).At(0, 0.12f, 0),
         CoolerFans().At(0, 0, 0.56f),
-        Tube(Copper, [(0.9f, 0.7f, -0.2f), (1.05f, 0.7f, -0.2f), (1.05f, 0, -0.2f)], 0.04f, sides: 4) +
-            Tube(Copper, [(0.9f, 0.5f, -0.35f), (1.12f, 0.5f, -0.35f), (1.12f, 0, -0.35f)], 0.05f, sides: 4));
+        Tube(Copper, [(0.9f, 0.6f, -0.3f), (1.08f, 0.6f, -0.3f), (1.08f, 0, -0.3f)], 0.05f, sides: 4));
 
     /// <summary>A condenser's two fans in their guards, facing +z from the origin.</summary>
     public static Shape CoolerFans() =>
         (Pictures.Dot(Soot, 0.4f) + Pictures.Cog(Navy, Ash).Scaled(0.62f).At(0, 0, 0.01f) +
-            Torus(Iron, 0.4f, 0.045f, 12, 4).Turned(90, 0, 0)).Row(2, 0.85f, 0, 0).At(0, 0.6f, 0);
+            Torus(Iron, 0.4f, 0.045f, 8, 3).Turned(90, 0, 0)).Row(2, 0.85f, 0, 0).At(0, 0.6f, 0);
 
     public static Shape Aerial(float height) => Cone(Ash, 0.16f, height, 0.05f, 4).Standing() +
         Box(Ash, 1.2f, 0.08f, 0.08f, 0).Repeated(2, 0, 0.5f, 0).At(0, height * 0.65f, 0) +
