@@ -73,7 +73,7 @@ internal static class FoundrySets
             Crust(0.7f, gap).At(0.5f, 0, 11.5f))));
     }
 
-    /// <summary>A steel deck on girders to stand on, 6 wide, with a handrail and a ladder.</summary>
+    /// <summary>A steel deck on girders to stand on, 6 wide, with a handrail, a ladder, and a store lit underneath.</summary>
     public static Shape Deck(Paint trim) => Group(
         Box(Plate, 6.1f, 0.2f, 3.3f, 0.02f).At(0, Roof - 0.1f, 0),
         Box(BlackSteel, 6.2f, 0.4f, 0.24f).Striped(trim, Axis.Y, -0.05f, 0.05f).At(0, Roof - 0.3f, 1.62f),
@@ -83,7 +83,11 @@ internal static class FoundrySets
             Box(trim, 6.1f, 0.07f, 0.07f).At(0, Roof + 1, -1.6f),
         Block(Steel, 0.06f, Roof + 0.9f, 0.06f).Row(2, 0.5f, 0, 0).At(2.2f, 0, 1.72f),
         Box(Steel, 0.5f, 0.05f, 0.05f).Repeated(7, 0, 0.36f, 0).At(2.2f, 0.3f, 1.72f),
-        Hazard(1.6f, 0.3f).At(-1.6f, Roof - 0.3f, 1.75f));
+        Hazard(1.6f, 0.3f).At(-1.6f, Roof - 0.3f, 1.75f),
+        Pigs.Look.At(-1.2f, 0, 0.3f),
+        Capsule(Crimson, 0.15f, 1.1f, 6).Standing().Row(3, 0.34f, 0, 0).At(0.8f, 0, -0.9f) +
+            Box(Iron, 1.2f, 0.06f, 0.06f, 0).At(0.8f, 0.8f, -0.72f),
+        Box(AmberLamp, 0.6f, 0.08f, 0.24f, 0).At(0, Roof - 0.26f, 0.9f));
 
     /// <summary>A brick casting shed, 6 wide, whose open door glows; its flat roof is to stand on.</summary>
     public static Shape Shed(Paint wall, int seed) => Group(
