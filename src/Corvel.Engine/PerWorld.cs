@@ -6,26 +6,32 @@ namespace Corvel.Engine;
 /// </summary>
 public static class PerWorld<T> where T : class, new()
 {
+    private static readonly Lock Making = new();
     private static T? value;
 
     public static T Value => value ?? Create();
 
+    /// <summary>Workers may ask for the value at the same moment; one of them makes it, and the others wait.</summary>
     private static T Create()
     {
-        var world = World.Current;
-        value = new T();
-        world.AtEnd(static () =>
+        lock (Making)
         {
-            var ending = value;
-            try
+            if (value is { } made) return made;
+            var world = World.Current;
+            var created = new T();
+            world.AtEnd(static () =>
             {
-                (ending as IDisposable)?.Dispose();
-            }
-            finally
-            {
-                value = null;
-            }
-        });
-        return value;
+                var ending = value;
+                try
+                {
+                    (ending as IDisposable)?.Dispose();
+                }
+                finally
+                {
+                    value = null;
+                }
+            });
+            return value = created;
+        }
     }
 }

@@ -79,6 +79,19 @@ public sealed class LifeCycleTests : WorldTest
     }
 
     [Fact]
+    public void WorkersThatAskForAWorldsValueAtOnceGetTheOneThatWasMade()
+    {
+        var seen = new Made[256];
+        Parallel.For(0, seen.Length, i => seen[i] = PerWorld<Made>.Value);
+        Assert.All(seen, one => Assert.Same(seen[0], one));
+        Assert.Equal(1, Made.Count);
+
+        World.Dispose();
+        World = new World(World.Host);
+        Assert.NotSame(seen[0], PerWorld<Made>.Value);
+    }
+
+    [Fact]
     public void ASteadyFrameAllocatesNothing()
     {
         var blinking =
@@ -98,4 +111,11 @@ public sealed class LifeCycleTests : WorldTest
     }
 
     private Node Probed(string name, bool recurring = false) => new Node(name).With(new Probe(journal, recurring));
+
+    private sealed class Made
+    {
+        public static int Count;
+
+        public Made() => Interlocked.Increment(ref Count);
+    }
 }

@@ -29,8 +29,13 @@ internal static class CitySets
     /// <summary>A red and white water-filled barrier, as put out round road works.</summary>
     public static Cover Barricade { get; } = new(
         Profile(EnemyRed, [(-0.3f, 0), (0.3f, 0), (0.18f, 0.5f), (0.14f, 0.9f), (-0.14f, 0.9f), (-0.18f, 0.5f)], 1.4f,
-            0.04f).Striped(White, Axis.X, -0.2f, 0.2f).Grounded(0.2f) +
-            Box(Ink, 1.2f, 0.08f, 0.2f, 0).At(0, 0.92f, 0),
+                0.04f).Striped(White, Axis.X, -0.2f, 0.2f)
+            .Striped(Crimson, Axis.Y, 0.47f, 0.52f)
+            .Patched(Soot, (-0.62f, 0.04f, -0.4f), (-0.3f, 0.16f, 0.4f))
+            .Patched(Soot, (0.3f, 0.04f, -0.4f), (0.62f, 0.16f, 0.4f)).Grounded(0.2f) +
+            Box(Ink, 1.2f, 0.08f, 0.2f, 0).At(0, 0.92f, 0) +
+            Cylinder(White, 0.08f, 0.06f, 8).At(-0.45f, 0.9f, 0) +
+            Decal(AmberLamp, Outline.Rectangle(0.16f, 0.08f)).Turned(0, 180, 0).Row(2, 0.9f, 0, 0).At(0, 0.72f, -0.165f),
         ObstacleType.Wood, EnemyRed);
 
     /// <summary>A concrete flower box with a clipped hedge.</summary>
@@ -61,6 +66,28 @@ internal static class CitySets
                 Tower(12, 16 + gap % 3 * 3, gap + 6).At(9, 0, 72)).Turned(0, heading, 0));
         }
     }
+
+    /// <summary>
+    /// What the traffic leaves on the tarmac before the cover: patched and cracked asphalt, a drain at each gutter, cat's
+    /// eyes that catch the light, oil and litter.
+    /// </summary>
+    public static Shape Wear(int seed) => Group(
+        Many(3, i => Decal(i % 2 == 0 ? Tarmac.Darker(0.22f) : Tarmac.Lighter(0.1f),
+                Outline.RoundedRectangle(Grain.Between(1.3f, 2.6f, i, seed), Grain.Between(0.9f, 1.6f, i, seed + 1),
+                    0.12f, 1))
+            .Turned(-90, Grain.Between(-14, 14, i, seed + 2), 0)
+            .At(Grain.Between(-2.2f, 2.2f, i, seed + 3), 0.012f + 0.002f * i, 3.2f + i * 2.2f)),
+        Many(2, i => Decal(Tarmac.Darker(0.4f),
+                [(0, -1.1f), (0.09f, -0.4f), (-0.06f, 0.05f), (0.12f, 0.9f), (0.03f, 0.05f), (0.14f, -0.4f)])
+            .Turned(-90, seed * 70 + i * 115, 0).At(i * 3.2f - 1.5f, 0.02f, 4.6f + i * 2.4f)),
+        Roadway.Grating(Iron, Soot, 0.9f, 0.45f).At(-2.5f, 0, 4.4f + seed % 2 * 2.6f),
+        Roadway.Grating(Iron, Soot, 0.9f, 0.45f).At(2.7f, 0, 6.2f - seed % 2 * 2.2f),
+        Many(4, i => Tile(AmberLamp, 0.16f, 0.12f).At(-0.9f + seed % 2 * 1.8f, 0.03f, 1.2f + i * 1.8f)),
+        Many(2, i => Landforms.Blot(Paint.Matt(0x2E3150) with { Gloss = 0.9f }, 0.7f, 0.45f, seed * 3 + i)
+            .At(Grain.Between(-2, 2, i, seed + 4), 0.022f, 3.2f + i * 2.5f)),
+        Many(6, i => Tile(Grain.Pick([White, Cream, Coral, SkyBlue], i, seed), 0.2f, 0.15f)
+            .Turned(0, Grain.Between(0, 180, i, seed + 5), 0)
+            .At(Grain.Between(-3.4f, 3.4f, i, seed + 6), 0.026f, Grain.Between(3.5f, 9, i, seed + 7))));
 
     /// <summary>A low shop with a flat roof to stand on, 6 wide: its front lit, a neon sign over the window.</summary>
     public static Shape Shopfront(Paint wall, Paint neon, int seed, bool shutter = false) => Group(

@@ -26,14 +26,19 @@ internal static class Rooftops
 
     private static readonly Cover Cooler = new(
         (AirCooler() +
-            Pictures.Cog(Navy, Ash).Scaled(0.75f).Row(2, 0.85f, 0, 0).Turned(0, 180, 0).At(0, 0.55f, -0.57f) +
+            CoolerFans().Turned(0, 180, 0).At(0, 0, -0.56f) +
             Box(Iron, 1.9f, 0.08f, 1.2f, 0).At(0, 1.1f, 0)).Scaled(0.74f, 0.8f, 0.7f),
         ObstacleType.Metal, Ash);
 
-    private static readonly Cover Skylight = new(
-        Block(Iron, 1.3f, 0.35f, 0.9f, 0.04f) +
-            Block(Glass.Darker(0.3f).Glowing(0.12f), 1.2f, 0.45f, 0.8f, 0.03f).Tapered(0.3f, 0.2f).At(0, 0.35f, 0) +
-            Box(Iron, 0.06f, 0.5f, 0.06f, 0).Turned(0, 0, 62).Mirrored().At(0, 0.55f, 0.3f),
+    /// <summary>A glazed ridge light over a brick curb, lit from the stairwell below.</summary>
+    private static readonly Cover Skylight = new(Group(
+            Block(Brickwork, 1.36f, 0.34f, 0.96f, 0.04f).Grounded(0.3f),
+            Box(Ash, 1.42f, 0.07f, 1.02f, 0.02f).At(0, 0.34f, 0),
+            Profile(Paint.Mix(DarkGlass, WarmLamp, 0.55f), [(-0.44f, 0), (0.44f, 0), (0, 0.4f)], 1.26f, 0)
+                .Gradient(Paint.Mix(DarkGlass, WarmLamp, 0.6f), DarkGlass.Glowing(0.25f)).At(0, 0.4f, 0),
+            Profile(Iron, [(-0.47f, 0), (0.47f, 0), (0, 0.43f)], 0.05f, 0).Row(5, 0.31f, 0, 0).At(0, 0.39f, 0),
+            Box(Iron, 1.34f, 0.07f, 0.1f, 0.02f).At(0, 0.8f, 0),
+            Panel(WhiteLamp.Glowing(0.6f), 0.16f, 0.04f).Turned(-42, 0, 0).Row(2, 0.62f, 0, 0).At(-0.16f, 0.62f, -0.22f)),
         ObstacleType.Wood, Glass);
 
     private static readonly Cover Vents = new(

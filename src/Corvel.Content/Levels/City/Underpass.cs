@@ -34,6 +34,7 @@ internal static class Underpass
             Roadway.Crossing(White.Glowing(0.25f)).At(0, 0, 4),
             Tile(Yellow.Glowing(0.3f), 0.14f, 9).Row(2, 0.3f, 0, 0).At(0, 0.03f, 10),
             Roadway.Manhole(Iron).Scaled(0.8f).At(1.3f, 0.04f, 10.5f),
+            Wear(0),
             Puddles(0));
         set.Props(
             Shopfront(Plum, PinkNeon, 0).Stood(-5.3f, 17.9f),
@@ -55,12 +56,13 @@ internal static class Underpass
             Bays(5).Turned(0, 90, 0).At(4.2f, 0, 6),
             Tile(White.Glowing(0.25f), 0.16f, 1.4f).Repeated(6, 0, 0, 2.2f).At(0, 0.03f, 3),
             Roadway.RoadMark(Pictures.Ahead(White.Glowing(0.25f))).Scaled(1.2f).At(0, 0, 14),
+            Wear(1),
             Puddles(1));
         set.Props(
             Shopfront(Mauve, VioletLamp, 5).Stood(-5.3f, 17.9f),
             Shopfront(Plum, Neon(4), 6).Stood(5.3f, 17.9f),
-            Flyover(6.8f).Stood(0, 24),
-            Tower(10, 10, 4).Stood(-5, 34) + Tower(9, 7, 0).Stood(6, 33),
+            Flyover(4.6f).Stood(0, 28),
+            Tower(10, 10, 4).Stood(-5, 38) + Tower(9, 7, 0).Stood(6, 37),
             Sedan(Coral).Stood(-4.5f, 11.8f, 70) + TrafficCone().Stood(3.4f, 5.2f),
             Taxi(Yellow).Stood(4.4f, 11.2f, -95),
             Barrier(White, 1.6f).Striped(EnemyRed, Axis.X, -0.3f, 0.3f).Row(3, 1.8f, 0, 0).Stood(0, 20.5f),
@@ -90,10 +92,18 @@ internal static class Underpass
 
     /// <summary>A road on piers across the yard, lit along its edge, with its traffic stopped on it.</summary>
     private static Shape Flyover(float height) => Group(
-        Profile(Concrete, [(-1.9f, 0), (1.9f, 0), (3.2f, 0.8f), (3.2f, 1.7f), (-3.2f, 1.7f), (-3.2f, 0.8f)], 30, 0)
-            .Darker(0.25f).At(0, height, 0),
-        Panel(CyanLamp, 30, 0.2f).At(0, height + 1, 3.23f),
+        Profile(Concrete, [(-1.9f, 0), (1.9f, 0), (3.2f, 0.5f), (3.2f, 1.7f), (-3.2f, 1.7f), (-3.2f, 0.5f)], 30, 0.06f)
+            .Gradient(Concrete.Darker(0.5f), Concrete.Darker(0.1f)).At(0, height, 0),
+        Panel(CyanLamp, 30, 0.22f).At(0, height + 1.1f, 3.23f),
+        Panel(PinkNeon, 30, 0.08f).At(0, height + 0.62f, 3.23f),
         Barrier(Ash, 30).At(0, height + 1.7f, 2.8f),
+        Group(Block(Ash, 0.12f, 2.2f, 0.12f), Box(Ash, 0.12f, 0.1f, 0.9f, 0).At(0, 2.2f, -0.4f),
+                Box(WarmLamp, 0.3f, 0.12f, 0.4f, 0).At(0, 2.12f, -0.8f))
+            .Row(4, 7.5f, 0, 0).At(0, height + 1.7f, 2.9f),
+        Group(Block(Ink, 4.2f, 1.3f, 0.1f, 0.05f), Panel(Green.Glowing(0.3f), 4, 1.1f).At(0, 0.65f, 0.06f),
+                Pictures.Ahead(White.Glowing(0.5f)).Scaled(0.5f).At(-1.4f, 0.65f, 0.08f),
+                Panel(White.Glowing(0.5f), 2, 0.14f).Repeated(2, 0, 0.34f, 0).At(0.6f, 0.48f, 0.08f))
+            .At(2.5f, height + 0.2f, 3.3f),
         Extrude(Concrete, Outline.Symmetric((1.5f, height), (0.6f, height - 1.8f), (0.7f, 0)), 2, 0).Grounded(0.45f)
             .Row(2, 11, 0, 0),
         Hazard(1.3f, 0.45f).Row(2, 11, 0, 0).At(0, 1, 1.03f),

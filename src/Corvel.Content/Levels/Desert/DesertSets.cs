@@ -45,6 +45,13 @@ internal static class DesertSets
         Box(trim, 6.1f, 0.3f, 0.12f, 0).At(0, Roof - 0.25f, 1.62f),
         Block(DarkWood, 0.22f, Roof - 0.1f, 0.22f).Row(3, 2.8f, 0, 0).Row(2, 0, 0, 2.8f),
         Strut(DarkWood, (0, 0.3f, 1.4f), (2.8f, Roof - 0.4f, 1.4f), 0.08f).Mirrored(),
+        Box(Wood.Darker(0.12f), 6.2f, 0.12f, 0.16f, 0.02f).Row(2, 0, 0, 3.3f).At(0, Roof - 0.02f, 0),
+        Block(DarkWood, 0.12f, 1, 0.12f).Row(5, 1.5f, 0, 0).At(0, Roof, -1.58f) +
+            Box(Wood, 6.2f, 0.1f, 0.1f, 0.02f).Repeated(2, 0, 0.45f, 0).At(0, Roof + 0.5f, -1.58f),
+        Block(DarkWood, 0.09f, Roof + 0.9f, 0.09f).Row(2, 0.56f, 0, 0).At(2.1f, 0, 1.72f) +
+            Box(Wood, 0.56f, 0.06f, 0.08f, 0).Repeated(7, 0, 0.36f, 0).At(2.1f, 0.3f, 1.72f),
+        Block(DarkWood, 0.08f, 2.4f, 0.08f).At(-2.9f, Roof, -1.5f) +
+            Decal(trim, [(0, 0), (1.1f, -0.3f), (0, -0.6f)]).At(-2.86f, Roof + 2.35f, -1.5f),
         StreetProps.Crates(Wood).Scaled(0.9f).At(1.6f, 0, 0.5f),
         StreetProps.Drums(trim, Cream).At(-2, 0, 0.6f));
 

@@ -73,7 +73,7 @@ internal static class FoundrySets
             Crust(0.7f, gap).At(0.5f, 0, 11.5f))));
     }
 
-    /// <summary>A steel deck on girders to stand on, 6 wide, with a handrail and a ladder.</summary>
+    /// <summary>A steel deck on girders to stand on, 6 wide, with a handrail, a ladder, and a store lit underneath.</summary>
     public static Shape Deck(Paint trim) => Group(
         Box(Plate, 6.1f, 0.2f, 3.3f, 0.02f).At(0, Roof - 0.1f, 0),
         Box(BlackSteel, 6.2f, 0.4f, 0.24f).Striped(trim, Axis.Y, -0.05f, 0.05f).At(0, Roof - 0.3f, 1.62f),
@@ -83,7 +83,11 @@ internal static class FoundrySets
             Box(trim, 6.1f, 0.07f, 0.07f).At(0, Roof + 1, -1.6f),
         Block(Steel, 0.06f, Roof + 0.9f, 0.06f).Row(2, 0.5f, 0, 0).At(2.2f, 0, 1.72f),
         Box(Steel, 0.5f, 0.05f, 0.05f).Repeated(7, 0, 0.36f, 0).At(2.2f, 0.3f, 1.72f),
-        Hazard(1.6f, 0.3f).At(-1.6f, Roof - 0.3f, 1.75f));
+        Hazard(1.6f, 0.3f).At(-1.6f, Roof - 0.3f, 1.75f),
+        Pigs.Look.At(-1.2f, 0, 0.3f),
+        Capsule(Crimson, 0.15f, 1.1f, 6).Standing().Row(3, 0.34f, 0, 0).At(0.8f, 0, -0.9f) +
+            Box(Iron, 1.2f, 0.06f, 0.06f, 0).At(0.8f, 0.8f, -0.72f),
+        Box(AmberLamp, 0.6f, 0.08f, 0.24f, 0).At(0, Roof - 0.26f, 0.9f));
 
     /// <summary>A brick casting shed, 6 wide, whose open door glows; its flat roof is to stand on.</summary>
     public static Shape Shed(Paint wall, int seed) => Group(
@@ -93,10 +97,12 @@ internal static class FoundrySets
         Box(Soot, 1.9f, 1.9f, 0.1f).At(1.3f, 0.95f, 1.6f),
         Panel(Lava, 1.7f, 1.75f).Gradient(Molten, Lava).At(1.3f, 0.88f, 1.66f),
         Many(3, i => Panel(Soot, 0.12f, 1.75f).At(0.75f + i * 0.55f, 0.88f, 1.68f)),
-        (Panel(Soot, 1, 0.7f) + Panel(AmberLamp, 0.85f, 0.55f).At(0, 0, 0.02f)).At(-1.6f, 1.5f, 1.62f),
+        (Panel(Soot, 1.5f, 1.05f) + Panel(AmberLamp, 1.34f, 0.9f).Gradient(Lava, AmberLamp).At(0, 0, 0.02f) +
+            Panel(Soot, 0.06f, 0.9f).Row(3, 0.34f, 0, 0).At(0, 0, 0.04f) + Panel(Soot, 1.34f, 0.06f).At(0, 0, 0.04f) +
+            Box(Plate, 1.7f, 0.1f, 0.22f, 0).At(0, -0.58f, 0.08f)).At(-1.5f, 1.35f, 1.62f),
         Cylinder(Soot, 0.25f, 1.6f, 6).At(-2.3f, Roof + 0.8f, -0.6f),
         Smoke(Paint.Lamp(0xB07A80), Paint.Lamp(0x5A3E66), 3).Scaled(0.4f).At(-2.3f, Roof + 1.7f, -0.6f),
-        Hazard(1.4f, 0.26f).At(-1.6f, 0.4f, 1.63f),
+        Hazard(1.4f, 0.26f).At(-1.5f, 0.4f, 1.63f),
         Cylinder(Verdigris, 0.16f, 6.2f, 6).AlongX().At(0, Roof - 0.7f, 1.75f - seed % 2 * 0.1f));
 
     /// <summary>A conveyor on trestles that climbs towards +x, carrying glowing ore.</summary>

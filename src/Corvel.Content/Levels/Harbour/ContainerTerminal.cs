@@ -40,7 +40,7 @@ internal static class ContainerTerminal
 
     private static void Stacks(Dressing set)
     {
-        set.Ground(Markings(0), Hazard(5, 0.5f).Turned(-90, 0, 0).At(0, 0.04f, 21.5f));
+        set.Ground(Markings(0), Paving(0), Hazard(5, 0.5f).Turned(-90, 0, 0).At(0, 0.04f, 21.5f));
         set.Props(
             ContainerDeck(1).Stood(-5.3f, 17.9f),
             ContainerDeck(4).Stood(5.3f, 17.9f),
@@ -56,7 +56,7 @@ internal static class ContainerTerminal
     private static void Berth(Dressing set)
     {
         set.Ground(
-            Markings(1),
+            Markings(1), Paving(1),
             CargoShip(Navy.Lighter(0.15f), 2).Turned(0, -90, 0).At(5, SeaLevel, Edge + 1),
             Trawler(Teal).Turned(0, 30, 0).At(13, SeaLevel, 44));
         set.Props(
@@ -75,7 +75,7 @@ internal static class ContainerTerminal
     private static void Gate(Dressing set)
     {
         set.Ground(
-            Markings(2),
+            Markings(2), Paving(2),
             Roadway.Crossing(White).Scaled(1.2f, 1, 1).At(0, 0.02f, 22),
             Pictures.Ahead(Line).Scaled(1.4f, 2.2f, 1).Laid(0, 4.4f));
         set.Props(

@@ -76,13 +76,21 @@ internal static class HarbourSets
         set.Props(Bollard().Scaled(1.3f).At(0, 0, edge - 0.7f).Ring(bollards));
     }
 
-    /// <summary>Yellow bay lines and worn patches in front of the hero.</summary>
+    /// <summary>Yellow bay lines, worn patches and oil in front of the hero.</summary>
     public static Shape Markings(int seed) => Group(
         Tile(Line, 0.16f, 15).At(3.4f, 0.03f, 6.5f).Mirrored(),
         Tile(Line, 6.8f, 0.16f).Row(3, 0, 0, 5).At(0, 0.03f, 7),
         Pictures.Dot(Line, 0.5f).Turned(-90, 0, 0).At(0, 0.035f, 11.5f),
-        Strewn(8 + seed, (-4, 4), (0, 16), i => Landforms.Blot(Apron.Darker(0.1f), 1.6f, 0.9f, i + seed)
-            .At(0, -0.03f + i * 0.001f, 0)));
+        Strewn(8 + seed, (-4, 4), (0, 16), i => Landforms.Blot(Apron.Darker(0.14f), 1.6f, 0.9f, i + seed)
+            .At(0, -0.03f + i * 0.001f, 0)),
+        Many(3, i => Landforms.Blot(Paint.Matt(0x5A5478) with { Gloss = 0.9f }, 0.8f, 0.5f, seed * 5 + i)
+            .At(Grain.Between(-2.6f, 2.6f, i, seed), 0.02f, Grain.Between(3, 9, i, seed + 1))));
+
+    /// <summary>The joints between the slabs of a concrete apron, and a drain across it.</summary>
+    public static Shape Paving(int seed) => Group(
+        Tile(Apron.Darker(0.3f), 0.09f, 17).Row(4, 3.6f, 0, 0).At(0, 0.012f, 7.5f),
+        Tile(Apron.Darker(0.3f), 11, 0.09f).Row(5, 0, 0, 3.6f).At(0, 0.012f, 1.8f),
+        Roadway.Grating(Iron, Soot, 3.4f, 0.34f).At(seed % 3 - 1, 0, 4.9f));
 
     /// <summary>A container lying across, to stand on, 6 wide, with a ladder and two more stacked behind.</summary>
     public static Shape ContainerDeck(int seed) => Group(

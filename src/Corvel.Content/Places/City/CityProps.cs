@@ -67,8 +67,17 @@ public static partial class CityProps
         Cylinder(Wood, 1.2f, 2, 8).Striped(Navy, Axis.Y, -0.1f, 0.1f).At(0, 2.4f, 0) +
             Cone(Slate, 1.4f, 0.8f, sides: 8).At(0, 3.8f, 0);
 
-    public static Shape AirCooler() =>
-        Block(Ash, 1.8f, 1.1f, 1.1f) + Pictures.Cog(Navy, Ash).Scaled(0.75f).Row(2, 0.85f, 0, 0).At(0, 0.55f, 0.57f);
+    /// <summary>A condenser on its plinth: two fans behind guards in front, louvres and pipes at the side.</summary>
+    public static Shape AirCooler() => Group(
+        Block(Iron, 1.9f, 0.12f, 1.2f, 0.03f),
+        Block(Ash, 1.8f, 0.98f, 1.1f).Striped(Ash.Darker(0.18f), Axis.Y, 0.86f, 0.9f).At(0, 0.12f, 0),
+        CoolerFans().At(0, 0, 0.56f),
+        Tube(Copper, [(0.9f, 0.6f, -0.3f), (1.08f, 0.6f, -0.3f), (1.08f, 0, -0.3f)], 0.05f, sides: 4));
+
+    /// <summary>A condenser's two fans in their guards, facing +z from the origin.</summary>
+    public static Shape CoolerFans() =>
+        (Pictures.Dot(Soot, 0.4f) + Pictures.Cog(Navy, Ash).Scaled(0.62f).At(0, 0, 0.01f) +
+            Torus(Iron, 0.4f, 0.045f, 8, 3).Turned(90, 0, 0)).Row(2, 0.85f, 0, 0).At(0, 0.6f, 0);
 
     public static Shape Aerial(float height) => Cone(Ash, 0.16f, height, 0.05f, 4).Standing() +
         Box(Ash, 1.2f, 0.08f, 0.08f, 0).Repeated(2, 0, 0.5f, 0).At(0, height * 0.65f, 0) +

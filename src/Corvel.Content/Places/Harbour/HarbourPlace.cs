@@ -110,7 +110,7 @@ public static class HarbourPlace
             Quay(road, Stretch.Reach).Flipped(),
             Quay(road, QuayEdge),
             road.Every(36, Roadway.RoadMark(Pictures.Anchor(Yellow))),
-            CargoShip(Navy.Lighter(0.1f), 1).At(12, SeaLevel, -46),
+            CargoShip(Cobalt.Darker(0.15f), 1).At(12, SeaLevel, -46),
             Trawler(Teal).Turned(0, -15, 0).At(9, SeaLevel, -10));
         road.Props(
             road.Kerb(Yellow, Soot),

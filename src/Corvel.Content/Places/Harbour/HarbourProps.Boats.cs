@@ -9,7 +9,18 @@ public static partial class HarbourProps
 {
     /// <summary>9 wide and 40 long.</summary>
     public static Shape CargoShip(Paint hull, int seed) => Group(
-        BoatHull(hull, 9, 5.5f, 40),
+        Enumerable.Range(0, 8).Aggregate(BoatHull(hull, 9, 5.5f, 40), (body, i) => body
+                .Patched(hull.Lighter(0.14f), (-6, 1.1f, i * 4.4f - 16), (6, 4.3f, i * 4.4f - 15.84f))
+                .Patched(WarmLamp.Darker(0.15f), (-6, 3.55f, i * 1.1f - 13.6f), (6, 3.95f, i * 1.1f - 13.2f)))
+            .Patched(Ink, (-6, 4.72f, 12.4f), (6, 4.95f, 13.2f))
+            .Patched(Ink, (-6, 4.72f, -16.4f), (6, 4.95f, -15.4f)),
+        Many(4, i => Box(White, 0.06f, 0.1f, 0.5f - i % 2 * 0.25f, 0).At(0, 1 + i * 0.42f, 17.9f - i % 2 * 0.12f))
+            .At(4.1f, 0, 0).Mirrored(),
+        (Block(White, 0.07f, 0.8f, 0.07f).Row(19, 0, 0, 1.6f) + Box(White, 0.08f, 0.08f, 29, 0).At(0, 0.8f, 0))
+            .At(4.25f, 5.5f, -0.4f).Mirrored(),
+        (Capsule(Orange, 0.48f, 2.6f, 8).AlongZ() + Box(White, 0.1f, 1.2f, 0.1f, 0).Row(2, 0, 0, 1.8f).At(0.4f, -0.2f, 0))
+            .At(3.8f, 9.2f, -13).Mirrored(),
+        Ball(RedLamp, 0.22f, 6).At(-0.45f, 9.6f, 16) + Ball(GreenLamp, 0.22f, 6).At(0.45f, 9.6f, 16),
         Pictures.Anchor(White).Scaled(1.5f).Turned(0, 52, 0).At(2.1f, 3.8f, 17).Mirrored(),
         Many(9, i => ContainerStack(1 + (i / 3 + i % 3 + seed) % 2 + i / 6, seed + i)
             .At(i % 3 * 2.5f - 2.5f, 5.5f, 7 - i / 3 * 6.6f)),

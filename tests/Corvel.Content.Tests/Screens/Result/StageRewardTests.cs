@@ -54,6 +54,20 @@ public class StageRewardTests : ResultTest
     }
 
     [Fact]
+    public void A_loss_without_a_kill_shows_no_tally_and_offers_no_advert()
+    {
+        Start();
+        Finish(won: false);
+        WaitFor(Claim);
+        Assert.False(Screen.At("Main/Base/_TransKill").Active);
+        Assert.False(Screen.At(Double).IsLive);
+
+        Tap(Claim);
+        Assert.Equal([(false, 900, false)], Exits);
+        Assert.Equal(0, Player.money);
+    }
+
+    [Fact]
     public void An_advert_that_is_cut_short_grants_nothing_and_can_be_tried_again()
     {
         Start();

@@ -70,7 +70,7 @@ public class UnlockTests : ResultTest
         int task = weapon.groupCfg.LevelRequire(0);
         for (int kill = 0; kill < XTaskData.Instance.GetTaskProgressArray(task)[1]; kill++)
             XTaskData.Instance.UpdateTask(TaskType.KillEnemyNum, TaskParam.Kill(16, 1, 1));
-        Finish(won: false);
+        Finish(won: false, kills: 1);
         Tap(Skip);
 
         var offer = World.WaitForScreen("ui_weapon_promote").At<Blank>();

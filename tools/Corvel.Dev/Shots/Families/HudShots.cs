@@ -18,6 +18,11 @@ internal sealed class HudShots : IShotFamily
         Fight("hud-start", 0.7f, _ => XEventMgr.SendEvent(ET.Battle_Start)),
         Fight("hud-warning", 0.7f, _ => XEventMgr.SendEvent(ET.Battle_Wave, 2, true)),
         Fight("hud-clear", 0.6f, _ => XEventMgr.SendEvent(ET.Battle_ClearStage)),
+        new("hud-warning-sweep", studio =>
+        {
+            Fight("", 0, _ => XEventMgr.SendEvent(ET.Battle_Wave, 2, true)).Arrange(studio);
+            studio.Strip(frames: 8, secondsApart: 0.25f);
+        }),
         Fight("hud-dying", 0.5f, Dying),
         Fight("hud-cow", 0.6f, Cow),
         .. Enumerable.Range(1, 4).Select(hint =>

@@ -22,6 +22,7 @@ internal sealed class ResultShots : IShotFamily
     [
         new(Result, studio => Finish(studio, won: true, () => Stages.First()).RunSeconds(4)),
         new(Result + "-defeat", studio => Finish(studio, won: false, () => Stages.First()).RunSeconds(3)),
+        new(Result + "-defeat-no-kills", studio => Empty(studio).RunSeconds(3)),
         new(Result + "-points", studio => Score(studio, won: true)),
         new(Result + "-no-points", studio => Score(studio, won: false)),
         new(Result + "-unlock", studio => Unlock(studio, finished: false)),
@@ -54,6 +55,14 @@ internal sealed class ResultShots : IShotFamily
             listDropItem: new() { [3] = 4, [5] = 2, [1] = 5 },
             moneyRate: 1,
             currencyRate: 1));
+        return studio.World;
+    }
+
+    private static World Empty(Studio studio)
+    {
+        studio.World.StartEmpty();
+        studio.World.OpenScreen<XUIResultCtrl>(Result, screen => screen.InitData(
+            isSuccess: false, Stages.First(), [], [], [], [], moneyRate: 1, currencyRate: 1));
         return studio.World;
     }
 

@@ -61,8 +61,11 @@ public static class HeroCar
 
     /// <summary>A small strapped chest that stands on y = 0.</summary>
     public static Node PrizeBox() => Group(
-        Box(Rust, 0.45f, 0.24f, 0.32f, 0.02f).At(0, 0.12f, 0),
-        Cylinder(Copper, 0.16f, 0.44f, 10).AlongX().At(0, 0.25f, 0),
+        Box(Rust, 0.45f, 0.24f, 0.32f, 0.02f).Striped(Rust.Darker(0.3f), Axis.Y, -0.045f, -0.035f)
+            .Striped(Rust.Darker(0.3f), Axis.Y, 0.035f, 0.045f).At(0, 0.12f, 0),
+        Cylinder(Copper, 0.16f, 0.44f, 10).Striped(Copper.Darker(0.3f), Axis.Y, -0.08f, -0.07f)
+            .Striped(Copper.Darker(0.3f), Axis.Y, 0.07f, 0.08f).AlongX().At(0, 0.25f, 0),
+        Box(Gold, 0.05f, 0.05f, 0.05f, 0.01f).Row(2, 0.44f, 0, 0).Row(2, 0, 0, 0.31f).At(0, 0.025f, 0),
         (Box(Gold, 0.06f, 0.25f, 0.345f, 0).At(0, 0.125f, 0)
             + Cylinder(Gold, 0.176f, 0.06f, 10).AlongX().At(0, 0.25f, 0))
             .Row(2, 0.32f, 0, 0),

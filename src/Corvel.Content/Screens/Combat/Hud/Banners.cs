@@ -3,8 +3,8 @@ namespace Corvel.Content;
 /// <summary>The words that sweep across the fight: its start, a warning, and a timed stage's count.</summary>
 internal static class Banners
 {
-    /// <summary>From the top of the screen: under the waves, and over the road's far end.</summary>
-    public const float Line = 170;
+    /// <summary>From the top of the screen: under the waves and the task reminder, and over the road's far end.</summary>
+    public const float Line = 262;
 
     private const float BandHeight = 132;
     private const float Sweep = 900;

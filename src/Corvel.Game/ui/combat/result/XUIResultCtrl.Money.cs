@@ -37,6 +37,13 @@ public sealed partial class XUIResultCtrl
 
     private IEnumerator<Wait> StepShowReward()
     {
+        // A loss that won nothing shows no empty tally, and offers no advert to double nothing.
+        if (!_isSuccess && rewardMoney.Count == 0 && _totalMoney == 0 && grantedDrops.Count == 0)
+        {
+            _animator.Trigger("double_money_finish");
+            yield break;
+        }
+
         transKill.Active = true;
         var counter = tmptMoney.Node.At<XUIProgressiveNumber>();
         counter.SetContent(0, 0);
