@@ -29,7 +29,6 @@ public static class Icons
     public static readonly Sprite Chest = Drawings.Icon("chest");
     public static readonly Sprite ChestOpen = Drawings.Icon("chest_open");
     public static readonly Sprite ChestRare = Drawings.Icon("chest_rare");
-    public static readonly Sprite ChestRareOpen = Drawings.Icon("chest_rare_open");
     public static readonly Sprite Gift = Drawings.Icon("gift");
     public static readonly Sprite GiftBlue = Drawings.Icon("gift_blue");
     public static readonly Sprite GiftViolet = Drawings.Icon("gift_violet");

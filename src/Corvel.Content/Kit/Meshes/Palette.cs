@@ -67,9 +67,7 @@ public static class Palette
     public static readonly Paint Sand = Paint.Matt(0xF0CC87);
     public static readonly Paint Sandstone = Paint.Matt(0xDE9354);
     public static readonly Paint Clay = Paint.Matt(0xC0623C);
-    public static readonly Paint Dirt = Paint.Matt(0x94683F);
     public static readonly Paint Stone = Paint.Matt(0x9499A8);
-    public static readonly Paint Basalt = Paint.Matt(0x433B4A);
     public static readonly Paint Concrete = Paint.Matt(0xBFC0C7);
     public static readonly Paint Asphalt = Paint.Matt(0x565B6E);
     public static readonly Paint Brick = Paint.Matt(0xB8543F);

@@ -25,9 +25,6 @@ public sealed partial class Shape
     /// <summary>Sweeps both sides back, by so many degrees over the shape's width: a shield, a bumper.</summary>
     public Shape Bowed(float degrees, int slices = 4) => Turned(0, 0, 90).Bent(-degrees, slices).Turned(0, 0, -90);
 
-    /// <summary>Moves every point by a rule.</summary>
-    public Shape Warped(Func<Vector3, Vector3> move) => EditNow(corners => Triangles.Warp(corners, move));
-
     /// <summary>Jogs every point by up to a distance, and shades the faces flat.</summary>
     public Shape Rough(float distance, int seed = 0) => Edit(Digest(distance).And(seed), corners =>
     {

@@ -61,19 +61,13 @@ public sealed class Stretch(float length, int seed)
         Extrude(paint, outline, length, 0).At(0, 0, -length / 2);
 
     /// <summary>Strews props of varied size and heading on both sides, between two distances from the middle.</summary>
-    public Shape Scatter(int count, float near, float far, Func<int, Shape> prop) =>
-        Strew(count, near, far, prop, i => i % 2 * 2 - 1);
-
-    /// <summary>As <see cref="Scatter"/>, on the one side that the signs of the distances give.</summary>
-    public Shape ScatterBeside(int count, float near, float far, Func<int, Shape> prop) =>
-        Strew(count, near, far, prop, _ => 1);
-
-    private Shape Strew(int count, float near, float far, Func<int, Shape> prop, Func<int, int> side)
+    public Shape Scatter(int count, float near, float far, Func<int, Shape> prop)
     {
         int draw = ++scatterings * 100 + count;
         return Many(count, i =>
         {
-            float x = side(i) * Grain.Between(near, far, i, draw);
+            int side = i % 2 * 2 - 1;
+            float x = side * Grain.Between(near, far, i, draw);
             float z = -(i + Grain.Between(0, 1, i, draw + 1)) * length / count;
             return prop(i).Scaled(Grain.Between(0.75f, 1.2f, i, draw + 2)).Turned(0, 50 * Grain.Of(i, draw, 3), 0)
                 .At(x, Height(x, z), z);

@@ -22,9 +22,6 @@ public sealed class InputQueue
     /// <summary>True during the one frame in which the back key went down.</summary>
     public bool BackPressed { get; private set; }
 
-    public bool IsPointerDown => pointer.IsDown;
-    public Vector2 PointerPosition => pointer.Position;
-
     /// <summary>The gestures that are being recognised.</summary>
     public Roster<PressGesture> Gestures { get; } = new();
 

@@ -5,8 +5,6 @@ public sealed partial class Node
     /// <summary>The node's interface rectangle. A node without one gets it here, centred and without size.</summary>
     public UiRect Rect => OwnRect ?? Add<UiRect>();
 
-    public bool HasRect => OwnRect is not null;
-
     internal UiRect? OwnRect { get; set; }
 
     /// <summary>The node has come, gone or changed places among its siblings.</summary>

@@ -24,8 +24,6 @@ internal sealed class AtlasPages
     /// <summary>Changes when the patches handed out so far become void.</summary>
     public int Generation { get; private set; } = 1;
 
-    public int PatchCount => painted.Count;
-
     public void BeginFrame()
     {
         // A single frame may need more than the usual pages; starting over again would not help it.
