@@ -14,13 +14,25 @@ public static partial class ConfigMgr
 
     public static IReadOnlyDictionary<string, MiscCfg> dicMisc => PerWorld<Store>.Value.Misc;
 
+    /// <summary>
+    /// Starts reading the tables on a worker, for <see cref="Init"/> to take, so that the start goes on meanwhile. A
+    /// failure is thrown there.
+    /// </summary>
+    public static void LoadSoon()
+    {
+        var store = PerWorld<Store>.Value;
+        if (store.Tables is null) store.Ahead ??= Task.Run(LoadTables);
+    }
+
     /// <exception cref="ConfigException">A packaged table is missing or broken.</exception>
     public static void Init()
     {
         var store = PerWorld<Store>.Value;
         if (store.Tables is not null) return;
         double started = Host.Current.Clock.Uptime;
-        store.Tables = LoadTables();
+        var ahead = store.Ahead;
+        store.Ahead = null;
+        store.Tables = ahead is not null ? ahead.GetAwaiter().GetResult() : LoadTables();
         store.Misc = GetConfigs<MiscCfg>().ToDictionary(row => row.Key);
         if (Host.Current.IsDevelopmentBuild)
             Log.Info($"Parse config finish: {Host.Current.Clock.Uptime - started}");
@@ -80,5 +92,6 @@ public static partial class ConfigMgr
     {
         public Dictionary<Type, SortedIndex>? Tables { get; set; }
         public Dictionary<string, MiscCfg> Misc { get; set; } = [];
+        public Task<Dictionary<Type, SortedIndex>>? Ahead { get; set; }
     }
 }

@@ -26,11 +26,12 @@ public static class HomeScene
         .AddTemplate(MainSceneCtrl.ChestKey, HomeChest.Build)
         .AddTemplate(MotesKey, Motes);
 
-    private static IEnumerable<Node> Build() =>
-    [
-        Root(),
-        GarageStage.Build(MotesKey),
-    ];
+    /// <summary>The garage is made beside the forecourt, since the first home's build holds up its opening.</summary>
+    private static IEnumerable<Node> Build()
+    {
+        var garage = Task.Run(() => GarageStage.Build(MotesKey));
+        return [Root(), garage.GetAwaiter().GetResult()];
+    }
 
     private static Node Root()
     {

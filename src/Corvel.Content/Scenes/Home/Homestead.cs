@@ -31,17 +31,29 @@ internal static class Homestead
                 FogEnd = 230,
             });
 
-    public static Node Build() =>
-        new Node(nameof(Homestead)).With(
-            Scenery.Skyline(Shape.Once("home skyline", Skyline)),
-            Scenery.Ground(Shape.Once("home ground", Ground)),
-            Scenery.Props(Shape.Once("home props", Props)),
+    public static Node Build()
+    {
+        // The three large meshes are made side by side.
+        var (skyline, ground) = (Made("home skyline", Skyline), Made("home ground", Ground));
+        var props = Scenery.Props(Shape.Once("home props", Props));
+        return new Node(nameof(Homestead)).With(
+            Scenery.Skyline(skyline.GetAwaiter().GetResult()),
+            Scenery.Ground(ground.GetAwaiter().GetResult()),
+            props,
             Scenery.Glow(Workshop.Light.Turned(0, 14, 0).At(WorkshopSpot)),
             HomeLife.WindPump().Placed(PumpSpot).Turned(0, -20, 0),
             HomeLife.Bunting().Placed(9.2f, 4.2f, -24).Turned(0, -42, 0),
             HomeLife.Bunting().Placed(-10.4f, 4.2f, -22).Turned(0, 48, 0),
             HomeLife.Tumbleweed(),
             HomeLife.Birds().Placed(2, 13, -46));
+    }
+
+    private static Task<Shape> Made(string key, Func<Shape> recipe) => Task.Run(() =>
+    {
+        var shape = Shape.Once(key, recipe);
+        shape.ToMesh();
+        return shape;
+    });
 
     private static Shape Skyline() => Group(
         Distance.Range(11, 44, 365, i => Mesa(Grain.Between(16, 26, i), Grain.Between(14, 22, i, 1), i))

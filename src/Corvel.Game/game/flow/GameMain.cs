@@ -101,6 +101,8 @@ public sealed partial class GameMain : Component
             return;
         }
 
+        // Read while the first frames and the logo are made; the logo's LateInit takes them.
+        ConfigMgr.LoadSoon();
         Material.Globals.Set(GlobalValue.UseCurve, 0);
         SDKMgr.Init();
         XEventMgr.Register<bool>(ET.EnableGlobalCamera, CameraGlobalHandler);
