@@ -27,6 +27,9 @@ public sealed partial class MainSceneCtrl
         (transTimeline.Active, transNormal.Active) = (isFirst, !isFirst);
         (waitForTimeline, loadResNumber) = (true, 0);
 
+        // Behind the logo the first view waits for the opening, so that its first picture does not hold up the start.
+        if (isFirst) ShowCameras(false);
+
         if (!Player.IsEquipSuit()) SeatCompanion();
         foreach (var gear in VisibleGear())
         {
@@ -56,6 +59,7 @@ public sealed partial class MainSceneCtrl
             return;
         }
 
+        ShowCameras(true);
         Later.Call(RoleAnimDelay, JumpOff, owner: Node);
         if (cutScene is null) return;
         cutScene.Play();
@@ -67,6 +71,11 @@ public sealed partial class MainSceneCtrl
             cutScene.Enabled = false;
         };
         SpinWheels();
+    }
+
+    private void ShowCameras(bool isShown)
+    {
+        foreach (var camera in camScene) camera.Get<Camera>()?.Enabled = isShown;
     }
 
     private void JumpOff()
