@@ -44,6 +44,7 @@ public static class DesktopApp
         // The catalogue is made while the window and the speakers open, so that the logo shows sooner.
         var catalogue = Task.Run(content);
         EffectSheet.PaintSoon();
+        LocalEventAnalytics.PrepareSoon();
         using var window = GlWindow.Open(options.Size);
         using var speakers = SoundDevice.TryOpen();
         if (speakers is not null) SoundBank.WarmUp();

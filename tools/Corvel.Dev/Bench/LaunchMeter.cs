@@ -48,6 +48,7 @@ internal static class LaunchMeter
     {
         // As the window starts the game: the catalogue is made while the view opens, and the shaders are warmed.
         var catalogue = Task.Run(GameContent.Catalogue);
+        LocalEventAnalytics.PrepareSoon();
         using var view = new OffscreenView();
         using var world = new World(HostIn(dataFolder), catalogue.GetAwaiter().GetResult());
         DataMgr.Instance.hasDiscountPack = DataMgr.Instance.hasShowBatman = true;

@@ -7,6 +7,9 @@ internal sealed class AnalyticsProfile
 {
     private const string Path = $"{ServiceLog.Folder}/profile.json";
 
+    private static readonly JsonSerializerOptions Strict =
+        new(ServiceLog.Format) { RespectNullableAnnotations = true };
+
     public required string DeviceId { get; init; }
     public HashSet<string> FirstEvents { get; init; } = [];
     public Dictionary<string, object> UserProperties { get; init; } = [];
@@ -15,9 +18,8 @@ internal sealed class AnalyticsProfile
     {
         try
         {
-            var strict = new JsonSerializerOptions(ServiceLog.Format) { RespectNullableAnnotations = true };
             if (host.Data.Read(Path) is { } bytes
-                && JsonSerializer.Deserialize<AnalyticsProfile>(bytes, strict) is { } kept)
+                && JsonSerializer.Deserialize<AnalyticsProfile>(bytes, Strict) is { } kept)
             {
                 return kept;
             }
@@ -30,6 +32,17 @@ internal sealed class AnalyticsProfile
         var dice = new Rng(host.Seed ^ host.Clock.UtcNow.Ticks);
         return new AnalyticsProfile { DeviceId = $"{dice.Range(0, int.MaxValue):x8}{dice.Range(0, int.MaxValue):x8}" };
     }
+
+    /// <summary>
+    /// Has the reading and writing of a profile made ready on a worker, since the first of each is slow and comes in
+    /// the middle of the start.
+    /// </summary>
+    public static void PrepareSoon() => Task.Run(() =>
+    {
+        var sample = new AnalyticsProfile { DeviceId = "0", FirstEvents = ["start:0"], UserProperties = { ["level"] = 1 } };
+        JsonSerializer.Deserialize<AnalyticsProfile>(JsonSerializer.SerializeToUtf8Bytes(sample, Strict), Strict);
+        JsonSerializer.SerializeToUtf8Bytes(sample, ServiceLog.Format);
+    });
 
     public void Save(Host host)
     {

@@ -10,6 +10,9 @@ public sealed class LocalEventAnalytics : IEventAnalytics
 
     private static State Run => PerWorld<State>.Value;
 
+    /// <inheritdoc cref="AnalyticsProfile.PrepareSoon"/>
+    public static void PrepareSoon() => AnalyticsProfile.PrepareSoon();
+
     public void Identify(string distinctId) => Run.DistinctId = distinctId;
 
     public void TrackAutomatically()
