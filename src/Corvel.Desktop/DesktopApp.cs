@@ -65,6 +65,7 @@ public static class DesktopApp
         Log.Info($"Corvel {host.Version} on {host.Device}");
 
         using var world = new World(host, catalogue.GetAwaiter().GetResult());
+        LogoScreen.PaintSoon();
         if (world.Scenes.LoadNow(corvel.GameMain.SceneName) is null)
             throw new InvalidOperationException($"the scene '{corvel.GameMain.SceneName}' could not be loaded");
         ShaderWarmUp.Build().MoveTo(world.Scenes.Lasting);

@@ -57,6 +57,48 @@ public sealed class UiDrawingTests : UiTest
     }
 
     [Fact]
+    public void ASpritePaintedAheadLandsAsItWouldHaveBeenPaintedAtOnce()
+    {
+        static void Paint(SkiaSharp.SKCanvas canvas)
+        {
+            using var ink = new SkiaSharp.SKPaint { Color = new(200, 40, 90, 140), IsAntialias = true };
+            canvas.DrawCircle(7.3f, 6.1f, 5.2f, ink);
+        }
+        var (direct, ahead, elsewhere) =
+            (new Sprite(16, 12, Paint), new Sprite(16, 12, Paint), new Sprite(16, 12, Paint));
+        ahead.PaintSoon(new Vector2(48, 36));
+        elsewhere.PaintSoon(new Vector2(20, 15));
+
+        // The rasteriser may round the smoothing of an edge a little otherwise on a small surface than on a page; all
+        // else is the same. One that is shown at another size than it was painted ahead is painted anew.
+        var expected = Pixels(direct.Painted(new Vector2(48, 36)));
+        AssertAlike(expected, Pixels(ahead.Painted(new Vector2(48, 36))));
+        AssertAlike(expected, Pixels(elsewhere.Painted(new Vector2(48, 36))));
+
+        static void AssertAlike(uint[] one, uint[] other)
+        {
+            Assert.Equal(one.Length, other.Length);
+            var steps = one.Zip(other, (a, b) => Enumerable.Range(0, 4)
+                .Max(channel => Math.Abs((int)(a >> 8 * channel & 0xFF) - (int)(b >> 8 * channel & 0xFF)))).ToList();
+            Assert.InRange(steps.Max(), 0, 8);
+            Assert.InRange(steps.Count(step => step > 0), 0, one.Length / 10);
+        }
+
+        static uint[] Pixels(Patch patch)
+        {
+            var page = (PixelTexture)patch.Texture;
+            var (low, high) =
+                (Vector2.Min(patch.LowLeft, patch.HighRight), Vector2.Max(patch.LowLeft, patch.HighRight));
+            var (from, to) = (Vector2.Round(low * page.Width), Vector2.Round(high * page.Width));
+            List<uint> pixels = [];
+            for (int y = (int)from.Y; y < (int)to.Y; y++)
+                pixels.AddRange(page.Pixels.AsSpan(y * page.Width + (int)from.X, (int)(to.X - from.X)));
+            Assert.Contains(pixels, pixel => pixel != 0);
+            return [.. pixels];
+        }
+    }
+
+    [Fact]
     public void FullPagesAreReusedAndWhatIsStillShownIsPaintedAgain()
     {
         const string Red = """

@@ -51,6 +51,7 @@ internal static class LaunchMeter
         LocalEventAnalytics.PrepareSoon();
         using var view = new OffscreenView();
         using var world = new World(HostIn(dataFolder), catalogue.GetAwaiter().GetResult());
+        LogoScreen.PaintSoon();
         DataMgr.Instance.hasDiscountPack = DataMgr.Instance.hasShowBatman = true;
         world.StartGame();
         ShaderWarmUp.Build().MoveTo(world.Scenes.Lasting);

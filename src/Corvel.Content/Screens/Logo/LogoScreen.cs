@@ -14,6 +14,12 @@ public static class LogoScreen
 
     public static void Register(Catalogue catalogue) => catalogue.AddTemplate("ui_open", Build);
 
+    /// <summary>Has the large pictures painted on workers, at the size of the running world's screen.</summary>
+    public static void PaintSoon()
+    {
+        foreach (var picture in (Sprite[])[Road, CarArt, Logo]) picture.PaintSoon(picture.Size * UiSpace.PixelsPerUnit);
+    }
+
     /// <summary>The road into the sunset, behind a whole screen.</summary>
     public static Node Sunset() => Kit.Picture("Road", Road,
         // In a window taller than the picture, its first and last colours go on.

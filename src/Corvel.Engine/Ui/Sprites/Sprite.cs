@@ -10,6 +10,8 @@ namespace Corvel.Engine;
 /// <param name="border">The edges that keep their size when the sprite is stretched.</param>
 public sealed class Sprite(float width, float height, Action<SKCanvas> paint, Insets border = default)
 {
+    private (int Width, int Height, Task<SKImage> Picture)? ahead;
+
     /// <summary>Plain white, for an image that is only a colour.</summary>
     public static Sprite Solid { get; } = new(4, 4, canvas => canvas.Clear(SKColors.White), border: 1);
 
@@ -47,12 +49,48 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> paint, In
         return Rect.Between(area.Centre - half, area.Centre + half);
     }
 
+    /// <summary>
+    /// Starts painting the sprite on a worker at a size in real pixels, for its first showing at that size to copy. For
+    /// the few large pictures of the start, which would hold up its first frames.
+    /// </summary>
+    public void PaintSoon(Vector2 pixels)
+    {
+        if (ahead is not null) return;
+        var size = PatchSize(pixels);
+        ahead = ((int)size.X, (int)size.Y, Task.Run(() =>
+        {
+            var format = new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(format);
+            surface.Canvas.Clear();
+            Draw(surface.Canvas, SKRect.Create(size.X, size.Y));
+            return surface.Snapshot();
+        }));
+    }
+
     internal Patch Painted(Vector2 pixels)
     {
-        var size = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(AtlasPages.LargestPatch));
+        var size = PatchSize(pixels);
         var key = new PatchKey(this, (int)size.X, (int)size.Y);
         var pages = PerWorld<AtlasPages>.Value;
-        return pages.Find(key) ?? pages.Paint(key, size, (Sprite: this, Box: SKRect.Create(size.X, size.Y)),
+        if (pages.Find(key) is { } found) return found;
+        if (ahead is { } soon)
+        {
+            // Taken at its first showing at any size, so that the worker never paints beside this thread.
+            ahead = null;
+            using var picture = soon.Picture.GetAwaiter().GetResult();
+            if ((soon.Width, soon.Height) == (key.A, key.B))
+            {
+                return pages.Paint(key, size, picture, static (canvas, picture) =>
+                {
+                    using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+                    canvas.DrawImage(picture, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), copy);
+                });
+            }
+        }
+        return pages.Paint(key, size, (Sprite: this, Box: SKRect.Create(size.X, size.Y)),
             static (canvas, job) => job.Sprite.Draw(canvas, job.Box));
     }
+
+    private static Vector2 PatchSize(Vector2 pixels) =>
+        Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(AtlasPages.LargestPatch));
 }

@@ -39,7 +39,12 @@ internal sealed class AnalyticsProfile
     /// </summary>
     public static void PrepareSoon() => Task.Run(() =>
     {
-        var sample = new AnalyticsProfile { DeviceId = "0", FirstEvents = ["start:0"], UserProperties = { ["level"] = 1 } };
+        var sample = new AnalyticsProfile
+        {
+            DeviceId = "0",
+            FirstEvents = ["start:0"],
+            UserProperties = { ["level"] = 1 },
+        };
         JsonSerializer.Deserialize<AnalyticsProfile>(JsonSerializer.SerializeToUtf8Bytes(sample, Strict), Strict);
         JsonSerializer.SerializeToUtf8Bytes(sample, ServiceLog.Format);
     });
