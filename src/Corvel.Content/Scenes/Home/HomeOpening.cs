@@ -3,8 +3,8 @@ namespace Corvel.Content;
 /// <summary>The cut-scene of a run's first home: the car swings in, and the hero leaps off it.</summary>
 internal static class HomeOpening
 {
-    /// <summary>When the car stands. The logo covers a second or more of the way.</summary>
-    public const float Arrival = 1.8f;
+    /// <summary>When the car stands, and the bars come: the logo covers most of the way.</summary>
+    public const float Arrival = 1.5f;
 
     private const float Length = 3.3f;
     private const float TakeOff = Arrival + 0.15f;

@@ -13,15 +13,20 @@ public class HomeSceneTests : HomeTest
         Catalogue.Remove("ui_role").AddTemplate("ui_role", () => new Node("Heroes"));
         World.StartGame();
         World.WaitForScreen("ui_open");
-        World.WaitUntilClosed("ui_open");
+        World.RunUntil(() => XSceneMgr.instance.GetSceneRootNode("scene_Home", "Root") is not null);
 
+        // Behind the logo or not, the wheels turn on the way in, and the bars wait for the car to stand.
+        var opening = Scene.At<TimelinePlayer>("Timeline");
+        World.RunUntil(() => opening.IsPlaying);
         var (car, hero) = (Scene.At("Timeline/Car"), Scene.At("Timeline/Role"));
-        Assert.True(car.IsLive && Scene.At<TimelinePlayer>("Timeline").IsPlaying);
-        Assert.False(Screens.IsShown(Top) || Screens.IsShown(Bottom));
         var wheel = car.Children.Single(part => part.Name == "Gear/3001.prefab").Children[0];
         var turn = wheel.LocalRotation;
         World.RunFrames();
         Assert.Equal(18, turn.AngleTo(wheel.LocalRotation), tolerance: 0.1f);
+        World.RunUntil(() => Screens.IsShown(Top) || opening.Time >= HomeOpening.Arrival - 0.1f);
+        Assert.False(Screens.IsShown(Top) || Screens.IsShown(Bottom));
+        World.WaitUntilClosed("ui_open");
+        Assert.True(car.IsLive && opening.IsPlaying);
 
         World.WaitForScreen(Hub);
         World.RunUntil(() => hero.LocalPosition.Y > 1, limitSeconds: 1);
