@@ -25,7 +25,7 @@ internal sealed class LitPainter(Device device, MeshPainter meshes)
             for (int i = 0; i < items.Length; i++)
             {
                 if (items[i].Finish != finish) continue;
-                if (IsBatched(pass, items[i])) meshes.Gather(items[i].Mesh, items[i]);
+                if (IsBatched(pass, items[i])) meshes.Gather(items[i].Mesh, items[i], FacingOf(pass, finish));
                 else large.Add((items[i].Depth, i));
             }
             meshes.Flush(Apply(pass, finish));
@@ -46,7 +46,7 @@ internal sealed class LitPainter(Device device, MeshPainter meshes)
                 DrawAlone(pass, items[i]);
                 continue;
             }
-            meshes.Gather(items[i].Mesh, items[i]);
+            meshes.Gather(items[i].Mesh, items[i], FacingOf(pass, items[i].Finish));
             bool goesOn =
                 i + 1 < items.Length && items[i + 1].Finish == items[i].Finish && IsBatched(pass, items[i + 1]);
             if (!goesOn) meshes.Flush(Apply(pass, items[i].Finish));
@@ -63,8 +63,14 @@ internal sealed class LitPainter(Device device, MeshPainter meshes)
         var box = item.Mesh.Bounds;
         program.Set(
             "extent", new Vector4(box.Min.Y, 1 / MathF.Max(box.Size.Y, 1e-4f), DissolveGrain / box.Size.Length(), 0));
-        meshes.DrawAlone(program, item.Mesh, item, pass);
+        meshes.DrawAlone(program, item.Mesh, item, pass, FacingOf(pass, item.Finish));
     }
+
+    private static bool ShowsInside(in Finish finish) =>
+        finish.IsTwoSided || finish is { Dissolve: > 0, Blend: Blend.Solid };
+
+    private static Facing FacingOf(CameraPass pass, int finish) =>
+        ShowsInside(pass.Finishes[finish]) ? Facing.Any : Facing.Seen(pass);
 
     private ShaderProgram Apply(CameraPass pass, int index)
     {
@@ -75,8 +81,7 @@ internal sealed class LitPainter(Device device, MeshPainter meshes)
             { Blend: not Blend.Solid } => blended,
             _ => pass.Shadows.Kind == ShadowKind.Mapped ? shadowed : plain,
         };
-        bool showsInside = finish.IsTwoSided || finish is { Dissolve: > 0, Blend: Blend.Solid };
-        device.Switch(EnableCap.CullFace, !showsInside);
+        device.Switch(EnableCap.CullFace, !ShowsInside(finish));
         program.Use().Set("finish", new Vector4(finish.Grey, finish.Glow, finish.Rim, finish.Fog));
         program.Set("sides", new Vector2(finish.IsTwoSided ? 1 : 0, finish.Blend == Blend.Additive ? 0 : 1));
         program.Set("flash", finish.Flash.ToVector());

@@ -19,16 +19,21 @@ public sealed class RendererTests : WorldTest
         base.Dispose();
     }
 
+    /// <summary>Many copies in one place make a mesh too large to batch, which the device keeps.</summary>
     [Theory]
-    [InlineData(QualityPreset.Low, 480)]
-    [InlineData(QualityPreset.Medium, 960)]
-    [InlineData(QualityPreset.High, 960)]
-    public void A_thing_shades_the_ground_away_from_the_sun(QualityPreset preset, int heightCap)
+    [InlineData(QualityPreset.Low, 480, 1)]
+    [InlineData(QualityPreset.Low, 480, 40)]
+    [InlineData(QualityPreset.Medium, 960, 1)]
+    [InlineData(QualityPreset.High, 960, 1)]
+    [InlineData(QualityPreset.High, 960, 40)]
+    public void A_thing_shades_the_ground_away_from_the_sun(QualityPreset preset, int heightCap, int copies)
     {
         (Quality.Current.Preset, Quality.Current.HeightCap) = (preset, heightCap);
         Node.Spawn("Sun").Turned(45, 90, 0).Add<Sun>();
         Show(Shapes.Tile(Palette.Ash, 100, 100));
-        Show(Shapes.Box(Red, 1, 1, 1)).Node.Placed(0, 2, 0);
+        var thing = Show(Shapes.Box(Red, 1, 1, 1).Row(copies, 0, 0, 0));
+        thing.Node.Placed(0, 2, 0);
+        Assert.Equal(copies > 1, !MeshPainter.IsSmall(thing.Mesh!));
 
         var (shaded, sunny) = (PixelAt(new(2, 0, 0)), PixelAt(new(-2, 0, 0)));
 
@@ -90,16 +95,17 @@ public sealed class RendererTests : WorldTest
     }
 
     [Fact]
-    public void Many_parts_cost_one_draw_and_merged_scenery_only_what_is_in_view_until_it_is_freed()
+    public void Many_parts_cost_one_draw_and_merged_scenery_only_what_is_in_view_until_it_is_freed_and_neither_sends_its_back()
     {
         ((FixedDisplay)Host.Current.Display).Size = new Vector2(90, 160);
         Node.Spawn("Sun").Add(new Sun { CastsShadows = false });
         for (int i = 0; i < 200; i++) Show(Shapes.Box(Red, 1, 1, 1, bevel: 0)).Node.Placed(0, 0, i * 0.1f);
         var street = Show(Shapes.Box(Red, 1, 1, 1).Row(400, 2, 0, 0));
 
+        // Straight ahead and below the camera, a box shows only its top and its front.
         view.Draw();
         Assert.Equal(2, view.Renderer.DrawCalls);
-        Assert.InRange(view.Renderer.Triangles - 200 * 12, 1, street.Mesh!.TriangleCount / 10);
+        Assert.InRange(view.Renderer.Triangles - 200 * 4, 1, street.Mesh!.TriangleCount / 20);
         Assert.Equal(1, view.Renderer.ResidentCount);
 
         foreach (var root in World.Scenes.Active.Roots.ToList()) root.Destroy();

@@ -39,6 +39,13 @@ internal sealed unsafe class GeometryBuffer : IDisposable
         if (!indices.IsEmpty) gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
     }
 
+    /// <summary>Replaces the indices alone, for one frame's use.</summary>
+    public void UploadIndices(ReadOnlySpan<int> indices)
+    {
+        gl.BindVertexArray(array);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StreamDraw);
+    }
+
     public void DrawVertices(int first, int count)
     {
         gl.BindVertexArray(array);

@@ -6,6 +6,7 @@ internal sealed class MeshBatch(Device device)
     private readonly GeometryBuffer buffer = new(device, VertexLayout.Mesh);
     private Vertex[] vertices = new Vertex[1 << 15];
     private int[] indices = new int[1 << 16];
+    private int[] renumbered = new int[1 << 12];
     private int vertexCount;
     private int indexCount;
 
@@ -24,7 +25,8 @@ internal sealed class MeshBatch(Device device)
     public static bool IsMirrored(in Matrix4x4 world) =>
         Vector3.Dot(Vector3.Cross(world.X.AsVector3(), world.Y.AsVector3()), world.Z.AsVector3()) < 0;
 
-    public void Add(Mesh mesh, in Matrix4x4 world, Color tint)
+    /// <param name="facing">In the world's coordinates: the triangles that it would not keep are left out.</param>
+    public void Add(Mesh mesh, in Matrix4x4 world, Color tint, Facing facing)
     {
         var source = mesh.Vertices;
         var corners = mesh.Indices;
@@ -33,14 +35,25 @@ internal sealed class MeshBatch(Device device)
         if (indexCount + corners.Length > indices.Length) Array.Resize(ref indices, (indexCount + corners.Length) * 2);
 
         var placed = vertices.AsSpan(vertexCount, source.Length);
-        source.CopyTo(placed);
+        var joined = indices.AsSpan(indexCount, corners.Length);
+        int kept = corners.Length;
+        if (facing.KeepsAll)
+        {
+            source.CopyTo(placed);
+            corners.CopyTo(joined);
+        }
+        else
+        {
+            kept = Keep(source, corners, joined, facing.Within(world));
+            placed = placed[..Gather(source, joined[..kept], placed)];
+        }
+
         Move(placed, world, ForNormals(world));
         if (tint != Color.White) Tint(placed, tint);
-
-        var joined = indices.AsSpan(indexCount, corners.Length);
-        for (int i = 0; i < joined.Length; i++) joined[i] = corners[i] + vertexCount;
+        joined = joined[..kept];
+        for (int i = 0; i < joined.Length; i++) joined[i] += vertexCount;
         if (IsMirrored(world)) joined.Reverse();
-        (vertexCount, indexCount) = (vertexCount + source.Length, indexCount + corners.Length);
+        (vertexCount, indexCount) = (vertexCount + placed.Length, indexCount + kept);
     }
 
     public void Draw()
@@ -48,6 +61,39 @@ internal sealed class MeshBatch(Device device)
         buffer.Upload<Vertex>(vertices.AsSpan(0, vertexCount), indices.AsSpan(0, indexCount));
         buffer.DrawIndexed([0], [(uint)indexCount]);
         (vertexCount, indexCount) = (0, 0);
+    }
+
+    /// <summary>The corners of the triangles that face the given way, in the mesh's own coordinates.</summary>
+    private static int Keep(ReadOnlySpan<Vertex> source, ReadOnlySpan<int> corners, Span<int> kept, Facing facing)
+    {
+        int count = 0;
+        for (int i = 0; i < corners.Length; i += 3)
+        {
+            var (a, b, c) = (corners[i], corners[i + 1], corners[i + 2]);
+            var corner = source[a].Position;
+            if (!facing.Keeps(corner, Vector3.Cross(source[b].Position - corner, source[c].Position - corner))) continue;
+            (kept[count], kept[count + 1], kept[count + 2]) = (a, b, c);
+            count += 3;
+        }
+        return count;
+    }
+
+    /// <summary>Copies only the vertices that the corners use, in their order, and numbers the corners anew.</summary>
+    private int Gather(ReadOnlySpan<Vertex> source, Span<int> corners, Span<Vertex> placed)
+    {
+        if (renumbered.Length < source.Length) renumbered = new int[source.Length * 2];
+        var numbers = renumbered.AsSpan(0, source.Length);
+        numbers.Fill(-1);
+        foreach (int corner in corners) numbers[corner] = 0;
+        int used = 0;
+        for (int i = 0; i < numbers.Length; i++)
+        {
+            if (numbers[i] < 0) continue;
+            placed[used] = source[i];
+            numbers[i] = used++;
+        }
+        foreach (ref int corner in corners) corner = numbers[corner];
+        return used;
     }
 
     private static void Move(Span<Vertex> placed, Matrix4x4 world, Matrix4x4 forNormals)

@@ -25,7 +25,7 @@ internal sealed class MeshPainter(Device device)
     }
 
     /// <summary>Waits for <see cref="Flush"/>.</summary>
-    public void Gather(Mesh mesh, in MeshItem item) => batch.Add(mesh, item.World, item.Tint);
+    public void Gather(Mesh mesh, in MeshItem item, Facing facing) => batch.Add(mesh, item.World, item.Tint, facing);
 
     public void Flush(ShaderProgram program)
     {
@@ -34,20 +34,23 @@ internal sealed class MeshPainter(Device device)
         batch.Draw();
     }
 
-    public void DrawAlone(ShaderProgram program, Mesh mesh, in MeshItem item, CameraPass pass, bool asCaster = false)
+    public void DrawAlone(
+        ShaderProgram program, Mesh mesh, in MeshItem item, CameraPass pass, Facing facing, bool asCaster = false)
     {
         Place(program, item.World, item.Tint);
-        (residents.Find(mesh) ?? residents.Put(mesh, new ResidentMesh(device, mesh))).Draw(item.World, pass, asCaster);
+        (residents.Find(mesh) ?? residents.Put(mesh, new ResidentMesh(device, mesh)))
+            .Draw(item.World, pass, asCaster, facing);
     }
 
     public void DrawCasters(ShaderProgram program, CameraPass pass)
     {
+        var facing = Facing.Casting(pass);
         foreach (ref readonly var item in pass.Shadows.Casters)
         {
             bool isCloseUp = MathF.Abs(item.Depth) + item.Mesh.Bounds.Size.Z / 2 < pass.Shadows.DetailDistance;
             var mesh = isCloseUp ? item.Mesh : CoarseMesh.Of(item.Mesh);
-            if (IsSmall(mesh)) Gather(mesh, item);
-            else DrawAlone(program, mesh, item, pass, asCaster: true);
+            if (IsSmall(mesh)) Gather(mesh, item, facing);
+            else DrawAlone(program, mesh, item, pass, facing, asCaster: true);
         }
         Flush(program);
     }

@@ -25,10 +25,27 @@ internal sealed class Patches
         Split(order, 0, boxes, new float[boxes.Length]);
         Indices = new int[mesh.Indices.Length];
         for (int i = 0; i < order.Length; i++) mesh.Indices.Slice(order[i] * 3, 3).CopyTo(Indices.AsSpan(i * 3));
+
+        Planes = new Vector4[order.Length];
+        for (int i = 0; i < Planes.Length; i++)
+        {
+            var (a, b, c) = (Corner(i * 3), Corner(i * 3 + 1), Corner(i * 3 + 2));
+            var front = Vector3.Cross(b - a, c - a);
+            var unit = front == Vector3.Zero ? front : Vector3.Normalize(front);
+            Planes[i] = new Vector4(unit, Vector3.Dot(unit, a));
+        }
+
+        Vector3 Corner(int index) => mesh.Vertices[Indices[index]].Position;
     }
 
     /// <summary>The mesh's indices, patch after patch.</summary>
     public int[] Indices { get; }
+
+    /// <summary>
+    /// Each triangle's front as a unit normal, and the plane's offset from the origin along it, in the order of
+    /// <see cref="Indices"/>.
+    /// </summary>
+    public Vector4[] Planes { get; }
 
     /// <summary>Each patch's box and its run of <see cref="Indices"/>.</summary>
     public IReadOnlyList<(Bounds Bounds, int First, int Count)> Parts => parts;

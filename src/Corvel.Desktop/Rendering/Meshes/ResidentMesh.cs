@@ -1,39 +1,51 @@
 namespace Corvel.Desktop;
 
 /// <summary>
-/// A large mesh that stays on the device. Its triangles are sorted into patches that lie together, so that of a merged
-/// street only the part in view is drawn, and still in one call.
+/// A large mesh whose vertices stay on the device. Its triangles are sorted into patches that lie together, so that of
+/// a merged street only the part in view is drawn, and still in one call; of that part, only what faces the right way
+/// is sent.
 /// </summary>
 internal sealed class ResidentMesh : IDisposable
 {
     private readonly GeometryBuffer buffer;
-    private readonly IReadOnlyList<(Bounds Bounds, int First, int Count)> patches;
-    private readonly nint[] starts;
-    private readonly uint[] counts;
+    private readonly Patches sorted;
+    private int[] sent = [];
 
     public ResidentMesh(Device device, Mesh mesh)
     {
-        var sorted = Patches.Of(mesh);
-        patches = sorted.Parts;
-        (starts, counts) = (new nint[patches.Count], new uint[patches.Count]);
+        sorted = Patches.Of(mesh);
         buffer = new GeometryBuffer(device, VertexLayout.Mesh);
-        buffer.Upload(mesh.Vertices, sorted.Indices, isLasting: true);
+        buffer.Upload<Vertex>(mesh.Vertices, isLasting: true);
     }
 
     /// <param name="asCaster">Draws what can cast a shadow into the view, in place of what is in it.</param>
-    public void Draw(in Matrix4x4 world, CameraPass pass, bool asCaster)
+    /// <param name="facing">In the world's coordinates.</param>
+    public void Draw(in Matrix4x4 world, CameraPass pass, bool asCaster, Facing facing)
     {
-        var (runs, end) = (0, -1);
-        for (int i = 0; i < patches.Count; i++)
+        if (sent.Length < sorted.Indices.Length) sent = new int[sorted.Indices.Length];
+        var way = facing.Within(world);
+        int count = 0;
+        foreach (var (bounds, first, length) in sorted.Parts)
         {
-            var (bounds, first, count) = patches[i];
             var box = bounds.Transformed(world);
             if (!(asCaster ? pass.Shadows.Covers(box) : pass.Sees(box))) continue;
-            if (first != end) (starts[runs], counts[runs++]) = (first * sizeof(int), 0);
-            counts[runs - 1] += (uint)count;
-            end = first + count;
+            if (way.KeepsAll)
+            {
+                sorted.Indices.AsSpan(first, length).CopyTo(sent.AsSpan(count));
+                count += length;
+                continue;
+            }
+            for (int corner = first; corner < first + length; corner += 3)
+            {
+                var plane = sorted.Planes[corner / 3];
+                if (!way.Keeps(plane.AsVector3(), plane.W)) continue;
+                sorted.Indices.AsSpan(corner, 3).CopyTo(sent.AsSpan(count));
+                count += 3;
+            }
         }
-        buffer.DrawIndexed(starts.AsSpan(0, runs), counts.AsSpan(0, runs));
+        if (count == 0) return;
+        buffer.UploadIndices(sent.AsSpan(0, count));
+        buffer.DrawIndexed([0], [(uint)count]);
     }
 
     public void Dispose() => buffer.Dispose();
