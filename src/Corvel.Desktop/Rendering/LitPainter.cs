@@ -31,8 +31,11 @@ internal sealed class LitPainter(Device device, MeshPainter meshes)
             meshes.Flush(Apply(pass, finish));
         }
 
+        // A software device fills what it has been sent on its other threads while this one prepares the rest.
+        device.Gl.Flush();
         large.Sort();
         foreach (var (_, index) in large) DrawAlone(pass, items[index]);
+        device.Gl.Flush();
     }
 
     public void DrawSeeThrough(CameraPass pass)
