@@ -22,7 +22,10 @@ public sealed class ShadowPass
     public ShadowKind Kind { get; private set; }
     public Vector3 Direction { get; private set; }
 
-    /// <summary>Up to this depth a caster's details show; further off a rough outline will do.</summary>
+    /// <summary>
+    /// Up to this depth a caster's details show; further off a rough outline will do. On Low, whose flat shadows are
+    /// near the camera only, an outline will do everywhere.
+    /// </summary>
     public float DetailDistance { get; private set; }
 
     /// <summary>How far ahead of the camera the shadows have faded away.</summary>
@@ -49,7 +52,9 @@ public sealed class ShadowPass
         Kind = preset == QualityPreset.High ? ShadowKind.Mapped : ShadowKind.Projected;
         Distance = light.ShadowDistance * (preset == QualityPreset.Low ? LowDistanceShare : 1);
         Direction = light.SunDirection;
-        DetailDistance = fitsCasters ? float.MaxValue : CloseUpHalfHeight / camera.HalfView.Y;
+        DetailDistance = fitsCasters ? float.MaxValue
+            : preset == QualityPreset.Low ? 0
+            : CloseUpHalfHeight / camera.HalfView.Y;
         if (Kind == ShadowKind.Projected) ReadGlobals();
 
         bool lacksGround = camera.Subject is not null || -Direction.Y < LeastSunHeight;
