@@ -128,6 +128,26 @@ public class AnimatorTests : WorldTest
     }
 
     [Fact]
+    public void EachAnimatorOfASharedGraphTakesItsRestsAtItsStartEvenAfterAClipGainsATrack()
+    {
+        var hop = new Clip("Hop", 1).Move("Leg", 0, 0, 1);
+        var graph = new AnimationGraph().State(Idle).State(hop).Toggle("Idle", "Hop", "hop", fade: 0);
+        var first = Animate(graph);
+        World.RunFrames();
+        hop.Move("Hips", 0, 2, 0);
+        var hips = new Node("Hips");
+        var second = Node.Spawn("Other").With(hips).Add(new Animator { Graph = graph });
+        World.RunFrames();
+
+        leg.LocalPosition = new Vector3(0, 1, 9);
+        hips.LocalPosition = new Vector3(0, 5, 0);
+        first.Set("hop", true);
+        second.Set("hop", true);
+        World.RunFrames(2);
+        Assert.Equal((new Vector3(0, 1, 1), new Vector3(0, 2, 0)), (leg.LocalPosition, hips.LocalPosition));
+    }
+
+    [Fact]
     public void AClipPlayerGlidesThroughItsKeysAtItsSpeedAndStops()
     {
         var clip = new Clip("Grow", 2).Scale("Leg", (0, 0), (0.2f, 2), (1, 2.1f), (2, 4, Ease.Linear));

@@ -12,6 +12,9 @@ namespace Corvel.Engine;
 /// </summary>
 public sealed partial class Clip(string name, float length) : Motion
 {
+    // Changes to the tracks of every clip so far: what is worked out from clips is worked out again when it grows.
+    private static int edits;
+
     public string Name { get; } = name;
 
     /// <summary>In seconds.</summary>
@@ -21,6 +24,7 @@ public sealed partial class Clip(string name, float length) : Motion
 
     internal List<Track> Tracks { get; } = [];
     internal override Clip[] Clips => field ??= [this];
+    internal static int Edits => Volatile.Read(ref edits);
 
     public static Clip Looping(string name, float length) => new(name, length) { Loops = true };
 
@@ -64,6 +68,7 @@ public sealed partial class Clip(string name, float length) : Motion
     {
         Tracks.RemoveAll(other => other.Path == track.Path && other.Channel.Name == track.Channel.Name);
         Tracks.Add(track);
+        Interlocked.Increment(ref edits);
         return this;
     }
 }

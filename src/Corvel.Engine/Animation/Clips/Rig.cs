@@ -19,10 +19,10 @@ internal sealed class Rig(Node root)
         return found;
     }
 
-    /// <summary>Notes the rests of all that a clip drives. Unlike a binding it keeps nothing for the clip.</summary>
-    public void NoteRests(Clip clip)
+    /// <summary>Notes the rests of the values that the tracks drive. Unlike a binding it keeps nothing for a clip.</summary>
+    public void NoteRests(Track[] tracks)
     {
-        for (int i = 0; i < clip.Tracks.Count; i++) SlotOf(clip.Tracks[i]);
+        foreach (var track in tracks) SlotOf(track);
     }
 
     public Slot?[] Bind(Clip clip) =>

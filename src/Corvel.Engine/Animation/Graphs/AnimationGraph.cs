@@ -18,6 +18,8 @@ public sealed class AnimationGraph
 
     private static readonly Clip Nothing = new("", 0);
 
+    private (int ClipEdits, Track[] Tracks)? drivenValues;
+
     /// <summary>
     /// For screens: what one state has set stays until another sets it, and transitions cut unless told to fade.
     /// Otherwise a value goes back to rest when no clip drives it.
@@ -32,10 +34,30 @@ public sealed class AnimationGraph
 
     internal List<GraphLayer> Layers { get; } = [new GraphLayer(isAdditive: false)];
 
+    /// <summary>
+    /// The first track of each value that the clips drive, layer by layer and state by state. A person's graph has
+    /// hundreds of clips over the same few bones, and each animator that starts on it notes the rests of those values.
+    /// </summary>
+    internal Track[] DrivenValues()
+    {
+        if (drivenValues is { } known && known.ClipEdits == Clip.Edits) return known.Tracks;
+        int edits = Clip.Edits;
+        var seen = new HashSet<(string Path, Channel Channel)>();
+        var tracks = Layers
+            .SelectMany(layer => layer.States)
+            .SelectMany(state => state.Motion.Clips)
+            .SelectMany(clip => clip.Tracks)
+            .Where(track => seen.Add((track.Path, track.Channel)))
+            .ToArray();
+        drivenValues = (edits, tracks);
+        return tracks;
+    }
+
     /// <summary>Begins the next layer. An additive one adds its departure from the rest pose to those before.</summary>
     public AnimationGraph Layer(bool additive = false)
     {
         Layers.Add(new GraphLayer(additive));
+        drivenValues = null;
         return this;
     }
 
@@ -46,6 +68,7 @@ public sealed class AnimationGraph
     public AnimationGraph State(string name, Motion? motion = null, float speed = 1)
     {
         Layers[^1].States.Add(new GraphState(name, motion ?? Nothing, speed));
+        drivenValues = null;
         return this;
     }
 

@@ -104,13 +104,7 @@ public sealed partial class Animator : Component
     private void ShowPose()
     {
         rig ??= new Rig(Node);
-        if (!isBound)
-        {
-            foreach (var state in layers.SelectMany(playback => playback.Layer.States))
-            {
-                foreach (var clip in state.Motion.Clips) rig.NoteRests(clip);
-            }
-        }
+        if (!isBound && Graph is not null) rig.NoteRests(Graph.DrivenValues());
         (isBound, shownVersion) = (true, parameters.Version);
 
         foreach (var layer in layers) layer.AddTo(rig, MovesRoot ? RigScope.All : RigScope.Parts);

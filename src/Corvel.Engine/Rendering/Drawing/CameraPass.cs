@@ -10,6 +10,7 @@ public sealed class CameraPass
     private readonly List<MeshItem> seeThrough = [];
     private readonly List<(int Order, float Depth, int Arrival, Visual Visual)> effects = [];
     private Frustum frustum;
+    private int lastFinish;
 
     public Camera Camera { get; private set; } = null!;
     public Vector3 Eye { get; private set; }
@@ -49,6 +50,7 @@ public sealed class CameraPass
         frustum = new Frustum(WorldToClip);
         Shadows.Begin(camera, Light);
         finishes.Clear();
+        lastFinish = -1;
         solid.Clear();
         seeThrough.Clear();
     }
@@ -103,9 +105,11 @@ public sealed class CameraPass
 
     private int IndexOf(in Finish finish)
     {
-        int index = finishes.IndexOf(finish);
-        if (index >= 0) return index;
+        // The parts of one model mostly share a finish, so the last one is tried before the whole list.
+        if (lastFinish >= 0 && finishes[lastFinish] == finish) return lastFinish;
+        lastFinish = finishes.IndexOf(finish);
+        if (lastFinish >= 0) return lastFinish;
         finishes.Add(finish);
-        return finishes.Count - 1;
+        return lastFinish = finishes.Count - 1;
     }
 }

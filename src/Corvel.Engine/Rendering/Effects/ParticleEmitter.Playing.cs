@@ -58,14 +58,21 @@ public sealed partial class ParticleEmitter
         isWarmUpDue = false;
 
         now += seconds;
-        for (int i = Count - 1; i >= 0; i--)
-        {
-            if (now - particles[i].Birth < particles[i].Life) continue;
-
-            // The order is kept, or overlapping particles would flicker.
-            Array.Copy(particles, i + 1, particles, i, --Count - i);
-        }
+        RemoveDead();
         if (IsEmitting) Advance(seconds);
+    }
+
+    /// <summary>In one pass, keeping the order, or overlapping particles would flicker.</summary>
+    private void RemoveDead()
+    {
+        int kept = 0;
+        for (int i = 0; i < Count; i++)
+        {
+            if (now - particles[i].Birth >= particles[i].Life) continue;
+            if (kept != i) particles[kept] = particles[i];
+            kept++;
+        }
+        Count = kept;
     }
 
     private void Advance(float seconds)

@@ -49,7 +49,9 @@ public sealed class Trail : Visual
 
     protected override void OnPresent()
     {
-        while (marks.Count > 0 && Clock.Now - marks[0].Time > Seconds) marks.RemoveAt(0);
+        int expired = 0;
+        while (expired < marks.Count && Clock.Now - marks[expired].Time > Seconds) expired++;
+        marks.RemoveRange(0, expired);
         var place = Space?.ToLocal(Node.Position) ?? Node.LocalPosition;
         if (marks.Count == 0 || marks[^1].Place != place && Clock.Delta > 0) marks.Add((place, Clock.Now));
     }
