@@ -10,22 +10,18 @@ namespace Corvel.Content.Tests;
 /// </summary>
 public class StageRoundTripTests(ITestOutputHelper output) : GameTest
 {
-    private const string Hub = XUIMainMidCtrl.Key;
     private const int FirstStage = 8;
     private const int Rounds = 4;
 
     [Fact]
     public void Stages_leave_no_nodes_handlers_sounds_or_scenes_behind()
     {
-        StartEmpty(player => (player.Stage, player.energy, player.money) = (FirstStage, 30, 5000));
-        Relaunch();
-        World.StartGame();
-        World.WaitForScreen(Hub, limitSeconds: 30);
+        LaunchAtHome(FirstStage);
 
         List<Leftovers> rounds = [];
         for (int round = 0; round < Rounds; round++)
         {
-            PlayUntil(FirstStage + 2);
+            PlayUntilHome(FirstStage + 2);
             Player.Stage = FirstStage;
 
             // Pooled sounds of the fight are kept for a while in case they play again.
@@ -42,17 +38,6 @@ public class StageRoundTripTests(ITestOutputHelper output) : GameTest
             Assert.InRange(counts.ManagedMegabytes, 0, settled.ManagedMegabytes * 11 / 10 + 1);
         });
         Assert.Empty(TakeErrors());
-    }
-
-    private void PlayUntil(int stage)
-    {
-        var bot = new CampaignBot(World);
-        float end = Clock.RealNow + 600;
-        while (!(Player.stage >= stage && CampaignBot.Top?.uiName == Hub))
-        {
-            Assert.True(Clock.RealNow < end, $"Stuck at stage {Player.stage}");
-            bot.Step();
-        }
     }
 
     private sealed record Leftovers(int Nodes, int Handlers, int LoopingSounds, int Scenes, int Gestures)

@@ -11,7 +11,6 @@ namespace Corvel.Desktop.Tests;
 /// </summary>
 public sealed class StageDeviceRoundTripTests(ITestOutputHelper output) : GameTest
 {
-    private const string Hub = XUIMainMidCtrl.Key;
     private const int FirstStage = 8;
     private const int Rounds = 3;
 
@@ -25,15 +24,15 @@ public sealed class StageDeviceRoundTripTests(ITestOutputHelper output) : GameTe
     public void Stages_leave_no_textures_buffers_or_surfaces_on_the_device()
     {
         using var view = new OffscreenView();
-        StartEmpty(player => (player.Stage, player.energy, player.money) = (FirstStage, 30, 5000));
-        Relaunch();
-        World.StartGame();
-        World.WaitForScreen(Hub, limitSeconds: 30);
+        LaunchAtHome(FirstStage);
 
         List<DeviceObjects> rounds = [];
         for (int round = 0; round < Rounds; round++)
         {
-            PlayUntil(FirstStage + 2, view);
+            PlayUntilHome(FirstStage + 2, step =>
+            {
+                if (step % StepsBetweenDraws == 0) view.Draw();
+            });
             Player.Stage = FirstStage;
 
             // What the fights made can be collected now, and the sweep that follows frees its copies.
@@ -54,18 +53,6 @@ public sealed class StageDeviceRoundTripTests(ITestOutputHelper output) : GameTe
             Assert.InRange(counts.Residents, 0, settled.Residents * 5 / 4 + 2);
         });
         Assert.Empty(TakeErrors());
-    }
-
-    private void PlayUntil(int stage, OffscreenView view)
-    {
-        var bot = new CampaignBot(World);
-        float end = Clock.RealNow + 600;
-        for (int step = 0; !(Player.stage >= stage && CampaignBot.Top?.uiName == Hub); step++)
-        {
-            Assert.True(Clock.RealNow < end, $"Stuck at stage {Player.stage}");
-            bot.Step();
-            if (step % StepsBetweenDraws == 0) view.Draw();
-        }
     }
 
     /// <summary>What the driver holds, asked name by name, beside the copies that the renderer keeps.</summary>

@@ -23,6 +23,29 @@ public abstract class GameTest() : WorldTest(GameContent.Catalogue())
         World.RunSeconds(2);
     }
 
+    /// <summary>Launches the game for a player who has reached a stage, with energy and money to go on, to the home.</summary>
+    protected void LaunchAtHome(int stage)
+    {
+        StartEmpty(player => (player.Stage, player.energy, player.money) = (stage, 30, 5000));
+        Relaunch();
+        World.StartGame();
+        World.WaitForScreen(XUIMainMidCtrl.Key, limitSeconds: 30);
+    }
+
+    /// <summary>The campaign's bot plays on until the player has reached a stage and is back at the home.</summary>
+    /// <param name="afterStep">Told the number of each step that the bot has taken.</param>
+    protected void PlayUntilHome(int stage, Action<int>? afterStep = null)
+    {
+        var bot = new CampaignBot(World);
+        float end = Clock.RealNow + 600;
+        for (int step = 0; !(Player.stage >= stage && CampaignBot.Top?.uiName == XUIMainMidCtrl.Key); step++)
+        {
+            Assert.True(Clock.RealNow < end, $"Stuck at stage {Player.stage}");
+            bot.Step();
+            afterStep?.Invoke(step);
+        }
+    }
+
     /// <summary>Quits, lets time pass, and makes a new world on the same files. Nothing is started in it yet.</summary>
     protected void Relaunch(TimeSpan away = default)
     {
