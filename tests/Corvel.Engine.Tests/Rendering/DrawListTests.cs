@@ -30,6 +30,24 @@ public sealed class DrawListTests : WorldTest
         Assert.Equal([10, 40, 13], Depths(list.Passes[0].Shadows.Casters));
     }
 
+    [Theory]
+    [InlineData(Backdrop.Sky, new float[] { 30, 70 })]
+    [InlineData(Backdrop.Keep, new float[] { 30, 70, 70 })]
+    public void Past_the_fog_only_what_keeps_some_of_its_colour_is_drawn_against_the_sky(
+        Backdrop backdrop, float[] drawn)
+    {
+        camera.Backdrop = backdrop;
+        Node.Spawn("Air").Add(new Atmosphere { FogStart = 20, FogEnd = 50 });
+        Show(0, 30);
+        Show(0, 70).Material = new Material { Fog = 0.5f };
+        Show(0, 70);
+
+        list.Fill();
+
+        Assert.Equal(drawn, Depths(list.Passes[0].Solid));
+        Assert.Equal(3, list.Passes[0].Shadows.Casters.Length);
+    }
+
     [Fact]
     public void A_stage_is_seen_only_by_its_own_camera_in_its_own_light_even_while_that_is_off()
     {

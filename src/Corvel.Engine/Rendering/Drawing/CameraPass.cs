@@ -63,7 +63,7 @@ public sealed class CameraPass
 
         bool isSolid = material.Blend == Blend.Solid;
         if (castsShadow && isSolid && material.Dissolve < 0.5f) Shadows.Offer(mesh, world, bounds, depth);
-        if (!Sees(bounds)) return;
+        if (!Sees(bounds) || IsLostInFog(bounds, depth, material)) return;
         var item = new MeshItem(mesh, world, tint * material.Tint, IndexOf(Finish.Of(material, mesh)), depth);
         (isSolid ? solid : seeThrough).Add(item);
     }
@@ -89,10 +89,21 @@ public sealed class CameraPass
 
     private float DepthOf(Vector3 point) => Vector4.Dot(DepthPlane, new Vector4(point, 1));
 
+    /// <summary>How far ahead of the camera the nearest corner of a box lies whose centre is at the given depth.</summary>
+    private float NearestDepth(in Bounds bounds, float depth) =>
+        depth - Vector3.Dot(Vector3.Abs(DepthPlane.AsVector3()), bounds.Size / 2);
+
     private bool IsBeyondItsLayer(in Bounds bounds, float depth, Layer layer) =>
         Camera.LayerDistances is { } distances
         && distances[layer.Index] > 0
-        && depth - Vector3.Dot(Vector3.Abs(DepthPlane.AsVector3()), bounds.Size / 2) > distances[layer.Index];
+        && NearestDepth(bounds, depth) > distances[layer.Index];
+
+    /// <summary>
+    /// Past the end of the fog a surface that takes all of it is a blank shape of the horizon's colour, sunk towards
+    /// the horizon, where the sky is that colour too; left out, it no longer hides the hazy skyline behind it.
+    /// </summary>
+    private bool IsLostInFog(in Bounds bounds, float depth, Material material) =>
+        Camera.Backdrop == Backdrop.Sky && material.Fog >= 1 && NearestDepth(bounds, depth) >= Light.FogEnd;
 
     /// <summary>A box that holds the given one wherever the curve of the world takes its parts.</summary>
     private Bounds Bent(in Bounds bounds)
