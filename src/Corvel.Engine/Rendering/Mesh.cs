@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Corvel.Engine;
 
 /// <summary>
@@ -6,6 +8,8 @@ namespace Corvel.Engine;
 /// </summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices)
 {
+    private (int Bone, Mesh Mesh)[]? limbs;
+
     public ReadOnlySpan<Vertex> Vertices => vertices;
     public ReadOnlySpan<int> Indices => indices;
     public int TriangleCount => indices.Length / 3;
@@ -21,7 +25,12 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     /// The triangles of each bone as a mesh of their own, in the order in which the bones first appear. A limb keeps
     /// the order of its triangles and of the corners that they use.
     /// </summary>
-    internal (int Bone, Mesh Mesh)[] Limbs => field ??= SplitByBone();
+    internal (int Bone, Mesh Mesh)[] Limbs => limbs ??= SplitByBone();
+
+    /// <summary>What its vertices and indices take, with those of its limbs once it has been split into them.</summary>
+    public long Bytes => OwnBytes + (limbs?.Sum(limb => limb.Mesh.OwnBytes) ?? 0);
+
+    private long OwnBytes => (long)vertices.Length * Unsafe.SizeOf<Vertex>() + (long)indices.Length * sizeof(int);
 
     private (int Bone, Mesh Mesh)[] SplitByBone()
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Corvel.Engine.Tests;
 
 public sealed class MeshTests
@@ -17,6 +19,19 @@ public sealed class MeshTests
         Assert.Equal([2, 3, 4], Xs(limbs[1].Mesh));
         Assert.Equal([0, 1, 2], limbs[1].Mesh.Indices.ToArray());
         Assert.Same(limbs, mesh.Limbs);
+    }
+
+    [Fact]
+    public void A_mesh_counts_its_limbs_once_it_is_split_into_them()
+    {
+        // The second triangle belongs to bone 0 and shares two corners with the first, so each limb has three.
+        var mesh = new Mesh([Corner(0, 1), Corner(1, 1), Corner(2, 1), Corner(3, 0)], [0, 1, 2, 3, 1, 2]);
+        long corner = Unsafe.SizeOf<Vertex>();
+        Assert.Equal(4 * corner + 6 * sizeof(int), mesh.Bytes);
+
+        _ = mesh.Limbs;
+
+        Assert.Equal((4 + 3 + 3) * corner + (6 + 3 + 3) * sizeof(int), mesh.Bytes);
     }
 
     private static Vertex Corner(int x, byte bone) =>

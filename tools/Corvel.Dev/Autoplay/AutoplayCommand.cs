@@ -7,8 +7,9 @@ namespace Corvel.Dev;
 /// <c>./dev autoplay --stages 1-10,1011 [--player good|idle] [--seed N]</c>, or
 /// <c>./dev autoplay --campaign [--until STAGE] [--player good|thrifty|random] [--seed N] [--data-dir DIR]</c>. The
 /// thrifty player never spends on upgrades. With <c>--memory</c>, each report is followed by the process's memory: the
-/// managed heap after a full collection, what the collector has taken from the system, what is resident, and the part
-/// of the heap that the meshes made so far take, and how many methods have been compiled.
+/// managed heap after a full collection, what the collector has taken from the system, what is resident, the parts of
+/// the heap that the meshes and the people's postures made so far take (they stay for good, so they grow with what has
+/// been played), the rest of the heap, and how many methods have been compiled.
 /// </summary>
 public static class AutoplayCommand
 {
@@ -35,15 +36,22 @@ public static class AutoplayCommand
         GC.WaitForPendingFinalizers();
         GC.Collect();
         using var process = System.Diagnostics.Process.GetCurrentProcess();
+        long managed = GC.GetTotalMemory(forceFullCollection: true);
+        long meshes = Corvel.Content.Shape.MadeMeshBytes;
+        long postures = Corvel.Content.People.MadePostureBytes;
         return new
         {
             stage,
-            managed_mb = Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, 1),
-            committed_mb = Math.Round(GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0, 1),
-            rss_mb = Math.Round(process.WorkingSet64 / 1048576.0, 1),
-            mesh_mb = Math.Round(Corvel.Content.Shape.MadeMeshBytes / 1048576.0, 1),
+            managed_mb = Megabytes(managed),
+            committed_mb = Megabytes(GC.GetGCMemoryInfo().TotalCommittedBytes),
+            rss_mb = Megabytes(process.WorkingSet64),
+            mesh_mb = Megabytes(meshes),
+            pose_mb = Megabytes(postures),
+            other_mb = Megabytes(managed - meshes - postures),
             compiled_methods = System.Runtime.JitInfo.GetCompiledMethodCount(),
         };
+
+        static double Megabytes(long bytes) => Math.Round(bytes / 1048576.0, 1);
     }
 
     private static void PlayStages(Arguments arguments, int seed, Action<StageReport> print)

@@ -22,9 +22,11 @@ public sealed partial class Shape
 
     public static Shape None { get; } = new(default, _ => { });
 
-    /// <summary>The bytes of vertices and indices in the meshes made so far, which stay for the life of the process.</summary>
-    public static long MadeMeshBytes => Meshes.Values.Sum(mesh =>
-        (long)mesh.Vertices.Length * Unsafe.SizeOf<Vertex>() + (long)mesh.Indices.Length * sizeof(int));
+    /// <summary>
+    /// The bytes of vertices and indices in the meshes made so far and in the limbs split from them, which stay for the
+    /// life of the process.
+    /// </summary>
+    public static long MadeMeshBytes => Meshes.Values.Sum(mesh => mesh.Bytes);
 
     public Bounds Bounds => Extents.GetOrAdd(print, _ => Triangles.Extent(Corners()));
 

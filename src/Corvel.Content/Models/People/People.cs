@@ -12,6 +12,9 @@ public static class People
     private static readonly Layer Heroes = Layer.Named("Hero");
     private static readonly Layer Targets = Layer.Named("Target");
 
+    /// <summary>The bytes of the postures that clips of people have worked out so far, kept for good.</summary>
+    public static long MadePostureBytes => Acting.MadePostureBytes;
+
     /// <summary>With the home's animator until the rules give it another.</summary>
     public static Node Hero(int number)
     {

@@ -5,8 +5,13 @@ internal static class Acting
 {
     private const float PosturesPerSecond = 40;
 
+    private static long madePostureBytes;
+
     private static readonly Channel GripChannel =
         Channel.Of<LimbReach>("grip", reach => reach.Weight, (reach, weight) => reach.Weight = weight);
+
+    /// <summary>The bytes of bone turns and places in the postures worked out so far, kept with their clips.</summary>
+    public static long MadePostureBytes => Interlocked.Read(ref madePostureBytes);
 
     public static Clip Once(string name, float seconds, Func<float, Pose> pose) =>
         Record(new Clip(name, seconds), pose);
@@ -52,6 +57,13 @@ internal static class Acting
             return (At(step), At(step + 1), phase * steps - step);
         }
 
-        Posture At(int step) => postures[step] ??= new Posture(pose((float)step / steps));
+        Posture At(int step)
+        {
+            if (postures[step] is { } made) return made;
+            var posture = new Posture(pose((float)step / steps));
+            if (Interlocked.CompareExchange(ref postures[step], posture, null) is { } other) return other;
+            Interlocked.Add(ref madePostureBytes, posture.Bytes);
+            return posture;
+        }
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Corvel.Content;
 
 /// <summary>The local rotations of the bones that realise a <see cref="Pose"/>.</summary>
@@ -26,6 +28,10 @@ internal sealed class Posture
         Stand(Bone.RightThigh, pose.RightFoot, pose.RightToe);
         Stand(Bone.LeftThigh, pose.LeftFoot, pose.LeftToe);
     }
+
+    /// <summary>What its turns and places take.</summary>
+    public long Bytes =>
+        (long)turns.Length * Unsafe.SizeOf<Quaternion>() + (long)places.Length * Unsafe.SizeOf<Vector3>();
 
     public Vector3 Hips { get; }
     public float Grip { get; }
