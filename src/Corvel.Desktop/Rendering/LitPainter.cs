@@ -14,27 +14,47 @@ internal sealed class LitPainter(Device device, MeshPainter meshes)
     private readonly ShaderProgram dissolving = new(device.Gl, "lit", "BLENDED", "DISSOLVING");
     private readonly List<(float Depth, int Index)> large = [];
 
-    /// <summary>Figures first and scenery from near to far, so that few pixels are painted twice.</summary>
+    /// <summary>
+    /// Figures first and scenery from near to far, so that few pixels are painted twice. Beyond the end of the shadows
+    /// nothing looks into the shadow map.
+    /// </summary>
     public void DrawSolid(CameraPass pass)
     {
         var items = pass.Solid;
+        float shadowEnd = pass.Shadows.Kind == ShadowKind.Mapped ? pass.Shadows.Distance : float.MaxValue;
         device.SetBlending(false);
         large.Clear();
         for (int finish = 0; finish < pass.Finishes.Length; finish++)
         {
+            bool hasFar = false;
             for (int i = 0; i < items.Length; i++)
             {
                 if (items[i].Finish != finish) continue;
-                if (IsBatched(pass, items[i])) meshes.Gather(items[i].Mesh, items[i], FacingOf(pass, finish));
-                else large.Add((items[i].Depth, i));
+                if (!IsBatched(pass, items[i])) large.Add((items[i].Depth, i));
+                else if (NearestDepth(pass, items[i]) < shadowEnd) Gather(pass, items[i]);
+                else hasFar = true;
             }
             meshes.Flush(Apply(pass, finish));
+            if (!hasFar) continue;
+            foreach (ref readonly var item in items)
+                if (item.Finish == finish && IsBatched(pass, item) && NearestDepth(pass, item) >= shadowEnd)
+                    Gather(pass, item);
+            meshes.Flush(Apply(pass, finish, isShaded: false));
         }
 
         // A software device fills what it has been sent on its other threads while this one prepares the rest.
         device.Gl.Flush();
         large.Sort();
-        foreach (var (_, index) in large) DrawAlone(pass, items[index]);
+        foreach (var (_, index) in large)
+        {
+            ref readonly var item = ref items[index];
+            if (shadowEnd == float.MaxValue) DrawAlone(pass, item, Depths.All);
+            else
+            {
+                DrawAlone(pass, item, Depths.Before(shadowEnd));
+                DrawAlone(pass, item, Depths.From(shadowEnd), isShaded: false);
+            }
+        }
         device.Gl.Flush();
     }
 
@@ -46,10 +66,10 @@ internal sealed class LitPainter(Device device, MeshPainter meshes)
         {
             if (!IsBatched(pass, items[i]))
             {
-                DrawAlone(pass, items[i]);
+                DrawAlone(pass, items[i], Depths.All);
                 continue;
             }
-            meshes.Gather(items[i].Mesh, items[i], FacingOf(pass, items[i].Finish));
+            Gather(pass, items[i]);
             bool goesOn =
                 i + 1 < items.Length && items[i + 1].Finish == items[i].Finish && IsBatched(pass, items[i + 1]);
             if (!goesOn) meshes.Flush(Apply(pass, items[i].Finish));
@@ -60,13 +80,19 @@ internal sealed class LitPainter(Device device, MeshPainter meshes)
     private static bool IsBatched(CameraPass pass, in MeshItem item) =>
         MeshPainter.IsSmall(item.Mesh) && pass.Finishes[item.Finish].Dissolve <= 0;
 
-    private void DrawAlone(CameraPass pass, in MeshItem item)
+    private static float NearestDepth(CameraPass pass, in MeshItem item) =>
+        Depths.NearestOf(pass, item.Mesh.Bounds.Transformed(item.World));
+
+    private void Gather(CameraPass pass, in MeshItem item) =>
+        meshes.Gather(item.Mesh, item, FacingOf(pass, item.Finish));
+
+    private void DrawAlone(CameraPass pass, in MeshItem item, Depths depths, bool isShaded = true)
     {
-        var program = Apply(pass, item.Finish);
+        var program = Apply(pass, item.Finish, isShaded);
         var box = item.Mesh.Bounds;
         program.Set(
             "extent", new Vector4(box.Min.Y, 1 / MathF.Max(box.Size.Y, 1e-4f), DissolveGrain / box.Size.Length(), 0));
-        meshes.DrawAlone(program, item.Mesh, item, pass, FacingOf(pass, item.Finish));
+        meshes.DrawAlone(program, item.Mesh, item, pass, FacingOf(pass, item.Finish), depths);
     }
 
     private static bool ShowsInside(in Finish finish) =>
@@ -75,14 +101,14 @@ internal sealed class LitPainter(Device device, MeshPainter meshes)
     private static Facing FacingOf(CameraPass pass, int finish) =>
         ShowsInside(pass.Finishes[finish]) ? Facing.Any : Facing.Seen(pass);
 
-    private ShaderProgram Apply(CameraPass pass, int index)
+    private ShaderProgram Apply(CameraPass pass, int index, bool isShaded = true)
     {
         ref readonly var finish = ref pass.Finishes[index];
         var program = finish switch
         {
             { Dissolve: > 0 } => dissolving,
             { Blend: not Blend.Solid } => blended,
-            _ => pass.Shadows.Kind == ShadowKind.Mapped ? shadowed : plain,
+            _ => isShaded && pass.Shadows.Kind == ShadowKind.Mapped ? shadowed : plain,
         };
         device.Switch(EnableCap.CullFace, !ShowsInside(finish));
         program.Use().Set("finish", new Vector4(finish.Grey, finish.Glow, finish.Rim, finish.Fog));

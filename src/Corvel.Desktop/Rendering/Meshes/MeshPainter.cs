@@ -35,11 +35,12 @@ internal sealed class MeshPainter(Device device)
     }
 
     public void DrawAlone(
-        ShaderProgram program, Mesh mesh, in MeshItem item, CameraPass pass, Facing facing, bool asCaster = false)
+        ShaderProgram program, Mesh mesh, in MeshItem item, CameraPass pass, Facing facing, Depths depths,
+        bool asCaster = false)
     {
         Place(program, item.World, item.Tint);
         (residents.Find(mesh) ?? residents.Put(mesh, new ResidentMesh(device, mesh)))
-            .Draw(item.World, pass, asCaster, facing);
+            .Draw(item.World, pass, asCaster, facing, depths);
     }
 
     public void DrawCasters(ShaderProgram program, CameraPass pass)
@@ -50,7 +51,7 @@ internal sealed class MeshPainter(Device device)
             bool isCloseUp = MathF.Abs(item.Depth) + item.Mesh.Bounds.Size.Z / 2 < pass.Shadows.DetailDistance;
             var mesh = isCloseUp ? item.Mesh : CoarseMesh.Of(item.Mesh);
             if (IsSmall(mesh)) Gather(mesh, item, facing);
-            else DrawAlone(program, mesh, item, pass, facing, asCaster: true);
+            else DrawAlone(program, mesh, item, pass, facing, Depths.All, asCaster: true);
         }
         Flush(program);
     }

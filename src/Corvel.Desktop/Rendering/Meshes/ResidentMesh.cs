@@ -20,7 +20,8 @@ internal sealed class ResidentMesh : IDisposable
 
     /// <param name="asCaster">Draws what can cast a shadow into the view, in place of what is in it.</param>
     /// <param name="facing">In the world's coordinates.</param>
-    public void Draw(in Matrix4x4 world, CameraPass pass, bool asCaster, Facing facing)
+    /// <param name="depths">The patches whose nearest point lies within them.</param>
+    public void Draw(in Matrix4x4 world, CameraPass pass, bool asCaster, Facing facing, Depths depths)
     {
         if (sent.Length < sorted.Indices.Length) sent = new int[sorted.Indices.Length];
         var way = facing.Within(world);
@@ -28,7 +29,7 @@ internal sealed class ResidentMesh : IDisposable
         foreach (var (bounds, first, length) in sorted.Parts)
         {
             var box = bounds.Transformed(world);
-            if (!(asCaster ? pass.Shadows.Covers(box) : pass.Sees(box))) continue;
+            if (!(asCaster ? pass.Shadows.Covers(box) : pass.Sees(box)) || !depths.Holds(pass, box)) continue;
             if (way.KeepsAll)
             {
                 sorted.Indices.AsSpan(first, length).CopyTo(sent.AsSpan(count));
