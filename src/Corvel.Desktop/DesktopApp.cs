@@ -97,7 +97,7 @@ public static class DesktopApp
             if (!world.IsAppPaused) world.Step(seconds);
             else if (!hadEvents) continue;
 
-            renderer.Draw(framebuffer: 0, window.Letterbox.Area);
+            renderer.Draw(framebuffer: 0, window.Letterbox.Area, window.HasDepth);
             window.Present();
         }
     }

@@ -23,7 +23,7 @@ public sealed class OffscreenView : IDisposable
             surface = new Surface(Renderer.Device, width, height, isSmoothed: false);
         }
 
-        Renderer.Draw(surface.Framebuffer, new Rect(0, 0, width, height));
+        Renderer.Draw(surface.Framebuffer, new Rect(0, 0, width, height), hasDepth: true);
         window.Gl.Finish();
         if (window.Gl.GetError() is var error and not GLEnum.NoError) Log.Error($"OpenGL reported {error}.");
     }

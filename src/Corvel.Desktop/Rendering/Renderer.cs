@@ -46,10 +46,17 @@ public sealed class Renderer
     internal int ResidentTextures => textures.Count;
 
     /// <summary>Draws a frame into an area of a framebuffer, and blanks the rest of it.</summary>
-    internal void Draw(uint framebuffer, Rect area)
+    /// <param name="hasDepth">
+    /// Whether the framebuffer has depth and stencil, so that a scene with nothing to do afterwards can be drawn
+    /// straight into it. A software device then fills the scene while the interface is being sent, rather than
+    /// finishing it before it can be copied.
+    /// </param>
+    internal void Draw(uint framebuffer, Rect area, bool hasDepth)
     {
         list.Fill();
         Device.ResetCounts();
+        bool isDirect = hasDepth && IsPlain(area);
+        if (isDirect) Blank(framebuffer, area);
         Camera? topmost = null;
         foreach (var pass in list.Passes)
         {
@@ -58,15 +65,24 @@ public sealed class Renderer
                 DrawInto(target, pass, area);
                 continue;
             }
-            scenes.Draw(pass, topmost is null ? BeginScene(area, pass) : scene!, isUpsideDown: false);
+            var into = isDirect ? new SceneTarget(framebuffer, area)
+                : topmost is null ? BeginScene(area, pass).Target
+                : scene!.Target;
+            scenes.Draw(pass, into, isUpsideDown: false);
             topmost = pass.Camera;
         }
 
-        if (topmost is not null) scene!.Resolve();
-        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
-        gl.Viewport((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
-        Device.Clear(Ink);
-        if (topmost is not null) Show(scene!, topmost, area);
+        if (isDirect)
+        {
+            gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+            gl.Viewport((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
+        }
+        else
+        {
+            if (topmost is not null) scene!.Resolve();
+            Blank(framebuffer, area);
+            if (topmost is not null) Show(scene!, topmost, area);
+        }
         canvases.Draw(list, area);
 
         if (++frames % FramesBetweenSweeps != 0) return;
@@ -76,10 +92,30 @@ public sealed class Renderer
 
     private static bool IsHigh => Quality.Current.Preset == QualityPreset.High;
 
+    /// <summary>
+    /// Whether the scene is drawn at the area's own size, unsmoothed and without effects over it, so that drawing it
+    /// apart and copying it would change nothing.
+    /// </summary>
+    private bool IsPlain(Rect area)
+    {
+        if (IsHigh || Quality.Current.HeightCap < area.Height) return false;
+        Camera? topmost = null;
+        foreach (var pass in list.Passes)
+            if (pass.Camera.Target is null) topmost = pass.Camera;
+        return topmost?.Node.Get<PostEffects>() is not { Enabled: true };
+    }
+
+    private void Blank(uint framebuffer, Rect area)
+    {
+        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        gl.Viewport((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
+        Device.Clear(Ink);
+    }
+
     private void DrawInto(RenderTarget target, CameraPass pass, Rect area)
     {
         var surface = textures.SurfaceOf(target, isSmoothed: IsHigh && target.Width < area.Width * OversizedTarget);
-        scenes.Draw(pass, surface, isUpsideDown: true);
+        scenes.Draw(pass, surface.Target, isUpsideDown: true);
         surface.Resolve();
     }
 
@@ -93,8 +129,9 @@ public sealed class Renderer
             scene = new Surface(Device, width, height, IsHigh);
         }
 
-        scene.Bind();
+        scene.Target.Bind(gl);
         if (first.Camera.Backdrop == Backdrop.Keep) Device.Clear(Ink);
+        gl.Disable(EnableCap.ScissorTest);
         return scene;
     }
 

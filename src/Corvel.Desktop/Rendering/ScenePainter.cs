@@ -29,14 +29,14 @@ internal sealed class ScenePainter
     }
 
     /// <param name="isUpsideDown">For a texture, whose first row is its top.</param>
-    public void Draw(CameraPass pass, Surface surface, bool isUpsideDown)
+    public void Draw(CameraPass pass, SceneTarget target, bool isUpsideDown)
     {
         var backdrop = pass.Camera.Backdrop;
         Publish(new ViewBlock(pass, isUpsideDown));
         device.Switch(EnableCap.DepthTest, true);
         if (pass.Shadows.Kind == ShadowKind.Mapped) shadows.DrawMap(pass);
 
-        surface.Bind();
+        target.Bind(device.Gl);
         var colour = backdrop == Backdrop.Color ? ClearBufferMask.ColorBufferBit : ClearBufferMask.None;
         device.Clear(
             pass.Camera.Background, colour | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
@@ -48,6 +48,7 @@ internal sealed class ScenePainter
         DrawQuads(effects, pass.Effects);
         device.Switch(EnableCap.CullFace, false);
         device.Switch(EnableCap.DepthTest, false);
+        device.Switch(EnableCap.ScissorTest, false);
     }
 
     private void Publish(in ViewBlock view) =>

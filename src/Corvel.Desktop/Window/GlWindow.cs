@@ -28,19 +28,26 @@ internal sealed unsafe class GlWindow : IDisplay, IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
         var (width, height) = size ?? FitToDesktop();
         handle = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null) throw Failure("OpenGL 3.3 is not available");
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        int depthBits = 0, stencilBits = 0;
+        HasDepth = SDL_GL_GetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, &depthBits)
+            && SDL_GL_GetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, &stencilBits) && depthBits >= 16 && stencilBits >= 8;
         SDL_SetWindowMinimumSize(handle, SmallestWidth, SmallestHeight);
         SDL_GL_SetSwapInterval(1);
         Measure();
     }
 
     public GL Gl { get; }
+
+    /// <summary>Whether what the window shows has depth and stencil of its own, which a scene can be drawn with.</summary>
+    public bool HasDepth { get; }
     public Letterbox Letterbox { get; private set; }
     public Vector2 Size => Letterbox.Area.Size;
     public string RendererName => Gl.GetStringS(StringName.Renderer);

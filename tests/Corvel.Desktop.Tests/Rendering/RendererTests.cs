@@ -113,9 +113,46 @@ public sealed class RendererTests : WorldTest
         Assert.Equal(0, view.Renderer.ResidentCount);
     }
 
+    [Fact]
+    public void A_plain_scene_drawn_straight_into_its_area_looks_as_if_drawn_apart_and_copied_and_leaves_the_rest_blank()
+    {
+        (Quality.Current.Preset, Quality.Current.HeightCap) = (QualityPreset.Low, int.MaxValue);
+        ((FixedDisplay)Host.Current.Display).Size = new Vector2(90, 160);
+        Node.Spawn("Sun").Turned(45, 90, 0).Add<Sun>();
+        Show(Shapes.Tile(Palette.Ash, 100, 100));
+        Show(Shapes.Box(Red, 1, 1, 1)).Node.Placed(0, 2, 0);
+        var area = new Rect(30, 10, 90, 160);
+
+        var (copied, straight) = (Pixels(area, hasDepth: false), Pixels(area, hasDepth: true));
+
+        // Shifted by the area, the device rounds some colours the other way.
+        Assert.All(copied.Zip(straight), pair => Assert.InRange(Difference(pair.First, pair.Second), 0, 2));
+        Assert.Contains(straight, pixel => IsRed(pixel));
+        Assert.Equal(straight[0], straight[^1]);
+        Assert.NotEqual(SKColors.Black, straight[0]);
+    }
+
+    private static int Difference(SKColor a, SKColor b) =>
+        Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+
     private static bool IsRed(SKColor pixel) => pixel.Red > 120 && pixel.Green < 70;
 
     private static MeshView Show(Shape shape) => Node.Spawn("Thing").Add(new MeshView { Mesh = shape.ToMesh() });
+
+    /// <summary>A frame drawn into an area of a larger picture.</summary>
+    private SKColor[] Pixels(Rect area, bool hasDepth)
+    {
+        var (width, height) = ((int)area.Max.X + 10, (int)area.Max.Y + 10);
+        using var picture = new Surface(view.Renderer.Device, width, height, isSmoothed: false);
+        view.Renderer.Draw(picture.Framebuffer, area, hasDepth);
+        var gl = view.Renderer.Device.Gl;
+        var bytes = new byte[width * height * 4];
+        gl.BindFramebuffer(Silk.NET.OpenGL.GLEnum.ReadFramebuffer, picture.Framebuffer);
+        gl.ReadPixels(
+            0, 0, (uint)width, (uint)height, Silk.NET.OpenGL.GLEnum.Rgba, Silk.NET.OpenGL.GLEnum.UnsignedByte,
+            out bytes[0]);
+        return [.. bytes.Chunk(4).Select(pixel => new SKColor(pixel[0], pixel[1], pixel[2]))];
+    }
 
     private SKColor PixelAt(Vector3 point)
     {

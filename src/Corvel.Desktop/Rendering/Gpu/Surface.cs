@@ -36,11 +36,8 @@ internal sealed class Surface : IDisposable
     /// <summary>Holds <see cref="Texture"/>.</summary>
     public uint Framebuffer { get; }
 
-    public void Bind()
-    {
-        gl.BindFramebuffer(GLEnum.Framebuffer, drawBuffer);
-        gl.Viewport(0, 0, (uint)Width, (uint)Height);
-    }
+    /// <summary>Where a scene is drawn into it.</summary>
+    public SceneTarget Target => new(drawBuffer, new Rect(0, 0, Width, Height));
 
     /// <summary>Brings the texture up to date with what was drawn.</summary>
     public void Resolve()
