@@ -81,7 +81,7 @@ internal sealed class LitPainter(Device device, MeshPainter meshes)
         MeshPainter.IsSmall(item.Mesh) && pass.Finishes[item.Finish].Dissolve <= 0;
 
     private static float NearestDepth(CameraPass pass, in MeshItem item) =>
-        Depths.NearestOf(pass, item.Mesh.Bounds.Transformed(item.World));
+        pass.NearestDepth(item.Mesh.Bounds.Transformed(item.World));
 
     private void Gather(CameraPass pass, in MeshItem item) =>
         meshes.Gather(item.Mesh, item, FacingOf(pass, item.Finish));

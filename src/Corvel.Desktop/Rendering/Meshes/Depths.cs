@@ -9,14 +9,10 @@ internal readonly record struct Depths(float Start, float End)
 
     public static Depths From(float depth) => new(depth, float.MaxValue);
 
-    public static float NearestOf(CameraPass pass, in Bounds box) =>
-        Vector4.Dot(pass.DepthPlane, new Vector4(box.Centre, 1))
-        - Vector3.Dot(Vector3.Abs(pass.DepthPlane.AsVector3()), box.Size / 2);
-
     public bool Holds(CameraPass pass, in Bounds box)
     {
         if (this == All) return true;
-        float nearest = NearestOf(pass, box);
+        float nearest = pass.NearestDepth(box);
         return nearest >= Start && nearest < End;
     }
 }

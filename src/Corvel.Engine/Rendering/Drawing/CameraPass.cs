@@ -89,7 +89,11 @@ public sealed class CameraPass
 
     private float DepthOf(Vector3 point) => Vector4.Dot(DepthPlane, new Vector4(point, 1));
 
-    /// <summary>How far ahead of the camera the nearest corner of a box lies whose centre is at the given depth.</summary>
+    /// <summary>How far ahead of the camera the nearest corner of a box in the world lies.</summary>
+    public float NearestDepth(in Bounds bounds) => NearestDepth(bounds, DepthOf(bounds.Centre));
+
+    /// <inheritdoc cref="NearestDepth(in Bounds)"/>
+    /// <param name="depth">That of the box's centre.</param>
     private float NearestDepth(in Bounds bounds, float depth) =>
         depth - Vector3.Dot(Vector3.Abs(DepthPlane.AsVector3()), bounds.Size / 2);
 
