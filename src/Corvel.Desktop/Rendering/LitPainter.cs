@@ -16,7 +16,7 @@ internal sealed class LitPainter(Device device, MeshPainter meshes)
 
     /// <summary>
     /// Figures first and scenery from near to far, so that few pixels are painted twice. Beyond the end of the shadows
-    /// nothing looks into the shadow map.
+    /// nothing looks into the shadow map, and of large meshes the patches that the fog has swallowed are left out.
     /// </summary>
     public void DrawSolid(CameraPass pass)
     {
@@ -48,11 +48,12 @@ internal sealed class LitPainter(Device device, MeshPainter meshes)
         foreach (var (_, index) in large)
         {
             ref readonly var item = ref items[index];
-            if (shadowEnd == float.MaxValue) DrawAlone(pass, item, Depths.All);
+            float lost = pass.LostInFogFrom(pass.Finishes[item.Finish].Fog);
+            if (shadowEnd >= lost) DrawAlone(pass, item, Depths.Before(lost));
             else
             {
                 DrawAlone(pass, item, Depths.Before(shadowEnd));
-                DrawAlone(pass, item, Depths.From(shadowEnd), isShaded: false);
+                DrawAlone(pass, item, new Depths(shadowEnd, lost), isShaded: false);
             }
         }
         device.Gl.Flush();

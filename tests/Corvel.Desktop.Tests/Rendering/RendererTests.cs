@@ -114,6 +114,24 @@ public sealed class RendererTests : WorldTest
     }
 
     [Fact]
+    public void Of_merged_scenery_against_the_sky_only_what_lies_short_of_the_end_of_the_fog_is_sent()
+    {
+        ((FixedDisplay)Host.Current.Display).Size = new Vector2(90, 160);
+        (camera.Backdrop, camera.Far) = (Backdrop.Sky, 500);
+        camera.Node.Turned(0, 0, 0);
+        Node.Spawn("Sun").Add(new Sun { CastsShadows = false });
+        var air = Node.Spawn("Air").Add(new Atmosphere { FogStart = 10, FogEnd = 450 });
+        Show(Shapes.Box(Red, 1, 1, 1).Row(400, 0, 0, 1)).Node.Placed(0, 0, 200);
+
+        view.Draw();
+        int whole = view.Renderer.Triangles;
+        air.FogEnd = 110;
+        view.Draw();
+
+        Assert.InRange(view.Renderer.Triangles, whole / 5, whole / 3);
+    }
+
+    [Fact]
     public void A_plain_scene_drawn_straight_into_its_area_looks_as_if_drawn_apart_and_copied_and_leaves_the_rest_blank()
     {
         (Quality.Current.Preset, Quality.Current.HeightCap) = (QualityPreset.Low, int.MaxValue);

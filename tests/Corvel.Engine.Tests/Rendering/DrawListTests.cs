@@ -30,13 +30,15 @@ public sealed class DrawListTests : WorldTest
         Assert.Equal([10, 40, 13], Depths(list.Passes[0].Shadows.Casters));
     }
 
+    /// <summary>A camera that sees by part of the fog's distances finds its end nearer.</summary>
     [Theory]
-    [InlineData(Backdrop.Sky, new float[] { 30, 70 })]
-    [InlineData(Backdrop.Keep, new float[] { 30, 70, 70 })]
+    [InlineData(Backdrop.Sky, 1, new float[] { 30, 70 })]
+    [InlineData(Backdrop.Keep, 1, new float[] { 30, 70, 70 })]
+    [InlineData(Backdrop.Sky, 0.5f, new float[] { 70 })]
     public void Past_the_fog_only_what_keeps_some_of_its_colour_is_drawn_against_the_sky(
-        Backdrop backdrop, float[] drawn)
+        Backdrop backdrop, float fogShare, float[] drawn)
     {
-        camera.Backdrop = backdrop;
+        (camera.Backdrop, camera.FogShare) = (backdrop, fogShare);
         Node.Spawn("Air").Add(new Atmosphere { FogStart = 20, FogEnd = 50 });
         Show(0, 30);
         Show(0, 70).Material = new Material { Fog = 0.5f };
@@ -46,6 +48,7 @@ public sealed class DrawListTests : WorldTest
 
         Assert.Equal(drawn, Depths(list.Passes[0].Solid));
         Assert.Equal(3, list.Passes[0].Shadows.Casters.Length);
+        Assert.Equal((20 * fogShare, 50 * fogShare), (list.Passes[0].Light.FogStart, list.Passes[0].Light.FogEnd));
     }
 
     [Fact]

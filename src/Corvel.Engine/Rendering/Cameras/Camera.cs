@@ -20,6 +20,12 @@ public sealed partial class Camera : Component
     /// <summary>By <see cref="Layer.Index"/>, how far ahead a layer is drawn; 0 is as far as the camera sees.</summary>
     public float[]? LayerDistances { get; set; }
 
+    /// <summary>
+    /// The share of its atmosphere's fog distances that this camera sees by. Below 1 the fog closes in, and what it
+    /// swallows is not drawn.
+    /// </summary>
+    public float FogShare { get; set; } = 1;
+
     /// <summary>Cameras draw in rising order, and the interface over them all.</summary>
     public int Order { get; set; }
 

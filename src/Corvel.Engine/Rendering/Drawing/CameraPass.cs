@@ -104,10 +104,15 @@ public sealed class CameraPass
 
     /// <summary>
     /// Past the end of the fog a surface that takes all of it is a blank shape of the horizon's colour, sunk towards
-    /// the horizon, where the sky is that colour too; left out, it no longer hides the hazy skyline behind it.
+    /// the horizon, where the sky is that colour too; left out, it no longer hides the hazy skyline behind it. A box
+    /// whose nearest point lies this far off, or further, is lost.
     /// </summary>
+    /// <param name="fog">The share of the fog that the surface takes.</param>
+    public float LostInFogFrom(float fog) =>
+        Camera.Backdrop == Backdrop.Sky && fog >= 1 ? Light.FogEnd : float.MaxValue;
+
     private bool IsLostInFog(in Bounds bounds, float depth, Material material) =>
-        Camera.Backdrop == Backdrop.Sky && material.Fog >= 1 && NearestDepth(bounds, depth) >= Light.FogEnd;
+        NearestDepth(bounds, depth) >= LostInFogFrom(material.Fog);
 
     /// <summary>A box that holds the given one wherever the curve of the world takes its parts.</summary>
     private Bounds Bent(in Bounds bounds)

@@ -28,7 +28,7 @@ public readonly record struct Lighting(
         // A stage may have any scale, and a backdrop without a sky has no horizon to fade into.
         bool hasFog = camera is { Subject: null, Backdrop: not Backdrop.Color } or { Backdrop: Backdrop.Sky };
         float haze = camera.Node.Get<Haze>() is { Enabled: true } extra ? extra.Amount : 0;
-        float fogEnd = hasFog ? MathF.Min(air.FogEnd, camera.Far) : camera.Far * 4;
+        float fogEnd = hasFog ? MathF.Min(air.FogEnd * camera.FogShare, camera.Far) : camera.Far * 4;
         float fogStart = hasFog ? air.FogStart * (1 - haze) * fogEnd / air.FogEnd : camera.Far * 2;
         return new Lighting(
             direction, sun.Color, sun.Intensity, sun.CastsShadows ? sun.ShadowDistance : 0, air, fogStart, fogEnd);

@@ -54,7 +54,12 @@ internal sealed class PlaceShots : IShotFamily
     {
         var rig = EscapeScenes.Build(place).Select(root => root.GetInTree<ChaseCamera>()).OfType<ChaseCamera>().First();
         var camera = new Node("Camera").Placed(rig.fight.Eye)
-            .With(new Camera { FieldOfView = rig.fieldOfView, Far = Highway.Horizon });
+            .With(new Camera
+            {
+                FieldOfView = rig.fieldOfView,
+                Far = Highway.Horizon,
+                FogShare = quality == QualityPreset.Low ? EscScene.LowFogShare : 1,
+            });
         camera.Face(rig.fight.Target);
         return quality == QualityPreset.High ? camera.With(new PostEffects(), new Haze()) : camera;
     }

@@ -8,6 +8,9 @@ public sealed partial class EscScene : BaseScene
 {
     public const string BoxKey = "Model/BOX1_1.prefab";
 
+    /// <summary>Of the fog's distances, what the camera sees by on Low.</summary>
+    public const float LowFogShare = 0.6f;
+
     /// <summary>A pursuer further than this from the middle of the road is wrecked.</summary>
     public float horizontalTolerance = 2;
 
@@ -121,6 +124,10 @@ public sealed partial class EscScene : BaseScene
             float[] distances = cameraScene.LayerDistances = new float[32];
             if (isLow) distances[Layer.Named("Environment").Index] = cameraScene.Far - Scenery;
             distances[Layer.Named("Environment_Small").Index] = cameraScene.Far - (isLow ? SmallScenery : Scenery);
+
+            // The road's scenery lies in long merged strips that reach past the fog, which a layer's distance does not
+            // cut; on Low the fog comes nearer as well, and less of the strips is drawn.
+            if (isLow) cameraScene.FogShare = LowFogShare;
         }
         if (!isHigh || Node.Get<CurveOffsetBehaviour>() is { Enabled: true })
             cameraScene.Node.Get<Haze>()?.Enabled = false;
