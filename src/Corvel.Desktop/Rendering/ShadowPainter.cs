@@ -25,7 +25,7 @@ internal sealed class ShadowPainter(Device device, MeshPainter meshes)
         gl.Enable(EnableCap.ScissorTest);
         device.SetBlending(false);
         meshes.IsFrontClockwise = true;
-        DrawBackFaces(caster, pass);
+        DrawBackFaces(caster, pass, isFlat: false);
         gl.Disable(EnableCap.ScissorTest);
         gl.BindTexture(TextureTarget.Texture2D, texture);
     }
@@ -38,16 +38,16 @@ internal sealed class ShadowPainter(Device device, MeshPainter meshes)
         gl.Enable(EnableCap.ClipDistance0);
         gl.StencilFunc(StencilFunction.Equal, 0, uint.MaxValue);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Incr);
-        DrawBackFaces(projected, pass);
+        DrawBackFaces(projected, pass, isFlat: true);
         gl.Disable(EnableCap.ClipDistance0);
         gl.Disable(EnableCap.StencilTest);
     }
 
-    private void DrawBackFaces(ShaderProgram program, CameraPass pass)
+    private void DrawBackFaces(ShaderProgram program, CameraPass pass, bool isFlat)
     {
         gl.Enable(EnableCap.CullFace);
         gl.CullFace(TriangleFace.Front);
-        meshes.DrawCasters(program.Use(), pass);
+        meshes.DrawCasters(program.Use(), pass, isFlat);
         gl.CullFace(TriangleFace.Back);
     }
 

@@ -43,16 +43,22 @@ internal sealed class MeshPainter(Device device)
             .Draw(item.World, pass, asCaster, facing, depths);
     }
 
-    public void DrawCasters(ShaderProgram program, CameraPass pass)
+    /// <param name="isFlat">
+    /// For shadows laid flat on the ground, where only a caster's outline as the sun sees it counts: a small mesh
+    /// gives the fans of its <see cref="ShadowOutline"/>, which face either way.
+    /// </param>
+    public void DrawCasters(ShaderProgram program, CameraPass pass, bool isFlat)
     {
         var facing = Facing.Casting(pass);
         foreach (ref readonly var item in pass.Shadows.Casters)
         {
             bool isCloseUp = MathF.Abs(item.Depth) + item.Mesh.Bounds.Size.Z / 2 < pass.Shadows.DetailDistance;
             var mesh = isCloseUp ? item.Mesh : CoarseMesh.Of(item.Mesh);
-            if (IsSmall(mesh)) Gather(mesh, item, facing);
-            else DrawAlone(program, mesh, item, pass, facing, Depths.All, asCaster: true);
+            if (!IsSmall(mesh)) DrawAlone(program, mesh, item, pass, facing, Depths.All, asCaster: true);
+            else if (!isFlat) Gather(mesh, item, facing);
+            else batch.Add(ShadowOutline.Of(mesh).Fans(item.World, pass.Shadows.Direction), item.World, Color.White, Facing.Any);
         }
+        if (isFlat) device.Switch(EnableCap.CullFace, false);
         Flush(program);
     }
 
