@@ -19,6 +19,7 @@ public sealed class Renderer
     private readonly ScenePainter scenes;
     private readonly InterfacePainter canvases;
     private readonly ShaderProgram post;
+    private readonly ShaderProgram smoothing;
     private Surface? scene;
     private long frames;
 
@@ -27,7 +28,7 @@ public sealed class Renderer
         (this.gl, Device) = (gl, new Device(gl));
         (meshes, textures) = (new MeshPainter(Device), new TextureStore(Device));
         (scenes, canvases) = (new ScenePainter(Device, meshes, textures), new InterfacePainter(Device, textures));
-        post = new ShaderProgram(gl, "post");
+        (post, smoothing) = (new ShaderProgram(gl, "post"), new ShaderProgram(gl, "post", "SMOOTHED"));
         Mesh.PrepareForDrawing = MeshPainter.Prepare;
     }
 
@@ -123,10 +124,10 @@ public sealed class Renderer
     {
         int height = Math.Clamp(Quality.Current.HeightCap, 1, (int)area.Height);
         int width = Math.Max(1, (int)(area.Width * height / area.Height));
-        if (scene is null || (scene.Width, scene.Height, scene.IsSmoothed) != (width, height, IsHigh))
+        if (scene is null || (scene.Width, scene.Height) != (width, height))
         {
             scene?.Dispose();
-            scene = new Surface(Device, width, height, IsHigh);
+            scene = new Surface(Device, width, height, isSmoothed: false);
         }
 
         scene.Target.Bind(gl);
@@ -135,12 +136,19 @@ public sealed class Renderer
         return scene;
     }
 
+    /// <summary>
+    /// On High the edges are smoothed on the way: a software device pays less for that than for drawing the scene with
+    /// several samples to each pixel.
+    /// </summary>
     private void Show(Surface picture, Camera camera, Rect area)
     {
-        if (camera.Node.Get<PostEffects>() is { Enabled: true } effects)
+        var effects = camera.Node.Get<PostEffects>() is { Enabled: true } given ? given : null;
+        if (IsHigh || effects is not null)
         {
             Device.SetBlending(false);
-            post.Use().Set("grade", new Vector2(effects.Saturation, effects.Vignette));
+            var program = IsHigh ? smoothing : post;
+            program.Use().Set("grade", effects is null ? new Vector2(1, 0) : new(effects.Saturation, effects.Vignette));
+            if (IsHigh) program.Set("texel", new Vector2(1f / picture.Width, 1f / picture.Height));
             gl.BindTexture(TextureTarget.Texture2D, picture.Texture);
             Device.DrawCover();
             return;

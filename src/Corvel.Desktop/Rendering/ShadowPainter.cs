@@ -5,7 +5,7 @@ namespace Corvel.Desktop;
 /// <summary>Draws shadows. Only faces turned from the sun cast them, so a lit surface never shades itself.</summary>
 internal sealed class ShadowPainter(Device device, MeshPainter meshes)
 {
-    public const int MapSize = 1536;
+    public const int MapSize = 1024;
 
     private readonly GL gl = device.Gl;
     private readonly ShaderProgram caster = new(device.Gl, "caster");

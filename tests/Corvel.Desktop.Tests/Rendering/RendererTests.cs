@@ -102,15 +102,34 @@ public sealed class RendererTests : WorldTest
         for (int i = 0; i < 200; i++) Show(Shapes.Box(Red, 1, 1, 1, bevel: 0)).Node.Placed(0, 0, i * 0.1f);
         var street = Show(Shapes.Box(Red, 1, 1, 1).Row(400, 2, 0, 0));
 
-        // Straight ahead and below the camera, a box shows only its top and its front.
+        // Straight ahead and below the camera, a box shows only its top and its front. Smoothing the picture is a draw.
         view.Draw();
-        Assert.Equal(2, view.Renderer.DrawCalls);
+        Assert.Equal(3, view.Renderer.DrawCalls);
         Assert.InRange(view.Renderer.Triangles - 200 * 4, 1, street.Mesh!.TriangleCount / 20);
         Assert.Equal(1, view.Renderer.ResidentCount);
 
         foreach (var root in World.Scenes.Active.Roots.ToList()) root.Destroy();
         for (int frame = 0; frame < 2000; frame++) view.Draw();
         Assert.Equal(0, view.Renderer.ResidentCount);
+    }
+
+    [Theory]
+    [InlineData(QualityPreset.Low, false)]
+    [InlineData(QualityPreset.High, true)]
+    public void On_High_the_edges_are_smoothed(QualityPreset preset, bool isSmoothed)
+    {
+        (Quality.Current.Preset, Quality.Current.HeightCap) = (preset, int.MaxValue);
+        ((FixedDisplay)Host.Current.Display).Size = new Vector2(180, 320);
+        Node.Spawn("Sun").Add(new Sun { CastsShadows = false });
+        Show(Shapes.Tile(Red, 3, 3)).Node.Turned(0, 30, 0);
+
+        using var picture = view.Capture();
+        var reds = Enumerable.Range(0, picture.Width * picture.Height)
+            .Select(i => (int)picture.GetPixel(i % picture.Width, i / picture.Width).Red).ToList();
+        int inside = reds.Order().ElementAt(reds.Count - 200);
+        int between = reds.Count(red => red > 25 && red < inside * 3 / 4);
+
+        Assert.True(isSmoothed ? between > 40 : between < 5, $"{between} pixels between the red and the black");
     }
 
     [Fact]
