@@ -67,7 +67,7 @@ internal sealed class LitPainter(Device device, MeshPainter meshes)
         {
             if (!IsBatched(pass, items[i]))
             {
-                DrawAlone(pass, items[i], Depths.All);
+                DrawAlone(pass, items[i], Depths.Before(pass.LostInFogFrom(pass.Finishes[items[i].Finish].Fog)));
                 continue;
             }
             Gather(pass, items[i]);

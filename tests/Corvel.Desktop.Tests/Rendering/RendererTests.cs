@@ -113,23 +113,37 @@ public sealed class RendererTests : WorldTest
         Assert.Equal(0, view.Renderer.ResidentCount);
     }
 
-    [Theory]
-    [InlineData(QualityPreset.Low, false)]
-    [InlineData(QualityPreset.High, true)]
-    public void On_High_the_edges_are_smoothed(QualityPreset preset, bool isSmoothed)
+    /// <summary>The picture drawn four times as large and shrunk is the one that smoothing should come near.</summary>
+    [Fact]
+    public void On_High_the_edges_come_nearer_to_those_of_a_picture_drawn_larger()
     {
-        (Quality.Current.Preset, Quality.Current.HeightCap) = (preset, int.MaxValue);
-        ((FixedDisplay)Host.Current.Display).Size = new Vector2(180, 320);
+        Quality.Current.HeightCap = int.MaxValue;
         Node.Spawn("Sun").Add(new Sun { CastsShadows = false });
         Show(Shapes.Tile(Red, 3, 3)).Node.Turned(0, 30, 0);
+        var display = (FixedDisplay)Host.Current.Display;
 
-        using var picture = view.Capture();
-        var reds = Enumerable.Range(0, picture.Width * picture.Height)
-            .Select(i => (int)picture.GetPixel(i % picture.Width, i / picture.Width).Red).ToList();
-        int inside = reds.Order().ElementAt(reds.Count - 200);
-        int between = reds.Count(red => red > 25 && red < inside * 3 / 4);
+        (display.Size, Quality.Current.Preset) = (new Vector2(720, 1280), QualityPreset.Low);
+        using var large = view.Capture();
+        display.Size = new Vector2(180, 320);
+        using var low = view.Capture();
+        Quality.Current.Preset = QualityPreset.High;
+        using var high = view.Capture();
 
-        Assert.True(isSmoothed ? between > 40 : between < 5, $"{between} pixels between the red and the black");
+        Assert.InRange(Error(high, large), 1, Error(low, large) * 0.97);
+    }
+
+    /// <summary>How far the reds of a picture are from those of one four times its size, each pixel against the mean of four by four.</summary>
+    private static long Error(SKBitmap picture, SKBitmap large)
+    {
+        long error = 0;
+        for (int y = 0; y < picture.Height; y++)
+            for (int x = 0; x < picture.Width; x++)
+            {
+                int sum = 0;
+                for (int k = 0; k < 16; k++) sum += large.GetPixel(x * 4 + k % 4, y * 4 + k / 4).Red;
+                error += Math.Abs(picture.GetPixel(x, y).Red - sum / 16);
+            }
+        return error;
     }
 
     [Fact]

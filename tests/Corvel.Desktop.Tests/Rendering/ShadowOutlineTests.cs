@@ -16,9 +16,11 @@ public sealed class ShadowOutlineTests
     {
         var coat = Shapes.Box(Grey, 1, 2, 1) + Shapes.Box(Grey, 0.2f, 0.2f, 0.2f).At(0, 0.5f, 0.55f);
         var heap = coat + Shapes.Box(Grey, 1, 1, 1).At(3, 0, 0) + Shapes.Box(Grey, 1, 1, 1).At(-3, 0, 0);
+        var roadside = Shapes.Box(Grey, 0.5f, 0.5f, 0.5f, bevel: 0).Row(36, 0, 0, 2);
 
         Assert.Equal(1, ShadowOutline.Of(coat.ToMesh()).PieceCount);
         Assert.Equal(3, ShadowOutline.Of(heap.ToMesh()).PieceCount);
+        Assert.Equal(36, ShadowOutline.Of(roadside.ToMesh()).PieceCount);
     }
 
     /// <summary>Seen along the light, the fans cover the outline once, with the missing corner filled in.</summary>
@@ -35,29 +37,29 @@ public sealed class ShadowOutlineTests
         Matrix4x4.Invert(world, out var toMesh);
         var way = Vector3.Normalize(Vector3.TransformNormal(Down, toMesh));
         Assert.Equal(area, Covered(fans, way), 3);
-        Assert.InRange(fans.TriangleCount, 2, 6);
+        Assert.InRange(fans.Length / 3, 2, 6);
     }
 
     [Fact]
     public void An_outline_is_worked_out_again_only_when_the_light_falls_another_way()
     {
-        var outline = ShadowOutline.Of(Ell);
-        var first = outline.Fans(Matrix4x4.Identity, Down);
+        var outline = ShadowOutline.Of(Shapes.Box(Grey, 1, 1, 1).ToMesh());
+        outline.Fans(Matrix4x4.Identity, Down);
+        outline.Fans(Matrix4x4.CreateTranslation(4, 0, 0), Down);
+        Assert.Equal(1, outline.Traces);
 
-        Assert.Same(first, outline.Fans(Matrix4x4.CreateTranslation(4, 0, 0), Down));
-        Assert.NotSame(first, outline.Fans(Matrix4x4.CreateRotationZ(0.3f), Down));
-        Assert.Same(first, outline.Fans(Matrix4x4.Identity, Down));
+        outline.Fans(Matrix4x4.CreateRotationZ(0.3f), Down);
+        outline.Fans(Matrix4x4.Identity, Down);
+        Assert.Equal(2, outline.Traces);
     }
 
     /// <summary>The area that the triangles cover, seen along a way; overlaps would count twice.</summary>
-    private static float Covered(Mesh mesh, Vector3 way)
+    private static float Covered(ReadOnlySpan<Vertex> corners, Vector3 way)
     {
         float sum = 0;
-        var corners = mesh.Indices;
-        var points = mesh.Vertices;
         for (int i = 0; i < corners.Length; i += 3)
         {
-            var (a, b, c) = (points[corners[i]].Position, points[corners[i + 1]].Position, points[corners[i + 2]].Position);
+            var (a, b, c) = (corners[i].Position, corners[i + 1].Position, corners[i + 2].Position);
             sum += MathF.Abs(Vector3.Dot(Vector3.Cross(b - a, c - a), way)) / 2;
         }
         return sum;

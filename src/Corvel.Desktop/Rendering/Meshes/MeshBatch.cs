@@ -7,6 +7,7 @@ internal sealed class MeshBatch(Device device)
     private Vertex[] vertices = new Vertex[1 << 15];
     private int[] indices = new int[1 << 16];
     private int[] renumbered = new int[1 << 12];
+    private int[] inOrder = [];
     private int vertexCount;
     private int indexCount;
 
@@ -26,10 +27,18 @@ internal sealed class MeshBatch(Device device)
         Vector3.Dot(Vector3.Cross(world.X.AsVector3(), world.Y.AsVector3()), world.Z.AsVector3()) < 0;
 
     /// <param name="facing">In the world's coordinates: the triangles that it would not keep are left out.</param>
-    public void Add(Mesh mesh, in Matrix4x4 world, Color tint, Facing facing)
+    public void Add(Mesh mesh, in Matrix4x4 world, Color tint, Facing facing) =>
+        Add(mesh.Vertices, mesh.Indices, world, tint, facing);
+
+    /// <summary>Triangles of three corners each, in their order.</summary>
+    public void Add(ReadOnlySpan<Vertex> triangles, in Matrix4x4 world)
     {
-        var source = mesh.Vertices;
-        var corners = mesh.Indices;
+        if (inOrder.Length < triangles.Length) inOrder = [.. Enumerable.Range(0, triangles.Length * 2)];
+        Add(triangles, inOrder.AsSpan(0, triangles.Length), world, Color.White, Facing.Any);
+    }
+
+    private void Add(ReadOnlySpan<Vertex> source, ReadOnlySpan<int> corners, in Matrix4x4 world, Color tint, Facing facing)
+    {
         if (vertexCount + source.Length > vertices.Length)
             Array.Resize(ref vertices, (vertexCount + source.Length) * 2);
         if (indexCount + corners.Length > indices.Length) Array.Resize(ref indices, (indexCount + corners.Length) * 2);

@@ -56,7 +56,7 @@ internal sealed class MeshPainter(Device device)
             var mesh = isCloseUp ? item.Mesh : CoarseMesh.Of(item.Mesh);
             if (!IsSmall(mesh)) DrawAlone(program, mesh, item, pass, facing, Depths.All, asCaster: true);
             else if (!isFlat) Gather(mesh, item, facing);
-            else batch.Add(ShadowOutline.Of(mesh).Fans(item.World, pass.Shadows.Direction), item.World, Color.White, Facing.Any);
+            else batch.Add(ShadowOutline.Of(mesh).Fans(item.World, pass.Shadows.Direction), item.World);
         }
         if (isFlat) device.Switch(EnableCap.CullFace, false);
         Flush(program);

@@ -10,14 +10,13 @@ namespace Corvel.Desktop;
 /// </summary>
 internal sealed class ShadowOutline
 {
-    /// <summary>Boxes of pieces this share of the mesh's size apart are taken to touch.</summary>
+    /// <summary>Boxes of pieces this share of the larger one's size apart are taken to touch.</summary>
     private const float Touching = 0.03f;
 
     /// <summary>How near two ways of the light have to be, as a cosine, for one outline to do for both.</summary>
     private const float SameWay = 0.99996f;
 
     private static readonly ConditionalWeakTable<Mesh, ShadowOutline> Made = [];
-    private static readonly Mesh Empty = new([], []);
 
     /// <summary>Spread evenly over the sphere, for finding the points that an outline can pass through.</summary>
     private static readonly Vector3[] Ways = [.. Enumerable.Range(0, 160).Select(i =>
@@ -31,7 +30,8 @@ internal sealed class ShadowOutline
 
     private readonly Vector3[] points;
     private readonly int[] starts;
-    private readonly (Vector3 Way, Mesh? Fans)[] recent = new (Vector3, Mesh?)[4];
+    private readonly int mostCorners;
+    private readonly (Vector3 Way, Vertex[]? Corners, int Count)[] recent = new (Vector3, Vertex[]?, int)[4];
     private int next;
 
     private ShadowOutline(Mesh mesh)
@@ -44,35 +44,46 @@ internal sealed class ShadowOutline
         points = [.. byPiece.SelectMany(piece => piece)];
         starts = new int[byPiece.Count + 1];
         for (int i = 0; i < byPiece.Count; i++) starts[i + 1] = starts[i] + byPiece[i].Length;
+
+        // A fan over the outline of n points has n - 2 triangles.
+        mostCorners = byPiece.Sum(piece => Math.Max(0, piece.Length - 2) * 3);
     }
 
     public int PieceCount => starts.Length - 1;
 
     public static ShadowOutline Of(Mesh mesh) => Made.GetValue(mesh, static mesh => new ShadowOutline(mesh));
 
+    /// <summary>How many times the outlines have been worked out rather than reused.</summary>
+    internal int Traces { get; private set; }
+
     /// <summary>
-    /// The fans of the outlines as the light falls on the mesh placed by <paramref name="world"/>, in the mesh's own
-    /// coordinates; they face either way. The last few are kept, so a part that keeps its angle to the sun, as those
-    /// of a car mostly do, reuses its own.
+    /// The fans of the outlines as the light falls on the mesh placed by <paramref name="world"/>, three corners a
+    /// triangle in the mesh's own coordinates; they face either way. The last few are kept, so a part that keeps its
+    /// angle to the sun, as those of a car mostly do, reuses its own. Valid until the next call.
     /// </summary>
     /// <param name="way">The way that the light travels, in the world.</param>
-    public Mesh Fans(in Matrix4x4 world, Vector3 way)
+    public ReadOnlySpan<Vertex> Fans(in Matrix4x4 world, Vector3 way)
     {
-        if (!Matrix4x4.Invert(world, out var toMesh)) return Empty;
+        if (!Matrix4x4.Invert(world, out var toMesh)) return [];
         var within = Vector3.Normalize(Vector3.TransformNormal(way, toMesh));
-        foreach (var (kept, fans) in recent)
-            if (fans is not null && Vector3.Dot(kept, within) > SameWay) return fans;
-        var made = Trace(within);
-        recent[next] = (within, made);
+        for (int i = 0; i < recent.Length; i++)
+            if (recent[i].Corners is { } kept && Vector3.Dot(recent[i].Way, within) > SameWay)
+                return kept.AsSpan(0, recent[i].Count);
+
+        ref var slot = ref recent[next];
         next = (next + 1) % recent.Length;
-        return made;
+        slot.Corners ??= new Vertex[mostCorners];
+        (slot.Way, slot.Count) = (within, Trace(within, slot.Corners));
+        Traces++;
+        return slot.Corners.AsSpan(0, slot.Count);
     }
 
-    private Mesh Trace(Vector3 way)
+
+    private int Trace(Vector3 way, Span<Vertex> corners)
     {
         var x = Vector3.Normalize(Vector3.Cross(way, MathF.Abs(way.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX));
         var y = Vector3.Cross(way, x);
-        List<Vertex> corners = [];
+        int count = 0;
         for (int piece = 0; piece < PieceCount; piece++)
         {
             var span = points.AsSpan(starts[piece], starts[piece + 1] - starts[piece]);
@@ -81,12 +92,12 @@ internal sealed class ShadowOutline
             var outline = Hull(flat);
             for (int i = 1; i + 1 < outline.Length; i++)
             {
-                corners.Add(new Vertex(span[outline[0]], default, 0));
-                corners.Add(new Vertex(span[outline[i]], default, 0));
-                corners.Add(new Vertex(span[outline[i + 1]], default, 0));
+                corners[count++] = new Vertex(span[outline[0]], default, 0);
+                corners[count++] = new Vertex(span[outline[i]], default, 0);
+                corners[count++] = new Vertex(span[outline[i + 1]], default, 0);
             }
         }
-        return new Mesh([.. corners], [.. Enumerable.Range(0, corners.Count)]);
+        return count;
     }
 
     /// <summary>
@@ -157,7 +168,6 @@ internal sealed class ShadowOutline
         foreach (int corner in indices)
             boxes[Root(parent, corner)] = boxes.GetValueOrDefault(Root(parent, corner), Bounds.Empty)
                 .Including(mesh.Vertices[corner].Position);
-        float gap = mesh.Bounds.Size.Length() * Touching;
         var roots = boxes.Keys.ToList();
         for (bool joined = true; joined;)
         {
@@ -166,7 +176,7 @@ internal sealed class ShadowOutline
                 for (int b = a + 1; b < roots.Count; b++)
                 {
                     var (one, other) = (boxes[roots[a]], boxes[roots[b]]);
-                    if (!Touch(one, other, gap)) continue;
+                    if (!Touch(one, other, Touching * MathF.Max(one.Size.Length(), other.Size.Length()))) continue;
                     boxes[roots[a]] = one.Including(other);
                     boxes.Remove(roots[b]);
                     Join(parent, roots[a], roots[b]);

@@ -28,7 +28,7 @@ vec3 smoothed(vec2 at)
     float darkest = min(m, min(min(nw, ne), min(sw, se))), brightest = max(m, max(max(nw, ne), max(sw, se)));
     if (brightest - darkest < max(0.05, brightest * 0.125)) return middle;
 
-    vec2 way = vec2(sw + se - nw - ne, nw + sw - ne - se);
+    vec2 way = vec2(sw + se - nw - ne, ne + se - nw - sw);
     float damp = max((nw + ne + sw + se) * 0.03125, 1.0 / 128.0);
     way = clamp(way / (min(abs(way.x), abs(way.y)) + damp), -8.0, 8.0) * texel;
     vec3 near = 0.5 * (texture(picture, at - way / 6.0).rgb + texture(picture, at + way / 6.0).rgb);

@@ -21,8 +21,8 @@ public sealed partial class Camera : Component
     public float[]? LayerDistances { get; set; }
 
     /// <summary>
-    /// The share of its atmosphere's fog distances that this camera sees by. Below 1 the fog closes in, and what it
-    /// swallows is not drawn.
+    /// The share of its atmosphere's fog distances that this camera sees by. Below 1 the fog closes in, and against the
+    /// sky what it swallows is not drawn.
     /// </summary>
     public float FogShare { get; set; } = 1;
 
