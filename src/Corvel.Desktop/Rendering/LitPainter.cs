@@ -8,18 +8,24 @@ internal sealed class LitPainter(Device device, MeshPainter meshes)
     /// <summary>The waves of a dissolve's noise across its mesh, in radians.</summary>
     private const float DissolveGrain = 34;
 
+    /// <summary>How much of a pixel a far mesh's lighter stand-in may stray by.</summary>
+    private const float UnseenPixels = 1;
+
     private readonly ShaderProgram plain = new(device.Gl, "lit");
     private readonly ShaderProgram shadowed = new(device.Gl, "lit", "SHADOWED");
     private readonly ShaderProgram blended = new(device.Gl, "lit", "BLENDED");
     private readonly ShaderProgram dissolving = new(device.Gl, "lit", "BLENDED", "DISSOLVING");
     private readonly List<(float Depth, int Index)> large = [];
+    private float pixelSize;
 
     /// <summary>
     /// Figures first and scenery from near to far, so that few pixels are painted twice. Beyond the end of the shadows
     /// nothing looks into the shadow map, and of large meshes the patches that the fog has swallowed are left out.
     /// </summary>
-    public void DrawSolid(CameraPass pass)
+    /// <param name="pixelsHigh">Of the picture.</param>
+    public void DrawSolid(CameraPass pass, float pixelsHigh)
     {
+        Measure(pass, pixelsHigh);
         var items = pass.Solid;
         float shadowEnd = pass.Shadows.Kind == ShadowKind.Mapped ? pass.Shadows.Distance : float.MaxValue;
         device.SetBlending(false);
@@ -59,8 +65,10 @@ internal sealed class LitPainter(Device device, MeshPainter meshes)
         device.Gl.Flush();
     }
 
-    public void DrawSeeThrough(CameraPass pass)
+    /// <inheritdoc cref="DrawSolid"/>
+    public void DrawSeeThrough(CameraPass pass, float pixelsHigh)
     {
+        Measure(pass, pixelsHigh);
         var items = pass.SeeThrough;
         device.SetBlending(true);
         for (int i = 0; i < items.Length; i++)
@@ -85,7 +93,26 @@ internal sealed class LitPainter(Device device, MeshPainter meshes)
         pass.NearestDepth(item.Mesh.Bounds.Transformed(item.World));
 
     private void Gather(CameraPass pass, in MeshItem item) =>
-        meshes.Gather(item.Mesh, item, FacingOf(pass, item.Finish));
+        meshes.Gather(LighterMesh.For(item.Mesh, Tolerance(pass, item)), item, FacingOf(pass, item.Finish));
+
+    /// <summary>
+    /// How far a surface may stray unseen, in the mesh's own measure: a share of a pixel where the item comes nearest.
+    /// </summary>
+    private float Tolerance(CameraPass pass, in MeshItem item)
+    {
+        var world = item.World;
+        float scale = MathF.Sqrt(MathF.Max(
+            world.X.AsVector3().LengthSquared(),
+            MathF.Max(world.Y.AsVector3().LengthSquared(), world.Z.AsVector3().LengthSquared())));
+        float inWorld = pass.Camera.Projection == Projection.Perspective
+            ? pixelSize * MathF.Max(NearestDepth(pass, item), pass.Camera.Near)
+            : pixelSize;
+        return inWorld / MathF.Max(scale, 1e-6f);
+    }
+
+    /// <summary>Sets the size of a pixel, at a distance of 1 in perspective.</summary>
+    private void Measure(CameraPass pass, float pixelsHigh) =>
+        pixelSize = UnseenPixels * 2 / (pixelsHigh * pass.Camera.ProjectionMatrix.M22);
 
     private void DrawAlone(CameraPass pass, in MeshItem item, Depths depths, bool isShaded = true)
     {

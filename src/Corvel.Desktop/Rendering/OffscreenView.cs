@@ -28,8 +28,11 @@ public sealed class OffscreenView : IDisposable
         if (window.Gl.GetError() is var error and not GLEnum.NoError) Log.Error($"OpenGL reported {error}.");
     }
 
+    /// <summary>Draws the running world as it looks once the stand-ins for its far meshes have been made.</summary>
     public unsafe SKBitmap Capture()
     {
+        Draw();
+        LighterMesh.WaitUntilMade();
         Draw();
         var picture = new SKBitmap(surface!.Width, surface.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         window.Gl.BindFramebuffer(GLEnum.ReadFramebuffer, surface.Framebuffer);

@@ -41,10 +41,10 @@ internal sealed class ScenePainter
         device.Clear(
             pass.Camera.Background, colour | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         meshes.IsFrontClockwise = !isUpsideDown;
-        lit.DrawSolid(pass);
+        lit.DrawSolid(pass, target.Area.Height);
         if (pass.Shadows.Kind == ShadowKind.Projected) shadows.DrawProjected(pass);
         if (backdrop == Backdrop.Sky) DrawSky(pass);
-        lit.DrawSeeThrough(pass);
+        lit.DrawSeeThrough(pass, target.Area.Height);
         DrawQuads(effects, pass.Effects);
         device.Switch(EnableCap.CullFace, false);
         device.Switch(EnableCap.DepthTest, false);
