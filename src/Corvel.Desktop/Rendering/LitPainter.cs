@@ -8,8 +8,8 @@ internal sealed class LitPainter(Device device, MeshPainter meshes)
     /// <summary>The waves of a dissolve's noise across its mesh, in radians.</summary>
     private const float DissolveGrain = 34;
 
-    /// <summary>How much of a pixel a far mesh's lighter stand-in may stray by.</summary>
-    private const float UnseenPixels = 1;
+    /// <summary>How many pixels a far mesh's lighter stand-in may stray by. Low gives up a little more.</summary>
+    private static float UnseenPixels => Quality.Current.Preset == QualityPreset.Low ? 2 : 1;
 
     private readonly ShaderProgram plain = new(device.Gl, "lit");
     private readonly ShaderProgram shadowed = new(device.Gl, "lit", "SHADOWED");
@@ -97,6 +97,7 @@ internal sealed class LitPainter(Device device, MeshPainter meshes)
 
     /// <summary>
     /// How far a surface may stray unseen, in the mesh's own measure: a share of a pixel where the item comes nearest.
+    /// A stage's camera measures in its own units, which scale with the stage.
     /// </summary>
     private float Tolerance(CameraPass pass, in MeshItem item)
     {
@@ -104,10 +105,10 @@ internal sealed class LitPainter(Device device, MeshPainter meshes)
         float scale = MathF.Sqrt(MathF.Max(
             world.X.AsVector3().LengthSquared(),
             MathF.Max(world.Y.AsVector3().LengthSquared(), world.Z.AsVector3().LengthSquared())));
-        float inWorld = pass.Camera.Projection == Projection.Perspective
+        float inView = pass.Camera.Projection == Projection.Perspective
             ? pixelSize * MathF.Max(NearestDepth(pass, item), pass.Camera.Near)
             : pixelSize;
-        return inWorld / MathF.Max(scale, 1e-6f);
+        return inView / MathF.Max(scale * pass.DepthPlane.AsVector3().Length(), 1e-6f);
     }
 
     /// <summary>Sets the size of a pixel, at a distance of 1 in perspective.</summary>

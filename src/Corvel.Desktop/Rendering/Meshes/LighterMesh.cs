@@ -112,6 +112,7 @@ internal sealed class LighterMesh
         private readonly bool[] isGone;
         private readonly PriorityQueue<(int From, int To, int FromMoves, int ToMoves), double> moves = new();
         private readonly List<(int Corner, int Vertex)> standIns = [];
+        private readonly List<(int Spot, bool OnEdge)> shared = [];
 
         /// <summary>How many moves have changed each spot, so that a move offered before them can be told stale.</summary>
         private readonly int[] changes;
@@ -332,6 +333,7 @@ internal sealed class LighterMesh
 
         private bool TryMove(int from, int to)
         {
+            if (!KeepsNeighbours(from, to)) return false;
             standIns.Clear();
             foreach (int t in around[from])
             {
@@ -361,6 +363,37 @@ internal sealed class LighterMesh
             foreach (var (corner, vertex) in standIns) corners[corner] = vertex;
             around[from].Clear();
             errors[to] += errors[from];
+            return true;
+        }
+
+        /// <summary>
+        /// Whether the spots next to both ends of an edge are only the far corners of the triangles on it. Otherwise the
+        /// move would fold two triangles onto each other, back to back.
+        /// </summary>
+        private bool KeepsNeighbours(int from, int to)
+        {
+            shared.Clear();
+            foreach (int t in around[from])
+            {
+                if (isGone[t]) continue;
+                bool hasTo = Spot(t, 0) == to || Spot(t, 1) == to || Spot(t, 2) == to;
+                for (int k = 0; k < 3; k++)
+                {
+                    int spot = Spot(t, k);
+                    if (spot != from && spot != to) shared.Add((spot, hasTo));
+                }
+            }
+            foreach (int t in around[to])
+            {
+                if (isGone[t]) continue;
+                for (int k = 0; k < 3; k++)
+                {
+                    int spot = Spot(t, k);
+                    if (spot == from || spot == to) continue;
+                    bool isNextToFrom = shared.Exists(pair => pair.Spot == spot);
+                    if (isNextToFrom && !shared.Exists(pair => pair.Spot == spot && pair.OnEdge)) return false;
+                }
+            }
             return true;
         }
 
