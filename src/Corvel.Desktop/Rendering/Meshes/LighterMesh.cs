@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 
 namespace Corvel.Desktop;
@@ -23,29 +24,23 @@ internal sealed class LighterMesh
 
     private static readonly ConditionalWeakTable<Mesh, LighterMesh> Made = [];
 
-    private readonly Task<(float Tolerance, Mesh Mesh)[]> making;
+    /// <summary>
+    /// One worker makes them all, one mesh after another, so that a scene being built alongside keeps the others.
+    /// </summary>
+    private static readonly BlockingCollection<LighterMesh> Wanted = [];
 
     private static int unmade;
 
+    private readonly Mesh mesh;
+    private volatile (float Tolerance, Mesh Mesh)[]? levels;
+
+    static LighterMesh() => StartMaker();
+
     private LighterMesh(Mesh mesh)
     {
+        this.mesh = mesh;
         Interlocked.Increment(ref unmade);
-        making = Task.Run(() =>
-        {
-            try
-            {
-                return Levels(mesh);
-            }
-            catch (Exception failure)
-            {
-                Log.Error($"A mesh of {mesh.TriangleCount} triangles has no lighter stand-ins: {failure}");
-                return [];
-            }
-            finally
-            {
-                Interlocked.Decrement(ref unmade);
-            }
-        });
+        Wanted.Add(this);
     }
 
     /// <summary>Waits for every stand-in that has been asked for, for a picture to show what the game soon would.</summary>
@@ -55,8 +50,39 @@ internal sealed class LighterMesh
     public static Mesh For(Mesh mesh, float tolerance)
     {
         if (tolerance < Tolerances[0]) return mesh;
-        var making = Made.GetValue(mesh, static mesh => new LighterMesh(mesh)).making;
-        return making.IsCompletedSuccessfully ? Pick(mesh, making.Result, tolerance) : mesh;
+        var made = Made.GetValue(mesh, static mesh => new LighterMesh(mesh)).levels;
+        return made is null ? mesh : Pick(mesh, made, tolerance);
+    }
+
+    private static void StartMaker()
+    {
+        var maker = new Thread(() =>
+        {
+            foreach (var wanted in Wanted.GetConsumingEnumerable()) wanted.Make();
+        })
+        {
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+            Name = "Lighter meshes",
+        };
+        maker.Start();
+    }
+
+    private void Make()
+    {
+        try
+        {
+            levels = Levels(mesh);
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"A mesh of {mesh.TriangleCount} triangles has no lighter stand-ins: {failure}");
+            levels = [];
+        }
+        finally
+        {
+            Interlocked.Decrement(ref unmade);
+        }
     }
 
     public static Mesh Pick(Mesh mesh, ReadOnlySpan<(float Tolerance, Mesh Mesh)> levels, float tolerance)
