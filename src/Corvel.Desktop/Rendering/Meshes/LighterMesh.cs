@@ -285,21 +285,14 @@ internal sealed class LighterMesh
         /// <summary>For each spot, one spot that stands for the whole piece of joined triangles that it lies in.</summary>
         private int[] Pieces()
         {
-            var joined = Enumerable.Range(0, spots.Length).ToArray();
+            var joins = new Joins(spots.Length);
             for (int t = 0; t < isGone.Length; t++)
             {
                 if (isGone[t]) continue;
-                joined[Root(Spot(t, 0))] = Root(Spot(t, 1));
-                joined[Root(Spot(t, 0))] = Root(Spot(t, 2));
+                joins.Join(Spot(t, 0), Spot(t, 1));
+                joins.Join(Spot(t, 0), Spot(t, 2));
             }
-            for (int spot = 0; spot < spots.Length; spot++) joined[spot] = Root(spot);
-            return joined;
-
-            int Root(int spot)
-            {
-                while (joined[spot] != spot) spot = joined[spot] = joined[joined[spot]];
-                return spot;
-            }
+            return [.. Enumerable.Range(0, spots.Length).Select(joins.Root)];
         }
 
         /// <summary>

@@ -156,17 +156,17 @@ internal sealed class ShadowOutline
     /// <summary>The piece of each vertex, or -1 for one that no triangle uses.</summary>
     private static int[] Pieces(Mesh mesh)
     {
-        var parent = Enumerable.Range(0, mesh.Vertices.Length).ToArray();
+        var joins = new Joins(mesh.Vertices.Length);
         var indices = mesh.Indices;
         for (int i = 0; i < indices.Length; i += 3)
         {
-            Join(parent, indices[i], indices[i + 1]);
-            Join(parent, indices[i], indices[i + 2]);
+            joins.Join(indices[i], indices[i + 1]);
+            joins.Join(indices[i], indices[i + 2]);
         }
 
         var boxes = new Dictionary<int, Bounds>();
         foreach (int corner in indices)
-            boxes[Root(parent, corner)] = boxes.GetValueOrDefault(Root(parent, corner), Bounds.Empty)
+            boxes[joins.Root(corner)] = boxes.GetValueOrDefault(joins.Root(corner), Bounds.Empty)
                 .Including(mesh.Vertices[corner].Position);
         var roots = boxes.Keys.ToList();
         for (bool joined = true; joined;)
@@ -179,7 +179,7 @@ internal sealed class ShadowOutline
                     if (!Touch(one, other, Touching * MathF.Max(one.Size.Length(), other.Size.Length()))) continue;
                     boxes[roots[a]] = one.Including(other);
                     boxes.Remove(roots[b]);
-                    Join(parent, roots[a], roots[b]);
+                    joins.Join(roots[a], roots[b]);
                     roots.RemoveAt(b--);
                     joined = true;
                 }
@@ -188,7 +188,7 @@ internal sealed class ShadowOutline
         var pieces = new int[mesh.Vertices.Length];
         Array.Fill(pieces, -1);
         var numbers = roots.Index().ToDictionary(root => root.Item, root => root.Index);
-        foreach (int corner in indices) pieces[corner] = numbers[Root(parent, corner)];
+        foreach (int corner in indices) pieces[corner] = numbers[joins.Root(corner)];
         return pieces;
     }
 
@@ -196,16 +196,4 @@ internal sealed class ShadowOutline
         a.Min.X <= b.Max.X + gap && b.Min.X <= a.Max.X + gap
         && a.Min.Y <= b.Max.Y + gap && b.Min.Y <= a.Max.Y + gap
         && a.Min.Z <= b.Max.Z + gap && b.Min.Z <= a.Max.Z + gap;
-
-    private static int Root(int[] parent, int i)
-    {
-        while (parent[i] != i) i = parent[i] = parent[parent[i]];
-        return i;
-    }
-
-    private static void Join(int[] parent, int a, int b)
-    {
-        (a, b) = (Root(parent, a), Root(parent, b));
-        if (a != b) parent[b] = a;
-    }
 }
