@@ -60,10 +60,19 @@ public sealed class WidgetTests : UiTest
         Assert.Null(image.Sprite);
 
         // None of the five atlases that are preloaded is in this catalogue.
+        // The loads run on workers, which a busy machine can keep waiting past a frame.
         XAtlasMgr.Init();
         XAtlasMgr.Init();
+        List<string> errors = [];
+        for (var deadline = DateTime.UtcNow.AddSeconds(10); errors.Count < 5 && DateTime.UtcNow < deadline;)
+        {
+            World.RunFrames();
+            errors.AddRange(TakeErrors().Where(error => error.StartsWith("Cannot load")));
+            if (errors.Count < 5) Thread.Sleep(5);
+        }
         World.RunFrames();
-        Assert.Equal(5, TakeErrors().Count(error => error.StartsWith("Cannot load")));
+        errors.AddRange(TakeErrors().Where(error => error.StartsWith("Cannot load")));
+        Assert.Equal(5, errors.Count);
         var lateBound = Box(Screen, "Late", 1, 1).Add(new Image { Source = new SpriteRef("atlas_skill_icon", "a") });
         Assert.Same(skill, lateBound.Sprite);
     }
