@@ -22,6 +22,8 @@ public static class EscapeScenes
 
     public static IEnumerable<Node> Build(EscapePlace place)
     {
+        // The road's modules are most of the work, so each is built on a worker of its own while the rest is made.
+        var modules = place.Modules.Select(module => Task.Run(module.Build)).ToArray();
         var stage = new EscScene
         {
             horizontalTolerance = Highway.HalfWidth,
@@ -44,7 +46,8 @@ public static class EscapeScenes
             bullets,
             place.Skyline());
 
-        stage.bgUnits = [.. place.Modules.Select(module => new BgUnit(module.Build(), module.Length))];
+        stage.bgUnits =
+            [.. place.Modules.Select((module, i) => new BgUnit(modules[i].GetAwaiter().GetResult(), module.Length))];
         stage.heroVehicle = hero.At<VehicleHeroCtrl>();
         (stage.transFocus, stage.cameraScene, stage.shadowLight) =
             (focus, camera.At<Camera>(), light.GetInTree<Sun>()!);
