@@ -87,6 +87,7 @@ public static class DesktopApp
     {
         var events = new WindowEvents(window, world);
         var pacer = new FramePacer();
+        bool isDrawn = false;
         while (!world.IsQuitRequested && !signals.HasArrived)
         {
             // A paused world stands still, and is drawn again only when something may have disturbed its window.
@@ -95,10 +96,15 @@ public static class DesktopApp
             bool hadEvents = events.Pump();
             if (wasPaused) pacer.Restart();
             if (!world.IsAppPaused) world.Step(seconds);
-            else if (!hadEvents) continue;
+
+            // A frame is shown only after the next update, which runs while a software device is still filling it.
+            if (isDrawn) window.Present();
+            isDrawn = false;
+            if (world.IsAppPaused && !hadEvents) continue;
 
             renderer.Draw(framebuffer: 0, window.Letterbox.Area, window.HasDepth);
-            window.Present();
+            isDrawn = true;
         }
+        if (isDrawn) window.Present();
     }
 }

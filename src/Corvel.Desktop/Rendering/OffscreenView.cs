@@ -8,6 +8,7 @@ public sealed class OffscreenView : IDisposable
 {
     private readonly GlWindow window = GlWindow.OpenHidden();
     private Surface? surface;
+    private bool isFilling;
 
     public OffscreenView() => Renderer = new Renderer(window.Gl);
 
@@ -16,15 +17,36 @@ public sealed class OffscreenView : IDisposable
     /// <summary>Draws the running world at the size of its display, and returns once the frame is finished.</summary>
     public void Draw()
     {
+        Send();
+        Finish();
+    }
+
+    /// <summary>
+    /// Finishes the frame before, then draws the running world and returns while the device may still be filling it.
+    /// The window keeps the same order, so that the next frame's update runs alongside the filling.
+    /// </summary>
+    public void DrawAhead()
+    {
+        if (isFilling) Finish();
+        Send();
+        isFilling = true;
+    }
+
+    private void Send()
+    {
         var (width, height) = ((int)Host.Current.Display.Size.X, (int)Host.Current.Display.Size.Y);
         if (surface is null || (surface.Width, surface.Height) != (width, height))
         {
             surface?.Dispose();
             surface = new Surface(Renderer.Device, width, height, isSmoothed: false);
         }
-
         Renderer.Draw(surface.Framebuffer, new Rect(0, 0, width, height), hasDepth: true);
+    }
+
+    private void Finish()
+    {
         window.Gl.Finish();
+        isFilling = false;
         if (window.Gl.GetError() is var error and not GLEnum.NoError) Log.Error($"OpenGL reported {error}.");
     }
 

@@ -86,6 +86,8 @@ public sealed class Renderer
         }
         canvases.Draw(list, area);
 
+        // A software device fills the frame on its own threads while the next one is worked out.
+        gl.Flush();
         if (++frames % FramesBetweenSweeps != 0) return;
         meshes.Sweep();
         textures.Sweep();

@@ -22,13 +22,16 @@ internal sealed class FightMeter
     public static FightMeter List(int stage) =>
         new FightMeter().Play(stage, XPerfMgr.QualityLevel.High, new DrawList().Fill);
 
-    /// <summary>The whole frame, until its last pixel is drawn.</summary>
+    /// <summary>
+    /// The whole frame, until its last pixel is drawn. As in the window, a frame is finished while the next one is
+    /// updated, so each measured frame holds one update, one draw and the end of the filling before it.
+    /// </summary>
     public static FightMeter Draw(int stage, OffscreenView view, XPerfMgr.QualityLevel quality)
     {
         var meter = new FightMeter();
         return meter.Play(stage, quality, () =>
         {
-            view.Draw();
+            view.DrawAhead();
             meter.MostDrawCalls = Math.Max(meter.MostDrawCalls, view.Renderer.DrawCalls);
         });
     }
