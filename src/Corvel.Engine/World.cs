@@ -12,6 +12,7 @@ public sealed class World : IDisposable
 
     private readonly ConcurrentQueue<Action> posted = new();
     private readonly Stack<Action> farewells = new();
+    private readonly Lock farewellsLock = new();
 
     public World(Host host, Catalogue? catalogue = null)
     {
@@ -113,13 +114,24 @@ public sealed class World : IDisposable
         IsEnding = true;
         Scenes.DestroyAll();
         Scheduler.ReportFailedJobs();
-        while (farewells.TryPop(out var farewell)) Guard.Run(farewell);
+        while (NextFarewell() is { } farewell) Guard.Run(farewell);
         Host.Services.DiskWork.Finish();
         current = null;
     }
 
-    /// <summary>Runs when the world ends, after its nodes are gone, the latest first.</summary>
-    public void AtEnd(Action action) => farewells.Push(action);
+    /// <summary>
+    /// Runs when the world ends, after its nodes are gone, the latest first. Workers ask for these too, when they make
+    /// a value of the world's.
+    /// </summary>
+    public void AtEnd(Action action)
+    {
+        lock (farewellsLock) farewells.Push(action);
+    }
+
+    private Action? NextFarewell()
+    {
+        lock (farewellsLock) return farewells.TryPop(out var farewell) ? farewell : null;
+    }
 
     private void RunPosted()
     {

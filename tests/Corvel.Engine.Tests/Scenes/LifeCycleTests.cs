@@ -91,6 +91,19 @@ public sealed class LifeCycleTests : WorldTest
         Assert.NotSame(seen[0], PerWorld<Made>.Value);
     }
 
+    /// <summary>
+    /// A worker that makes a world's value asks for a farewell while the world's own thread may be asking for another.
+    /// </summary>
+    [Fact]
+    public void EveryFarewellRunsThoughWorkersAskForThemAtOnce()
+    {
+        const int Asked = 50_000;
+        int said = 0;
+        Parallel.For(0, Asked, _ => World.AtEnd(() => Interlocked.Increment(ref said)));
+        World.Dispose();
+        Assert.Equal(Asked, said);
+    }
+
     [Fact]
     public void ASteadyFrameAllocatesNothing()
     {
