@@ -40,9 +40,10 @@ internal sealed partial class Debris(Physics physics) : IBroadPhaseFilter, IDisp
     private static Timekeeper Time => World.Current.Time;
 
     /// <summary>Inside a physics step; the node is taken to be where it was at that step's start.</summary>
-    public Piece Add(Body body)
+    public Piece Add(Body body) => Add(body, Time.PhysicsNow - Time.PhysicsStep);
+
+    private Piece Add(Body body, double stepStart)
     {
-        double stepStart = Time.PhysicsNow - Time.PhysicsStep;
         if (pieces.Count == 0) solvedUntil = stepStart;
         var place = body.Node.Position.With(y: 0);
         if (Vector3.Distance(place, Origin) > FarFromOrigin) MoveOrigin(place);

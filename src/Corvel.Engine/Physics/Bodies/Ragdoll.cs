@@ -34,6 +34,12 @@ public sealed class Ragdoll : Component
     }
 
     /// <summary>
+    /// Has the solver that lets figures and wrecks fall compile its code on a worker, once in a process, so that
+    /// neither the first stage's load nor its first kill waits for that.
+    /// </summary>
+    public static void RehearseAhead() => Debris.RehearseAhead();
+
+    /// <summary>
     /// Stops whatever poses the figure and frees its bones. The force throws it, head first; with none it falls back.
     /// </summary>
     public void Collapse(Vector3 force = default)

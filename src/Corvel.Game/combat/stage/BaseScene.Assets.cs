@@ -28,6 +28,8 @@ public abstract partial class BaseScene
 
     private void PreCachePrefab(IReadOnlyDictionary<string, int> needed)
     {
+        // Every model is started on a worker before the first of them arrives, so they are built side by side.
+        foreach (string key in needed.Keys) World.Current.Assets.BuildAhead(key);
         foreach (var (key, copies) in needed)
         {
             _listPrefabCache[key] = copies;

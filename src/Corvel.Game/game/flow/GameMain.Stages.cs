@@ -11,6 +11,15 @@ public sealed partial class GameMain
         return sceneRow is not null;
     }
 
+    /// <summary>
+    /// Has the scene of the player's next stage built on a worker while the home is shown, so that Fight opens it
+    /// sooner.
+    /// </summary>
+    public static void BuildNextStageAhead()
+    {
+        if (TryGetStage(PlayerData.Instance.stage, out _, out var scene)) World.Current.Scenes.BuildAhead(scene.Scene);
+    }
+
     /// <summary>Starts unloading every scene but the first.</summary>
     public static void UnloadAddedScenes()
     {

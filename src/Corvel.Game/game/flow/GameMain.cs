@@ -64,6 +64,7 @@ public sealed partial class GameMain : Component
         DataMgr.Instance.Init();
 
         // The home and its models are built on workers while the rest of the start and the logo's first frames go on.
+        Ragdoll.RehearseAhead();
         if (!DataMgr.Instance.isDataEmpty && ConfigMgr.GetConfigById<SceneCfg>(HomeSceneId) is { } home)
         {
             World.Current.Scenes.BuildAhead(home.Scene);

@@ -36,6 +36,7 @@ public sealed class XUIOpenCtrl : XUIBase
     protected override void DoDestroy()
     {
         World.Current.Assets.UnloadUnused();
+        GameMain.BuildNextStageAhead();
         AdMgr.CacheRewardVideo();
     }
 

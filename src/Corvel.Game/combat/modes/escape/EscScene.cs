@@ -91,6 +91,7 @@ public sealed partial class EscScene : BaseScene
         SetUpCamera();
         sceneType = SceneType.Escape;
         rigidHero = heroVehicle.Node.At<Body>();
+        VehicleHeroCtrl.BuildAhead();
         Init();
         LayOutRoad();
         ReadPositionsAndPaths();

@@ -60,6 +60,11 @@ public sealed partial class VehicleHeroCtrl : Component
         foreach (var gear in _listGears.Append(objVehicleGear)) AddressableManager.ReleaseInstance(gear?.Name, gear);
     }
 
+    /// <summary>Has the car that the player's gear makes built on a worker, for <see cref="Init"/> to take.</summary>
+    public static void BuildAhead() => World.Current.Assets.BuildAhead(GearKey(BodyModel()));
+
+    private static string GearKey(int model) => $"Gear/{model}.prefab";
+
     private static IEnumerable<GearCfg> EquippedGear() =>
         PlayerData.Instance.listEquippedGear.Select(id => ConfigMgr.GetConfigById<GearCfg>(id)).OfType<GearCfg>();
 
@@ -79,7 +84,7 @@ public sealed partial class VehicleHeroCtrl : Component
 
     private async Job<Node?> LoadGear(int model)
     {
-        string key = $"Gear/{model}.prefab";
+        string key = GearKey(model);
         Node? gear = await AddressableManager.InstantiateAsync(key, Node.At("Mesh"));
         gear?.Name = key;
         gear?.LocalNormalize();

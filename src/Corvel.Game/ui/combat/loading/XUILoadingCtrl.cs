@@ -129,7 +129,11 @@ public sealed class XUILoadingCtrl : XUIBase
 
     private IEnumerator<Wait> Finish()
     {
-        if (needUnload) World.Current.Assets.UnloadUnused();
+        if (needUnload)
+        {
+            World.Current.Assets.UnloadUnused();
+            GameMain.BuildNextStageAhead();
+        }
         yield return Wait.Until(() => _isReadyFinish || Elapsed > LeastSecondsWithMap);
         _isFinished = true;
         XUIMgr.Instance.RemoveUI(Key);
