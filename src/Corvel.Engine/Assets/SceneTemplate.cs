@@ -12,13 +12,7 @@ public sealed class SceneTemplate(Func<IEnumerable<Node>> build)
     public void BuildAhead() => ahead ??= Task.Run(() =>
     {
         var roots = build().ToList();
-        if (Mesh.PrepareForDrawing is { } prepare)
-        {
-            // Gathered before the roots are handed over, since the world's thread changes them from then on.
-            var meshes = roots.SelectMany(root => root.GetAllInTree<MeshView>(includeInactive: true))
-                .Select(view => view.Mesh).OfType<Mesh>().Distinct().ToList();
-            _ = Task.Run(() => meshes.ForEach(prepare));
-        }
+        MeshView.PrepareAhead(roots);
         return roots;
     });
 

@@ -9,7 +9,12 @@ public sealed class Template(Func<Node> build)
     /// Starts building a tree on a worker, for the next <see cref="Build"/> to take. Only for a recipe that makes loose
     /// nodes and touches nothing else, since the world's thread goes on meanwhile.
     /// </summary>
-    public void BuildAhead() => ahead ??= Task.Run(build);
+    public void BuildAhead() => ahead ??= Task.Run(() =>
+    {
+        var tree = build();
+        MeshView.PrepareAhead([tree]);
+        return tree;
+    });
 
     /// <summary>A loose tree, on which nothing has run yet. A failure ahead is thrown here.</summary>
     public Node Build() =>

@@ -37,6 +37,21 @@ public sealed class MeshView : Visual
 
     internal override bool HasContent => Mesh is { TriangleCount: > 0 };
 
+    /// <summary>
+    /// Has a worker work out what the renderer needs of the meshes that the trees show, before they are first drawn.
+    /// The meshes are gathered at once, since the world's thread changes the trees once they are handed over.
+    /// </summary>
+    internal static void PrepareAhead(IEnumerable<Node> trees)
+    {
+        if (Mesh.PrepareForDrawing is not { } prepare) return;
+        var meshes = trees.SelectMany(tree => tree.GetAllInTree<MeshView>(includeInactive: true))
+            .SelectMany(view => view.Mesh is not { } mesh ? []
+                : view.Bones is null ? [mesh]
+                : mesh.Limbs.Select(limb => limb.Mesh))
+            .Distinct().ToList();
+        _ = Task.Run(() => meshes.ForEach(prepare));
+    }
+
     /// <summary>A boned mesh is split into its limbs as the model is built, and not when it is first drawn.</summary>
     private static void SplitIfBoned(Mesh? mesh, Node[]? bones)
     {

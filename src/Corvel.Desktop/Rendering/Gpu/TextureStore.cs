@@ -8,9 +8,6 @@ internal sealed class TextureStore(Device device)
 {
     private const int IdleSweeps = 30;
 
-    /// <summary>Smaller copies of the effect sheet would blur its strips into each other.</summary>
-    private const int SmallestSheetLevel = 4;
-
     private readonly GL gl = device.Gl;
     private readonly Residents<PixelTexture, Uploaded> painted = new(IdleSweeps);
 
@@ -66,8 +63,14 @@ internal sealed class TextureStore(Device device)
     /// <summary>Unlike the interface's atlases, the sheet is seen at every size and repeats along lines.</summary>
     private void PrepareSheet()
     {
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, SmallestSheetLevel);
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, EffectSheet.SmallerLevels);
+        for (int level = 1; level <= EffectSheet.SmallerLevels; level++)
+        {
+            var smaller = EffectSheet.Smaller[level - 1];
+            gl.TexImage2D<uint>(
+                TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)smaller.Width, (uint)smaller.Height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, smaller.Pixels);
+        }
         device.SetSampling(GLEnum.TextureMinFilter, GLEnum.LinearMipmapNearest);
         device.SetSampling(GLEnum.TextureWrapS, GLEnum.Repeat);
     }

@@ -18,10 +18,14 @@ internal sealed class MeshPainter(Device device)
 
     public static bool IsSmall(Mesh mesh) => mesh.TriangleCount <= LargestBatched;
 
-    /// <summary>What can be worked out on any thread before a mesh is first drawn.</summary>
+    /// <summary>
+    /// What can be worked out on any thread before a mesh is first drawn: the patches of a large one, and the rough
+    /// outline that a small one casts as a shadow from afar.
+    /// </summary>
     public static void Prepare(Mesh mesh)
     {
         if (!IsSmall(mesh)) _ = Patches.Of(mesh);
+        else _ = ShadowOutline.Of(CoarseMesh.Of(mesh));
     }
 
     /// <summary>Waits for <see cref="Flush"/>.</summary>

@@ -17,14 +17,34 @@ public static class EffectSheet
     internal const int StripsTop = Cell * Columns;
     internal const int Height = StripsTop + StripHeight * 8;
 
+    /// <summary>
+    /// How many smaller levels a device keeps of the sheet, for effects seen from afar. Smaller ones would blur its
+    /// strips into each other.
+    /// </summary>
+    public const int SmallerLevels = 4;
+
     private static readonly Lazy<PixelTexture> Painted = new(EffectPainter.Paint);
+    private static readonly Lazy<PixelTexture[]> Halvings = new(Halve);
 
     public static PixelTexture Texture => Painted.Value;
 
-    /// <summary>Has the sheet painted on a worker, for a process that is going to draw.</summary>
+    /// <summary>
+    /// The sheet halved again and again, made along with it: a software device would make them on the thread that
+    /// draws, in the middle of a frame.
+    /// </summary>
+    public static IReadOnlyList<PixelTexture> Smaller => Halvings.Value;
+
+    /// <summary>Has the sheet and its smaller levels painted on a worker, for a process that is going to draw.</summary>
     public static void PaintSoon()
     {
-        if (!Painted.IsValueCreated) _ = Task.Run(() => Painted.Value);
+        if (!Halvings.IsValueCreated) _ = Task.Run(() => Halvings.Value);
+    }
+
+    private static PixelTexture[] Halve()
+    {
+        var levels = new PixelTexture[SmallerLevels];
+        for (int i = 0; i < levels.Length; i++) levels[i] = (i == 0 ? Texture : levels[i - 1]).Halved();
+        return levels;
     }
 
     /// <summary>In texture coordinates.</summary>
