@@ -65,6 +65,9 @@ public sealed class EffectQuads
         new(centre + halfRight - halfUp, area.Max, tint),
         new(centre - halfRight - halfUp, new Vector2(area.X, area.Max.Y), tint));
 
+    /// <summary>Corners laid out before, three to a triangle.</summary>
+    internal void AddCorners(ReadOnlySpan<EffectVertex> corners) => vertices.AddRange(corners);
+
     internal void BeginBand(LinePattern pattern) => (bandArea, bandEnd) = (EffectSheet.AreaOf(pattern), null);
 
     /// <param name="along">In repeats of the pattern.</param>

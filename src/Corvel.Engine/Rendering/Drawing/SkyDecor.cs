@@ -5,14 +5,15 @@ internal static class SkyDecor
 {
     private const float DriftDegreesPerSecond = 0.25f;
 
+    /// <summary>
+    /// The stars never move, so their corners are laid out once for a count. Whichever thread asks first lays them out;
+    /// the corners are never changed once they are shared.
+    /// </summary>
+    private static EffectVertex[] starCorners = [];
+
     public static void Paint(Sky sky, EffectQuads quads)
     {
-        for (int i = 0; i < sky.Stars; i++)
-        {
-            uint tint = EffectQuads.Tint(Color.White.WithAlpha(0.4f + 0.6f * Scatter(i, 3)), additive: 1);
-            var size = new Vector2(0.003f + 0.008f * Scatter(i, 3) * Scatter(i, 3));
-            Add(quads, 360 * Scatter(i, 1), 5 + 45 * Scatter(i, 2), size, ParticleShape.Twinkle, tint);
-        }
+        if (sky.Stars > 0) quads.AddCorners(StarCorners(sky.Stars));
 
         // Low clouds are far ones: small, pale and drawn first.
         for (int i = 0; i < sky.Clouds; i++)
@@ -24,6 +25,21 @@ internal static class SkyDecor
             float elevation = 4 + 20 * nearness * nearness;
             Add(quads, yaw, elevation, size, ParticleShape.Cloud, EffectQuads.Tint(color, additive: 0));
         }
+    }
+
+    private static EffectVertex[] StarCorners(int count)
+    {
+        var laid = starCorners;
+        if (laid.Length == count * 6) return laid;
+
+        var stars = new EffectQuads();
+        for (int i = 0; i < count; i++)
+        {
+            uint tint = EffectQuads.Tint(Color.White.WithAlpha(0.4f + 0.6f * Scatter(i, 3)), additive: 1);
+            var size = new Vector2(0.003f + 0.008f * Scatter(i, 3) * Scatter(i, 3));
+            Add(stars, 360 * Scatter(i, 1), 5 + 45 * Scatter(i, 2), size, ParticleShape.Twinkle, tint);
+        }
+        return starCorners = stars.Vertices.ToArray();
     }
 
     private static void Add(
