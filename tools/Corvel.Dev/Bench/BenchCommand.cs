@@ -21,12 +21,14 @@ public static class BenchCommand
         // The first fight of each kind also pays for compiling its code, which the launch figures cover, and the
         // code keeps getting faster over the first few fights: so every stage is played once before any is timed,
         // and the draw list is filled through one whole fight before its own. The busiest stage is the one whose
-        // update, physics and draw list cost most, since a stage that is light to simulate can be heavy to draw.
+        // draw lists hold the most triangles, since drawing takes most of a frame. What the update, physics and draw
+        // list cost tells more of how far the code has warmed up than of the stage: even after that first round,
+        // the first stages measured read about twice what the last ones do.
         if (stage == 0)
         {
             var stages = CampaignStages();
             foreach (int id in stages) FightMeter.Simulate(id);
-            stage = stages.MaxBy(id => FightMeter.List(id).Milliseconds.Average());
+            stage = stages.MaxBy(id => FightMeter.List(id).Triangles);
         }
         else FightMeter.Simulate(stage);
         var headless = FightMeter.Simulate(stage);

@@ -15,12 +15,21 @@ internal sealed class FightMeter
     public long Bytes { get; private set; }
     public int MostDrawCalls { get; private set; }
 
+    private long listedTriangles;
+    private int countedFrames;
+
     /// <summary>Update and physics.</summary>
     public static FightMeter Simulate(int stage) => new FightMeter().Play(stage, XPerfMgr.QualityLevel.High, () => { });
 
-    /// <summary>Those and the draw list.</summary>
-    public static FightMeter List(int stage) =>
-        new FightMeter().Play(stage, XPerfMgr.QualityLevel.High, new DrawList().Fill);
+    /// <summary>Those and the draw list, whose triangles are counted after each frame, outside its time.</summary>
+    public static FightMeter List(int stage)
+    {
+        var (meter, list) = (new FightMeter(), new DrawList());
+        return meter.Play(stage, XPerfMgr.QualityLevel.High, list.Fill, () => meter.Count(list));
+    }
+
+    /// <summary>Of the meshes that a frame's draw list holds, the triangles, on average over the fight.</summary>
+    public double Triangles => countedFrames == 0 ? 0 : (double)listedTriangles / countedFrames;
 
     /// <summary>
     /// The whole frame, until its last pixel is drawn. As in the window, a frame is finished while the next one is
@@ -38,7 +47,7 @@ internal sealed class FightMeter
 
     public double Percentile(double share) => Milliseconds.Order().ElementAt((int)(share * (Milliseconds.Count - 1)));
 
-    private FightMeter Play(int stageId, XPerfMgr.QualityLevel quality, Action present)
+    private FightMeter Play(int stageId, XPerfMgr.QualityLevel quality, Action present, Action? afterwards = null)
     {
         using var world = new World(HeadlessHost.Create(), GameContent.Catalogue());
         world.StartEmpty();
@@ -55,7 +64,18 @@ internal sealed class FightMeter
             present();
             Milliseconds.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
             Bytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
+            afterwards?.Invoke();
         }
         return this;
+    }
+
+    private void Count(DrawList list)
+    {
+        foreach (var pass in list.Passes)
+        {
+            foreach (ref readonly var item in pass.Solid) listedTriangles += item.Mesh.TriangleCount;
+            foreach (ref readonly var item in pass.SeeThrough) listedTriangles += item.Mesh.TriangleCount;
+        }
+        countedFrames++;
     }
 }
