@@ -35,6 +35,7 @@ public static class DesktopApp
     private static int Fail(string reason)
     {
         Console.Error.WriteLine($"corvel: {reason.ReplaceLineEndings(" ")}");
+        RefusalBox.Show(reason);
         return 1;
     }
 

@@ -5,7 +5,8 @@ namespace Corvel.Desktop;
 /// <summary>
 /// The log in the data folder. When it is full it becomes the one older log, so the two never outgrow their bound.
 /// </summary>
-internal sealed class LogFile(IFolder folder, IWallClock clock, long limitBytes = 1 << 20) : ILogSink
+internal sealed class LogFile(IFolder folder, IWallClock clock, long limitBytes = 1 << 20, TextWriter? errors = null)
+    : ILogSink
 {
     public const string Name = "corvel.log";
     public const string OlderName = "corvel.old.log";
@@ -13,28 +14,36 @@ internal sealed class LogFile(IFolder folder, IWallClock clock, long limitBytes 
     private const int LongestMessage = 8000;
 
     private readonly Lock gate = new();
+    private readonly TextWriter errors = errors ?? Console.Error;
 
-    /// <summary>A full disk must not end the game, so a line that cannot be written is lost.</summary>
+    /// <summary>A full disk must not end the game: a line that cannot be written goes to the error stream.</summary>
     public void Write(LogLevel level, string message)
     {
+        string line = LineOf(level, message);
         try
         {
-            Append(level, message);
+            Append(line);
         }
         catch (Exception failure) when (failure.IsFileFailure)
         {
-            if (level == LogLevel.Error) Console.Error.WriteLine(message);
+            errors.Write(line);
         }
     }
 
     /// <summary>As <see cref="Write"/>, but a failure is thrown.</summary>
-    public void Append(LogLevel level, string message)
+    public void Append(LogLevel level, string message) => Append(LineOf(level, message));
+
+    private void Append(string line)
     {
-        if (message.Length > LongestMessage) message = message[..LongestMessage];
-        string line = $"{clock.LocalNow:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}\n";
         lock (gate)
         {
             if (folder.Append(Name, Encoding.UTF8.GetBytes(line)) >= limitBytes) folder.Move(Name, OlderName);
         }
+    }
+
+    private string LineOf(LogLevel level, string message)
+    {
+        if (message.Length > LongestMessage) message = message[..LongestMessage];
+        return $"{clock.LocalNow:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}\n";
     }
 }

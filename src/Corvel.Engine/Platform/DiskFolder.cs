@@ -30,6 +30,8 @@ public sealed class DiskFolder(string root) : IFolder
         if (Exists(path)) File.Delete(Resolve(path));
     }
 
+    public string Locate(string path) => Resolve(path);
+
     private FileStream Open(string path, FileMode mode)
     {
         string full = Resolve(path);

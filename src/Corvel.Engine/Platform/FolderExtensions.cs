@@ -2,17 +2,53 @@ namespace Corvel.Engine;
 
 public static class FolderExtensions
 {
-    /// <summary>Writes through a temporary file, so that an interruption leaves the old content or the new.</summary>
+    // The error numbers of Unix, and the results of Windows.
+    private const int NoSpace = 28;
+    private const int OverQuota = 122;
+    private const int DiskFull = unchecked((int)0x80070070);
+    private const int HandleDiskFull = unchecked((int)0x80070027);
+
+    /// <summary>
+    /// Writes through a temporary file, so that an interruption leaves the old content or the new. A write that fails
+    /// takes its temporary file away again, and a full disk keeps no half-written copy.
+    /// </summary>
     public static void Replace(this IFolder folder, string path, ReadOnlySpan<byte> bytes)
     {
         string temporary = path + ".tmp";
-        folder.Write(temporary, bytes);
-        folder.Move(temporary, path);
+        try
+        {
+            folder.Write(temporary, bytes);
+            folder.Move(temporary, path);
+        }
+        catch (Exception failure) when (failure.IsFileFailure)
+        {
+            TryDelete(folder, temporary);
+            throw;
+        }
     }
 
     extension(Exception failure)
     {
         /// <summary>One of the ways in which an <see cref="IFolder"/> may fail.</summary>
         public bool IsFileFailure => failure is IOException or UnauthorizedAccessException;
+
+        /// <summary>
+        /// The disk or the player's share of it has no room left: a state that passes, unlike a folder that refuses
+        /// every change.
+        /// </summary>
+        public bool IsDiskFull =>
+            failure is IOException { HResult: NoSpace or OverQuota or DiskFull or HandleDiskFull };
+    }
+
+    private static void TryDelete(IFolder folder, string path)
+    {
+        try
+        {
+            folder.Delete(path);
+        }
+        catch (Exception failure) when (failure.IsFileFailure)
+        {
+            Log.Warning($"{path} could not be removed: {failure.Message}");
+        }
     }
 }

@@ -21,4 +21,7 @@ public interface IFolder
     void Move(string from, string to);
 
     void Delete(string path);
+
+    /// <summary>Where the player would find the file.</summary>
+    string Locate(string path) => path;
 }

@@ -55,7 +55,11 @@ public sealed partial class DataMgr
         if (settingData.language <= 0) settingData.language = Language.GetSystemLanguage();
         ConfigMgr.ChangeLanguage(settingData.language);
 
-        if (_playerData is null) LoadData(out _playerData);
+        if (_playerData is null)
+        {
+            LoadData(out _playerData);
+            SaveNotices.Instance.Damaged = SaveFile<PlayerData>.Instance.Damage;
+        }
         if (_playerData is null)
         {
             isDataEmpty = true;

@@ -16,4 +16,40 @@ public sealed class LogFileTests
         Assert.InRange(kept.Length, 1000, 2100);
         Assert.EndsWith("Warning: line 500\n", kept);
     }
+
+    [Fact]
+    public void On_a_full_disk_every_line_goes_to_the_error_stream_and_the_game_starts()
+    {
+        using var folder = new TemporaryFolder();
+        File.CreateSymbolicLink(Path.Combine(folder.Path, LogFile.Name), "/dev/full");
+        var errors = new StringWriter();
+        var log = new LogFile(new DiskFolder(folder.Path), new SteppedClock(), errors: errors);
+
+        log.Write(LogLevel.Info, "one");
+        log.Write(LogLevel.Warning, "two");
+        using (new DataFolder(folder.Path, new SteppedClock())) { }
+
+        Assert.Equal(["Info: one", "Warning: two"], errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line[(line.IndexOf(' ', 11) + 1)..]));
+    }
+
+    [Theory]
+    [InlineData(28, true)]
+    [InlineData(122, true)]
+    [InlineData(unchecked((int)0x80070070), true)]
+    [InlineData(20, false)]
+    [InlineData(30, false)]
+    [InlineData(0, false)]
+    public void Only_a_full_disk_lets_the_game_start_without_its_log(int result, bool isFull)
+    {
+        Assert.Equal(isFull, new IOException("", result).IsDiskFull);
+        Assert.False(new UnauthorizedAccessException().IsDiskFull);
+    }
+
+    private sealed class TemporaryFolder : IDisposable
+    {
+        public string Path { get; } = Directory.CreateTempSubdirectory("corvel-").FullName;
+
+        public void Dispose() => Directory.Delete(Path, recursive: true);
+    }
 }

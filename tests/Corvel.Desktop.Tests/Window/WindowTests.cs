@@ -46,10 +46,10 @@ public sealed class WindowTests : IDisposable
     [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]
-    public void A_signal_is_an_orderly_quit_and_a_second_copy_is_turned_away(string signal)
+    public void A_signal_is_an_orderly_quit_and_a_second_copy_is_turned_away_in_a_box(string signal)
     {
         var game = OpenWindow();
-        AssertRefused("already running", "--data-dir", Data);
+        AssertRefusedInBox("already running", "--data-dir", Data);
 
         programs.Run("sh", "-c", $"kill -{signal} {game.Id}");
 
@@ -70,7 +70,7 @@ public sealed class WindowTests : IDisposable
 
         programs.StartDisplay();
         programs.Variables["MESA_GL_VERSION_OVERRIDE"] = "2.1";
-        AssertRefused("OpenGL 3.3", "--data-dir", Data);
+        AssertRefusedInBox("OpenGL 3.3", "--data-dir", Data);
     }
 
     [Fact]
@@ -113,6 +113,36 @@ public sealed class WindowTests : IDisposable
         var (code, errors) = Programs.Outcome(programs.StartGame(options));
         Assert.Equal(1, code);
         Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    /// <summary>The box keeps the copy waiting until it is answered; its text is the error stream's.</summary>
+    private void AssertRefusedInBox(string reason, params string[] options)
+    {
+        var refused = programs.StartGame(options);
+        string box = "";
+        Programs.WaitUntil(() => (box = BoxWindow()).Length > 0 || refused.HasExited, "the box");
+        Assert.False(refused.HasExited);
+        programs.Run("xdotool", "windowfocus", "--sync", box, "key", "Return");
+
+        var (code, errors) = Programs.Outcome(refused);
+        Assert.Equal(1, code);
+        Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    /// <summary>A search by name does not find the box's title, and other windows come and go meanwhile.</summary>
+    private string BoxWindow()
+    {
+        foreach (string window in Ask("search", "--class", "").Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (Ask("getwindowname", window) == RefusalBox.Title) return window;
+        }
+        return "";
+
+        string Ask(params string[] arguments)
+        {
+            var answer = programs.Start("xdotool", arguments);
+            return Programs.Outcome(answer).Code == 0 ? answer.StandardOutput.ReadToEnd().Trim() : "";
+        }
     }
 
     /// <summary>

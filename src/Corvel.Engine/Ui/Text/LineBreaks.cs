@@ -1,13 +1,16 @@
 namespace Corvel.Engine;
 
-/// <summary>Where a line may end: after spaces and hyphens, and between Chinese and Japanese characters.</summary>
+/// <summary>
+/// Where a line may end: after spaces, hyphens and the slashes of a path, and between Chinese and Japanese characters.
+/// </summary>
 internal static class LineBreaks
 {
     private const string NeverFirst = " ,.!?:;%)]、。，．！？：；％）」』】》〉・ー～…々ぁぃぅぇぉっゃゅょァィゥェォッャュョ";
     private const string NeverLast = "([（「『【《〈";
 
     public static bool IsAllowed(int before, int after) =>
-        (before == ' ' || before == '-' && after is < '0' or > '9' || StandsAlone(before) || StandsAlone(after))
+        (before is ' ' or '/' or '\\' || before == '-' && after is < '0' or > '9' || StandsAlone(before)
+            || StandsAlone(after))
         && !NeverFirst.Contains((char)after)
         && !NeverLast.Contains((char)before);
 

@@ -8,6 +8,11 @@ public static partial class Utils
     public static void ShowCommonTips(string content) =>
         XUIMgr.Instance.CreateUI<XUIBase>("ui_common_tips", toasts => toasts.SetParam(content));
 
+    /// <summary>Shows a toast that stays at full strength for that long.</summary>
+    public static void ShowCommonTips(string content, float holdSeconds) =>
+        XUIMgr.Instance.CreateUI<XUIBase>(
+            "ui_common_tips", toasts => toasts.SetParam(new CommonTip(content, holdSeconds)));
+
     public static void ShowLackTips(CurrencyType type) => ShowCommonTips(Language.GetCustomLang(type switch
     {
         CurrencyType.Diamond => "LackDiamond",

@@ -8,6 +8,7 @@ internal sealed class SaveFile<T> where T : class, new()
 {
     private readonly IFolder folder = Host.Current.Data;
     private readonly IWorkQueue disk = OutsideServices.Current.DiskWork;
+    private readonly World world = World.Current;
     private bool isUnreadableFileInTheWay;
 
     public static SaveFile<T> Instance => PerWorld<SaveFile<T>>.Value;
@@ -17,14 +18,20 @@ internal sealed class SaveFile<T> where T : class, new()
 
     public string BackupName => Name + ".bak";
 
+    /// <summary>What <see cref="Load"/> found unreadable, or null when it read the file or found none.</summary>
+    public DamagedSave? Damage { get; private set; }
+
     /// <summary>Null when there is no file, or when neither it nor its backup can be used.</summary>
     public T? Load()
     {
         disk.Finish();
+        Damage = null;
         if (!folder.Exists(Name)) return null;
-        if (ReadOrSetAside(Name) is { } record) return record;
+        if (ReadOrSetAside(Name, out string keptAs) is { } record) return record;
 
-        if (!folder.Exists(BackupName) || ReadOrSetAside(BackupName) is not { } backup)
+        var backup = folder.Exists(BackupName) ? ReadOrSetAside(BackupName, out _) : null;
+        Damage = new DamagedSave(folder.Locate(keptAs), IsFromBackup: backup is not null);
+        if (backup is null)
         {
             Log.Warning($"{Name} has no sound backup; starting with a new record.");
             return null;
@@ -42,28 +49,36 @@ internal sealed class SaveFile<T> where T : class, new()
         if (isUnreadableFileInTheWay)
         {
             Log.Error($"{Name} was not saved: an unreadable save could not be set aside.");
+            Tell(isSaved: false);
             return;
         }
 
         byte[] snapshot = RecordWriter.Write(record);
-        disk.Add(() => Write(snapshot));
+        disk.Add(() => Tell(Write(snapshot)));
     }
 
-    private void Write(byte[] snapshot)
+    private bool Write(byte[] snapshot)
     {
         try
         {
             if (folder.Read(Name) is { } previous) folder.Replace(BackupName, previous);
             folder.Replace(Name, snapshot);
+            return true;
         }
         catch (Exception failure) when (failure.IsFileFailure)
         {
             Log.Error($"{Name} was not saved: {failure.Message}");
+            return false;
         }
     }
 
-    private T? ReadOrSetAside(string name)
+    /// <summary>From the disk's thread too: the player hears of it on the world's.</summary>
+    private void Tell(bool isSaved) => world.Post(() => SaveNotices.Instance.Report(Name, isSaved));
+
+    /// <param name="keptAs">Where an unreadable file is now.</param>
+    private T? ReadOrSetAside(string name, out string keptAs)
     {
+        keptAs = name;
         try
         {
             var record = RecordReader.Read<T>(folder.Read(name) ?? []);
@@ -77,7 +92,9 @@ internal sealed class SaveFile<T> where T : class, new()
                 .Select(number => $"{name}.unreadable{number}")
                 .First(candidate => !folder.Exists(candidate));
             Log.Warning($"{name} cannot be read and is set aside as {aside}: {failure.Message}");
-            isUnreadableFileInTheWay |= !TryMove(name, aside);
+            bool isMoved = TryMove(name, aside);
+            isUnreadableFileInTheWay |= !isMoved;
+            if (isMoved) keptAs = aside;
             return null;
         }
     }

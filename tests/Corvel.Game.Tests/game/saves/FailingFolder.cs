@@ -1,7 +1,8 @@
 namespace corvel.Tests;
 
-/// <summary>A folder that, after some changes to the save files, refuses every further one.</summary>
-internal sealed class FailingFolder(IFolder inner) : IFolder
+/// <summary>A folder that, after some changes to the files of a kind, refuses all further ones but removals.</summary>
+/// <param name="prefix">What the names of those files start with: by default, the saves.</param>
+internal sealed class FailingFolder(IFolder inner, string prefix = "corvel.") : IFolder
 {
     public int ChangesLeft { get; set; } = int.MaxValue;
 
@@ -25,14 +26,12 @@ internal sealed class FailingFolder(IFolder inner) : IFolder
         inner.Move(from, to);
     }
 
-    public void Delete(string path)
-    {
-        Spend(path);
-        inner.Delete(path);
-    }
+    /// <summary>As on a full disk, a file can always be removed.</summary>
+    public void Delete(string path) => inner.Delete(path);
 
     private void Spend(string path)
     {
-        if (path.StartsWith("corvel.") && ChangesLeft-- <= 0) throw new IOException("No space left on device");
+        if (path.StartsWith(prefix, StringComparison.Ordinal) && ChangesLeft-- <= 0)
+            throw new IOException("No space left on device");
     }
 }

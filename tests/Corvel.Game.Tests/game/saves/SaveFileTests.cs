@@ -42,6 +42,7 @@ public class SaveFileTests : PlayerTest
             SaveWithMoney(2);
             bool hasFailed = folder.ChangesLeft < 0;
             folder.ChangesLeft = int.MaxValue;
+            Assert.DoesNotContain(Disk.Files.Keys, name => name.EndsWith(".tmp"));
             Start();
             Assert.Equal(hasFailed ? (1, 1) : (2, 0), (Player.money, TakeErrors().Count));
         }
@@ -64,9 +65,11 @@ public class SaveFileTests : PlayerTest
         Assert.Equal((1, false), (Player.money, Data.isDataEmpty));
         Assert.Equal(damaged, Disk.Read(Save + ".unreadable1"));
         Assert.Contains(TakeWarnings(), line => line.Contains($"{Save} cannot be read"));
+        Assert.Equal(new DamagedSave(Save + ".unreadable1", IsFromBackup: true), SaveNotices.Instance.Damaged);
 
         Start();
         Assert.Equal(1, Player.money);
+        Assert.Null(SaveNotices.Instance.Damaged);
     }
 
     [Fact]
@@ -75,6 +78,7 @@ public class SaveFileTests : PlayerTest
         (Disk.Files[Save], Disk.Files[Save + ".bak"], Disk.Files[Save + ".unreadable1"]) = ([1], [2], [3]);
         Machine = Machine with { Data = new FailingFolder(Disk) { ChangesLeft = 0 } };
         Start();
+        Assert.Equal(new DamagedSave(Save, IsFromBackup: false), SaveNotices.Instance.Damaged);
         ((FailingFolder)Machine.Data).ChangesLeft = int.MaxValue;
         SaveWithMoney(1);
         Assert.Equal([1], Disk.Read(Save));
@@ -82,8 +86,56 @@ public class SaveFileTests : PlayerTest
 
         Start();
         Assert.True(Data.isDataEmpty);
+        Assert.Equal(new DamagedSave(Save + ".unreadable2", IsFromBackup: false), SaveNotices.Instance.Damaged);
         string[] kept = [".unreadable2", ".bak.unreadable1", ".unreadable1"];
         Assert.Equal([1, 2, 3], kept.SelectMany(ending => Disk.Files[Save + ending]));
+    }
+
+    [Fact]
+    public void ARunOfFailedSavesIsToldOnceAndTheFirstSaveAfterItThatWorksSaysSo()
+    {
+        var folder = new FailingFolder(Disk);
+        Machine = Machine with { Data = folder };
+        Start();
+        World.RunFrames(1);
+
+        folder.ChangesLeft = 0;
+        SaveWithMoney(1);
+        World.RunFrames(1);
+        SaveWithMoney(2);
+        Data.SaveData(Data.settingData);
+        World.RunFrames(1);
+        Assert.Equal(3, TakeErrors().Count);
+
+        // The settings still fail to be saved after the progress is.
+        folder.ChangesLeft = int.MaxValue;
+        SaveWithMoney(3);
+        World.RunFrames(1);
+        var told = StandInScreen.Given("ui_common_tips");
+        Assert.Equal([Language.GetCustomLang("Save_Failed")], told.Select(tip => $"{tip}"));
+        Data.SaveData(Data.settingData);
+        SaveWithMoney(4);
+        World.RunFrames(1);
+
+        Assert.Equal(SaveNotices.FailureSeconds, Assert.IsType<CommonTip>(told[0]).HoldSeconds);
+        Assert.Equal(Language.GetCustomLang("Save_WorksAgain"), told[1]);
+        Assert.Equal(2, told.Count);
+    }
+
+    [Theory]
+    [InlineData("corvel.")]
+    [InlineData(Preferences.FileName)]
+    public void AWriteThatFailsLeavesNoTemporaryFileBehind(string file)
+    {
+        Machine = Machine with { Data = new FailingFolder(Disk, file) { ChangesLeft = 0 } };
+        Start();
+        Preferences.Set("quality", 2);
+        SaveWithMoney(1);
+        World.Dispose();
+
+        Assert.DoesNotContain(Disk.Files.Keys, name => name.EndsWith(".tmp"));
+        TakeErrors();
+        TakeWarnings();
     }
 
     [Fact]

@@ -5,11 +5,18 @@ public sealed class XUICommonConfirmCtrl : XUIBase
 {
     public const string Key = "ui_common_confirm";
 
+    /// <summary>A notice may name a file, whose name must fit a line.</summary>
+    private const float NoticeFontSize = 28;
+
     private Label tmptContent = null!;
     private Node btnLeft = null!;
     private Label tmptLeft = null!;
     private Node btnRight = null!;
     private Label tmptRight = null!;
+
+    /// <summary>Opens the dialog as a notice with one button, which closes it.</summary>
+    public static void Tell(string content, string button) =>
+        _ = XUIMgr.Instance.CreateUI<XUICommonConfirmCtrl>(Key, dialog => dialog.SetNotice(content, button));
 
     /// <param name="callback">Runs once the texts are set, not on an answer.</param>
     public void SetContent(string content, string strBtnLeft, string strBtnRight, Action? callback = null)
@@ -18,6 +25,16 @@ public sealed class XUICommonConfirmCtrl : XUIBase
         tmptLeft.Text = strBtnLeft;
         tmptRight.Text = strBtnRight;
         callback?.Invoke();
+    }
+
+    /// <summary>One answer, which closes the dialog; the text is as tall as it needs.</summary>
+    public void SetNotice(string content, string button)
+    {
+        SetContent(content, button, "");
+        btnRight.Active = false;
+        At("Main/Picture").Active = false;
+        tmptContent.Node.Get<SizeFitter>()?.FitsHeight = true;
+        tmptContent.Size = NoticeFontSize;
     }
 
     protected override void BindUIElement()

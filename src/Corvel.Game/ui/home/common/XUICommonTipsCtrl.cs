@@ -16,7 +16,7 @@ public sealed class XUICommonTipsCtrl : XUIBase
     private Node transTemplate = null!;
     private int popCount;
 
-    /// <summary>Shows one more toast.</summary>
+    /// <summary>Shows one more toast: its text, or a <see cref="CommonTip"/>.</summary>
     public override void SetParam(object? param)
     {
         popCount++;
@@ -31,7 +31,7 @@ public sealed class XUICommonTipsCtrl : XUIBase
         // On real time, or a toast raised in a paused fight would never leave.
         Tween.Sequence(item)
             .Append(item.TweenScale(1, PopSeconds))
-            .Wait(HoldSeconds)
+            .Wait(param is CommonTip tip ? tip.HoldSeconds : HoldSeconds)
             .Append(fade.TweenAlpha(LastAlpha, RiseSeconds))
             .Join(item.TweenLocalPosition(new Vector3(0, RiseHeight, 0), RiseSeconds))
             .Call(() => Retire(item))

@@ -59,6 +59,7 @@ public sealed partial class XUIMainMidCtrl : XUIBase
         SetWeaponRecommend();
         UpdateActivityInfo();
         if (!XUIMgr.Instance.ContainsUI("ui_collection_offline")) XCollectionData.Instance.JudgeAfkRewardInMain();
+        SaveNotices.Instance.TellOfDamage();
     }
 
     protected override void DoDisable()
