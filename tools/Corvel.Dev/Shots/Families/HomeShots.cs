@@ -20,6 +20,15 @@ internal sealed class HomeShots : IShotFamily
         new("home-chest", Chest),
         Warned(XUIPowerTipsCtrl.Key, player => player.AddWeapon(StrongerPistol, checkRed: false)),
         Warned(XUIPowerTipsCtrl.Key + "-get", _ => { }),
+        new(XUICommonTipsCtrl.Key + "-home", studio =>
+        {
+            studio.World.StartEmpty();
+            MidCampaign(PlayerData.Instance);
+            studio.World.EnterHome();
+            studio.World.RunSeconds(1.5f);
+            Utils.ShowCommonTips(Language.GetCustomLang("LackCash"));
+            studio.World.RunSeconds(0.5f);
+        }),
         Over<XUISettingCtrl>(XUISettingCtrl.Key),
         Over<XUIDebugLevel>(XUIDebugLevel.Key),
         Over<XUICommentCtrl>(XUICommentCtrl.Key),
