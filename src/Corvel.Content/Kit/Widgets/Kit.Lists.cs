@@ -51,6 +51,24 @@ public static partial class Kit
         });
     }
 
+    /// <summary>
+    /// Lays a shade of the given colour and a bobbing arrow over each end of a scroll view, shown while there is more
+    /// beyond that end. They lie in the view, in front of the content, and let drags through.
+    /// </summary>
+    public static Node ShowingMore(this Node scroll, Color shade)
+    {
+        var view = scroll.At<ScrollView>().View.Node;
+        view.With(Group("More",
+            MoreSign("Above", shade).AtTop(),
+            MoreSign("Below", shade).Tilted(180).AtBottom()).With(new MoreSigns()));
+        return scroll;
+    }
+
+    private static Node MoreSign(string name, Color shade) =>
+        Box(name, 0, 96,
+            Picture("Shade", Lights.Fade).Tinted(shade).Fill(),
+            Icon("Arrow", Icons.Caret, 60).Tinted(Hues.Gold).Tilted(180).AtTop(-4).Bobbing(5, 0.9f)).FillWidth();
+
     private static Node Covering(this Node node)
     {
         node.Rect.Stretch();

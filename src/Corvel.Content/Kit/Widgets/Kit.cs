@@ -69,5 +69,15 @@ public static partial class Kit
     public static Node Panel(string name, params Node?[] children) =>
         Surface(name, Slabs.Panel(Tone.Navy), children).Size(Width - 2 * Margin, 400);
 
+    /// <summary>
+    /// A short message over any screen: an icon and light, inked text, "Text", on a <see cref="Slabs.Notice"/>. Taps
+    /// pass through it.
+    /// </summary>
+    public static Node Notice(string name, Sprite? icon, string label = "Text") =>
+        Picture(name, Slabs.Notice,
+            Icon("Icon", icon, 72).AtLeft(24, 4),
+            Paragraph(label, style: TextStyle.Body).FontSize(32).Fill(108, 14, 30, 24))
+        .Size(660, 124).Untouchable();
+
     public static Node Well(string name, params Node?[] children) => Picture(name, Slabs.Well, children).Size(590, 180);
 }

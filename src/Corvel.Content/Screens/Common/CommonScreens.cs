@@ -39,11 +39,7 @@ public static class CommonScreens
                 Kit.Button("_BtnNo", Tone.Green, "KeepPlaying"))));
 
     private static Node Toasts() => Kit.Screen<XUICommonTipsCtrl>(
-        Kit.Box("Main", 0, 0,
-            Kit.Card("BgTips", Tone.Cream,
-                Kit.Icon("Icon", Icons.Info, 72).AtLeft(22, 6),
-                Kit.Paragraph("_TmptContent", style: TextStyle.Dark).FontSize(32).Fill(104, 10, 28, 22))
-            .Size(660, 124).Untouchable()).AtCentre(0, 140))
+        Kit.Box("Main", 0, 0, Kit.Notice("BgTips", Icons.Info, label: "_TmptContent")).AtCentre(0, 140))
         .WithSounds(open: NoticeSound, close: 0);
 
     private static Node Waiting<TController>(float unseenFor) where TController : XUIBase, new() =>

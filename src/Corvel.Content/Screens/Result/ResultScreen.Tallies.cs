@@ -19,7 +19,8 @@ internal static partial class ResultScreen
             Kit.Capsule("Pill", 76).Wide(290).AtRight(),
             Kit.Icon("Coin", Icons.Money, 100).AtRight(226, 2),
             Kit.Text("_TmptMoney", TextStyle.Title).FontSize(54).Size(200, 76).AtRight(22).Counting(0.35f));
-        var list = Tally("_TransKill", Kit.Column("Content", RowGap, KillRow()), ListHeight, ListHeight + 100);
+        var list = Tally("_TransKill", Kit.Column("Content", RowGap, KillRow()), ListHeight, ListHeight + 100)
+            .ShowingMore(Color.Lerp(Tone.Navy.Bottom, Hues.Night, 0.3f));
         list.At("Well").With(Kit.Column("Slots", RowGap, [.. slots]));
         return list.With(money.AtBottom());
     }

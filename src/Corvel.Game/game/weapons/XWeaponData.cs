@@ -29,6 +29,13 @@ public sealed class XWeaponData
         return groupId * WeaponIdsPerGroup + model;
     }
 
+    /// <summary>The power of the group's row at its present star, or 0 when the table lacks it.</summary>
+    public int GetPower(int groupId) => ConfigMgr.GetConfigById<WeaponCfg>(GetWeaponId(groupId))?.CombatPower ?? 0;
+
+    /// <summary>The owned weapon of the most power; the first of them on a tie.</summary>
+    public WeaponGroup? GetStrongestOwned() =>
+        PlayerData.Instance.listWeaponData.MaxBy(weapon => GetPower(weapon.groupId));
+
     /// <summary>Both are 1 for a weapon that is not owned.</summary>
     public void GetModelAndSkin(int groupId, out int model, out int skin) =>
         (model, skin) = GetWeaponGroupById(groupId) is { } weapon

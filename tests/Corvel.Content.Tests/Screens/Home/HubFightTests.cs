@@ -42,6 +42,27 @@ public class HubFightTests : HomeTest
         Assert.True(Screens.IsShown(next) && !Screens.IsShown(Warning));
     }
 
+    /// <summary>Weapon 16 is the starter, of 100; the rifle 36 has 300. Neither may be stood for by a drawing.</summary>
+    [Theory]
+    [InlineData(16, 300, "_Image1", new[] { 16, 36 })]
+    [InlineData(36, 700, "_Image2", new[] { 36 })]
+    public void The_warning_pictures_the_players_own_weapons(int inHand, int need, string picture, int[] pictured)
+    {
+        Start(need);
+        Own(36);
+        Player.currWeaponGroupId = inHand;
+
+        World.TapOn(Hub, Fight);
+        var shown = World.WaitForScreen(Warning).At($"Main/{picture}");
+        Assert.True(shown.IsLive);
+        var cards = shown.GetAllInTree<UiRect>().Select(rect => rect.Node).Where(node => node.Name == "Card").ToList();
+        Assert.Equal(pictured.Select(NameOf), cards.Select(card => card.At<Label>("Name").Text));
+        Assert.All(cards, card => Assert.NotNull(card.At<Image>("Icon").Sprite));
+        var images = shown.GetAllInTree<Image>().ToList();
+        Sprite[] drawnWeapons = [Icons.Pistol, Icons.Submachine, Icons.Rifle, Icons.Shotgun, Icons.Sniper, Icons.Cannon];
+        Assert.DoesNotContain(images, image => drawnWeapons.Contains(image.Sprite));
+    }
+
     [Fact]
     public void The_stages_weapon_is_recommended_until_its_time_is_up()
     {
@@ -106,6 +127,8 @@ public class HubFightTests : HomeTest
         World.RunSeconds(0.5f);
         Assert.Equal(("Every stage cleared!", 5), (hub.At<Label>($"{Fight}/_TmptPower").Text, Player.energy));
     }
+
+    private static string NameOf(int weapon) => Language.GetLang(ConfigMgr.Require<WeaponGroupCfg>(weapon).WeaponName);
 
     /// <summary>At stage 90, which warns at half its power, with a weapon of 100. Group 36 has 300.</summary>
     private Node Start(int need, Action<PlayerData>? progress = null) => StartAtHome(

@@ -6,6 +6,11 @@ namespace Corvel.Dev;
 /// <summary>The home at several points of the campaign, its opening, and the windows that it opens.</summary>
 internal sealed class HomeShots : IShotFamily
 {
+    /// <summary>Asks for 400, so that the rifle below falls short and the pistol does not.</summary>
+    private const int DemandingStage = 31;
+    private const int WeakRifle = 36;
+    private const int StrongerPistol = 18;
+
     public IEnumerable<Shot> Shots() =>
     [
         At(XUIMainMidCtrl.Key, MidCampaign),
@@ -13,7 +18,17 @@ internal sealed class HomeShots : IShotFamily
         At(XUIMainTopCtrl.Key, Veteran),
         new("home-opening", Opening),
         new("home-chest", Chest),
-        Over<XUIPowerTipsCtrl>(XUIPowerTipsCtrl.Key, warning => warning.InitData(2, 1240, 860, null, null)),
+        Warned(XUIPowerTipsCtrl.Key, player => player.AddWeapon(StrongerPistol, checkRed: false)),
+        Warned(XUIPowerTipsCtrl.Key + "-get", _ => { }),
+        new(XUICommonTipsCtrl.Key + "-home", studio =>
+        {
+            studio.World.StartEmpty();
+            MidCampaign(PlayerData.Instance);
+            studio.World.EnterHome();
+            studio.World.RunSeconds(1.5f);
+            Utils.ShowCommonTips(Language.GetCustomLang("LackCash"));
+            studio.World.RunSeconds(0.5f);
+        }),
         Over<XUISettingCtrl>(XUISettingCtrl.Key),
         Over<XUIDebugLevel>(XUIDebugLevel.Key),
         Over<XUICommentCtrl>(XUICommentCtrl.Key),
@@ -61,6 +76,22 @@ internal sealed class HomeShots : IShotFamily
         studio.World.EnterHome();
         studio.World.OpenScreen(name, setUp);
         studio.World.RunSeconds(1.5f);
+    });
+
+    /// <summary>The warning as the fight button raises it, for a player with a weak rifle in hand.</summary>
+    private static Shot Warned(string name, Action<PlayerData> arsenal) => new(name, studio =>
+    {
+        studio.World.StartEmpty();
+        MidCampaign(PlayerData.Instance);
+        var player = PlayerData.Instance;
+        (player.stage, DataMgr.Instance.hasShowBatman) = (DemandingStage, true);
+        (player.weaponGroupRecommend, player.currWeaponGroupId) = (0, WeakRifle);
+        arsenal(player);
+        studio.World.EnterHome();
+        studio.World.RunSeconds(1);
+        studio.World.TapOn(XUIMainMidCtrl.Key, "Foot/_BtnFight");
+        studio.World.WaitForScreen(XUIPowerTipsCtrl.Key);
+        studio.World.RunSeconds(1.2f);
     });
 
     private static void Chest(Studio studio)

@@ -21,6 +21,7 @@ internal sealed class ResultShots : IShotFamily
     public IEnumerable<Shot> Shots() =>
     [
         new(Result, studio => Finish(studio, won: true, () => Stages.First()).RunSeconds(4)),
+        new(Result + "-long", studio => Finish(studio, won: true, () => Stages.First(), LongTally).RunSeconds(8)),
         new(Result + "-defeat", studio => Finish(studio, won: false, () => Stages.First()).RunSeconds(3)),
         new(Result + "-defeat-no-kills", studio => Empty(studio).RunSeconds(3)),
         new(Result + "-points", studio => Score(studio, won: true)),
@@ -43,14 +44,25 @@ internal sealed class ResultShots : IShotFamily
             with { Name = XUIDialogCtrl.Key + "-hero" },
     ];
 
-    private static World Finish(Studio studio, bool won, Func<StageCfg> stage)
+    /// <summary>Kills of eight kinds, twice as many rows as the list shows at once.</summary>
+    private static readonly (int[] Vehicles, int[] People) LongTally = (
+        [10001, 10001, 10002, 10003, 10004],
+        [20001, 20001, 20001, 20003, 20004, 20005, 20005, 20007]);
+
+    private static readonly (int[] Vehicles, int[] People) Tally = (
+        [10001, 10001, 10001, 10002],
+        [20001, 20001, 20001, 20001, 20001, 20003, 20003]);
+
+    private static World Finish(
+        Studio studio, bool won, Func<StageCfg> stage, (int[] Vehicles, int[] People)? kills = null)
     {
+        var (vehicles, people) = kills ?? Tally;
         studio.World.StartEmpty();
         studio.World.OpenScreen<XUIResultCtrl>(Result, screen => screen.InitData(
             won,
             stage(),
-            Rows<VehicleCfg>(10001, 10001, 10001, 10002),
-            Rows<PersonCfg>(20001, 20001, 20001, 20001, 20001, 20003, 20003),
+            Rows<VehicleCfg>(vehicles),
+            Rows<PersonCfg>(people),
             listDropOther: new() { [(int)CurrencyType.Money] = 5 * (BaseScene.CowPartUnit + 25) },
             listDropItem: new() { [3] = 4, [5] = 2, [1] = 5 },
             moneyRate: 1,

@@ -1,4 +1,5 @@
 using corvel;
+using Corvel.Harness;
 
 namespace Corvel.Dev;
 
@@ -10,6 +11,16 @@ internal sealed class TaskShots : IShotFamily
         ScreenShot.Of<XUIDailyTaskCtrl>(XUIDailyTaskCtrl.Key, progress: PartWayThroughTasks),
         ScreenShot.Of<XUIDailyTaskCtrl>(XUIDailyTaskCtrl.Key,
             progress: DoneForToday) with { Name = "ui_daily_task-done" },
+        new(XUICommonTipsCtrl.Key + "-tasks", studio =>
+        {
+            studio.World.StartEmpty();
+            PartWayThroughTasks(PlayerData.Instance);
+            studio.World.OpenScreen<XUIDailyTaskCtrl>(XUIDailyTaskCtrl.Key);
+            studio.World.RunSeconds(1.5f);
+            Utils.ShowCommonTips(Language.GetCustomLang("Tips_TaskNotFinished"));
+            studio.World.RunSeconds(0.5f);
+            studio.Strip(frames: 4, secondsApart: 0.25f, columns: 4);
+        }),
         ScreenShot.Of<XUITaskTipsCtrl>(XUITaskTipsCtrl.Key, progress: player =>
             XTaskRemindMgr.Instance.listTaskId.Add(player.taskData.dicNormalTask.Keys.First())),
         ScreenShot.Of<XUIActivityCtrl>(XUIActivityCtrl.Key, progress: InActivity(0)),

@@ -46,6 +46,24 @@ public static partial class Slabs
         canvas.Round(face.Less(new Insets(2, 4, 2, 2)), 27, tone.Top, tone.Bottom);
     }, new Insets(44, 46, 44, 58)));
 
+    /// <summary>
+    /// A deep navy slab in a bright rim, for a message that floats over whatever is below: white, grey or busy art.
+    /// Its gloss stays faint, so that light text is as plain at the top of the face as in its middle.
+    /// </summary>
+    public static Sprite Notice { get; } = new(128, 128, canvas =>
+    {
+        var rim = new Tone(Hues.Mist, Tone.Blue.Lip, Hues.Night);
+        var face = PaintSlab(canvas, SKRect.Create(128, 128), rim, radius: 30, lip: 7).Less(5);
+        canvas.Round(face, 23, Hues.Ink);
+        canvas.Round(face.Less(new Insets(2, 3, 2, 2)), 21, NoticeTop, NoticeBottom);
+        canvas.Round(face.Less(5) with { Bottom = face.Top + 24 }, 17, Light(0.1f), Light(0.03f));
+    }, new Insets(36, 34, 36, 44));
+
+    /// <summary>The face of a notice, from top to bottom.</summary>
+    public static readonly Color NoticeTop = Color.Hex(0x33427A);
+
+    public static readonly Color NoticeBottom = Color.Hex(0x1A2247);
+
     /// <summary>What an item of this quality lies on: a slab with light pooled in its middle.</summary>
     public static Sprite Frame(int quality) => Frame(Tone.OfQuality(quality));
 

@@ -10,6 +10,7 @@ public sealed partial class XUIResultCtrl
     private const int Percent = 100;
     private const int CountingSound = 2202;
     private const int InFrontOfRows = 4;
+    private const float BackToTopSeconds = 0.45f;
 
     public float Time_MoneyGap = 0.4f;
     public AssetRef? refEffKill1;
@@ -72,6 +73,10 @@ public sealed partial class XUIResultCtrl
             this.PlayEffect(refEffKill1, group.At("Mcount"), order: InFrontOfRows);
         }
         StopCountingSound();
+
+        // The newest row was kept in view; now the list reads from its first row down to the total below it.
+        var list = transKill.At<ScrollView>();
+        Tween.To(list.Node, () => list.NormalisedY, top => list.NormalisedY = top, 1, BackToTopSeconds).InRealTime();
     }
 
     private Node AddKillRow(int icon, int kills, int money)

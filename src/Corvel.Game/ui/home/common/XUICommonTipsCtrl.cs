@@ -28,11 +28,12 @@ public sealed class XUICommonTipsCtrl : XUIBase
         fade.Alpha = 1;
         item.At<Label>("_TmptContent").Text = $"{param}";
 
-        // On real time, or a toast raised in a paused fight would never leave.
+        // On real time, or a toast raised in a paused fight would never leave. It stays nearly opaque for most of its
+        // rise, since a half-faded toast lets the art below show through its words.
         Tween.Sequence(item)
             .Append(item.TweenScale(1, PopSeconds))
             .Wait(param is CommonTip tip ? tip.HoldSeconds : HoldSeconds)
-            .Append(fade.TweenAlpha(LastAlpha, RiseSeconds))
+            .Append(fade.TweenAlpha(LastAlpha, RiseSeconds).Eased(Ease.InCubic))
             .Join(item.TweenLocalPosition(new Vector3(0, RiseHeight, 0), RiseSeconds))
             .Call(() => Retire(item))
             .InRealTime();

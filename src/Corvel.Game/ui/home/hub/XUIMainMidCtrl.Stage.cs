@@ -19,10 +19,7 @@ public sealed partial class XUIMainMidCtrl
 
     private static StageCfg? NextStage => ConfigMgr.GetConfigById<StageCfg>(playerData.stage);
 
-    private static int CurrentPower => PowerOf(playerData.currWeaponGroupId);
-
-    private static int PowerOf(int groupId) =>
-        ConfigMgr.GetConfigById<WeaponCfg>(XWeaponData.Instance.GetWeaponId(groupId))?.CombatPower ?? 0;
+    private static int CurrentPower => XWeaponData.Instance.GetPower(playerData.currWeaponGroupId);
 
     private void BindStage()
     {
@@ -80,7 +77,8 @@ public sealed partial class XUIMainMidCtrl
 
     private void WarnOfWeakWeapon(StageCfg stage)
     {
-        int maxOwned = playerData.listWeaponData.Select(weapon => PowerOf(weapon.groupId)).DefaultIfEmpty().Max();
+        var weapons = XWeaponData.Instance;
+        int maxOwned = weapons.GetStrongestOwned() is { } strongest ? weapons.GetPower(strongest.groupId) : 0;
         bool ownsBetter = maxOwned > GameConst.miscPowerPhase * stage.StagePower;
         int condition = ownsBetter ? XUIPowerTipsCtrl.ChangeWeapon : XUIPowerTipsCtrl.GetWeapon;
         Action onYes = ownsBetter ? () => XEventMgr.SendEvent(ET.Activity_ChangeWeapon) : () => Recommend(stage);
