@@ -1,3 +1,4 @@
+using Corvel.Content;
 using Corvel.Harness;
 
 namespace Corvel.Tools.Tests;
@@ -5,18 +6,32 @@ namespace Corvel.Tools.Tests;
 public sealed class CampaignTests
 {
     [Fact]
-    public void A_good_player_gets_from_no_save_through_the_whole_campaign()
+    public void A_good_player_gets_from_no_save_through_the_whole_campaign_and_the_save_loads_as_written()
     {
         List<StageReport> reports = [];
-        using var run = new CampaignRun(seed: 1, new MemoryFolder(), reports.Add);
-        run.PlayWell(until: int.MaxValue);
+        var data = new MemoryFolder();
+        using (var run = new CampaignRun(seed: 1, data, reports.Add))
+        {
+            run.PlayWell(until: int.MaxValue);
 
-        var player = corvel.PlayerData.Instance;
-        Assert.True(player is { gearLevel: > 0, dicSkillLevel.Count: > 0, taskData.refreshCount: > 1 });
-        Assert.Contains(player.listWeaponData, weapon => weapon.level > 0);
-        Assert.Empty(reports.SelectMany(report => report.Errors));
-        Assert.Equal(
-            Enumerable.Range(1, 50),
-            reports.Where(report => report.Outcome == StageReport.Won).Select(report => report.Stage));
+            var player = PlayerData.Instance;
+            Assert.True(player is { gearLevel: > 0, dicSkillLevel.Count: > 0, taskData.refreshCount: > 1 });
+            Assert.Contains(player.listWeaponData, weapon => weapon.level > 0);
+            Assert.Empty(reports.SelectMany(report => report.Errors));
+            Assert.Equal(
+                Enumerable.Range(1, 50),
+                reports.Where(report => report.Outcome == StageReport.Won).Select(report => report.Stage));
+        }
+
+        // What the loader's check mends it warns of, so a save that it passes silently is written back as it was.
+        var log = new MemoryLog();
+        using var world = new World(HeadlessHost.Create() with { Data = data, Log = log }, GameContent.Catalogue());
+        ConfigMgr.Init();
+        string name = $"{typeof(PlayerData).FullName}.data{world.Host.Version.Split('.')[0]}";
+        byte[] written = data.Files[name];
+        DataMgr.Instance.LoadData(out PlayerData? loaded);
+        DataMgr.Instance.SaveData(loaded);
+        Assert.Empty(log.Take(LogLevel.Warning));
+        Assert.Equal(written, data.Files[name]);
     }
 }

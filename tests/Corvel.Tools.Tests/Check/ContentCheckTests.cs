@@ -33,6 +33,8 @@ public sealed class ContentCheckTests
     [InlineData(typeof(PoolRule), "Weapon: [{Id: 101, BulletModel: Pea}]", "'Pea' is not pooled")]
     [InlineData(typeof(WeaponRule), "WeaponGroup: [{Id: 16, LevelRequire: [10160]}]", "needs 5 elements, not 1")]
     [InlineData(typeof(TaskRule), "Task: [{Id: 701, TaskType: OwnWeapon}]", "nothing counts towards OwnWeapon")]
+    [InlineData(typeof(TaskRule), "DailyTask: [{Id: 999, GroupId: 9, TaskId: 701}]", "hands out the task 701")]
+    [InlineData(typeof(TaskRule), "EventCombat: [{Id: 1, TaskId: [801, 801]}]", "names a task twice")]
     [InlineData(typeof(GoodsRule), "Recharge: [{Id: 299, Googleplay: late}]", "without gaps needs row")]
     [InlineData(typeof(TextRule), "Task: [{Id: 701, TaskTitle: [Task_Stages, 1, 2]}]", "takes 1 arguments, not 2")]
     public void OneFaultAddsOneError(Type rule, string patch, string expected)

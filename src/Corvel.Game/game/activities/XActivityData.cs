@@ -60,6 +60,7 @@ public sealed partial class XActivityData : ICheckedRecord
 
     void ICheckedRecord.Check()
     {
+        ICheckedRecord.KeepFirst(listTask, taskId => taskId, "activity tasks");
         ICheckedRecord.Require(activityIndex >= None && activityIndex < GameConst.ListActivity.Count, "activity");
         ICheckedRecord.Require(difficultMode >= 0 && difficultMode <= combatIndex, "difficulty mode");
         ICheckedRecord.RequireRows<TaskCfg>(listTask);

@@ -4,7 +4,7 @@ namespace corvel;
 /// The collection's pieces and their idle income. The fields' names and order are the save file's layout.
 /// </summary>
 [Serializable]
-public sealed partial class XCollectionData
+public sealed partial class XCollectionData : ICheckedRecord
 {
     private const int SpeedUpText = 4;
     private const float SecondsBetweenTips = 2;
@@ -67,6 +67,9 @@ public sealed partial class XCollectionData
         }
         if (showAddRewardTips) ShowSpeedUps();
     }
+
+    void ICheckedRecord.Check() =>
+        ICheckedRecord.KeepFirst(listCollection, piece => piece.collectionId, "collection pieces");
 
     private CollectionInfo? Find(int collectionId) => listCollection.Find(piece => piece.collectionId == collectionId);
 

@@ -1,6 +1,6 @@
 namespace corvel;
 
-public sealed partial class PlayerData : ICheckedRecord
+public sealed partial class PlayerData
 {
     private const int FirstTrainingNode = 11;
 
@@ -47,17 +47,6 @@ public sealed partial class PlayerData : ICheckedRecord
         collectionData ??= new XCollectionData();
         battlePassData ??= new XBattlePassData();
         SDKMgr.TASetProperty();
-    }
-
-    void ICheckedRecord.Check()
-    {
-        ICheckedRecord?[] parts = [.. listWeaponData, taskData, activityData, battlePassData];
-        foreach (var part in parts) part?.Check();
-        ICheckedRecord.Require(stage >= 1 && FindWeapon(currWeaponGroupId) is not null, "stage or weapon in use");
-        ICheckedRecord.Require(dicSkillLevel.Values.All(level => level >= 0), "training level");
-        ICheckedRecord.RequireRows<WeaponGroupCfg>(dicUnlockedWeaponViewState.Keys);
-        ICheckedRecord.RequireRows<RoleGroupCfg>([currRoleId, .. listUnlockedRole]);
-        ICheckedRecord.RequireRows<GearCfg>([.. listUnlockedGear, .. listEquippedGear]);
     }
 
     private static IEnumerable<int> StartingIds(string miscKey) => Misc.Ints(miscKey).Distinct();

@@ -3,7 +3,10 @@ namespace corvel;
 /// <summary>The files have no checksum, so damage can leave a record that decodes and yet cannot be played.</summary>
 internal interface ICheckedRecord
 {
-    /// <summary>Throws when the loaded record holds something that the rules could not work with.</summary>
+    /// <summary>
+    /// Mends, with a warning, what the game never writes but play can go on from, and throws when the loaded record
+    /// holds something that the rules could not work with. A record that the game wrote passes unchanged.
+    /// </summary>
     void Check();
 
     static void Require(bool isSound, string what)
@@ -14,5 +17,25 @@ internal interface ICheckedRecord
     static void RequireRows<T>(IEnumerable<int> ids) where T : struct, IRow
     {
         foreach (int id in ids) Require(ConfigMgr.GetConfigById<T>(id) is not null, $"{typeof(T).Name} id, {id}");
+    }
+
+    /// <summary>Drops every entry whose id an earlier one has: the game never adds one twice.</summary>
+    static void KeepFirst<T>(List<T> entries, Func<T, int> idOf, string what)
+    {
+        var seen = new HashSet<int>();
+        List<T> kept = [.. entries.Where(entry => seen.Add(idOf(entry)))];
+        if (kept.Count == entries.Count) return;
+
+        Log.Warning($"The save held {entries.Count - kept.Count} repeated {what}; the first of each is kept.");
+        entries.Clear();
+        entries.AddRange(kept);
+    }
+
+    /// <summary>The rules never take a balance below 0.</summary>
+    static int NotNegative(int balance, string what)
+    {
+        if (balance >= 0) return balance;
+        Log.Warning($"The save held {balance} {what}; it is taken as 0.");
+        return 0;
     }
 }

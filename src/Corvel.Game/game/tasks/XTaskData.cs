@@ -63,6 +63,8 @@ public sealed partial class XTaskData : ICheckedRecord
 
     void ICheckedRecord.Check()
     {
+        // A daily set takes one task of each group, and no two rows hand out the same task.
+        ICheckedRecord.KeepFirst(listDailyTask, task => task.taskId, "daily tasks");
         ICheckedRecord.RequireRows<TaskCfg>(listDailyTask.Concat(dicNormalTask.Values).Select(task => task.taskId));
         ICheckedRecord.Require(refreshCount >= 0, "daily task count");
         ICheckedRecord.Require(dicData.All(pair => pair.Value is int != TaskGoal.CountsByKey(pair.Key)), "counter");

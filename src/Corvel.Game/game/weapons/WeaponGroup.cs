@@ -41,6 +41,9 @@ public sealed class WeaponGroup : ICheckedRecord
     /// <summary>The skin is one of this weapon's, unlocked or not.</summary>
     internal bool HasSkin(int skinId) => groupCfg.SkinList().Contains(skinId);
 
-    void ICheckedRecord.Check() =>
+    void ICheckedRecord.Check()
+    {
+        ICheckedRecord.KeepFirst(listUnlockedSkinId, skinId => skinId, $"skins of the weapon {groupId}");
         ICheckedRecord.Require(level >= 0 && level < groupCfg.MasterModelIdLength, "weapon level");
+    }
 }

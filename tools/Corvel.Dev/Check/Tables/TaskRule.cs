@@ -2,7 +2,10 @@ using corvel;
 
 namespace Corvel.Dev.Check;
 
-/// <summary>Every task can be finished, and those that are claimed have something to give.</summary>
+/// <summary>
+/// Every task can be finished, and those that are claimed have something to give. A daily set or an activity never
+/// holds a task twice, since the loader drops a repeated one from a save.
+/// </summary>
 public sealed class TaskRule : IRule
 {
     private const int PromotionSource = 1;
@@ -21,7 +24,17 @@ public sealed class TaskRule : IRule
             if (task.TaskSource != PromotionSource && rewards == 0)
                 check.Report(task, nameof(task.DropId), "needs a pack with a MustDrop");
         }
+
+        foreach (var row in ConfigMgr.GetConfigs<DailyTaskCfg>().GroupBy(row => row.TaskId).SelectMany(Repeats))
+            check.Report(row, nameof(row.TaskId), $"another daily row hands out the task {row.TaskId}");
+        foreach (var activity in ConfigMgr.GetConfigs<EventCombatCfg>())
+        {
+            if (activity.TaskId().Distinct().Count() < activity.TaskId().Count())
+                check.Report(activity, nameof(activity.TaskId), "names a task twice");
+        }
     }
+
+    private static IEnumerable<DailyTaskCfg> Repeats(IEnumerable<DailyTaskCfg> rows) => rows.Skip(1);
 
     private static int? PartsOf(TaskType type) => type switch
     {

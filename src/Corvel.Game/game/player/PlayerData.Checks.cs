@@ -1,0 +1,50 @@
+namespace corvel;
+
+public sealed partial class PlayerData : ICheckedRecord
+{
+    void ICheckedRecord.Check()
+    {
+        ICheckedRecord.KeepFirst(listWeaponData, weapon => weapon.groupId, "weapons");
+        ICheckedRecord.KeepFirst(listUnlockedRole, roleId => roleId, "heroes");
+        MendBalances();
+        int end = CampaignEnd();
+        if (stage > end)
+        {
+            Log.Warning($"The save held the stage {stage}, past the campaign's end; it is taken as {end}.");
+            stage = end;
+        }
+
+        ICheckedRecord?[] parts = [.. listWeaponData, taskData, collectionData, activityData, battlePassData];
+        foreach (var part in parts) part?.Check();
+        ICheckedRecord.Require(stage >= 1 && FindWeapon(currWeaponGroupId) is not null, "stage or weapon in use");
+        ICheckedRecord.Require(dicSkillLevel.Values.All(level => level >= 0), "training level");
+        ICheckedRecord.RequireRows<WeaponGroupCfg>(dicUnlockedWeaponViewState.Keys);
+        ICheckedRecord.RequireRows<RoleGroupCfg>([currRoleId, .. listUnlockedRole]);
+        ICheckedRecord.RequireRows<GearCfg>([.. listUnlockedGear, .. listEquippedGear]);
+
+        // Last, since a weapon that was there twice is one part held twice until it is dropped.
+        ICheckedRecord.Require(!RecordGraph.HasSharedPart(this), "part held in two places");
+    }
+
+    /// <summary>
+    /// The stage that follows the campaign's last, where winning that one leaves the player: the first that the
+    /// tables lack.
+    /// </summary>
+    private static int CampaignEnd()
+    {
+        int stage = 1;
+        while (ConfigMgr.GetConfigById<StageCfg>(stage, ignoreWarning: true) is not null) stage++;
+        return stage;
+    }
+
+    /// <summary>Energy alone may stand below 0.</summary>
+    private void MendBalances()
+    {
+        diamond = ICheckedRecord.NotNegative(diamond, "diamonds");
+        money = ICheckedRecord.NotNegative(money, "money");
+        gear = ICheckedRecord.NotNegative(gear, "gear");
+        fragment = ICheckedRecord.NotNegative(fragment, "fragments");
+        exp = ICheckedRecord.NotNegative(exp, "experience cards");
+        battlePassExp = ICheckedRecord.NotNegative(battlePassExp, "battle pass experience");
+    }
+}

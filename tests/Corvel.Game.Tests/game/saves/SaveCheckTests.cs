@@ -1,0 +1,106 @@
+using System.Diagnostics;
+using System.Runtime.Serialization.Formatters.Binary;
+
+#pragma warning disable SYSLIB0011 // The framework's formatter writes a part held twice once, as a crafted file may.
+
+namespace corvel.Tests;
+
+public class SaveCheckTests : PlayerTest
+{
+    private const string Save = "corvel.PlayerData.data1";
+    private const int SkinsOfTheWeapon = 2_000;
+    private const int MostAllocated = 16 << 20;
+    private const double MostSeconds = 5;
+
+    public SaveCheckTests() => Machine = Machine with { Version = "1.4.2" };
+
+    public static TheoryData<string> Links => ["gear lists", "skins of two weapons", "a task in two places"];
+
+    [Theory]
+    [InlineData(20_000, true)]
+    [InlineData(100_000, false)]
+    public void AWeaponReferredToOverAndOverIsBuiltOnceAndKeptOnceOrTheFileSetAside(int references, bool isRead)
+    {
+        StartWithDate();
+        var weapon = Player.FindWeapon(Player.currWeaponGroupId)!;
+        weapon.listUnlockedSkinId.AddRange(Enumerable.Range(1, SkinsOfTheWeapon));
+        Player.listWeaponData = [.. Enumerable.Repeat(weapon, references)];
+        byte[] bytes = Disk.Files[Save] = Shared(Player);
+
+        // Built apart, the references would hold 40 to 200 million skins, 160 MB and more.
+        var clock = Stopwatch.StartNew();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Record.Exception(() => RecordReader.Read<PlayerData>(bytes));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, MostAllocated);
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, MostSeconds);
+
+        Start();
+        Assert.Equal(!isRead, Data.isDataEmpty);
+        if (isRead) Assert.Equal(SkinsOfTheWeapon + 1, Player.listWeaponData.Single().listUnlockedSkinId.Count);
+        Assert.Contains(TakeWarnings(), line => line.Contains(isRead ? "repeated weapons" : "set aside"));
+    }
+
+    [Fact]
+    public void WhatTheGameNeverWritesIsMendedWithAWarningAndASoundRecordPassesUnchanged()
+    {
+        StartWithDate();
+        Player.Stage = 9;
+        Player.AddWeapon(907, checkRed: true);
+        Player.taskData.CheckDailyTaskOpen();
+        Player.collectionData.AddNewCollection(901, false);
+        Player.activityData.listTask = [9005];
+        (Player.money, Player.fragment, Player.energy) = (0, 0, -2);
+        byte[] sound = RecordWriter.Write(Player);
+        Assert.Equal(sound, RecordWriter.Write(Checked(sound)));
+        Assert.Empty(TakeWarnings());
+
+        var damaged = RecordReader.Read<PlayerData>(sound);
+        damaged.listWeaponData.Add(new WeaponGroup(907) { level = 2 });
+        damaged.FindWeapon(907)!.listUnlockedSkinId.Add(9071);
+        damaged.listUnlockedRole.Add(damaged.listUnlockedRole[0]);
+        damaged.collectionData.listCollection.Add(new CollectionInfo { collectionId = 901 });
+        damaged.taskData.listDailyTask.Add(new XTaskInfo { taskId = 701, rewardState = XTaskInfo.Claimed });
+        damaged.activityData.listTask.Add(9005);
+        (damaged.money, damaged.fragment, damaged.stage) = (-5, -1, 1_000);
+
+        var mended = Checked(RecordWriter.Write(damaged));
+        Assert.Equal(9, TakeWarnings().Count);
+        Assert.True(GameMain.TryGetStage(mended.stage - 1, out _, out _));
+        Assert.Null(ConfigMgr.GetConfigById<StageCfg>(mended.stage, ignoreWarning: true));
+        mended.stage = Player.stage;
+        Assert.Equal(sound, RecordWriter.Write(mended));
+    }
+
+    [Theory]
+    [MemberData(nameof(Links))]
+    public void APartHeldInTwoPlacesSetsTheFileAside(string link)
+    {
+        StartWithDate();
+        Player.Stage = 9;
+        Player.AddWeapon(907, checkRed: true);
+        Player.taskData.CheckDailyTaskOpen();
+        var (first, second) = (Player.listWeaponData[0], Player.listWeaponData[^1]);
+        var task = Player.taskData.listDailyTask[0];
+        if (link == "gear lists") Player.listEquippedGear = Player.listUnlockedGear;
+        else if (link == "skins of two weapons") second.listUnlockedSkinId = first.listUnlockedSkinId;
+        else Player.taskData.dicNormalTask[task.taskId] = task;
+
+        var failure = Assert.Throws<InvalidDataException>(() => Checked(Shared(Player)));
+        Assert.Contains("two places", failure.Message);
+    }
+
+    private static PlayerData Checked(byte[] bytes)
+    {
+        var record = RecordReader.Read<PlayerData>(bytes);
+        ((ICheckedRecord)record).Check();
+        return record;
+    }
+
+    /// <summary>Writes a part that the record holds in several places once, and refers to it again.</summary>
+    private static byte[] Shared(PlayerData record)
+    {
+        var stream = new MemoryStream();
+        new BinaryFormatter().Serialize(stream, record);
+        return stream.ToArray();
+    }
+}
