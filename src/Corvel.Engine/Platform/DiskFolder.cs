@@ -9,6 +9,8 @@ public sealed class DiskFolder(string root) : IFolder
 
     public byte[]? Read(string path) => Exists(path) ? File.ReadAllBytes(Resolve(path)) : null;
 
+    public long SizeOf(string path) => Exists(path) ? new FileInfo(Resolve(path)).Length : 0;
+
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
         using var file = Open(path, FileMode.Create);

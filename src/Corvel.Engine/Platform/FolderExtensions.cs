@@ -27,6 +27,17 @@ public static class FolderExtensions
         }
     }
 
+    /// <summary>
+    /// As <see cref="IFolder.Read"/> for a file that anyone could have put there: one longer than
+    /// <paramref name="mostBytes"/> fails as a file that cannot be read, before a byte of it is taken into memory.
+    /// </summary>
+    public static byte[]? ReadAtMost(this IFolder folder, string path, int mostBytes)
+    {
+        long size = folder.SizeOf(path);
+        if (size > mostBytes) throw new IOException($"{path} is {size} bytes long, more than the {mostBytes} allowed.");
+        return folder.Read(path);
+    }
+
     extension(Exception failure)
     {
         /// <summary>One of the ways in which an <see cref="IFolder"/> may fail.</summary>

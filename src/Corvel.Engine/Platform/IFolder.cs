@@ -11,6 +11,9 @@ public interface IFolder
     /// <summary>The whole file, or null when there is none.</summary>
     byte[]? Read(string path);
 
+    /// <summary>The file's length in bytes, 0 when there is none, without reading it.</summary>
+    long SizeOf(string path) => Read(path)?.LongLength ?? 0;
+
     /// <summary>Creates or replaces the file, and returns once it is on the disk.</summary>
     void Write(string path, ReadOnlySpan<byte> bytes);
 

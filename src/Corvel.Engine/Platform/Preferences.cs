@@ -7,6 +7,9 @@ public static class Preferences
 {
     public const string FileName = "preferences.txt";
 
+    // A few dozen short lines; anything far longer was not written by the game.
+    private const int MostBytes = 64 << 10;
+
     public static int Get(string name, int fallback) => Read().GetValueOrDefault(name, fallback);
 
     /// <summary>Saves at once. A failure is logged and leaves the old file.</summary>
@@ -30,7 +33,7 @@ public static class Preferences
         Dictionary<string, int> values = [];
         try
         {
-            foreach (string line in Encoding.UTF8.GetString(Host.Current.Data.Read(FileName) ?? []).Split('\n'))
+            foreach (string line in Encoding.UTF8.GetString(Host.Current.Data.ReadAtMost(FileName, MostBytes) ?? []).Split('\n'))
             {
                 if (line.Split('=') is [var name, var text] && int.TryParse(text, out int value))
                     values[name.Trim()] = value;

@@ -3,6 +3,9 @@ namespace corvel;
 /// <summary>Reads the game's data files. One in the player's folder stands in for the packaged one.</summary>
 public static class XFileUtil
 {
+    // Far above the largest table or text file that the game ships, which are tens of kilobytes.
+    private const int MostOverrideBytes = 16 << 20;
+
     public static byte[]? LoadBytesFromFile(string relativePath, bool reportError) =>
         ReadOverride(relativePath) ?? ReadPackaged(relativePath, reportError);
 
@@ -14,7 +17,8 @@ public static class XFileUtil
     /// <summary>
     /// The file from the player's folder alone. One that cannot be read is logged and counts as absent.
     /// </summary>
-    public static byte[]? ReadOverride(string relativePath) => Read(Host.Current.Data, relativePath);
+    public static byte[]? ReadOverride(string relativePath) =>
+        Read(Host.Current.Data, relativePath, MostOverrideBytes);
 
     public static byte[]? ReadPackaged(string relativePath, bool reportError)
     {
@@ -24,11 +28,11 @@ public static class XFileUtil
         return bytes;
     }
 
-    internal static byte[]? Read(IFolder folder, string relativePath)
+    internal static byte[]? Read(IFolder folder, string relativePath, int mostBytes = int.MaxValue)
     {
         try
         {
-            return folder.Read(relativePath);
+            return folder.ReadAtMost(relativePath, mostBytes);
         }
         catch (Exception failure) when (failure.IsFileFailure)
         {

@@ -13,6 +13,8 @@ public sealed class MemoryFolder : IFolder
 
     public byte[]? Read(string path) => Files.GetValueOrDefault(path)?.ToArray();
 
+    public long SizeOf(string path) => Files.GetValueOrDefault(path)?.LongLength ?? 0;
+
     public void Write(string path, ReadOnlySpan<byte> bytes) => Files[path] = bytes.ToArray();
 
     public long Append(string path, ReadOnlySpan<byte> bytes) =>

@@ -7,6 +7,9 @@ public sealed record ServiceSettings
 {
     public const string FileName = "services.json";
 
+    // A handful of hosts and keys.
+    private const int MostBytes = 64 << 10;
+
     private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
     {
         AllowTrailingCommas = true,
@@ -32,7 +35,7 @@ public sealed record ServiceSettings
     {
         try
         {
-            if (folder.Read(FileName) is not { } bytes) return null;
+            if (folder.ReadAtMost(FileName, MostBytes) is not { } bytes) return null;
             return JsonSerializer.Deserialize<ServiceSettings>(new MemoryStream(bytes), Format);
         }
         catch (Exception failure) when (failure is JsonException || failure.IsFileFailure)

@@ -81,7 +81,7 @@ internal sealed class SaveFile<T> where T : class, new()
         keptAs = name;
         try
         {
-            var record = RecordReader.Read<T>(folder.Read(name) ?? []);
+            var record = RecordReader.Read<T>(folder.ReadAtMost(name, RecordReader.MostBytes) ?? []);
             (record as ICheckedRecord)?.Check();
             return record;
         }

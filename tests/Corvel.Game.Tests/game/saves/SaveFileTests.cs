@@ -73,6 +73,21 @@ public class SaveFileTests : PlayerTest
     }
 
     [Fact]
+    public void AFileFarLongerThanAnySaveIsSetAsideWithoutBeingRead()
+    {
+        Start();
+        SaveWithMoney(1);
+        SaveWithMoney(2);
+        Disk.Files[Save] = new byte[RecordReader.MostBytes + 1];
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var record = SaveFile<PlayerData>.Instance.Load();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, RecordReader.MostBytes / 4);
+        Assert.Equal(1, record?.money);
+        Assert.Equal(RecordReader.MostBytes + 1, Disk.SizeOf(Save + ".unreadable1"));
+    }
+
+    [Fact]
     public void WithoutASoundBackupANewRecordStartsAndNothingUnreadableIsOverwritten()
     {
         (Disk.Files[Save], Disk.Files[Save + ".bak"], Disk.Files[Save + ".unreadable1"]) = ([1], [2], [3]);

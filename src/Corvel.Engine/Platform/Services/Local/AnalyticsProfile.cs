@@ -7,6 +7,9 @@ internal sealed class AnalyticsProfile
 {
     private const string Path = $"{ServiceLog.Folder}/profile.json";
 
+    // An id, the names of first events and a few user properties.
+    private const int MostBytes = 256 << 10;
+
     private static readonly JsonSerializerOptions Strict =
         new(ServiceLog.Format) { RespectNullableAnnotations = true };
 
@@ -18,7 +21,7 @@ internal sealed class AnalyticsProfile
     {
         try
         {
-            if (host.Data.Read(Path) is { } bytes
+            if (host.Data.ReadAtMost(Path, MostBytes) is { } bytes
                 && JsonSerializer.Deserialize<AnalyticsProfile>(bytes, Strict) is { } kept)
             {
                 return kept;

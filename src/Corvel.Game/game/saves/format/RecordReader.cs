@@ -21,7 +21,7 @@ internal sealed class RecordReader
     /// The decoder's time and memory grow with the bytes, which the items do not bound: it keeps records that
     /// nothing refers to. A save after the whole campaign is 18 KB, a record with every row of the tables 37 KB.
     /// </summary>
-    private const int MostBytes = 4 << 20;
+    public const int MostBytes = 4 << 20;
 
     // The format writes a part that is held in several places once and refers to it there; it is built once too.
     private readonly Dictionary<SerializationRecord, object> built = new(ReferenceEqualityComparer.Instance);
