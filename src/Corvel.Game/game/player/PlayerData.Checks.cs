@@ -24,6 +24,7 @@ public sealed partial class PlayerData : ICheckedRecord
 
         // Last, since a weapon that was there twice is one part held twice until it is dropped.
         ICheckedRecord.Require(!RecordGraph.HasSharedPart(this), "part held in two places");
+        RecordGraph.MendDates(this);
     }
 
     /// <summary>

@@ -45,5 +45,11 @@ public sealed class WeaponGroup : ICheckedRecord
     {
         ICheckedRecord.KeepFirst(listUnlockedSkinId, skinId => skinId, $"skins of the weapon {groupId}");
         ICheckedRecord.Require(level >= 0 && level < groupCfg.MasterModelIdLength, "weapon level");
+        if (listUnlockedSkinId.Contains(curUseSkinId) && HasSkin(curUseSkinId)) return;
+
+        // Only an unlocked skin of its own is ever put in use, and the first is unlocked with the weapon.
+        int skin = listUnlockedSkinId.Where(HasSkin).DefaultIfEmpty(groupCfg.SkinList().First()).First();
+        Log.Warning($"The weapon {groupId} had the skin {curUseSkinId} in use, which it cannot have; it has {skin}.");
+        UnlockSkin(skin);
     }
 }

@@ -62,12 +62,15 @@ public class SaveCheckTests : PlayerTest
         damaged.taskData.listDailyTask.Add(new XTaskInfo { taskId = 701, rewardState = XTaskInfo.Claimed });
         damaged.activityData.listTask.Add(9005);
         (damaged.money, damaged.fragment, damaged.stage) = (-5, -1, 1_000);
+        damaged.FindWeapon(907)!.curUseSkinId = 999_999;
+        (damaged.timeBuyGun, damaged.collectionData.calcTime) = (DateTime.MaxValue, DateTime.MaxValue.AddDays(-1));
 
         var mended = Checked(RecordWriter.Write(damaged));
-        Assert.Equal(9, TakeWarnings().Count);
+        Assert.Equal(12, TakeWarnings().Count);
         Assert.True(GameMain.TryGetStage(mended.stage - 1, out _, out _));
         Assert.Null(ConfigMgr.GetConfigById<StageCfg>(mended.stage, ignoreWarning: true));
-        mended.stage = Player.stage;
+        Assert.Equal((default, default), (mended.timeBuyGun, mended.collectionData.calcTime));
+        (mended.stage, mended.collectionData.calcTime) = (Player.stage, Player.collectionData.calcTime);
         Assert.Equal(sound, RecordWriter.Write(mended));
     }
 
@@ -87,6 +90,10 @@ public class SaveCheckTests : PlayerTest
 
         var failure = Assert.Throws<InvalidDataException>(() => Checked(Shared(Player)));
         Assert.Contains("two places", failure.Message);
+
+        Disk.Files[Save] = Shared(Player);
+        Start();
+        Assert.True(Disk.Exists(Save + ".unreadable1"));
     }
 
     private static PlayerData Checked(byte[] bytes)
