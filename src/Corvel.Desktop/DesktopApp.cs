@@ -16,30 +16,36 @@ public static class DesktopApp
             Log.Sink = data.Log;
             try
             {
-                Play(options, data, clock, signals, content);
-                return 0;
+                var unsaved = Play(options, data, clock, signals, content);
+                if (unsaved.Count == 0) return 0;
+
+                // The last saves are written after the window has gone, so only this can tell of them.
+                Log.Error($"Not saved at the end: {string.Join(", ", unsaved)}.");
+                return Fail(RefusalBox.UnsavedTitle,
+                    $"the game has closed, but its last save could not be written in {data.Files.Root}");
             }
             catch (Exception crash) when (crash is not StartFailure)
             {
                 Log.Error(crash);
                 string log = Path.Combine(data.Files.Root, LogFile.Name);
-                return Fail($"the game has crashed ({crash.Message}); see {log}");
+                return Fail(RefusalBox.CrashTitle, $"the game has crashed ({crash.Message}); see {log}");
             }
         }
         catch (StartFailure failure)
         {
-            return Fail(failure.Message);
+            return Fail(RefusalBox.Title, failure.Message);
         }
     }
 
-    private static int Fail(string reason)
+    private static int Fail(string title, string reason)
     {
         Console.Error.WriteLine($"corvel: {reason.ReplaceLineEndings(" ")}");
-        RefusalBox.Show(reason);
+        RefusalBox.Show(title, reason);
         return 1;
     }
 
-    private static void Play(
+    /// <returns>The files whose last save did not reach the disk.</returns>
+    private static IReadOnlyList<string> Play(
         LaunchOptions options, DataFolder data, IWallClock clock, QuitSignals signals, Func<Catalogue> content)
     {
         // The catalogue is made while the window and the speakers open, so that the logo shows sooner.
@@ -80,8 +86,10 @@ public static class DesktopApp
             throw;
         }
         if (world.AbortReason is { } reason) throw new StartFailure(reason);
+        var notices = corvel.SaveNotices.Instance;
         world.Quit();
         Log.Info("Ended.");
+        return notices.Unsaved;
     }
 
     private static void RunFrames(World world, GlWindow window, Renderer renderer, QuitSignals signals)

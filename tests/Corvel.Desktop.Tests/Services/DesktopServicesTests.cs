@@ -52,4 +52,20 @@ public class DesktopServicesTests : WorldTest
         using (var later = DataFolderLock.TryTake(folder.FullName)) Assert.NotNull(later);
         folder.Delete(recursive: true);
     }
+
+    [Fact]
+    public void OnlyALockHeldElsewhereCountsAsASecondCopy()
+    {
+        // Once a lock file is there, a read-only folder fails to open it too, in its own way.
+        const int ReadOnlyFileSystem = 30;
+        var folder = Directory.CreateTempSubdirectory();
+        using (DataFolderLock.TryTake(folder.FullName))
+        {
+            var held = Assert.Throws<IOException>(() => File.OpenHandle(
+                Path.Combine(folder.FullName, "corvel.lock"), FileMode.Open, FileAccess.ReadWrite, FileShare.None));
+            Assert.True(DataFolderLock.IsHeldElsewhere(held));
+        }
+        Assert.False(DataFolderLock.IsHeldElsewhere(new IOException("Read-only file system", ReadOnlyFileSystem)));
+        folder.Delete(recursive: true);
+    }
 }

@@ -9,6 +9,7 @@ internal sealed class SaveFile<T> where T : class, new()
     private readonly IFolder folder = Host.Current.Data;
     private readonly IWorkQueue disk = OutsideServices.Current.DiskWork;
     private readonly World world = World.Current;
+    private readonly SaveNotices notices = SaveNotices.Instance;
     private bool isUnreadableFileInTheWay;
 
     public static SaveFile<T> Instance => PerWorld<SaveFile<T>>.Value;
@@ -49,7 +50,7 @@ internal sealed class SaveFile<T> where T : class, new()
         if (isUnreadableFileInTheWay)
         {
             Log.Error($"{Name} was not saved: an unreadable save could not be set aside.");
-            Tell(isSaved: false);
+            Tell(SaveOutcome.Blocked);
             return;
         }
 
@@ -57,23 +58,30 @@ internal sealed class SaveFile<T> where T : class, new()
         disk.Add(() => Tell(Write(snapshot)));
     }
 
-    private bool Write(byte[] snapshot)
+    private SaveOutcome Write(byte[] snapshot)
     {
         try
         {
             if (folder.Read(Name) is { } previous) folder.Replace(BackupName, previous);
             folder.Replace(Name, snapshot);
-            return true;
+            return SaveOutcome.Saved;
         }
         catch (Exception failure) when (failure.IsFileFailure)
         {
             Log.Error($"{Name} was not saved: {failure.Message}");
-            return false;
+            return SaveOutcome.Failed;
         }
     }
 
-    /// <summary>From the disk's thread too: the player hears of it on the world's.</summary>
-    private void Tell(bool isSaved) => world.Post(() => SaveNotices.Instance.Report(Name, isSaved));
+    /// <summary>
+    /// From the disk's thread too. The outcome is noted at once, since the saves at quit end after the world's last
+    /// frame; the player hears of it on the world's thread.
+    /// </summary>
+    private void Tell(SaveOutcome outcome)
+    {
+        notices.Record(Name, outcome);
+        world.Post(() => notices.Report(Name, outcome));
+    }
 
     /// <param name="keptAs">Where an unreadable file is now.</param>
     private T? ReadOrSetAside(string name, out string keptAs)

@@ -1,32 +1,48 @@
+using System.Collections.Concurrent;
+
 namespace corvel;
 
 /// <summary>
-/// Tells the player what became of the saves: once when they start to fail, once when they work again, and once at
-/// the home when the progress file was found damaged.
+/// Tells the player what became of the saves: once when a file starts to fail, once when it is saved again, and once
+/// at the home when the progress file was found damaged.
 /// </summary>
 public sealed class SaveNotices
 {
     /// <summary>Long enough to read the warning twice: the player may lose progress over it.</summary>
     public const float FailureSeconds = 4;
 
-    private readonly HashSet<string> failing = [];
+    private static readonly string SettingsFile = typeof(SettingData).FullName!;
+
+    /// <summary>Files whose failure the player has been told of, on the world's thread.</summary>
+    private readonly HashSet<string> told = [];
+
+    /// <summary>The outcome of each file's latest save, as the disk's thread knows it.</summary>
+    private readonly ConcurrentDictionary<string, SaveOutcome> latest = new();
 
     public static SaveNotices Instance => PerWorld<SaveNotices>.Value;
 
     /// <summary>The damaged progress file not told of yet.</summary>
     public DamagedSave? Damaged { get; set; }
 
-    /// <summary>The outcome of one save, on the world's thread. A run of failures is told once.</summary>
-    public void Report(string file, bool isSaved)
+    /// <summary>The files whose latest save did not reach the disk, by the disk's own reckoning; from any thread.</summary>
+    public IReadOnlyList<string> Unsaved =>
+        [.. latest.Where(pair => pair.Value != SaveOutcome.Saved).Select(pair => pair.Key).Order()];
+
+    /// <summary>Notes the outcome as soon as it is known, on whichever thread wrote the file.</summary>
+    public void Record(string file, SaveOutcome outcome) => latest[file] = outcome;
+
+    /// <summary>The outcome of one save, on the world's thread. A run of failures of a file is told once.</summary>
+    public void Report(string file, SaveOutcome outcome)
     {
-        if (isSaved)
+        string kind = file.StartsWith(SettingsFile, StringComparison.Ordinal) ? "Settings" : "Save";
+        if (outcome == SaveOutcome.Saved)
         {
-            if (failing.Remove(file) && failing.Count == 0)
-                Utils.ShowCommonTips(Language.GetCustomLang("Save_WorksAgain"));
+            if (told.Remove(file)) Utils.ShowCommonTips(Language.GetCustomLang($"{kind}_WorksAgain"));
         }
-        else if (failing.Add(file) && failing.Count == 1)
+        else if (told.Add(file))
         {
-            Utils.ShowCommonTips(Language.GetCustomLang("Save_Failed"), FailureSeconds);
+            string what = outcome == SaveOutcome.Blocked ? "Blocked" : "Failed";
+            Utils.ShowCommonTips(Language.GetCustomLang($"{kind}_{what}"), FailureSeconds);
         }
     }
 

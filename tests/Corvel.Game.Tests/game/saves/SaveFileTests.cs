@@ -107,7 +107,7 @@ public class SaveFileTests : PlayerTest
     }
 
     [Fact]
-    public void ARunOfFailedSavesIsToldOnceAndTheFirstSaveAfterItThatWorksSaysSo()
+    public void ARunOfFailedSavesOfAFileIsToldOnceAndTheFirstSaveAfterItThatWorksSaysSo()
     {
         var folder = new FailingFolder(Disk);
         Machine = Machine with { Data = folder };
@@ -127,14 +127,15 @@ public class SaveFileTests : PlayerTest
         SaveWithMoney(3);
         World.RunFrames(1);
         var told = StandInScreen.Given("ui_common_tips");
-        Assert.Equal([Language.GetCustomLang("Save_Failed")], told.Select(tip => $"{tip}"));
+        Assert.Equal([Settings], SaveNotices.Instance.Unsaved);
         Data.SaveData(Data.settingData);
         SaveWithMoney(4);
         World.RunFrames(1);
 
-        Assert.Equal(SaveNotices.FailureSeconds, Assert.IsType<CommonTip>(told[0]).HoldSeconds);
-        Assert.Equal(Language.GetCustomLang("Save_WorksAgain"), told[1]);
-        Assert.Equal(2, told.Count);
+        string[] texts = ["Save_Failed", "Settings_Failed", "Save_WorksAgain", "Settings_WorksAgain"];
+        Assert.Equal(texts.Select(key => Language.GetCustomLang(key)), told.Select(tip => $"{tip}"));
+        Assert.Equal(SaveNotices.FailureSeconds, Assert.IsType<CommonTip>(told[1]).HoldSeconds);
+        Assert.Empty(SaveNotices.Instance.Unsaved);
     }
 
     [Theory]
@@ -146,8 +147,11 @@ public class SaveFileTests : PlayerTest
         Start();
         Preferences.Set("quality", 2);
         SaveWithMoney(1);
-        World.Dispose();
+        var notices = SaveNotices.Instance;
+        World.Quit();
 
+        // The saves at quit are written after the last frame, and still known to have failed.
+        Assert.Equal(file == Preferences.FileName ? [] : [Save, Settings], notices.Unsaved);
         Assert.DoesNotContain(Disk.Files.Keys, name => name.EndsWith(".tmp"));
         TakeErrors();
         TakeWarnings();
