@@ -101,7 +101,8 @@ play_stage() {
         for place in result result_short collect no_thanks no_unlock fight fight; do
             local -n at=$place
             if [[ $place == result ]]; then tap "${at[@]}" 1.2; else tap "${at[@]}"; fi
-            sleep 0.4
+            # A weak weapon has Fight ask first; the second tap answers Fight anyway once the question is up.
+            if [[ $place == fight ]]; then sleep 1; else sleep 0.4; fi
         done
         has_earned && return
     done
