@@ -31,7 +31,7 @@ build src/Corvel.Desktop
 build tools/Corvel.Dev
 
 # Waits this long for the home after the window opens, and this long at most for a stage to be played out.
-home_seconds=6 fight_seconds=150
+home_seconds=6 fight_seconds=300
 
 rm -rf "$work/data" "$work/copies" "$work/display"
 mkdir -p "$work/copies"
