@@ -7,8 +7,8 @@
 # copied, never changed. Each round starts the built game on the working copy in a window of its own X server (on
 # display :N, or on one that the server finds free), taps away what the home opens over itself, follows a guide of the
 # home if one is due, and then earns: it taps Fight and plays the stage out with the pointer, as a player would, until
-# the result is claimed, or from the seventh stage on now and then claims the collection's income and taps Fight,
-# whose save carries it. Soon after that save, 0 to 3 s, the game is killed with SIGKILL. Every fourth round only
+# the result is claimed, or from the seventh stage on in two rounds of three claims the collection's income and taps
+# Fight, whose save carries it. Soon after that save, 0 to 3 s, the game is killed with SIGKILL. Every fourth round only
 # clicks at random for 1 to 25 s (the Fight button, claims, tabs, anywhere, and now and then takes the focus away)
 # before the kill. The progress file is copied every 0.2 s whenever it changed. The game's own loader (./dev saves)
 # must read what is left without setting anything aside or falling back to the backup, and find the last complete copy
@@ -184,7 +184,7 @@ for ((round = 1; round <= rounds + 1; round++)); do
         [[ $guide == null ]] || follow_guide "$guide" 2>/dev/null || true
         sleep 1
         before_money=$(holdings money) before_stage=$(holdings stage)
-        if ((stage >= 7 && round % 3 == 0)); then
+        if ((stage >= 7 && round % 3 != 1)); then
             doing="claimed the income" && claim_income 2>/dev/null || true
         else
             doing="played stage $stage" && play_stage 2>/dev/null || true
