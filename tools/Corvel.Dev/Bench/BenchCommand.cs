@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 using corvel;
 using Corvel.Content;
@@ -16,6 +15,7 @@ public static class BenchCommand
     {
         if (arguments.Option(LaunchMeter.Option) is { } dataFolder) return LaunchMeter.RunChild(dataFolder);
         int stage = arguments.Number("--stage", 0);
+        string? display = arguments.Option("--display");
         arguments.RefuseRest();
 
         // The first fight of each kind also pays for compiling its code, which the launch figures cover, and the
@@ -37,7 +37,12 @@ public static class BenchCommand
         using var view = new OffscreenView();
         var low = FightMeter.Draw(stage, view, XPerfMgr.QualityLevel.Low);
         var high = FightMeter.Draw(stage, view, XPerfMgr.QualityLevel.High);
+        // A machine's speed is taken out by the same renderer on a bare scene that asks as much of it as the stage.
+        var reference = ReferenceMeter.Measure(
+            view, new(low.TypicalTriangles, low.TypicalDrawCalls, low.Preset, low.HeightCap));
         var (start, load) = LaunchMeter.Measure(stage);
+        // The memory is the game's own, as shipped and drawn in a window, not that of this process after many worlds.
+        int memory = WindowMeter.PeakMegabytes(stage, display);
 
         Console.WriteLine(JsonSerializer.Serialize(new
         {
@@ -46,11 +51,17 @@ public static class BenchCommand
             cpu_ms_p99 = Math.Round(listed.Percentile(0.99), 2),
             frame_ms_low = Math.Round(low.Percentile(0.5), 1),
             frame_ms_high = Math.Round(high.Percentile(0.5), 1),
+            frame_ms_reference = Math.Round(reference.Milliseconds, 1),
+            frame_ms_low_over_reference = Math.Round(low.Percentile(0.5) / reference.Milliseconds, 2),
+            draws_low = low.TypicalDrawCalls,
+            triangles_low = low.TypicalTriangles,
+            reference_draws = reference.DrawCalls,
+            reference_triangles = reference.Triangles,
             draw_calls = Math.Max(low.MostDrawCalls, high.MostDrawCalls),
             alloc_bytes_per_frame = listed.Bytes / listed.Milliseconds.Count,
             start_ms = start,
             stage_load_ms = load,
-            rss_mb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+            rss_mb = memory,
         }));
         return 0;
     }

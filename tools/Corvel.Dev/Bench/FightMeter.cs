@@ -15,6 +15,18 @@ internal sealed class FightMeter
     public long Bytes { get; private set; }
     public int MostDrawCalls { get; private set; }
 
+    /// <summary>Of a drawn fight: the draws of its median frame, and the preset and rows it was drawn with.</summary>
+    public int TypicalDrawCalls => Median(drawCalls);
+
+    /// <summary>Those that the renderer sent in that frame, shadows included.</summary>
+    public int TypicalTriangles => Median(drawnTriangles);
+
+    public QualityPreset Preset { get; private set; }
+    public int HeightCap { get; private set; }
+
+    private readonly List<int> drawCalls = [];
+    private readonly List<int> drawnTriangles = [];
+
     private long listedTriangles;
     private int countedFrames;
 
@@ -42,8 +54,13 @@ internal sealed class FightMeter
         {
             view.DrawAhead();
             meter.MostDrawCalls = Math.Max(meter.MostDrawCalls, view.Renderer.DrawCalls);
+            meter.drawCalls.Add(view.Renderer.DrawCalls);
+            meter.drawnTriangles.Add(view.Renderer.Triangles);
+            (meter.Preset, meter.HeightCap) = (Quality.Current.Preset, Quality.Current.HeightCap);
         });
     }
+
+    private static int Median(List<int> values) => values.Count == 0 ? 0 : values.Order().ElementAt(values.Count / 2);
 
     public double Percentile(double share) => Milliseconds.Order().ElementAt((int)(share * (Milliseconds.Count - 1)));
 

@@ -26,7 +26,7 @@ public static class SavesCommand
         return isSound ? 0 : 1;
     }
 
-    private static Report Read(string folder)
+    internal static Report Read(string folder)
     {
         if (!Directory.Exists(folder)) throw new UsageException($"there is no folder {folder}");
         var copy = new MemoryFolder();
@@ -46,16 +46,23 @@ public static class SavesCommand
                 player.saveTime, player.stage, player.money, player.diamond, player.gear, player.exp,
                 player.listWeaponData.Count, player.totalOnlineTime),
             settings is not null,
+            settings switch
+            {
+                { newbeeTalentEnable: true } => "training",
+                { newbeeOfflineEnable: true } => "collection",
+                _ => null,
+            },
             onDisk,
             [.. log.Take(LogLevel.Warning), .. log.Take(LogLevel.Error)]);
     }
 
     private static string Hash(byte[] bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes))[..16];
 
+    /// <param name="Guide">The home's guide that the next start shows: it takes every tap outside its opening.</param>
     /// <param name="PlayerFile">The start of the progress file's SHA-256, before the loader touched anything.</param>
-    private sealed record Report(
-        string Folder, Progress? Player, bool HasSettings, string? PlayerFile, List<string> Warnings);
+    internal sealed record Report(
+        string Folder, Progress? Player, bool HasSettings, string? Guide, string? PlayerFile, List<string> Warnings);
 
-    private sealed record Progress(
+    internal sealed record Progress(
         string SaveTime, int Stage, int Money, int Diamond, int Gear, int Exp, int Weapons, int TotalOnlineTime);
 }
