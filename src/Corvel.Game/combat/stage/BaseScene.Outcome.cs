@@ -8,6 +8,9 @@ public abstract partial class BaseScene
 
     private bool _hasShownResult;
 
+    /// <summary>The stage whose guide this win has made due, or 0.</summary>
+    private int _guideStage;
+
     /// <summary>Whether the stage was won; null while it is being played.</summary>
     public bool? IsWon { get; private set; }
 
@@ -37,15 +40,19 @@ public abstract partial class BaseScene
         _hasShownResult = true;
         TryEnd(isSuccess);
         XEventMgr.SendEvent(ET.Battle_EnableTouch, false);
-        _ = XUIMgr.Instance.CreateUI<XUIResultCtrl>("ui_combat_result", screen => screen.InitData(
-            IsWon == true,
-            stageCfg,
-            listKillVehicle,
-            listKillRole,
-            listDropOther,
-            listDropItem,
-            moneyRate: heroComp.finalAddMoney,
-            currencyRate: heroComp.finalAddAll));
+        _ = XUIMgr.Instance.CreateUI<XUIResultCtrl>("ui_combat_result", screen =>
+        {
+            screen.InitData(
+                IsWon == true,
+                stageCfg,
+                listKillVehicle,
+                listKillRole,
+                listDropOther,
+                listDropItem,
+                moneyRate: heroComp.finalAddMoney,
+                currencyRate: heroComp.finalAddAll);
+            MakeGuideDue();
+        });
     }
 
     private void AdvanceCampaign()
@@ -57,14 +64,22 @@ public abstract partial class BaseScene
         XTaskData.Instance.UpdateTask(TaskType.PassLevel, 1);
 
         int reached = ++PlayerData.Instance.Stage;
-        if (reached is not (TalentGuideStage or OfflineGuideStage)) return;
+        if (reached is TalentGuideStage or OfflineGuideStage) _guideStage = reached;
+    }
+
+    /// <summary>Once the result screen has paid.</summary>
+    private void MakeGuideDue()
+    {
+        if (_guideStage == 0) return;
 
         // The guide leads to a tab that this stage opens. Should the game end before the result is claimed, a guide
-        // saved without the progress would point at a locked tab for ever, so the progress goes to disk first.
+        // saved without the progress would point at a locked tab for ever, so the progress goes to disk first; and
+        // with the stage's pay, which could not be earned again from a stage that is behind the player.
         DataMgr.Instance.SaveData();
         var settings = DataMgr.Instance.settingData;
-        if (reached == TalentGuideStage) settings.newbeeTalentEnable = true;
+        if (_guideStage == TalentGuideStage) settings.newbeeTalentEnable = true;
         else settings.newbeeOfflineEnable = true;
         DataMgr.Instance.SaveData(settings);
+        _guideStage = 0;
     }
 }

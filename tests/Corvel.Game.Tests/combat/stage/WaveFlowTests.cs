@@ -1,4 +1,5 @@
 using corvel.combat;
+using Corvel.Harness;
 
 namespace corvel.Tests;
 
@@ -75,19 +76,27 @@ public sealed class WaveFlowTests : ArenaTest
         Enter(6);
         Arena.WaveEnd();
         Assert.Equal((StageType.Normal, 7), (Arena.stageType, Player.stage));
+        Arena.ShowResult(isSuccess: true);
+        World.WaitForScreen("ui_combat_result");
         var settings = DataMgr.Instance.settingData;
         Assert.Equal((true, false), (settings.newbeeOfflineEnable, settings.newbeeTalentEnable));
     }
 
     [Fact]
-    public void TheStageThatOpensAGuideIsOnDiskBeforeTheGuide()
+    public void TheStageThatOpensAGuideIsOnDiskWithItsPayBeforeTheGuide()
     {
-        // Were the game killed now, the guide would point at a tab that the saved progress keeps locked.
+        // Were the game killed now, the guide would point at a tab that the saved progress keeps locked, or the pay
+        // of a stage that is behind the player would be lost.
         Enter(6);
+        Arena.listDropItem[(int)CurrencyType.Diamond] = 7;
+        int diamonds = Player.Diamond;
         Arena.WaveEnd();
+        Arena.ShowResult(isSuccess: true);
+        World.WaitForScreen("ui_combat_result");
 
         Assert.True(SaveFile<SettingData>.Instance.Load()!.newbeeOfflineEnable);
-        Assert.Equal(7, SaveFile<PlayerData>.Instance.Load()!.stage);
+        var saved = SaveFile<PlayerData>.Instance.Load()!;
+        Assert.Equal((7, diamonds + 7), (saved.stage, saved.Diamond));
     }
 
     [Fact]
