@@ -50,7 +50,11 @@ public sealed partial class DataMgr
     /// <summary>Loads both records, or makes and saves new ones.</summary>
     public void InitData()
     {
-        if (_settingData is null) LoadData(out _settingData);
+        if (_settingData is null)
+        {
+            LoadData(out _settingData);
+            SaveNotices.Instance.DamagedSettings = SaveFile<SettingData>.Instance.Damage;
+        }
         if (_settingData is null) SaveData(_settingData = new SettingData { language = Language.GetSystemLanguage() });
         if (settingData.language <= 0) settingData.language = Language.GetSystemLanguage();
         ConfigMgr.ChangeLanguage(settingData.language);

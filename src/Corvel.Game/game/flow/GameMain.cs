@@ -114,7 +114,7 @@ public sealed partial class GameMain : Component
     {
         XAtlasMgr.Init();
         Node.At("UI_Root").Add<XUIMgr>().Init(XUIConfig.dicUIProperty);
-        _ = XUIMgr.Instance.CreateUI("ui_open");
+        _ = XUIMgr.Instance.CreateUI(XUIOpenCtrl.Key);
     }
 
     protected override void OnFrame()

@@ -4,7 +4,7 @@ namespace corvel;
 
 /// <summary>
 /// Tells the player what became of the saves: once when a file starts to fail, once when it is saved again, and once
-/// at the home when the progress file was found damaged.
+/// when a file was found damaged at the start.
 /// </summary>
 public sealed class SaveNotices
 {
@@ -23,6 +23,9 @@ public sealed class SaveNotices
 
     /// <summary>The damaged progress file not told of yet.</summary>
     public DamagedSave? Damaged { get; set; }
+
+    /// <summary>The damaged settings file not told of yet.</summary>
+    public DamagedSave? DamagedSettings { get; set; }
 
     /// <summary>The files whose latest save did not reach the disk, by the disk's own reckoning; from any thread.</summary>
     public IReadOnlyList<string> Unsaved =>
@@ -46,13 +49,27 @@ public sealed class SaveNotices
         }
     }
 
-    /// <summary>At the home: the damaged progress file, the first time only.</summary>
-    public void TellOfDamage()
+    public bool HasDamage => Damaged is not null || DamagedSettings is not null;
+
+    /// <summary>
+    /// Tells of the damaged files not told of yet, one notice after another, and then runs <paramref name="then"/>;
+    /// at once when there is nothing to tell.
+    /// </summary>
+    public void TellOfDamage(Action? then = null)
     {
-        if (Damaged is not { } damaged) return;
-        Damaged = null;
-        string text = Language.GetCustomLang(
-            damaged.IsFromBackup ? "Save_DamagedFromBackup" : "Save_DamagedFromStart", damaged.KeptAt);
-        XUICommonConfirmCtrl.Tell(text, Language.GetCustomLang("Common_Ok"));
+        if (TakeDamage() is not { } text)
+        {
+            then?.Invoke();
+            return;
+        }
+        XUICommonConfirmCtrl.Tell(text, Language.GetCustomLang("Common_Ok"), () => TellOfDamage(then));
+    }
+
+    private string? TakeDamage()
+    {
+        string? text = Damaged?.Describe("Save") ?? DamagedSettings?.Describe("Settings");
+        if (Damaged is not null) Damaged = null;
+        else DamagedSettings = null;
+        return text;
     }
 }

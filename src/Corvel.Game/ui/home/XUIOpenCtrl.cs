@@ -3,8 +3,13 @@ namespace corvel;
 /// <summary>The logo. The slow half of the start runs behind it; then it leads into stage 1 or the home.</summary>
 public sealed class XUIOpenCtrl : XUIBase
 {
+    public const string Key = "ui_open";
+
     private const float LeastSeconds = 1.7f;
     private const int FirstStage = 1;
+
+    /// <summary>Above the bottom screens, which are not open yet, and below every window.</summary>
+    private const int BehindWindows = XUIMgr.SORTING_ORDER_START - 1;
 
     protected override void PreInit() => Report("start_logo");
 
@@ -29,8 +34,15 @@ public sealed class XUIOpenCtrl : XUIBase
         }
 
         Report("finish_logo");
-        if (DataMgr.Instance.isDataEmpty) game.EnterCombat(FirstStage, isActivity: false);
-        else game.LoadMainScene();
+        if (!DataMgr.Instance.isDataEmpty) game.LoadMainScene();
+        else if (!SaveNotices.Instance.HasDamage) EnterFirstStage();
+        else
+        {
+            // A player whose progress was lost hears of it before being sent back to the first stage. The logo
+            // steps behind the notice, which would otherwise be drawn under it, and stays until the stage covers it.
+            XUIMgr.Instance.GetUIByName(Key)?.SortingOrder = BehindWindows;
+            SaveNotices.Instance.TellOfDamage(EnterFirstStage);
+        }
     }
 
     protected override void DoDestroy()
@@ -42,5 +54,7 @@ public sealed class XUIOpenCtrl : XUIBase
 
     private static void Report(string step) => SDKMgr.TAEvent(step, new() { ["time"] = Clock.SinceSceneLoad });
 
-    private void Close() => XUIMgr.Instance.RemoveUI("ui_open");
+    private static void EnterFirstStage() => GameMain.Instance.EnterCombat(FirstStage, isActivity: false);
+
+    private void Close() => XUIMgr.Instance.RemoveUI(Key);
 }

@@ -14,9 +14,17 @@ public sealed class XUICommonConfirmCtrl : XUIBase
     private Node btnRight = null!;
     private Label tmptRight = null!;
 
+    /// <summary>What runs once the dialog is gone, however it was closed.</summary>
+    private Action? closed;
+
     /// <summary>Opens the dialog as a notice with one button, which closes it.</summary>
-    public static void Tell(string content, string button) =>
-        _ = XUIMgr.Instance.CreateUI<XUICommonConfirmCtrl>(Key, dialog => dialog.SetNotice(content, button));
+    /// <param name="closed">Runs in the frame after the dialog closes, by its button or by the back key.</param>
+    public static void Tell(string content, string button, Action? closed = null) =>
+        _ = XUIMgr.Instance.CreateUI<XUICommonConfirmCtrl>(Key, dialog =>
+        {
+            dialog.SetNotice(content, button);
+            dialog.closed = closed;
+        });
 
     /// <param name="callback">Runs once the texts are set, not on an answer.</param>
     public void SetContent(string content, string strBtnLeft, string strBtnRight, Action? callback = null)
@@ -50,6 +58,13 @@ public sealed class XUICommonConfirmCtrl : XUIBase
     {
         btnLeft.OnClick(Close);
         btnRight.OnClick(GoToShop);
+    }
+
+    protected override void DoDestroy()
+    {
+        // Not from inside the closing: what follows may open and close screens of its own.
+        if (closed is { } next) World.Current.Post(next);
+        closed = null;
     }
 
     private static void Close() => XUIMgr.Instance.RemoveUI(Key);
