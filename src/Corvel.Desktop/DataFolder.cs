@@ -29,15 +29,17 @@ internal sealed class DataFolder : IDisposable
         {
             Log.Append(LogLevel.Info, "Starting.");
         }
-        catch (Exception failure) when (failure.IsDiskFull)
-        {
-            // The folder takes files, so room may come again; the saves tell the player what is lost meanwhile.
-            Log.Write(LogLevel.Warning, $"The data folder {Files.Root} is full ({failure.Message}).");
-        }
         catch (Exception failure) when (failure.IsFileFailure)
         {
-            Dispose();
-            throw CannotBeWritten(failure);
+            if (!failure.IsDiskFull && RefusesFiles() is { } refusal)
+            {
+                Dispose();
+                throw CannotBeWritten(refusal);
+            }
+
+            // The log's lines go to the error stream meanwhile. The folder takes files, so room may come again, and
+            // the saves tell the player what is lost until then.
+            Log.Write(LogLevel.Warning, $"{LogFile.Name} in {Files.Root} cannot be written ({failure.Message}).");
         }
     }
 
@@ -45,6 +47,22 @@ internal sealed class DataFolder : IDisposable
     public LogFile Log { get; }
 
     public void Dispose() => hold?.Dispose();
+
+    /// <summary>Why the folder takes no new file, or null when it does, or would once it has room.</summary>
+    private Exception? RefusesFiles()
+    {
+        const string probe = "corvel.probe";
+        try
+        {
+            Files.Write(probe, []);
+            Files.Delete(probe);
+            return null;
+        }
+        catch (Exception failure) when (failure.IsFileFailure)
+        {
+            return failure.IsDiskFull ? null : failure;
+        }
+    }
 
     private StartFailure CannotBeWritten(Exception failure) =>
         new($"the data folder {Files.Root} cannot be written ({failure.Message})");

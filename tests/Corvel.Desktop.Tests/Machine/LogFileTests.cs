@@ -33,6 +33,18 @@ public sealed class LogFileTests
             .Select(line => line[(line.IndexOf(' ', 11) + 1)..]));
     }
 
+    [Fact]
+    public void A_log_that_cannot_be_written_in_a_folder_that_takes_files_is_no_reason_not_to_start()
+    {
+        using var folder = new TemporaryFolder();
+        Directory.CreateDirectory(Path.Combine(folder.Path, LogFile.Name));
+
+        using (var data = new DataFolder(folder.Path, new SteppedClock())) data.Files.Write("save", [1]);
+
+        Assert.Equal([1], File.ReadAllBytes(Path.Combine(folder.Path, "save")));
+        Assert.False(File.Exists(Path.Combine(folder.Path, "corvel.probe")));
+    }
+
     [Theory]
     [InlineData(28, true)]
     [InlineData(122, true)]
@@ -40,7 +52,7 @@ public sealed class LogFileTests
     [InlineData(20, false)]
     [InlineData(30, false)]
     [InlineData(0, false)]
-    public void Only_a_full_disk_lets_the_game_start_without_its_log(int result, bool isFull)
+    public void Only_these_failures_mean_a_full_disk(int result, bool isFull)
     {
         Assert.Equal(isFull, new IOException("", result).IsDiskFull);
         Assert.False(new UnauthorizedAccessException().IsDiskFull);
