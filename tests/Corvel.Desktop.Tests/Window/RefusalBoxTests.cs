@@ -21,4 +21,19 @@ public sealed class RefusalBoxTests
         Assert.Equal(
             "OpenGL 3.3 is not available (none).", RefusalBox.Sentence("OpenGL 3.3 is not available\n(none)."));
     }
+
+    [Fact]
+    public void A_long_sentence_is_broken_into_lines_that_fit_a_narrow_screen_and_loses_nothing()
+    {
+        string folder = "/home/someone/.local/share/" + string.Concat(Enumerable.Repeat("a-long-name/", 8)) + "x";
+        string sentence = RefusalBox.Sentence($"the game is already running with the data folder {folder}");
+
+        string[] lines = RefusalBox.Wrapped(sentence).Split('\n');
+
+        Assert.All(lines, line => Assert.InRange(line.Length, 1, RefusalBox.LineLength));
+        Assert.Equal("The game is already running with the data folder", lines[0]);
+        Assert.Equal(sentence.Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
+        Assert.All(lines[1..], line => Assert.Matches("^[a-z/.-]+$", line));
+        Assert.Equal("Short.", RefusalBox.Wrapped("Short."));
+    }
 }
