@@ -1,13 +1,29 @@
 namespace Corvel.Engine;
 
-/// <summary>A real folder. A path that would lead out of it is refused.</summary>
+/// <summary>A real folder. A path whose name leads out of it is refused; links made in it are followed.</summary>
 public sealed class DiskFolder(string root) : IFolder
 {
+    private const int ReadChunk = 64 << 10;
+
     public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
 
     public bool Exists(string path) => File.Exists(Resolve(path));
 
     public byte[]? Read(string path) => Exists(path) ? File.ReadAllBytes(Resolve(path)) : null;
+
+    public byte[]? ReadStart(string path, int count)
+    {
+        if (!Exists(path)) return null;
+        using var file = new FileStream(Resolve(path), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var bytes = new MemoryStream();
+        var chunk = new byte[ReadChunk];
+        for (int read = 1; read > 0 && bytes.Length < count;)
+        {
+            read = file.Read(chunk, 0, (int)Math.Min(chunk.Length, count - bytes.Length));
+            bytes.Write(chunk, 0, read);
+        }
+        return bytes.ToArray();
+    }
 
     public long SizeOf(string path) => Exists(path) ? new FileInfo(Resolve(path)).Length : 0;
 

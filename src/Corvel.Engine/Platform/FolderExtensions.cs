@@ -29,13 +29,16 @@ public static class FolderExtensions
 
     /// <summary>
     /// As <see cref="IFolder.Read"/> for a file that anyone could have put there: one longer than
-    /// <paramref name="mostBytes"/> fails as a file that cannot be read, before a byte of it is taken into memory.
+    /// <paramref name="mostBytes"/> fails as a file that cannot be read, with no more than that taken into memory.
     /// </summary>
     public static byte[]? ReadAtMost(this IFolder folder, string path, int mostBytes)
     {
+        // The length told is a quick refusal only: a device or a file that grows tells less than it gives.
         long size = folder.SizeOf(path);
+        var bytes = size > mostBytes ? null : folder.ReadStart(path, (int)Math.Min(mostBytes + 1L, Array.MaxLength));
         if (size > mostBytes) throw new IOException($"{path} is {size} bytes long, more than the {mostBytes} allowed.");
-        return folder.Read(path);
+        if (bytes?.Length > mostBytes) throw new IOException($"{path} holds more than the {mostBytes} bytes allowed.");
+        return bytes;
     }
 
     extension(Exception failure)

@@ -11,6 +11,9 @@ public interface IFolder
     /// <summary>The whole file, or null when there is none.</summary>
     byte[]? Read(string path);
 
+    /// <summary>At most the first <paramref name="count"/> bytes of the file, or null when there is none.</summary>
+    byte[]? ReadStart(string path, int count) => Read(path) is { } whole ? whole[..Math.Min(count, whole.Length)] : null;
+
     /// <summary>The file's length in bytes, 0 when there is none, without reading it.</summary>
     long SizeOf(string path) => Read(path)?.LongLength ?? 0;
 

@@ -92,6 +92,28 @@ public sealed class LoadingTests : WorldTest
     }
 
     [Fact]
+    public void AFileThatTellsNoLengthIsReadNoFurtherThanItsBound()
+    {
+        string root = Directory.CreateTempSubdirectory("corvel-").FullName;
+        try
+        {
+            File.CreateSymbolicLink(Path.Combine(root, "endless"), "/dev/zero");
+            File.WriteAllBytes(Path.Combine(root, "small"), [1, 2, 3]);
+            var folder = new DiskFolder(root);
+
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Assert.Throws<IOException>(() => folder.ReadAtMost("endless", 1 << 20));
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 8 << 20);
+            Assert.Equal([1, 2, 3], folder.ReadAtMost("small", 3));
+            Assert.Throws<IOException>(() => folder.ReadAtMost("small", 2));
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    [Fact]
     public void AFolderRefusesPathsThatLeaveIt() =>
         Assert.Throws<IOException>(() => new DiskFolder(AppContext.BaseDirectory).Read("Configs/../../secret"));
 }
