@@ -69,6 +69,7 @@ public sealed partial class XBattlePassData : ICheckedRecord
 
     void ICheckedRecord.Check()
     {
+        exp = ICheckedRecord.NotNegative(exp, "battle pass experience");
         int levels = listPassLevelCfgId.Count;
         ICheckedRecord.Require(level >= 0 && level <= levels && listRewardState.Count == levels, "battle pass level");
         ICheckedRecord.RequireRows<PassLevelCfg>(listPassLevelCfgId);

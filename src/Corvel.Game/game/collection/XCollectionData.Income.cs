@@ -33,7 +33,9 @@ public sealed partial class XCollectionData
         foreach (var reward in dicReward.Values)
         {
             int units = (int)MathF.Floor(reward.accumulate);
-            PlayerData.Instance.AddCurrency((CurrencyType)reward.rewardId, multi * units, sendEvent);
+            // A doubled claim of a huge sum must not wrap round into a charge.
+            int paid = (int)Math.Min((long)multi * units, int.MaxValue);
+            PlayerData.Instance.AddCurrency((CurrencyType)reward.rewardId, paid, sendEvent);
             reward.lastAccumulate = 0;
             reward.accumulate -= units;
         }

@@ -68,8 +68,17 @@ public sealed partial class XCollectionData : ICheckedRecord
         if (showAddRewardTips) ShowSpeedUps();
     }
 
-    void ICheckedRecord.Check() =>
+    void ICheckedRecord.Check()
+    {
         ICheckedRecord.KeepFirst(listCollection, piece => piece.collectionId, "collection pieces");
+        foreach (var reward in dicReward.Values)
+        {
+            reward.accumulate = ICheckedRecord.NotNegative(reward.accumulate, "income waiting");
+            reward.lastAccumulate = ICheckedRecord.NotNegative(reward.lastAccumulate, "income shown");
+            reward.speed = ICheckedRecord.NotNegative(reward.speed, "income a minute");
+            reward.oldSpeed = ICheckedRecord.NotNegative(reward.oldSpeed, "income a minute before");
+        }
+    }
 
     private CollectionInfo? Find(int collectionId) => listCollection.Find(piece => piece.collectionId == collectionId);
 

@@ -14,6 +14,13 @@ public sealed partial class PlayerData : ICheckedRecord
             stage = end;
         }
 
+        int recommended = weaponGroupRecommend;
+        if (recommended > 0 && ConfigMgr.GetConfigById<WeaponGroupCfg>(recommended, ignoreWarning: true) is null)
+        {
+            Log.Warning($"The save recommended the weapon {recommended}, which the tables lack; it is dropped.");
+            weaponGroupRecommend = 0;
+        }
+
         ICheckedRecord?[] parts = [.. listWeaponData, taskData, collectionData, activityData, battlePassData];
         foreach (var part in parts) part?.Check();
         ICheckedRecord.Require(stage >= 1 && FindWeapon(currWeaponGroupId) is not null, "stage or weapon in use");

@@ -38,4 +38,12 @@ internal interface ICheckedRecord
         Log.Warning($"The save held {balance} {what}; it is taken as 0.");
         return 0;
     }
+
+    /// <summary>An amount the rules only ever add to: at least 0, and a number.</summary>
+    static float NotNegative(float amount, string what)
+    {
+        if (float.IsFinite(amount) && amount >= 0) return amount;
+        Log.Warning($"The save held {amount} {what}; it is taken as 0.");
+        return 0;
+    }
 }

@@ -24,7 +24,8 @@ public sealed class DamageNoticeTests : GameTest
         Assert.False(Screens.IsShown("ui_combat") || Screens.IsShown(XUILoadingCtrl.Key));
         World.TapOn(XUICommonConfirmCtrl.Key, "Main/Buttons/_BtnLeft");
 
-        string next = Language.GetCustomLang("Settings_DamagedFromStart", World.Host.Data.Locate(settings + ".unreadable1"));
+        string keptSettings = World.Host.Data.Locate(settings + ".unreadable1");
+        string next = Language.GetCustomLang("Settings_DamagedFromStart", keptSettings);
         World.RunUntil(() => Screens.Shown(XUICommonConfirmCtrl.Key)?.At<Label>("Main/_TmptContent").Text == next);
         Assert.False(Screens.IsShown(XUILoadingCtrl.Key));
 

@@ -10,7 +10,7 @@ public class SaveCheckTests : PlayerTest
     private const string Save = "corvel.PlayerData.data1";
     private const int SkinsOfTheWeapon = 2_000;
     private const int MostAllocated = 16 << 20;
-    private const double MostSeconds = 5;
+    private const double MostSeconds = 2;
 
     public SaveCheckTests() => Machine = Machine with { Version = "1.4.2" };
 
@@ -64,13 +64,23 @@ public class SaveCheckTests : PlayerTest
         (damaged.money, damaged.fragment, damaged.stage) = (-5, -1, 1_000);
         damaged.FindWeapon(907)!.curUseSkinId = 999_999;
         (damaged.timeBuyGun, damaged.collectionData.calcTime) = (DateTime.MaxValue, DateTime.MaxValue.AddDays(-1));
+        (damaged.battlePassData.exp, damaged.weaponGroupRecommend) = (-3, 987_654);
+        var income = damaged.collectionData.dicReward.Values.First();
+        (income.accumulate, income.speed) = (-4, float.NaN);
 
         var mended = Checked(RecordWriter.Write(damaged));
-        Assert.Equal(12, TakeWarnings().Count);
+        Assert.Equal(16, TakeWarnings().Count);
         Assert.True(GameMain.TryGetStage(mended.stage - 1, out _, out _));
         Assert.Null(ConfigMgr.GetConfigById<StageCfg>(mended.stage, ignoreWarning: true));
         Assert.Equal((default, default), (mended.timeBuyGun, mended.collectionData.calcTime));
+        var mendedIncome = mended.collectionData.dicReward.Values.First();
+        var soundIncome = Player.collectionData.dicReward.Values.First();
+        Assert.Equal((0, 0), (mendedIncome.accumulate, mendedIncome.speed));
+        Assert.Equal((0, 0), (mended.battlePassData.exp, mended.weaponGroupRecommend));
         (mended.stage, mended.collectionData.calcTime) = (Player.stage, Player.collectionData.calcTime);
+        (mendedIncome.accumulate, mendedIncome.speed) = (soundIncome.accumulate, soundIncome.speed);
+        (mended.battlePassData.exp, mended.weaponGroupRecommend) =
+            (Player.battlePassData.exp, Player.weaponGroupRecommend);
         Assert.Equal(sound, RecordWriter.Write(mended));
     }
 
