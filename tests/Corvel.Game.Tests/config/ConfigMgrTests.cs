@@ -1,9 +1,14 @@
+using System.Diagnostics;
 using Corvel.TableCompiler;
+using Google.FlatBuffers;
 
 namespace corvel.Tests;
 
 public sealed class ConfigMgrTests() : WorldTest(host: HeadlessHost.Create() with { Package = Packaged() })
 {
+    private const int MostAllocated = 16 << 20;
+    private const double MostSeconds = 2;
+
     private static IFolder Data => Host.Current.Data;
     private static IFolder Package => Host.Current.Package;
 
@@ -105,6 +110,35 @@ public sealed class ConfigMgrTests() : WorldTest(host: HeadlessHost.Create() wit
         }
     }
 
+    [Theory]
+    [InlineData("one wave, its groups one pair", 20_000, 20_000, false)]
+    [InlineData("waves sharing their groups", 20_000, 20_000, false)]
+    [InlineData("waves sharing their groups", 500, 500, true)]
+    [InlineData("texts sharing one text", 60_000, 2 << 20, false)]
+    [InlineData("texts sharing one text", 8, 1 << 20, true)]
+    public void APartReferredToOverAndOverIsCheckedOnceAndAFileThatWouldSwellIsRefused(
+        string sharing, int rows, int size, bool isRead)
+    {
+        byte[] file = Shared(sharing, rows, size);
+        var type = sharing.StartsWith("texts") ? typeof(LanguageCfg) : typeof(WaveCfg);
+
+        // Written out where they are used, the first two would hold 400 million groups and the fourth 125 GB of text.
+        var clock = Stopwatch.StartNew();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var failure = Record.Exception(() =>
+        {
+            var read = ConfigFactory.CreateCfgByType(type, file).Boxed;
+            long cells = read.Sum(row => row is WaveCfg wave ? wave.Group().Sum(pair => pair.Val1) : 0);
+            long letters = read.Sum(row => row is LanguageCfg text ? text.En!.Length : 0);
+            Assert.Equal((rows, (long)rows * size), (read.Count, cells + letters));
+        });
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, MostAllocated);
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, MostSeconds);
+
+        if (isRead) Assert.Null(failure);
+        else Assert.IsType<InvalidDataException>(failure);
+    }
+
     [Fact]
     public void ABrokenPackageStopsTheStartWithOneLine()
     {
@@ -137,6 +171,56 @@ public sealed class ConfigMgrTests() : WorldTest(host: HeadlessHost.Create() wit
 
         Assert.Equal((8, 0.75f), (GameConst.MaxEnergy, GameConst.miscPowerPhase));
         Assert.Equal((short)201, XGameConst.clickSoundCfg?.Id);
+    }
+
+    /// <summary>A table file whose rows all refer to one part, written once.</summary>
+    private static byte[] Shared(string sharing, int rows, int size)
+    {
+        var builder = new FlatBufferBuilder(1 << 16);
+        int[] written;
+        if (sharing.StartsWith("texts"))
+        {
+            var text = builder.CreateString(new string('a', size));
+            written = [.. Enumerable.Range(1, rows).Select(id =>
+            {
+                builder.StartTable(2);
+                builder.AddOffset(1, text.Value, 0);
+                builder.AddInt(0, id, 0);
+                return builder.EndTable();
+            })];
+        }
+        else
+        {
+            builder.StartTable(2);
+            builder.AddShort(0, 1, 0);
+            int pair = builder.EndTable();
+            var groups = Vector(builder, Enumerable.Repeat(pair, size));
+            int Wave(int id)
+            {
+                builder.StartTable(3);
+                builder.AddOffset(2, groups, 0);
+                builder.AddShort(0, (short)id, 0);
+                return builder.EndTable();
+            }
+
+            written = sharing.StartsWith("one")
+                ? [.. Enumerable.Repeat(Wave(1), rows)]
+                : [.. Enumerable.Range(1, rows).Select(Wave)];
+        }
+
+        var root = Vector(builder, written);
+        builder.StartTable(1);
+        builder.AddOffset(0, root, 0);
+        builder.Finish(builder.EndTable());
+        return builder.SizedByteArray();
+    }
+
+    private static int Vector(FlatBufferBuilder builder, IEnumerable<int> tables)
+    {
+        int[] offsets = [.. tables];
+        builder.StartVector(sizeof(int), offsets.Length, sizeof(int));
+        for (int i = offsets.Length - 1; i >= 0; i--) builder.AddOffset(offsets[i]);
+        return builder.EndVector().Value;
     }
 
     private static List<Entry> Rows<T>(string yaml)
