@@ -16,7 +16,7 @@
 # is, written after the last copy, with no earlier save time, stage or play time. A kill counts as one after a save
 # that changed money or stage when that last save (the last copy, or the later one) holds more money or a later stage
 # than the save before it. The next round plays on from what the kill left, and its start must log no unreadable save
-# either. Needs Xvfb and xdotool; builds the game and the developer's commands first.
+# either. Needs Xvfb, xdotool and ImageMagick; builds the game and the developer's commands first.
 # Exits 1 if any round fails.
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
@@ -90,6 +90,8 @@ heroes_tab=(88 946) first_skill=(175 240) train=(730 799) battle_from_heroes=(54
 trophies_tab=(907 946) quick_cash=(500 539) take_cash=(500 683) battle_from_trophies=(448 946)
 claim_income=(802 539)
 tasks=(107 125) first_task=(800 562) second_task=(800 696) third_task=(800 821) close_tasks=(931 96)
+welcome_claim=(191 743)  # the plain Claim of the collection's welcome back, where the home has a red button
+welcome_advert=(673 743) # its Claim for an advert, where the home's Fight button is yellow
 skip_reward=(500 829)    # Continue under a reward, which takes it as it is, without the advert that multiplies it
 
 tap() { # X Y [SECONDS held]
@@ -158,11 +160,32 @@ fight_saves_more() { # KEY..
     saved_more "$@"
 }
 
-# What the home may open over itself on the way in: a chest to tap open, a new piece to collect, an offer.
+# The colour at X Y, in thousandths of the window: R G B, each from 0 to 255.
+colour() {
+    import -window "$wid" png:- |
+        convert - -crop "1x1+$(($1 * width / 1000))+$(($2 * height / 1000))" +repage txt:- |
+        tail -n 1 | grep -o '([0-9,]*)' | head -n 1 | tr -d '()' | tr , ' '
+}
+
+# Whether the collection's welcome back is up, with its blue Claim beside its green one. It takes every tap outside its
+# buttons, and its plain Claim lies over the home's buttons, so it is looked for before it is tapped.
+welcome_shown() {
+    local r g b
+    read -r r g b < <(colour "${welcome_claim[@]}")
+    ((b > 200 && r < 120)) || return 1
+    read -r r g b < <(colour "${welcome_advert[@]}")
+    ((g > 170 && r < 130 && b < 120))
+}
+
+# What the home may open over itself on the way in, one after another: an offer, the collection's welcome back, whose
+# plain Claim takes the income, a chest to tap open, a new piece to collect.
 clear_home() {
     local place
     for place in result result result result result result collect result result; do
-        local -n at=$place; tap "${at[@]}"; sleep 1.2; done
+        local -n at=$place
+        if welcome_shown; then tap "${welcome_claim[@]}"; else tap "${at[@]}"; fi
+        sleep 1.2
+    done
 }
 
 follow_guide() {
