@@ -6,16 +6,17 @@
 # SAVE_FOLDER is a data folder to start from (./dev autoplay --campaign --until 4 --data-dir DIR makes one); it is
 # copied, never changed. Each round starts the built game on the working copy in a window of its own X server (on
 # display :N, or on one that the server finds free), taps away what the home opens over itself, follows a guide of the
-# home if one is due, and then earns: it taps Fight and plays the stage out with the pointer, as a player would, until
-# the result is claimed, or from the seventh stage on in two rounds of three claims the collection's income and taps
-# Fight, whose save carries it. Soon after that save, 0 to 3 s, the game is killed with SIGKILL. Every fourth round only
-# clicks at random for 1 to 25 s (the Fight button, claims, tabs, anywhere, and now and then takes the focus away)
-# before the kill. The progress file is copied every 0.2 s whenever it changed. The game's own loader (./dev saves)
-# must read what is left without setting anything aside or falling back to the backup, and find the last complete copy
-# or a later save: the same file, or a later save time with no lower stage or play time. A kill counts as one after a
-# save that changed money or stage when one of the round's copies holds other money or another stage than the copy
-# before it. The next round plays on from what the kill left, and its start must log no unreadable save either. Needs
-# Xvfb and xdotool; builds the game and the developer's commands first.
+# home if one is due, and then earns. It taps Fight and plays the stage out with the pointer, as a player would, until
+# the stage is won or lost and its result claimed; or, from the seventh stage on, in one round of three it claims the
+# collection's income and in another the daily tasks that are finished, and taps Fight, whose save carries what was
+# claimed (where there was nothing to claim, it plays out the stage that Fight started). It stops tapping at the first
+# save that holds the earnings, and 0 to 3 s later the game is killed with SIGKILL. The progress file is copied whenever it
+# changed, looked at every 0.05 s. The game's own loader (./dev saves) must read what is left without setting anything
+# aside or falling back to the backup, and what it reads must be the last copy, or else a save that none of the copies
+# is, written after the last copy, with no earlier save time, stage or play time. A kill counts as one after a save
+# that changed money or stage when that last save (the last copy, or the later one) holds more money or a later stage
+# than the save before it. The next round plays on from what the kill left, and its start must log no unreadable save
+# either. Needs Xvfb, xdotool and ImageMagick; builds the game and the developer's commands first.
 # Exits 1 if any round fails.
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
@@ -32,6 +33,8 @@ build tools/Corvel.Dev
 
 # Waits this long for the home after the window opens, and this long at most for a stage to be played out.
 home_seconds=6 fight_seconds=300
+# The collection pays an income, and the daily tasks have been handed out and played at, from this stage on.
+income_stage=7
 
 rm -rf "$work/data" "$work/copies" "$work/display"
 mkdir -p "$work/copies"
@@ -55,19 +58,24 @@ failures=0 later=0 earned=0
 
 fail() { echo "round $round: $*"; failures=$((failures + 1)); }
 field() { sed -n "${1}p" | grep -o "\"$2\":[^,}]*" | cut -d: -f2- | tr -d '"'; }
+of() { echo "$report" | field "$1" "$2"; } # LINE KEY of the last report
 
-# Copies the progress file whenever it changes. A copy is always of one whole file, since saves rename into place.
+# Copies the progress file whenever it changes, which a save shows by a new file renamed into place: a copy is always
+# of one whole file. Each copy keeps the file's time of writing, which tells a later save from an older one.
 copy_saves() {
-    local count=0
+    local count=0 now seen=''
     while :; do
-        if cp "$work/data/$progress" "$work/copies/next" 2>/dev/null &&
-            ! cmp -s "$work/copies/next" "$work/copies/last/$progress" 2>/dev/null; then
-            count=$((count + 1))
-            mkdir -p "$work/copies/$count"
-            mv "$work/copies/next" "$work/copies/$count/$progress"
-            ln -sfn "$count" "$work/copies/last"
+        now=$(stat -c '%i %s %Y %y' "$work/data/$progress" 2>/dev/null) || now=''
+        if [[ -n $now && $now != "$seen" ]] && cp -p "$work/data/$progress" "$work/copies/next" 2>/dev/null; then
+            seen=$now
+            if ! cmp -s "$work/copies/next" "$work/copies/last/$progress"; then
+                count=$((count + 1))
+                mkdir -p "$work/copies/$count"
+                mv "$work/copies/next" "$work/copies/$count/$progress"
+                ln -sfn "$count" "$work/copies/last"
+            fi
         fi
-        sleep 0.2
+        sleep 0.05
     done
 }
 
@@ -81,6 +89,10 @@ no_unlock=(500 904)      # no weapon unlocked for an advert
 heroes_tab=(88 946) first_skill=(175 240) train=(730 799) battle_from_heroes=(547 946)
 trophies_tab=(907 946) quick_cash=(500 539) take_cash=(500 683) battle_from_trophies=(448 946)
 claim_income=(802 539)
+tasks=(107 125) first_task=(800 562) second_task=(800 696) third_task=(800 821) close_tasks=(931 96)
+welcome_claim=(191 743)  # the plain Claim of the collection's welcome back, where the home has a red button
+welcome_advert=(673 743) # its Claim for an advert, where the home's Fight button is yellow
+skip_reward=(500 829)    # Continue under a reward, which takes it as it is, without the advert that multiplies it
 
 tap() { # X Y [SECONDS held]
     xdotool mousemove --window "$wid" $(($1 * width / 1000)) $(($2 * height / 1000)) mousedown 1
@@ -88,31 +100,92 @@ tap() { # X Y [SECONDS held]
     xdotool mouseup 1
 }
 
-# Whether the saved progress holds more money or a later stage than before the round began to earn. Tapping Fight
-# saves too, for the energy that it takes, and may carry what was spent before.
-holdings() { dotnet "$dev" saves "$work/data" | field 1 "$1"; }
-has_earned() { (($(holdings money) > before_money || $(holdings stage) > before_stage)); }
+# What the newest copy, which is what the game last saved, holds before it earns; with "round", also what the round's
+# gains are told from.
+begin_earning() { # [round]
+    local key report
+    looked=$(readlink "$work/copies/last")
+    report=$(dotnet "$dev" saves "$work/copies/$looked") || true
+    for key in money stage dailyClaimed dailySets; do printf -v "before_$key" %s "$(echo "$report" | field 1 $key)"; done
+    [[ ${1:-} != round ]] ||
+        for key in money exp gear; do printf -v "start_$key" %s "$(echo "$report" | field 1 $key)"; done
+}
+
+# Whether a save has come since the last look that holds more of one of KEYS than the round began with. Tapping
+# Fight saves too, for the energy that it takes, and carries what was spent or claimed before.
+saved_more() { # KEY..
+    local newest key report was
+    newest=$(readlink "$work/copies/last")
+    [[ $newest != "$looked" ]] || return 1
+    looked=$newest
+    report=$(dotnet "$dev" saves "$work/copies/$newest")
+    for key; do
+        was=before_$key
+        (($(echo "$report" | field 1 "$key") > ${!was})) && return 0
+    done
+    return 1
+}
+
+# Taps Fight, answering Fight anyway, and waits up to 10 s for the save that it makes.
+tap_fight() {
+    local end=$((SECONDS + 10)) from
+    from=$(readlink "$work/copies/last")
+    tap "${fight[@]}"; sleep 1; tap "${fight[@]}"
+    while [[ $(readlink "$work/copies/last") == "$from" ]] && ((SECONDS < end)); do sleep 0.2; done
+}
 
 # Plays from the home until the stage is won or lost and its result claimed. In a fight, holding the pointer fires and
-# letting go locks on to the nearest enemy; the taps that answer the screens on the way also fire there.
+# letting go locks on to the nearest enemy; the taps that answer the screens on the way also fire there. The save at
+# the stage's start may carry what the home paid out, so the stage's pay is looked for in the saves after it; it stops
+# at the save that pays the stage, before a tap on Fight could start the next one.
 play_stage() {
     local end=$((SECONDS + fight_seconds)) place
+    tap_fight
+    begin_earning
     while ((SECONDS < end)); do
         for place in result result_short collect no_thanks no_unlock fight fight; do
             local -n at=$place
             if [[ $place == result ]]; then tap "${at[@]}" 1.2; else tap "${at[@]}"; fi
             # A weak weapon has Fight ask first; the second tap answers Fight anyway once the question is up.
             if [[ $place == fight ]]; then sleep 1; else sleep 0.4; fi
+            saved_more money stage && return
         done
-        has_earned && return
     done
+    return 1
 }
 
-# What the home may open over itself on the way in: a chest to tap open, a new piece to collect, an offer.
+# Taps Fight, and tells whether its save holds more of one of KEYS.
+fight_saves_more() { # KEY..
+    tap_fight
+    saved_more "$@"
+}
+
+# The colour at X Y, in thousandths of the window: R G B, each from 0 to 255.
+colour() {
+    import -window "$wid" png:- |
+        convert - -crop "1x1+$(($1 * width / 1000))+$(($2 * height / 1000))" +repage txt:- |
+        tail -n 1 | grep -o '([0-9,]*)' | head -n 1 | tr -d '()' | tr , ' '
+}
+
+# Whether the collection's welcome back is up, with its blue Claim beside its green one. It takes every tap outside its
+# buttons, and its plain Claim lies over the home's buttons, so it is looked for before it is tapped.
+welcome_shown() {
+    local r g b
+    read -r r g b < <(colour "${welcome_claim[@]}")
+    ((b > 200 && r < 120)) || return 1
+    read -r r g b < <(colour "${welcome_advert[@]}")
+    ((g > 170 && r < 130 && b < 120))
+}
+
+# What the home may open over itself on the way in, one after another: an offer, the collection's welcome back, whose
+# plain Claim takes the income, a chest to tap open, a new piece to collect.
 clear_home() {
     local place
     for place in result result result result result result collect result result; do
-        local -n at=$place; tap "${at[@]}"; sleep 1.2; done
+        local -n at=$place
+        if welcome_shown; then tap "${welcome_claim[@]}"; else tap "${at[@]}"; fi
+        sleep 1.2
+    done
 }
 
 follow_guide() {
@@ -127,24 +200,33 @@ follow_guide() {
 
 # The room pays what its pieces earned, which goes to disk with the next save: the one that Fight makes.
 claim_income() {
-    local place end=$((SECONDS + 10))
-    for place in trophies_tab claim_income battle_from_trophies fight fight; do
+    local place
+    for place in trophies_tab claim_income battle_from_trophies; do
         local -n at=$place; tap "${at[@]}"; sleep 1.2; done
-    until has_earned || ((SECONDS > end)); do sleep 0.5; done
+    fight_saves_more money
 }
 
-# One random act in the window.
-act() {
-    local x y
-    case $((RANDOM % 10)) in
-    0 | 1) x=${fight[0]} y=${fight[1]} ;;
-    2) x=${result[0]} y=${result[1]} ;;
-    3) x=$(((RANDOM % 5) * 205 + 90)) y=945 ;;                           # the tabs along the foot
-    4) xdotool windowfocus "$(xdotool search --name '^$' | head -1)" 2>/dev/null || true
-       sleep 0.3; xdotool windowfocus "$wid" 2>/dev/null || true; return ;; # focus lost and back
-    *) x=$((RANDOM % 1000)) y=$((RANDOM % 1000)) ;;
-    esac
-    tap "$x" "$y" "0.$((RANDOM % 6))"
+# Claims each of the day's tasks that is finished, taking its reward without the advert, and taps Fight, whose save
+# carries the claims and their rewards: money, experience or gear. A row that is not finished only says so.
+claim_tasks() {
+    local place
+    tap "${tasks[@]}"; sleep 1.5
+    for place in first_task second_task third_task; do
+        local -n at=$place; tap "${at[@]}"; sleep 1.5; tap "${skip_reward[@]}"; sleep 1.2; done
+    tap "${close_tasks[@]}"; sleep 1
+    fight_saves_more dailyClaimed dailySets
+}
+
+# How the newest copy differs from what the round began with, in money, experience and gear.
+gains() {
+    local key was now report text=''
+    report=$(dotnet "$dev" saves "$work/copies/last/")
+    for key in money exp gear; do
+        was=start_$key
+        now=$(echo "$report" | field 1 "$key")
+        ((now == ${!was})) || text+=", $key $(printf %+d $((now - ${!was})))"
+    done
+    echo "${text#, }"
 }
 
 report=$(dotnet "$dev" saves "$work/data") || { echo "the save to start from is not sound: $report"; exit 1; }
@@ -172,24 +254,25 @@ for ((round = 1; round <= rounds + 1; round++)); do
     copy_saves &
     copier=$!
     started=$SECONDS
-    if ((round % 4 == 0)); then
-        doing="clicked at random" end=$((SECONDS + 1 + RANDOM % 25))
-        while ((SECONDS < end)) && [[ -n $wid ]]; do
-            act 2>/dev/null || true
-            sleep "0.$((RANDOM % 10))"
-        done
-    elif [[ -n $wid ]]; then
+    doing="started no window"
+    if [[ -n $wid ]]; then
         sleep "$home_seconds"
         clear_home 2>/dev/null || true
         [[ $guide == null ]] || follow_guide "$guide" 2>/dev/null || true
         sleep 1
-        before_money=$(holdings money) before_stage=$(holdings stage)
-        if ((stage >= 7 && round % 3 != 1)); then
-            doing="claimed the income" && claim_income 2>/dev/null || true
+        begin_earning round
+        # Where there is no income or no finished task to claim, Fight has started the stage, which is played out.
+        turn=$((stage >= income_stage ? round % 3 : 1))
+        if ((turn == 2)) && claim_income 2>/dev/null; then
+            doing="claimed the income"
+        elif ((turn == 0)) && claim_tasks 2>/dev/null; then
+            doing="claimed the finished tasks"
         else
-            doing="played stage $stage" && play_stage 2>/dev/null || true
+            doing="played stage $stage"
+            ((turn != 2)) || doing="found no income, $doing"
+            ((turn != 0)) || doing="found no finished task, $doing"
+            play_stage 2>/dev/null || doing="$doing, earned nothing"
         fi
-        has_earned || doing="$doing, earned nothing"
         sleep "$((RANDOM % 3)).$((RANDOM % 10))"
     fi
     kill -KILL "$game_pid"
@@ -197,33 +280,46 @@ for ((round = 1; round <= rounds + 1; round++)); do
     game_pid=''
     kill "$copier" && wait "$copier" 2>/dev/null || true
     copier=''
+    if [[ -n $wid ]]; then
+        gained=$(gains 2>/dev/null) || gained=''
+        [[ -z $gained ]] || doing="$doing ($gained)"
+    fi
 
+    # Line 1 tells what the loader reads in the folder, and line N + 2 what it reads in copy N.
     last=$(readlink "$work/copies/last")
-    report=$(dotnet "$dev" saves "$work/copies/last/" "$work/data" $(seq -f "$work/copies/%g" 0 "$last")) ||
+    report=$(dotnet "$dev" saves "$work/data" $(seq -f "$work/copies/%g" 0 "$last")) ||
         fail "the loader complained: $report"
-    left=$(echo "$report" | field 2 playerFile) copied=$(echo "$report" | field 1 playerFile)
-    if [[ $left == "$copied" ]]; then
-        verdict="the last copy ($last)"
+    left=$(of 1 playerFile) older=''
+    for ((copy = 0; copy < last; copy++)); do [[ $(of $((copy + 2)) playerFile) != "$left" ]] || older=$copy; done
+    if [[ $left == "$(of $((last + 2)) playerFile)" ]]; then
+        verdict="the last copy ($last)" saved=$((last + 2)) before=$((last + 1))
+    elif [[ -n $older ]]; then
+        verdict="copy $older, older than the last" saved=1 before=$((last + 2))
+        fail "the folder holds copy $older of $last: $report"
     else
-        verdict="a later save"
+        # A save that no copy caught must have been written after the last copy, and go back in nothing.
+        verdict="a later save" saved=1 before=$((last + 2))
         later=$((later + 1))
-        [[ ! $(echo "$report" | field 2 saveTime) < $(echo "$report" | field 1 saveTime) ]] ||
-            fail "the save time went back: $report"
+        [[ $left != null ]] || fail "the folder holds no progress: $report"
+        [[ $(stat -c %.9Y "$work/data/$progress") > $(stat -c %.9Y "$work/copies/$last/$progress") ]] ||
+            fail "the folder holds a save written no later than the last copy: $report"
+        [[ ! $(of 1 saveTime) < $(of $((last + 2)) saveTime) ]] || fail "the save time went back: $report"
         for key in stage totalOnlineTime; do
-            (($(echo "$report" | field 2 $key) >= $(echo "$report" | field 1 $key))) || fail "$key went back: $report"
+            (($(of 1 $key) >= $(of $((last + 2)) $key))) 2>/dev/null || fail "$key went back: $report"
         done
     fi
+    # The kill came soon after an earning when the last save before it holds more money or a later stage than the
+    # save before that one.
     changed=''
-    for ((line = 4; line <= last + 3; line++)); do
-        for key in money stage; do
-            [[ $(echo "$report" | field $line $key) == $(echo "$report" | field $((line - 1)) $key) ]] ||
-                changed=" after a save that changed $key"
-        done
+    for key in stage money; do
+        if [[ -z $changed ]] && ((before >= 2)) && (($(of $saved $key) > $(of $before $key))) 2>/dev/null; then
+            changed=" after a save that raised $key"
+        fi
     done
     [[ -z $changed ]] || earned=$((earned + 1))
-    stage=$(echo "$report" | field 2 stage) guide=$(echo "$report" | field 2 guide)
+    stage=$(of 1 stage) guide=$(of 1 guide)
     echo "round $round: $doing, killed after $((SECONDS - started)) s$changed, copies $last," \
-        "stage $stage, money $(echo "$report" | field 2 money): $verdict"
+        "stage $stage, money $(of 1 money): $verdict"
 done
 
 echo "$rounds kills, $earned of them after a save that changed money or stage, $failures failures;" \

@@ -31,4 +31,26 @@ public sealed class SavesReportTests
             folder.Delete(recursive: true);
         }
     }
+
+    /// <summary>The kill test knows a claimed task by these counts, since its reward may be neither money nor stage.</summary>
+    [Fact]
+    public void CountsTheDailySetsAndTheClaimedTasks()
+    {
+        var folder = Directory.CreateTempSubdirectory("corvel-saves-");
+        try
+        {
+            GameBoot.WriteSave(HeadlessHost.Create() with { Data = new DiskFolder(folder.FullName) }, player =>
+            {
+                player.stage = 7;
+                player.taskData.RefreshDailyTask();
+                player.taskData.listDailyTask[1].rewardState = XTaskInfo.Claimed;
+            });
+            var report = SavesCommand.Read(folder.FullName);
+            Assert.Equal((1, 1), (report.Player?.DailySets, report.Player?.DailyClaimed));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
 }

@@ -44,7 +44,8 @@ public static class SavesCommand
             folder,
             player is null ? null : new Progress(
                 player.saveTime, player.stage, player.money, player.diamond, player.gear, player.exp,
-                player.listWeaponData.Count, player.totalOnlineTime),
+                player.listWeaponData.Count, player.totalOnlineTime, player.taskData?.refreshCount ?? 0,
+                player.taskData?.listDailyTask.Count(task => task.rewardState == XTaskInfo.Claimed) ?? 0),
             settings is not null,
             settings switch
             {
@@ -63,6 +64,9 @@ public static class SavesCommand
     internal sealed record Report(
         string Folder, Progress? Player, bool HasSettings, string? Guide, string? PlayerFile, List<string> Warnings);
 
+    /// <param name="DailySets">The sets of daily tasks handed out so far.</param>
+    /// <param name="DailyClaimed">The tasks of the day's set whose reward has been claimed.</param>
     internal sealed record Progress(
-        string SaveTime, int Stage, int Money, int Diamond, int Gear, int Exp, int Weapons, int TotalOnlineTime);
+        string SaveTime, int Stage, int Money, int Diamond, int Gear, int Exp, int Weapons, int TotalOnlineTime,
+        int DailySets, int DailyClaimed);
 }
