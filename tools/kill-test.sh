@@ -89,6 +89,7 @@ no_unlock=(500 904)      # no weapon unlocked for an advert
 heroes_tab=(88 946) first_skill=(175 240) train=(730 799) battle_from_heroes=(547 946)
 trophies_tab=(907 946) quick_cash=(500 539) take_cash=(500 683) battle_from_trophies=(448 946)
 claim_income=(802 539)
+battle_tab=(500 946)     # the Battle tab along the foot, which leads back to the home
 tasks=(107 125) first_task=(800 562) second_task=(800 696) third_task=(800 821) close_tasks=(931 96)
 welcome_claim=(191 743)  # the plain Claim of the collection's welcome back, where the home has a red button
 welcome_advert=(673 743) # its Claim for an advert, where the home's Fight button is yellow
@@ -126,12 +127,22 @@ saved_more() { # KEY..
     return 1
 }
 
-# Taps Fight, answering Fight anyway, and waits up to 10 s for the save that it makes.
+# Taps Fight, answering Fight anyway, and waits up to 10 s for the save that it makes. Where none comes, something
+# that opened late covers the home, or a guide led elsewhere: it goes back to the home, clears it and tries again.
 tap_fight() {
-    local end=$((SECONDS + 10)) from
+    local end from try
     from=$(readlink "$work/copies/last")
-    tap "${fight[@]}"; sleep 1; tap "${fight[@]}"
-    while [[ $(readlink "$work/copies/last") == "$from" ]] && ((SECONDS < end)); do sleep 0.2; done
+    for try in 1 2 3; do
+        if ((try > 1)); then
+            ! green_at "${take_cash[@]}" || { tap "${take_cash[@]}"; sleep 1.2; }
+            tap "${battle_tab[@]}"; sleep 1.2; clear_home
+        fi
+        tap "${fight[@]}"; sleep 1; tap "${fight[@]}"
+        end=$((SECONDS + 10))
+        while [[ $(readlink "$work/copies/last") == "$from" ]] && ((SECONDS < end)); do sleep 0.2; done
+        [[ $(readlink "$work/copies/last") == "$from" ]] || return 0
+    done
+    return 1
 }
 
 # Plays from the home until the stage is won or lost and its result claimed. In a fight, holding the pointer fires and
@@ -167,14 +178,20 @@ colour() {
         tail -n 1 | grep -o '([0-9,]*)' | head -n 1 | tr -d '()' | tr , ' '
 }
 
+# Whether a green button, such as a Claim, is at X Y.
+green_at() {
+    local r g b
+    read -r r g b < <(colour "$1" "$2")
+    ((g > 170 && r < 130 && b < 120))
+}
+
 # Whether the collection's welcome back is up, with its blue Claim beside its green one. It takes every tap outside its
 # buttons, and its plain Claim lies over the home's buttons, so it is looked for before it is tapped.
 welcome_shown() {
     local r g b
     read -r r g b < <(colour "${welcome_claim[@]}")
     ((b > 200 && r < 120)) || return 1
-    read -r r g b < <(colour "${welcome_advert[@]}")
-    ((g > 170 && r < 130 && b < 120))
+    green_at "${welcome_advert[@]}"
 }
 
 # What the home may open over itself on the way in, one after another: an offer, the collection's welcome back, whose
@@ -193,8 +210,11 @@ follow_guide() {
     case $1 in
     training) for place in heroes_tab first_skill train train train battle_from_heroes; do
         local -n at=$place; tap "${at[@]}"; sleep 1.2; done ;;
-    collection) for place in trophies_tab quick_cash take_cash battle_from_trophies; do
-        local -n at=$place; tap "${at[@]}"; sleep 1.2; done ;;
+    collection)
+        tap "${trophies_tab[@]}"; sleep 1.2; tap "${quick_cash[@]}"
+        # The room's quick cash opens a while after the tap, and nothing else can be tapped until it is claimed.
+        for _ in {1..10}; do green_at "${take_cash[@]}" && break; sleep 0.5; done
+        tap "${take_cash[@]}"; sleep 1.2; tap "${battle_from_trophies[@]}"; sleep 1.2 ;;
     esac
 }
 
@@ -258,7 +278,15 @@ for ((round = 1; round <= rounds + 1; round++)); do
     if [[ -n $wid ]]; then
         sleep "$home_seconds"
         clear_home 2>/dev/null || true
-        [[ $guide == null ]] || follow_guide "$guide" 2>/dev/null || true
+        # A guide takes every tap outside its opening, so it is followed until the settings show it done; an offer that
+        # opened late may have taken its first tap.
+        for _ in 1 2 3; do
+            [[ $guide != null ]] || break
+            follow_guide "$guide" 2>/dev/null || true
+            sleep 1
+            guide=$(dotnet "$dev" saves "$work/data" | field 1 guide) || guide=null
+            [[ $guide == null ]] || { tap "${battle_tab[@]}"; sleep 1.2; clear_home 2>/dev/null || true; }
+        done
         sleep 1
         begin_earning round
         # Where there is no income or no finished task to claim, Fight has started the stage, which is played out.
