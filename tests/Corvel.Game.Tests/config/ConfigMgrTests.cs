@@ -136,7 +136,7 @@ public sealed class ConfigMgrTests() : WorldTest(host: HeadlessHost.Create() wit
         Assert.InRange(clock.Elapsed.TotalSeconds, 0, MostSeconds);
 
         if (isRead) Assert.Null(failure);
-        else Assert.IsType<InvalidDataException>(failure);
+        else Assert.Contains("refers to its parts", Assert.IsType<InvalidDataException>(failure).Message);
     }
 
     [Fact]
