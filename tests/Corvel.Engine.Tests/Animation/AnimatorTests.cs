@@ -65,15 +65,17 @@ public class AnimatorTests : WorldTest
         var animator = Animate(Soldier());
         animator.Set("weapon", 1);
         animator.CallAt("Fire1", 0.03f, () => shots++);
-        long allocated = 0;
-        for (int i = 0; i < 40; i++)
+        int round = 0;
+        long allocated = Allocations.Of(() =>
         {
-            if (i == 20) allocated = GC.GetAllocatedBytesForCurrentThread();
-            animator.Set("run", i % 2 == 0);
-            animator.Trigger("fire");
-            World.RunFrames(3);
-        }
-        Assert.Equal((0, 40), (GC.GetAllocatedBytesForCurrentThread() - allocated, shots));
+            for (int i = 0; i < 20; i++)
+            {
+                animator.Set("run", round++ % 2 == 0);
+                animator.Trigger("fire");
+                World.RunFrames(3);
+            }
+        });
+        Assert.Equal((0, round), (allocated, shots));
     }
 
     [Fact]

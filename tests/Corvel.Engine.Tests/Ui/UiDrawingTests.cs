@@ -143,20 +143,25 @@ public sealed class UiDrawingTests : UiTest
     [Fact]
     public void PaintingNewPatchesCostsTheCollectorLittle()
     {
-        var red = new Sprite(10, 10, canvas => canvas.Clear(SkiaSharp.SKColors.Red));
-        var icon = Box(Screen, "Icon", 10, 10, new Image { Sprite = red });
+        // A sprite of its own for each showing, so that every one is painted for the first time: a new size would not
+        // do, since sizes close to one another share a painting.
+        int paints = 0;
+        var sprites = Enumerable.Range(0, 250)
+            .Select(_ => new Sprite(10, 10, canvas => { paints++; canvas.Clear(SkiaSharp.SKColors.Red); }))
+            .ToArray();
+        var image = Box(Screen, "Icon", 10, 10).Add(new Image { Sprite = sprites[0] });
         list.Fill();
-        int side = 10;
+        int shown = 1;
 
-        // Each size is a patch of its own, painted for the first time.
         long bytes = Allocations.Of(() =>
         {
             for (int i = 0; i < 50; i++)
             {
-                icon.Rect.Size = new Vector2(++side);
+                image.Sprite = sprites[shown++];
                 list.Fill();
             }
         });
+        Assert.Equal(shown, paints);
         Assert.InRange(bytes, 0, 50 * 50);
     }
 
