@@ -41,6 +41,16 @@ public abstract class PlayerTest : WorldTest
         World.RunUntil(() => Data.isNetTime);
     }
 
+    /// <summary>Starts a game some way in: at stage 9, with a weapon, the day's tasks and a collection piece.</summary>
+    protected void StartPlayedGame()
+    {
+        StartWithDate();
+        Player.Stage = 9;
+        Player.AddWeapon(907, checkRed: true);
+        Player.taskData.CheckDailyTaskOpen();
+        Player.collectionData.AddNewCollection(901, false);
+    }
+
     protected void Restart(double secondsAway)
     {
         Data.SaveOnQuit();

@@ -43,11 +43,7 @@ public class SaveCheckTests : PlayerTest
     [Fact]
     public void WhatTheGameNeverWritesIsMendedWithAWarningAndASoundRecordPassesUnchanged()
     {
-        StartWithDate();
-        Player.Stage = 9;
-        Player.AddWeapon(907, checkRed: true);
-        Player.taskData.CheckDailyTaskOpen();
-        Player.collectionData.AddNewCollection(901, false);
+        StartPlayedGame();
         Player.activityData.listTask = [9005];
         (Player.money, Player.fragment, Player.energy) = (0, 0, -2);
         byte[] sound = RecordWriter.Write(Player);

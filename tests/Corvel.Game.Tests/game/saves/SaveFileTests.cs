@@ -160,11 +160,7 @@ public class SaveFileTests : PlayerTest
     [Fact]
     public void NoSingleDamagedByteStopsTheGameFromStarting()
     {
-        StartWithDate();
-        Player.Stage = 9;
-        Player.AddWeapon(907, checkRed: true);
-        Player.taskData.CheckDailyTaskOpen();
-        Player.collectionData.AddNewCollection(901, false);
+        StartPlayedGame();
         Pass(Hour);
         byte[] sound = RecordWriter.Write(Player);
 
