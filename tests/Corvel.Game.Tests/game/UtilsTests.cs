@@ -48,6 +48,11 @@ public class UtilsTests : PlayerTest
 
         var stars = slot.At("Stars").Children;
         Assert.Same(sprite, slot.At<Image>("Icon").Sprite);
+        Assert.Equal([true, false, false], stars.Select(star => star.At("On").Active));
+        Assert.All(stars, star => Assert.False(star.At<Animator>().Enabled));
+
+        Utils.SetWeaponIconItem(slot, 907, star: 1, skinId: 9073, withNext: true);
+        Assert.Equal(3, slot.At("Stars").Children.Count);
         Assert.Equal([true, true, false], stars.Select(star => star.At("On").Active));
         Assert.Equal([false, true, false], stars.Select(star => star.At<Animator>().Enabled));
     }

@@ -14,15 +14,19 @@ public static partial class Utils
         transRoot.At<Label>("Count").Text = ConstString.GetConstStr(count, false);
     }
 
-    /// <summary>Fills a slot's "Quality", "Name", "Icon" and "Stars". The star is the master level, from 0.</summary>
-    public static void SetWeaponIconItem(Node masterIcon, int groupId, int star, int skinId)
+    /// <summary>
+    /// Fills a slot's "Quality", "Name", "Icon" and "Stars". The star is the master level, from 0, and lights as many
+    /// stars as the arsenal does; <paramref name="withNext"/> also lights the star that the next promotion adds, and
+    /// plays it.
+    /// </summary>
+    public static void SetWeaponIconItem(Node masterIcon, int groupId, int star, int skinId, bool withNext = false)
     {
         if (ConfigMgr.GetConfigById<WeaponGroupCfg>(groupId) is not { } row) return;
         XAtlasMgr.SetAtlasImage(masterIcon.At<Image>("Quality"), CommonAtlas, $"quality_{row.Quality}");
         masterIcon.At<Label>("Name").Text = Language.GetLang(row.WeaponName);
         string look = XWeaponData.GetLookName(row.Id, row.MasterModelId(star), skinId);
         XAtlasMgr.SetAtlasImage(masterIcon.At<Image>("Icon"), WeaponAtlas, look);
-        SetStars(masterIcon.At("Stars/Template"), row.MaxMasterLevel, star);
+        SetStars(masterIcon.At("Stars/Template"), row, star, withNext ? WeaponStars.Next(row, star) : null);
     }
 
     private static (string Atlas, string Sprite)? PictureOf(int key)
@@ -53,11 +57,11 @@ public static partial class Utils
         (WeaponAtlas, XWeaponData.GetLookName(weapon.Id, weapon.MasterModelId(0), skinId));
 
     /// <summary>The template is the first star. Copies from an earlier filling are used again.</summary>
-    private static void SetStars(Node template, int count, int current)
+    private static void SetStars(Node template, WeaponGroupCfg weapon, int level, int? next)
     {
         var row = template.Parent!;
         var stars = row.Children.Where(child => child.Name == template.Name).ToList();
-        while (stars.Count < count)
+        while (stars.Count < weapon.MaxMasterLevel)
         {
             stars.Add(template.Clone(row));
             stars[^1].Name = template.Name;
@@ -65,11 +69,11 @@ public static partial class Utils
 
         for (int i = 0; i < stars.Count; i++)
         {
-            stars[i].Active = i < count;
+            stars[i].Active = WeaponStars.Shows(weapon, i);
             stars[i].LocalNormalize();
-            stars[i].At("On").Active = i <= current;
-            stars[i].Get<ClipPlayer>()?.Enabled = i == current;
-            stars[i].Get<Animator>()?.Enabled = i == current;
+            stars[i].At("On").Active = WeaponStars.IsLit(i, level) || i == next;
+            stars[i].Get<ClipPlayer>()?.Enabled = i == next;
+            stars[i].Get<Animator>()?.Enabled = i == next;
         }
     }
 }

@@ -42,15 +42,20 @@ public class HubFightTests : HomeTest
         Assert.True(Screens.IsShown(next) && !Screens.IsShown(Warning));
     }
 
-    /// <summary>Weapon 16 is the starter, of 100; the rifle 36 has 300. Neither may be stood for by a drawing.</summary>
+    /// <summary>
+    /// Weapon 16 is the starter, of 100; the rifle 36 has 300. Neither may be stood for by a drawing, and each lights
+    /// the stars that the arsenal lights for it: none without a promotion, four after four.
+    /// </summary>
     [Theory]
-    [InlineData(16, 300, "_Image1", new[] { 16, 36 })]
-    [InlineData(36, 700, "_Image2", new[] { 36 })]
-    public void The_warning_pictures_the_players_own_weapons(int inHand, int need, string picture, int[] pictured)
+    [InlineData(16, 0, 300, "_Image1", new[] { 16, 36 })]
+    [InlineData(36, 4, 700, "_Image2", new[] { 36 })]
+    public void The_warning_pictures_the_players_own_weapons(
+        int inHand, int stars, int need, string picture, int[] pictured)
     {
         Start(need);
         Own(36);
         Player.currWeaponGroupId = inHand;
+        XWeaponData.Instance.GetWeaponGroupById(inHand)!.level = stars;
 
         World.TapOn(Hub, Fight);
         var shown = World.WaitForScreen(Warning).At($"Main/{picture}");
@@ -58,6 +63,12 @@ public class HubFightTests : HomeTest
         var cards = shown.GetAllInTree<UiRect>().Select(rect => rect.Node).Where(node => node.Name == "Card").ToList();
         Assert.Equal(pictured.Select(NameOf), cards.Select(card => card.At<Label>("Name").Text));
         Assert.All(cards, card => Assert.NotNull(card.At<Image>("Icon").Sprite));
+        var starsOf = cards.Select(card => card.At("Stars").Children.Where(star => star.Active).ToList()).ToList();
+        Assert.Equal(
+            pictured.Select(id => (int)ConfigMgr.Require<WeaponGroupCfg>(id).MaxMasterLevel), starsOf.Select(row => row.Count));
+        Assert.Equal(
+            pictured.Select(id => XWeaponData.Instance.GetWeaponGroupById(id)!.level), starsOf.Select(row => row.Count(star => star.At("On").Active)));
+        Assert.Equal(stars, starsOf[0].Count(star => star.At("On").Active));
         var images = shown.GetAllInTree<Image>().ToList();
         Sprite[] drawnWeapons = [Icons.Pistol, Icons.Submachine, Icons.Rifle, Icons.Shotgun, Icons.Sniper, Icons.Cannon];
         Assert.DoesNotContain(images, image => drawnWeapons.Contains(image.Sprite));

@@ -32,8 +32,8 @@ internal static class WeaponLooks
     {
         foreach (var (index, star) in row.Children.Index())
         {
-            star.Active = index < weapon.groupCfg.MaxMasterLevel;
-            XAtlasMgr.SetAtlasImage(star.At<Image>(), WeaponAtlas, index < lit ? "star_on" : "star_off");
+            star.Active = WeaponStars.Shows(weapon.groupCfg, index);
+            XAtlasMgr.SetAtlasImage(star.At<Image>(), WeaponAtlas, WeaponStars.IsLit(index, lit) ? "star_on" : "star_off");
         }
     }
 }

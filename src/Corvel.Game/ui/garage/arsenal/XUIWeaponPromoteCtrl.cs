@@ -30,7 +30,7 @@ public sealed partial class XUIWeaponPromoteCtrl : XUIBase
         tmptName.Text = weapon.Title();
         (promote.Active, master.Active, moreMoney.Active) = (Candidate is not null, Candidate is null, false);
         var item = (master.Active ? master : promote).At("_Icon");
-        Utils.SetWeaponIconItem(item, weapon.groupId, weapon.level, weapon.curUseSkinId);
+        Utils.SetWeaponIconItem(item, weapon.groupId, weapon.level, weapon.curUseSkinId, withNext: true);
         if (master.Active) return;
 
         ShowReward(weapon);

@@ -82,8 +82,8 @@ public sealed class XUITaskTipsCtrl : XUIBase
         for (int number = 1; number <= MostStars; number++)
         {
             var star = icon.At<Image>($"Stars/{number}");
-            star.Node.Active = number <= group.MaxMasterLevel;
-            XAtlasMgr.SetAtlasImage(star, "atlas_weapon", number <= stars ? "star_on" : "star_off");
+            star.Node.Active = WeaponStars.Shows(group, number - 1);
+            XAtlasMgr.SetAtlasImage(star, "atlas_weapon", WeaponStars.IsLit(number - 1, stars) ? "star_on" : "star_off");
         }
     }
 
