@@ -27,18 +27,31 @@ public class HudTests : FightScreenTest
     }
 
     [Fact]
-    public void A_refill_runs_to_its_end_through_a_shot_and_a_buff_enlarges_the_magazine()
+    public void A_refill_counts_the_rounds_it_draws_stops_at_a_shot_and_a_buff_enlarges_the_magazine()
     {
         Enter();
         int size = Stage.heroComp.finalMaxAmmo;
         XEventMgr.SendEvent(ET.Battle_ReduceAmmo, 0);
         XEventMgr.SendEvent(ET.Battle_ReloadAmmo2, size, size);
+        var drawn = new List<int>();
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Assert.Equal($"{Bullets().Sum()}/{size}", Ammo);
+            drawn.Add(Bullets().Sum());
+            World.RunFrames(1);
+        }
+        Assert.Contains(drawn, rounds => rounds > 0 && rounds < size);
+        Assert.Equal((size, $"{size}/{size}"), (Bullets().Sum(), Ammo));
+
+        XEventMgr.SendEvent(ET.Battle_ReduceAmmo, 0);
+        XEventMgr.SendEvent(ET.Battle_ReloadAmmo2, size, size);
+        World.RunSeconds(0.1f);
         XEventMgr.SendEvent(ET.Battle_ReduceAmmo, 1);
-        World.RunSeconds(0.15f);
-        Assert.Equal($"1/{size}", Ammo);
-        Assert.InRange(Bullets().Sum(), 3, size - 1);
-        World.RunSeconds(1);
-        Assert.Equal(1, Bullets().Sum());
+        foreach (float seconds in new[] { 0.02f, 0.05f, 1 })
+        {
+            World.RunSeconds(seconds);
+            Assert.Equal((1, $"1/{size}"), (Bullets().Sum(), Ammo));
+        }
 
         var buff = ConfigMgr.Require<OpenBuffCfg>(2);
         XEventMgr.SendEvent(ET.Battle_AddBuff, (int)buff.SkillId, buff.SkillParam);

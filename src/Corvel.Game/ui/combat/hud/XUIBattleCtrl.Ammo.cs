@@ -20,9 +20,18 @@ public sealed partial class XUIBattleCtrl
     private float _timeReload;
     private float _timeReloadTotal;
 
-    public void SetAmmoNumber() => tmptNumAmmo.SetNumber(_destAmmo, suffix: _maxAmmoText);
+    /// <summary>The rounds that the clip shows: during a refill, those drawn so far, never more than the hero holds.</summary>
+    private int ShownAmmo => _isReloading ? Math.Min(_tempAmmo, _destAmmo) : _destAmmo;
 
-    public void FinishReload() => SetCurrentClip(_destAmmo, false);
+    /// <summary>Writes the count of the rounds that the clip shows, so that the two always agree.</summary>
+    public void SetAmmoNumber() => tmptNumAmmo.SetNumber(ShownAmmo, suffix: _maxAmmoText);
+
+    public void FinishReload()
+    {
+        _isReloading = false;
+        SetCurrentClip(_destAmmo, false);
+        SetAmmoNumber();
+    }
 
     public void ShowReloadFx()
     {
@@ -69,7 +78,7 @@ public sealed partial class XUIBattleCtrl
     private void ReduceAmmo_Handler(int ammoCount)
     {
         _destAmmo = ammoCount;
-        if (!_isReloading) SetCurrentClip(ammoCount, false);
+        SetCurrentClip(ShownAmmo, false);
         SetAmmoNumber();
     }
 
@@ -90,6 +99,7 @@ public sealed partial class XUIBattleCtrl
             SetMagazine(hero.finalMaxAmmo);
             SetCurrentClip(shown, false);
         }
+        SetCurrentClip(ShownAmmo, false);
         SetAmmoNumber();
         ShowReloadFx();
     }
@@ -105,15 +115,18 @@ public sealed partial class XUIBattleCtrl
     private void StepRefill(float dt)
     {
         if (!_isReloading) return;
-        if (_tempAmmo >= _destAmmo2 || currClip is null)
+
+        // The strip stops at the rounds the hero holds, even when the event asked it to run further.
+        if (_tempAmmo >= Math.Min(_destAmmo, _destAmmo2) || currClip is null)
         {
             FinishReload();
-            _isReloading = false;
             return;
         }
 
         int bullets = _tempAmmo;
         for (_timeUpdate -= dt; _timeUpdate + _timeStamp < 0; _timeUpdate += _timeStamp) bullets++;
-        SetCurrentClip(bullets, false);
+        int shown = ShownAmmo;
+        SetCurrentClip(Math.Min(bullets, _destAmmo), false);
+        if (ShownAmmo != shown) SetAmmoNumber();
     }
 }
