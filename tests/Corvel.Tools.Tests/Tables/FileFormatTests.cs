@@ -44,7 +44,7 @@ public sealed class FileFormatTests
         Wave s s [FTwoShort f f
         Weapon s x i s s i f f s f f s f b s s s f x s s FTwoShort s s [f f
         WeaponEffect s x x x x x s s s s s s
-        WeaponGroup s s FLang [i s s - - s [i [FTwoInt [FTwoInt [i [s i
+        WeaponGroup s s FLang [i s s - - s [i [FTwoInt [FTwoInt [i - i
         WeaponSkin i FLang - s - s x
         WeaponTrial i FLang s s b
         FLang i [x

@@ -15,10 +15,10 @@ internal static class ArsenalScreen
 
     private static readonly (string Name, Sprite Icon, Tone Tone)[] Stats =
     [
-        ("Power", Icons.Damage, Tone.Red),
-        ("Ammo", Icons.Magazine, Tone.Gold),
-        ("Reload", Icons.Reload, Tone.Green),
-        ("Speed", Icons.FireRate, Tone.Blue),
+        (WeaponFigures.Power, Icons.Damage, Tone.Red),
+        (WeaponFigures.Ammo, Icons.Magazine, Tone.Gold),
+        (WeaponFigures.Reload, Icons.Reload, Tone.Green),
+        (WeaponFigures.Speed, Icons.FireRate, Tone.Blue),
     ];
 
     private static readonly Sprite[] Types =

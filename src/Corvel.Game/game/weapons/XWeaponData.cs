@@ -3,7 +3,7 @@ namespace corvel;
 /// <summary>Answers which row, model and skin a weapon group has for this player.</summary>
 public sealed class XWeaponData
 {
-    private const int WeaponIdsPerGroup = 100;
+    public const int WeaponIdsPerGroup = 100;
     private const int SkinsPerModel = 10;
 
     /// <summary>The entry last picked in the weapon list.</summary>

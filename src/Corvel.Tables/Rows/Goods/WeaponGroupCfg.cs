@@ -28,8 +28,5 @@ public partial struct WeaponGroupCfg : IRow
     /// <summary>A new weapon wears the first.</summary>
     [Slot(12), Required, Row<WeaponSkinCfg>] public partial Cells<int> SkinList();
 
-    /// <summary>Percent fill of the bars: power, magazine, reload, speed.</summary>
-    [Slot(13), Count(4)] public partial Cells<short> ProperPower();
-
     [Slot(14), Row<PassiveSkillCfg>] public partial int SkillId { get; }
 }

@@ -11,7 +11,7 @@ public class WeaponListTests : ArsenalTest
         Start();
         var arsenal = OpenArsenal();
         Assert.True(arsenal.At($"{Items}/2/RedItem").Active);
-        Assert.Equal("50", arsenal.At<Label>("Main/Rack/Details/Stats/Speed/Bar/Value").Text);
+        Assert.Equal("4/s", arsenal.At<Label>("Main/Rack/Details/Stats/Speed/Bar/Value").Text);
 
         foreach (string item in (string[])["1", "2"]) arsenal.At<XUIEventTrigger>($"{Items}/{item}").onClick!(new());
         World.RunFrames(5);

@@ -1,12 +1,8 @@
-using System.Globalization;
-
 namespace corvel;
 
 public sealed partial class XUIWeaponListCtrl
 {
     private const float EquipEffectSeconds = 1;
-    private const float SpeedPerSecondOfInterval = 200;
-    private const float FullBar = 100;
 
     private WeaponGroup _curWeaponGroup = null!;
     private Node equipEffect = null!;
@@ -21,7 +17,7 @@ public sealed partial class XUIWeaponListCtrl
         (_curWeaponGroup, XWeaponData.Instance.curActiveWeaponGroupCfg) = (weapon, group);
         foreach (var item in listItem) item.At("Border").Active = item == SelectedItem;
 
-        ShowStats(group, weapon.RowAt(weapon.level));
+        ShowStats(weapon.RowAt(weapon.level));
         ShowSkill(group.SkillId);
         show.At<Label>("_TmptName").Text = weapon.Title();
         weapon.ShowStars(show.At("_Stars"), weapon.level);
@@ -37,19 +33,12 @@ public sealed partial class XUIWeaponListCtrl
         show.At("_BtnSkin").Active = group.SkinListLength > 1;
     }
 
-    private void ShowStats(WeaponGroupCfg group, WeaponCfg row)
+    private void ShowStats(WeaponCfg row)
     {
-        (string Name, string Value)[] stats =
-        [
-            ("Power", $"{(int)(row.BulletDamage * row.ShootBulletNum)}"),
-            ("Ammo", $"{row.BulletNum}"),
-            ("Reload", $"{row.ReloadNum}S"),
-            ("Speed", (row.IntervalTime * SpeedPerSecondOfInterval).ToString("G7", CultureInfo.InvariantCulture)),
-        ];
-        foreach (var (index, (name, value)) in stats.Index())
+        foreach (var figure in WeaponFigures.Of(row))
         {
-            details.At<Image>($"Stats/{name}/Bar/Fill").Fill = group.ProperPower(index) / FullBar;
-            details.At<Label>($"Stats/{name}/Bar/Value").Text = value;
+            details.At<Image>($"Stats/{figure.Name}/Bar/Fill").Fill = figure.Bar;
+            details.At<Label>($"Stats/{figure.Name}/Bar/Value").Text = figure.Text;
         }
 
         show.At<Label>("Power/_TmptPower").Text = $"{row.CombatPower}";

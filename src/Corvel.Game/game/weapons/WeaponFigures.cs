@@ -1,0 +1,71 @@
+using System.Globalization;
+
+namespace corvel;
+
+/// <summary>
+/// What the weapon screens say of a weapon at one star, each figure in its own unit, with a bar that grows as the
+/// weapon gets better at it. A bar is the square root of the figure's share of the best that any of the hero's
+/// weapons reaches at any star: the best fills it, and the weakest still shows.
+/// </summary>
+public static class WeaponFigures
+{
+    public const string Power = "Power";
+    public const string Ammo = "Ammo";
+    public const string Reload = "Reload";
+    public const string Speed = "Speed";
+
+    private const string SecondsText = "Stat_Seconds";
+    private const string PerSecondText = "Stat_PerSecond";
+
+    /// <summary>A figure, how it reads, and the share of its bar from 0 to 1.</summary>
+    public readonly record struct Figure(string Name, string Text, float Bar);
+
+    /// <summary>How a figure is taken from a row, and whether more of it is better.</summary>
+    private readonly record struct Measure(string Name, Func<WeaponCfg, float> Of, bool MoreIsBetter, Func<float, string> Say);
+
+    private static readonly Measure[] Measures =
+    [
+        new(Power, DamagePerShot, MoreIsBetter: true, value => Whole(value)),
+        new(Ammo, row => row.BulletNum, MoreIsBetter: true, value => Whole(value)),
+        new(Reload, row => row.ReloadTime, MoreIsBetter: false, value => Language.GetCustomLang(SecondsText, Decimal(value, "0.0#"))),
+        new(Speed, ShotsPerSecond, MoreIsBetter: true, value => Language.GetCustomLang(PerSecondText, Decimal(value, "0.#"))),
+    ];
+
+    /// <summary>The damage of one shot, all its pellets together.</summary>
+    public static float DamagePerShot(WeaponCfg row) => (float)row.BulletDamage * row.ShootBulletNum;
+
+    public static float ShotsPerSecond(WeaponCfg row) => row.IntervalTime > 0 ? 1 / row.IntervalTime : 0;
+
+    /// <summary>Power, ammo, reload and speed of the row, in that order.</summary>
+    public static Figure[] Of(WeaponCfg row)
+    {
+        var rows = HeroRows().ToList();
+        return [.. Measures.Select(measure => new Figure(measure.Name, measure.Say(measure.Of(row)), BarOf(measure, row, rows)))];
+    }
+
+    /// <summary>Every row that one of the hero's weapons uses at one of its stars.</summary>
+    public static IEnumerable<WeaponCfg> HeroRows()
+    {
+        foreach (var group in ConfigMgr.GetConfigs<WeaponGroupCfg>())
+        {
+            for (int star = 0; star < group.MasterModelIdLength; star++)
+            {
+                int id = group.Id * XWeaponData.WeaponIdsPerGroup + group.MasterModelId(star);
+                if (ConfigMgr.GetConfigById<WeaponCfg>(id) is { } row) yield return row;
+            }
+        }
+    }
+
+    private static float BarOf(Measure measure, WeaponCfg row, List<WeaponCfg> rows)
+    {
+        float value = measure.Of(row);
+        var known = rows.Select(measure.Of).Append(value).Where(figure => figure > 0).ToList();
+        if (value <= 0 || known.Count == 0) return 0;
+        float share = measure.MoreIsBetter ? value / known.Max() : known.Min() / value;
+        return Math.Clamp(MathF.Sqrt(share), 0, 1);
+    }
+
+    private static string Whole(float value) => ((long)value).ToString(CultureInfo.InvariantCulture);
+
+    private static string Decimal(float value, string format) => value.ToString(format, CultureInfo.InvariantCulture);
+}

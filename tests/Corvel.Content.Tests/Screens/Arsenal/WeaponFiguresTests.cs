@@ -1,0 +1,71 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using corvel;
+using Corvel.Harness;
+
+namespace Corvel.Content.Tests;
+
+/// <summary>The arsenal's figures of every weapon in the tables, at every star, held against its row.</summary>
+public partial class WeaponFiguresTests : ArsenalTest
+{
+    private const string Stats = "Main/Rack/Details/Stats/";
+
+    /// <summary>What each figure measures, larger when the weapon is better at it.</summary>
+    private static readonly (string Name, Func<WeaponCfg, float> Goodness)[] Figures =
+    [
+        ("Power", row => row.BulletDamage * row.ShootBulletNum),
+        ("Ammo", row => row.BulletNum),
+        ("Reload", row => -row.ReloadTime),
+        ("Speed", row => -row.IntervalTime),
+    ];
+
+    [Fact]
+    public void Every_figure_reads_its_row_and_its_bar_ranks_the_weapons_by_what_it_names()
+    {
+        Start();
+        foreach (var group in ConfigMgr.GetConfigs<WeaponGroupCfg>()) Player.AddWeapon(group.Id, checkRed: false);
+        var arsenal = OpenArsenal();
+
+        var seen = new List<(WeaponCfg Row, Dictionary<string, (string Text, float Bar)> Shown)>();
+        foreach (var (index, weapon) in Player.listWeaponData.Index())
+        {
+            for (int level = 0; level <= weapon.groupCfg.MaxMasterLevel; level++)
+            {
+                weapon.level = level;
+                arsenal.At<XUIEventTrigger>($"{Items}/{index}").onClick!(new());
+                var row = XWeaponData.Instance.GetWeaponCfgByWeaponGroup(weapon.groupCfg, level);
+                seen.Add((row, Figures.ToDictionary(figure => figure.Name, figure => Shown(arsenal, figure.Name))));
+            }
+        }
+
+        Assert.Equal(ConfigMgr.GetConfigs<WeaponGroupCfg>().Sum(group => group.MaxMasterLevel + 1), seen.Count);
+        foreach (var (row, shown) in seen)
+        {
+            Assert.Equal($"{row.BulletDamage * row.ShootBulletNum}", shown["Power"].Text);
+            Assert.Equal($"{row.BulletNum}", shown["Ammo"].Text);
+            Assert.EndsWith("s", shown["Reload"].Text);
+            Assert.Equal(row.ReloadTime, NumberIn(shown["Reload"].Text), 0.0051f);
+            Assert.EndsWith("/s", shown["Speed"].Text);
+            Assert.Equal(1 / row.IntervalTime, NumberIn(shown["Speed"].Text), 0.051f);
+        }
+
+        foreach (var (name, goodness) in Figures)
+        {
+            var ranks = seen.GroupBy(sample => goodness(sample.Row), sample => sample.Shown[name].Bar)
+                .OrderBy(rank => rank.Key).ToList();
+            Assert.All(ranks, rank => Assert.Single(rank.Distinct()));
+            var bars = ranks.Select(rank => rank.First()).ToList();
+            Assert.True(bars.Zip(bars.Skip(1)).All(pair => pair.First < pair.Second), $"{name}: {string.Join(' ', bars)}");
+            Assert.True(bars[0] > 0.1f && bars[^1] == 1, $"{name} runs from {bars[0]} to {bars[^1]}");
+        }
+    }
+
+    private static (string Text, float Bar) Shown(Node arsenal, string figure) =>
+        (arsenal.At<Label>($"{Stats}{figure}/Bar/Value").Text, arsenal.At<Image>($"{Stats}{figure}/Bar/Fill").Fill);
+
+    private static float NumberIn(string text) =>
+        float.Parse(Number().Match(text).Value, CultureInfo.InvariantCulture);
+
+    [GeneratedRegex(@"[0-9]+(\.[0-9]+)?")]
+    private static partial Regex Number();
+}
