@@ -20,15 +20,16 @@ public static class WeaponFigures
     /// <summary>A figure, how it reads, and the share of its bar from 0 to 1.</summary>
     public readonly record struct Figure(string Name, string Text, float Bar);
 
-    /// <summary>How a figure is taken from a row, and whether more of it is better.</summary>
-    private readonly record struct Measure(string Name, Func<WeaponCfg, float> Of, bool MoreIsBetter, Func<float, string> Say);
+    /// <summary>How a figure is taken from a row and written, and whether more of it is better.</summary>
+    private readonly record struct Measure(
+        string Name, Func<WeaponCfg, float> Of, bool MoreIsBetter, Func<float, string> Say);
 
     private static readonly Measure[] Measures =
     [
-        new(Power, DamagePerShot, MoreIsBetter: true, value => Whole(value)),
-        new(Ammo, row => row.BulletNum, MoreIsBetter: true, value => Whole(value)),
-        new(Reload, row => row.ReloadTime, MoreIsBetter: false, value => Language.GetCustomLang(SecondsText, Decimal(value, "0.0#"))),
-        new(Speed, ShotsPerSecond, MoreIsBetter: true, value => Language.GetCustomLang(PerSecondText, Decimal(value, "0.#"))),
+        new(Power, DamagePerShot, MoreIsBetter: true, Whole),
+        new(Ammo, row => row.BulletNum, MoreIsBetter: true, Whole),
+        new(Reload, row => row.ReloadTime, MoreIsBetter: false, value => Say(SecondsText, value, "0.0#")),
+        new(Speed, ShotsPerSecond, MoreIsBetter: true, value => Say(PerSecondText, value, "0.#")),
     ];
 
     /// <summary>The damage of one shot, all its pellets together.</summary>
@@ -40,7 +41,16 @@ public static class WeaponFigures
     public static Figure[] Of(WeaponCfg row)
     {
         var rows = HeroRows().ToList();
-        return [.. Measures.Select(measure => new Figure(measure.Name, measure.Say(measure.Of(row)), BarOf(measure, row, rows)))];
+        return [.. Measures.Select(measure => new Figure(measure.Name, measure.Say(measure.Of(row)), Bar(measure)))];
+
+        float Bar(Measure measure)
+        {
+            float value = measure.Of(row);
+            var known = rows.Select(measure.Of).Append(value).Where(figure => figure > 0).ToList();
+            if (value <= 0) return 0;
+            float share = measure.MoreIsBetter ? value / known.Max() : known.Min() / value;
+            return Math.Clamp(MathF.Sqrt(share), 0, 1);
+        }
     }
 
     /// <summary>Every row that one of the hero's weapons uses at one of its stars.</summary>
@@ -56,16 +66,8 @@ public static class WeaponFigures
         }
     }
 
-    private static float BarOf(Measure measure, WeaponCfg row, List<WeaponCfg> rows)
-    {
-        float value = measure.Of(row);
-        var known = rows.Select(measure.Of).Append(value).Where(figure => figure > 0).ToList();
-        if (value <= 0 || known.Count == 0) return 0;
-        float share = measure.MoreIsBetter ? value / known.Max() : known.Min() / value;
-        return Math.Clamp(MathF.Sqrt(share), 0, 1);
-    }
-
     private static string Whole(float value) => ((long)value).ToString(CultureInfo.InvariantCulture);
 
-    private static string Decimal(float value, string format) => value.ToString(format, CultureInfo.InvariantCulture);
+    private static string Say(string text, float value, string format) =>
+        Language.GetCustomLang(text, value.ToString(format, CultureInfo.InvariantCulture));
 }

@@ -55,7 +55,8 @@ public partial class WeaponFiguresTests : ArsenalTest
                 .OrderBy(rank => rank.Key).ToList();
             Assert.All(ranks, rank => Assert.Single(rank.Distinct()));
             var bars = ranks.Select(rank => rank.First()).ToList();
-            Assert.True(bars.Zip(bars.Skip(1)).All(pair => pair.First < pair.Second), $"{name}: {string.Join(' ', bars)}");
+            bool rising = bars.Zip(bars.Skip(1)).All(pair => pair.First < pair.Second);
+            Assert.True(rising, $"{name}: {string.Join(' ', bars)}");
             Assert.True(bars[0] > 0.1f && bars[^1] == 1, $"{name} runs from {bars[0]} to {bars[^1]}");
         }
     }

@@ -63,12 +63,11 @@ public class HubFightTests : HomeTest
         var cards = shown.GetAllInTree<UiRect>().Select(rect => rect.Node).Where(node => node.Name == "Card").ToList();
         Assert.Equal(pictured.Select(NameOf), cards.Select(card => card.At<Label>("Name").Text));
         Assert.All(cards, card => Assert.NotNull(card.At<Image>("Icon").Sprite));
-        var starsOf = cards.Select(card => card.At("Stars").Children.Where(star => star.Active).ToList()).ToList();
-        Assert.Equal(
-            pictured.Select(id => (int)ConfigMgr.Require<WeaponGroupCfg>(id).MaxMasterLevel), starsOf.Select(row => row.Count));
-        Assert.Equal(
-            pictured.Select(id => XWeaponData.Instance.GetWeaponGroupById(id)!.level), starsOf.Select(row => row.Count(star => star.At("On").Active)));
-        Assert.Equal(stars, starsOf[0].Count(star => star.At("On").Active));
+        var rows = cards.Select(card => card.At("Stars").Children.Where(star => star.Active).ToList()).ToList();
+        var weapons = pictured.Select(id => XWeaponData.Instance.GetWeaponGroupById(id)!).ToList();
+        Assert.Equal(weapons.Select(weapon => (int)weapon.groupCfg.MaxMasterLevel), rows.Select(row => row.Count));
+        var lit = rows.Select(row => row.Count(star => star.At("On").Active));
+        Assert.Equal(weapons.Select(weapon => weapon.level), lit);
         var images = shown.GetAllInTree<Image>().ToList();
         Sprite[] drawnWeapons = [Icons.Pistol, Icons.Submachine, Icons.Rifle, Icons.Shotgun, Icons.Sniper, Icons.Cannon];
         Assert.DoesNotContain(images, image => drawnWeapons.Contains(image.Sprite));

@@ -20,7 +20,7 @@ public sealed partial class XUIBattleCtrl
     private float _timeReload;
     private float _timeReloadTotal;
 
-    /// <summary>The rounds that the clip shows: during a refill, those drawn so far, never more than the hero holds.</summary>
+    /// <summary>What the clip shows: during a refill the rounds drawn so far, never more than the hero holds.</summary>
     private int ShownAmmo => _isReloading ? Math.Min(_tempAmmo, _destAmmo) : _destAmmo;
 
     /// <summary>Writes the count of the rounds that the clip shows, so that the two always agree.</summary>

@@ -33,7 +33,8 @@ internal static class WeaponLooks
         foreach (var (index, star) in row.Children.Index())
         {
             star.Active = WeaponStars.Shows(weapon.groupCfg, index);
-            XAtlasMgr.SetAtlasImage(star.At<Image>(), WeaponAtlas, WeaponStars.IsLit(index, lit) ? "star_on" : "star_off");
+            string sprite = WeaponStars.IsLit(index, lit) ? "star_on" : "star_off";
+            XAtlasMgr.SetAtlasImage(star.At<Image>(), WeaponAtlas, sprite);
         }
     }
 }

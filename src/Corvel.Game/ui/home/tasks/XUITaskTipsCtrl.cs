@@ -83,7 +83,8 @@ public sealed class XUITaskTipsCtrl : XUIBase
         {
             var star = icon.At<Image>($"Stars/{number}");
             star.Node.Active = WeaponStars.Shows(group, number - 1);
-            XAtlasMgr.SetAtlasImage(star, "atlas_weapon", WeaponStars.IsLit(number - 1, stars) ? "star_on" : "star_off");
+            string sprite = WeaponStars.IsLit(number - 1, stars) ? "star_on" : "star_off";
+            XAtlasMgr.SetAtlasImage(star, "atlas_weapon", sprite);
         }
     }
 
