@@ -136,6 +136,7 @@ public class StageRewardTests : ResultTest
     [InlineData(4)]
     [InlineData(5)]
     [InlineData(10)]
+    [InlineData(25)]
     [InlineData(26)]
     public void Every_coin_of_a_real_stage_is_in_a_row_with_a_picture_and_the_rows_add_up_to_the_total(int stageId)
     {
