@@ -30,8 +30,8 @@ internal static partial class ResultScreen
     }
 
     /// <summary>A row of kills of one kind, or with an icon and a caption of its own.</summary>
-    private static Node KillRow(string name, Sprite? icon = null, string countKey = "") => Kit.Box(name, RowWidth, RowHeight,
-        Kit.Card("Group", Tone.Slate,
+    private static Node KillRow(string name, Sprite? icon = null, string countKey = "") =>
+        Kit.Box(name, RowWidth, RowHeight, Kit.Card("Group", Tone.Slate,
             Kit.Icon("Icon", icon, size: 76).AtLeft(20, 8),
             Kit.Text("Count", TextStyle.Heading, countKey).Aligned(Align.Left).Size(220, 50).AtLeft(124, 5),
             Kit.Icon("Coin", Icons.Money, 52).AtRight(18, 5),

@@ -7,6 +7,7 @@ public sealed partial class XUIResultCtrl
     public const string PickupRow = "Pickup";
 
     private const string KillRow = "Item";
+
     /// <summary>A row is packed as a cow's record is: kills in the top byte, money below.</summary>
     private const int KillShift = 24;
     private const int OneKill = 1 << KillShift;
@@ -55,7 +56,7 @@ public sealed partial class XUIResultCtrl
         counter.SetContent(0, 0);
         if (rewardMoney.Count > 0 || _pickedUpMoney > 0) yield return Wait.For(Run(ShowKillRows(counter)));
 
-        // The rows add up to the total; this only settles the counter should a row have been skipped.
+        // The rows have added up to the total; the counter ends on it also when there were none.
         counter.ModifyTarget(_totalMoney);
         yield return Wait.For(Run(RevealDrops()));
     }
