@@ -64,6 +64,7 @@ public static class CombatEffects
         new("Effect_ui_combat_stage_top", 1, Flourishes.WaveReached),
     ];
 
+    /// <summary>Pooled in any stage with balloon soldiers; the balloon activity makes all of them ready as well.</summary>
     private static readonly Pooled[] Balloons =
     [
         new("Effect_Balloon01", 3, () => Flourishes.BalloonPop(Fx.Red)),
@@ -91,15 +92,16 @@ public static class CombatEffects
 
     internal static void Register(Catalogue catalogue)
     {
+        var balloons = Add(catalogue, Balloons, isPersistent: true);
         List<PoolItem> fight =
         [
             .. Widgets.Select(widget => new PoolItem(widget.Key, widget.Key, widget.Amount, Persistent: true)),
             .. Add(catalogue, Named, isPersistent: false),
             .. Add(catalogue, Persistent, isPersistent: true),
             .. Add(catalogue, Rounds, isPersistent: false, address: key => $"Bullet/{key}.prefab"),
+            .. balloons.Select(item => item with { Persistent = false }),
         ];
         DroneEffects.Register(catalogue);
-        var balloons = Add(catalogue, Balloons, isPersistent: true);
         catalogue
             .Add("TPSPreloadConfig", () => new TPSPreloadAsset { items = [.. fight] })
             .Add("BalloonPreloadConfig", () => new TPSPreloadAsset { items = [.. balloons] })

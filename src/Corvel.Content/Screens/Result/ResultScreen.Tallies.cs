@@ -1,3 +1,5 @@
+using corvel;
+
 namespace Corvel.Content;
 
 internal static partial class ResultScreen
@@ -19,16 +21,19 @@ internal static partial class ResultScreen
             Kit.Capsule("Pill", 76).Wide(290).AtRight(),
             Kit.Icon("Coin", Icons.Money, 100).AtRight(226, 2),
             Kit.Text("_TmptMoney", TextStyle.Title).FontSize(54).Size(200, 76).AtRight(22).Counting(0.35f));
-        var list = Tally("_TransKill", Kit.Column("Content", RowGap, KillRow()), ListHeight, ListHeight + 100)
+        var rows = Kit.Column("Content", RowGap, KillRow("Item"),
+            KillRow(XUIResultCtrl.PickupRow, Icons.MoneyPile, countKey: "ResultPickedUp"));
+        var list = Tally("_TransKill", rows, ListHeight, ListHeight + 100)
             .ShowingMore(Color.Lerp(Tone.Navy.Bottom, Hues.Night, 0.3f));
         list.At("Well").With(Kit.Column("Slots", RowGap, [.. slots]));
         return list.With(money.AtBottom());
     }
 
-    private static Node KillRow() => Kit.Box("Item", RowWidth, RowHeight,
-        Kit.Card("Group", Tone.Slate,
-            Kit.Icon("Icon", size: 76).AtLeft(20, 8),
-            Kit.Text("Count", TextStyle.Heading).Aligned(Align.Left).Size(160, 50).AtLeft(124, 5),
+    /// <summary>A row of kills of one kind, or with an icon and a caption of its own.</summary>
+    private static Node KillRow(string name, Sprite? icon = null, string countKey = "") =>
+        Kit.Box(name, RowWidth, RowHeight, Kit.Card("Group", Tone.Slate,
+            Kit.Icon("Icon", icon, size: 76).AtLeft(20, 8),
+            Kit.Text("Count", TextStyle.Heading, countKey).Aligned(Align.Left).Size(220, 50).AtLeft(124, 5),
             Kit.Icon("Coin", Icons.Money, 52).AtRight(18, 5),
             Kit.Text("Mcount", TextStyle.Heading).TextColor(Hues.Gold).AtRight(78, 5))
         .Fill().SlideIn(-260, 0)).Hidden();

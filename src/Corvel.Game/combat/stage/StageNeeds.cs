@@ -60,6 +60,8 @@ public sealed class StageNeeds
         {
             AddPerson(member.Role);
             AddWeapon(member.Weapon);
+            if (member.Role >= DefScene.FirstBalloonRole && Find<PersonCfg>(member.Role) is { } balloonist)
+                AddEffects(BalloonEnemyComp.EffectsOf(balloonist));
         }
         else if (member.Role is >= FirstVehicleRole and <= LastVehicleRole)
         {

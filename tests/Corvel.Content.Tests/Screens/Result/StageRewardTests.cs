@@ -1,3 +1,4 @@
+using System.Globalization;
 using corvel;
 using Corvel.Harness;
 
@@ -22,7 +23,7 @@ public class StageRewardTests : ResultTest
         Assert.Equal((true, 4), (DataMgr.Instance.hasNewCollection, DataMgr.Instance.newCollectionId));
 
         WaitFor(Double);
-        Assert.Equal([("X 4", "55"), ("X 2", "33")], KillRows());
+        Assert.Equal([("X 4", "55"), ("X 2", "33"), ("Picked up", "55")], KillRows());
         Assert.Equal("143", TextAt(Total));
 
         Tap(Double);
@@ -128,6 +129,29 @@ public class StageRewardTests : ResultTest
         Tap(Skip);
         Tap("Main/_ContinueCombat/_BtnNextStage");
         World.RunUntil(() => Stages.Current is { isInitDone: true, stageCfg.Id: 2 });
+    }
+
+    /// <summary>A chase, a defence, a boss and a defence with balloon soldiers, each won by a fair player.</summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(10)]
+    [InlineData(25)]
+    [InlineData(26)]
+    public void Every_coin_of_a_real_stage_is_in_a_row_with_a_picture_and_the_rows_add_up_to_the_total(int stageId)
+    {
+        StartEmpty(player => player.money = 0);
+        Loadout.Equip(ConfigMgr.Require<StageCfg>(stageId));
+        var stage = World.EnterStage(stageId);
+        Assert.True(new FightingBot(World).TryPlayUntil(() => Screens.IsShown(Key), limitSeconds: 300));
+        WaitFor(Skip);
+
+        var rows = Screen.At("Main/Base/_TransKill/Viewport/Content").Children.Where(row => row.Active).ToList();
+        Assert.All(rows, row => Assert.NotNull(row.At<Image>("Group/Icon").Sprite));
+        int sum = rows.Sum(row => int.Parse(row.At<Label>("Group/Mcount").Text, CultureInfo.InvariantCulture));
+        Assert.Equal((true, Player.money, $"{Player.money}"), (stage.IsWon, sum, TextAt(Total)));
+        if (stageId == 26) Assert.Contains(stage.listKillRole, soldier => soldier.DropboxLength == 4);
+        Assert.DoesNotContain(TakeWarnings(), warning => warning.Contains("does not exist"));
     }
 
     private static IEnumerable<(string, string)> KillRows() =>

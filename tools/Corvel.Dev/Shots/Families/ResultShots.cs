@@ -22,6 +22,7 @@ internal sealed class ResultShots : IShotFamily
     [
         new(Result, studio => Finish(studio, won: true, () => Stages.First()).RunSeconds(4)),
         new(Result + "-long", studio => Finish(studio, won: true, () => Stages.First(), LongTally).RunSeconds(8)),
+        new(Result + "-short", studio => Finish(studio, won: true, () => Stages.First(), ShortTally).RunSeconds(4)),
         new(Result + "-defeat", studio => Finish(studio, won: false, () => Stages.First()).RunSeconds(3)),
         new(Result + "-defeat-no-kills", studio => Empty(studio).RunSeconds(3)),
         new(Result + "-points", studio => Score(studio, won: true)),
@@ -49,6 +50,9 @@ internal sealed class ResultShots : IShotFamily
         [10001, 10001, 10002, 10003, 10004],
         [20001, 20001, 20001, 20003, 20004, 20005, 20005, 20007]);
 
+    /// <summary>Rows enough to fill the list once: two kinds of kill, the cow and the money picked up.</summary>
+    private static readonly (int[] Vehicles, int[] People) ShortTally = ([10001, 10001], [20001]);
+
     private static readonly (int[] Vehicles, int[] People) Tally = (
         [10001, 10001, 10001, 10002],
         [20001, 20001, 20001, 20001, 20001, 20003, 20003]);
@@ -64,7 +68,7 @@ internal sealed class ResultShots : IShotFamily
             Rows<VehicleCfg>(vehicles),
             Rows<PersonCfg>(people),
             listDropOther: new() { [(int)CurrencyType.Money] = 5 * (BaseScene.CowPartUnit + 25) },
-            listDropItem: new() { [3] = 4, [5] = 2, [1] = 5 },
+            listDropItem: new() { [(int)CurrencyType.Money] = 120, [3] = 4, [5] = 2, [1] = 5 },
             moneyRate: 1,
             currencyRate: 1));
         return studio.World;

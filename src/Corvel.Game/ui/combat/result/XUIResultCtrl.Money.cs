@@ -3,6 +3,11 @@ namespace corvel;
 // The kill list of a campaign stage.
 public sealed partial class XUIResultCtrl
 {
+    /// <summary>The template of the row for the money picked up during the fight, under the kill rows'.</summary>
+    public const string PickupRow = "Pickup";
+
+    private const string KillRow = "Item";
+
     /// <summary>A row is packed as a cow's record is: kills in the top byte, money below.</summary>
     private const int KillShift = 24;
     private const int OneKill = 1 << KillShift;
@@ -19,6 +24,7 @@ public sealed partial class XUIResultCtrl
     /// <summary>The rows by icon, in the order of their first kill.</summary>
     private readonly OrderedDictionary<int, int> rewardMoney = [];
     private int _totalMoney;
+    private int _pickedUpMoney;
 
     private void TallyKills(List<VehicleCfg> vehicles, List<PersonCfg> roles, Dictionary<int, int> cows, float rate)
     {
@@ -48,9 +54,9 @@ public sealed partial class XUIResultCtrl
         transKill.Active = true;
         var counter = tmptMoney.Node.At<XUIProgressiveNumber>();
         counter.SetContent(0, 0);
-        if (rewardMoney.Count > 0) yield return Wait.For(Run(ShowKillRows(counter)));
+        if (rewardMoney.Count > 0 || _pickedUpMoney > 0) yield return Wait.For(Run(ShowKillRows(counter)));
 
-        // Dropped money has no row, but it has been paid too.
+        // The rows have added up to the total; the counter ends on it also when there were none.
         counter.ModifyTarget(_totalMoney);
         yield return Wait.For(Run(RevealDrops()));
     }
@@ -62,10 +68,9 @@ public sealed partial class XUIResultCtrl
         XSoundMgr.instance.PlaySfx(CountingSound, isLoop: true);
 
         int money = 0;
-        foreach (var (icon, row) in rewardMoney)
+        foreach (var (group, amount) in Rows())
         {
-            var group = AddKillRow(icon, kills: row >>> KillShift, row & MoneyMask);
-            counter.ModifyTarget(money += row & MoneyMask);
+            counter.ModifyTarget(money += amount);
             yield return Wait.FrameEnd;
             transKill.At<ScrollView>().NormalisedY = 0;
             XUtil.RestartParticleSystem(coins);
@@ -79,13 +84,26 @@ public sealed partial class XUIResultCtrl
         Tween.To(list.Node, () => list.NormalisedY, top => list.NormalisedY = top, 1, BackToTopSeconds).InRealTime();
     }
 
-    private Node AddKillRow(int icon, int kills, int money)
+    /// <summary>Each row as it is added: the kills and cow records by icon, then the money picked up.</summary>
+    private IEnumerable<(Node Group, int Money)> Rows()
+    {
+        foreach (var (icon, row) in rewardMoney)
+        {
+            yield return (AddRow(KillRow, row & MoneyMask, group =>
+            {
+                XAtlasMgr.SetAtlasImage(group.At<Image>("Icon"), RoleAtlas, $"{icon}");
+                group.At<Label>("Count").SetNumber(row >>> KillShift, "X ");
+            }), row & MoneyMask);
+        }
+        if (_pickedUpMoney > 0) yield return (AddRow(PickupRow, _pickedUpMoney), _pickedUpMoney);
+    }
+
+    private Node AddRow(string template, int money, Action<Node>? fill = null)
     {
         var content = transKill.At("Viewport/Content");
-        var row = content.At("Item").Clone(content);
+        var row = content.At(template).Clone(content);
         var group = row.At("Group");
-        XAtlasMgr.SetAtlasImage(group.At<Image>("Icon"), RoleAtlas, $"{icon}");
-        group.At<Label>("Count").SetNumber(kills, "X ");
+        fill?.Invoke(group);
         group.At<Label>("Mcount").SetNumber(money);
         row.Active = true;
         Layout.Rebuild(content);

@@ -35,6 +35,7 @@ public sealed partial class XUIResultCtrl
         {
             if (item == (int)CurrencyType.Money)
             {
+                _pickedUpMoney += (int)(count * moneyRate);
                 _totalMoney += (int)(count * moneyRate);
                 continue;
             }

@@ -75,24 +75,36 @@ public class FootSoldierTests : YardTest
         Assert.Equal([83, 69], Stage.currEnemies.Select(soldier => soldier.personCfg.Hp - soldier.hp));
     }
 
+    /// <summary>
+    /// Only the balloon activity (1001) counts its landed boxes for the result; a campaign stage (3) keeps that tally
+    /// for its cows. Both show the burst and the landing.
+    /// </summary>
     [Theory]
-    [InlineData("balloon", 50)]
-    [InlineData("head", 50)]
-    [InlineData("blast", 50)]
-    [InlineData("escape", 0)]
-    public void ABalloonCountsHoweverItGoesAndItsBoxScoresIfItLands(string end, int score)
+    [InlineData("balloon", 50, 1001)]
+    [InlineData("head", 50, 1001)]
+    [InlineData("blast", 50, 1001)]
+    [InlineData("escape", 0, 1001)]
+    [InlineData("balloon", 50, 3)]
+    [InlineData("head", 50, 3)]
+    public void ABalloonCountsHoweverItGoesAndItsBoxScoresIfItLands(string end, int score, int like)
     {
         int scored = 0;
+        List<string> shown = [];
         XEventMgr.Register<int, Vector2>(ET.Battle_FlyScore, (points, _) => scored += points);
-        Face($"[29101, 0, 12, 0, [[1604, 20], [1704]]], {Bystander}", like: 1001);
+        XEventMgr.Register<string, Vector2>(ET.Battle_PlayFx, (effect, _) => shown.Add(effect));
+        Face($"[29101, 0, 12, 0, [[1604, 20], [1704]]], {Bystander}", like: like);
         World.RunUntil(() => !Soldier.transCache.At<PathFollower>().IsMoving);
         if (end == "blast") Stage.DoRangeAttack(Soldier.transCache.Position, 999, 1);
         else if (end != "escape") Shoot(end == "head" ? Soldier.colliderHead : Soldier.colliderBody, times: 9);
         World.RunUntil(() => Soldier.transCache.IsDestroyed);
         World.RunSeconds(0.6f);
-        Assert.Equal((score, score / 50, 1),
+
+        int boxes = like == 1001 ? score / 50 : 0;
+        Assert.Equal((score, boxes, 1),
             (scored, Stage.listDropOther.GetValueOrDefault(29101), Stage.listKillRole.Count));
         Assert.Equal(score > 0, Stage.listDropItem.Count > 0);
+        if (end is "balloon" or "head") Assert.Equal(["Effect_Balloon01", "Effect_UI_BalloonBox_drop_01"], shown);
+        Assert.DoesNotContain(TakeWarnings(), warning => warning.Contains("does not exist"));
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public sealed class BalloonBoxCtrl : Component
     public const int PackAt = 3;
     public const int Cells = 4;
 
-    private const string LandingEffect = "Effect_UI_BalloonBox_drop_01";
+    public const string LandingEffect = "Effect_UI_BalloonBox_drop_01";
     private const float SecondsBeforeScore = 0.5f;
 
     private BaseScene _scene = null!;
@@ -30,7 +30,8 @@ public sealed class BalloonBoxCtrl : Component
         if (_personCfg.Dropbox(PackAt) is > 0 and var pack) _scene.DoDropItem(pack, Node.Position);
         if (_personCfg.Dropbox(ScoreAt) is > 0 and var score)
         {
-            BaseScene.AddItem(_scene.listDropOther, _personCfg.Id, 1);
+            // Only the balloon activity scores its boxes: in the campaign that tally holds the cows' records.
+            if (_scene.stageType == StageType.Balloon) BaseScene.AddItem(_scene.listDropOther, _personCfg.Id, 1);
             SendFlyDrop(score, screenPoint);
         }
 

@@ -87,9 +87,17 @@ public sealed partial class BalloonEnemyComp : BaseEnemyComp, IAim
             BaseScene.CrashPart(box, Dice.Rules.Range(0.1f, 0.2f), 0, 0, Vector3.Zero, Vector3.Zero);
         CrashPieces2((posCollide - heroComp.transCache.Position).Direction() * (bulletCfg?.BulletForce ?? 1) * Throw);
         Destroy(FallSeconds);
-        string burst = $"Effect_Balloon{personCfg.Model.AsSpan()[^GradeFromEnd..][..2]}";
-        XEventMgr.SendEvent(ET.Battle_PlayFx, burst, _scene.cameraScene.WorldToScreen(posCollide).XY());
+        if (BurstEffect(personCfg) is { } burst)
+            XEventMgr.SendEvent(ET.Battle_PlayFx, burst, _scene.cameraScene.WorldToScreen(posCollide).XY());
     }
+
+    /// <summary>The pooled effects that a soldier of this row asks for: his balloon's burst and his box's landing.</summary>
+    public static string?[] EffectsOf(PersonCfg personCfg) => [BurstEffect(personCfg), BalloonBoxCtrl.LandingEffect];
+
+    /// <summary>Null for a model whose name is too short to choose one.</summary>
+    private static string? BurstEffect(PersonCfg personCfg) => personCfg.Model is { Length: >= GradeFromEnd } model
+        ? $"Effect_Balloon{model.AsSpan()[^GradeFromEnd..][..2]}"
+        : null;
 
     private void LetBalloonGo()
     {
