@@ -19,18 +19,6 @@ internal interface ICheckedRecord
         foreach (int id in ids) Require(ConfigMgr.GetConfigById<T>(id) is not null, $"{typeof(T).Name} id, {id}");
     }
 
-    /// <summary>Drops every entry whose id an earlier one has: the game never adds one twice.</summary>
-    static void KeepFirst<T>(List<T> entries, Func<T, int> idOf, string what)
-    {
-        var seen = new HashSet<int>();
-        List<T> kept = [.. entries.Where(entry => seen.Add(idOf(entry)))];
-        if (kept.Count == entries.Count) return;
-
-        Log.Warning($"The save held {entries.Count - kept.Count} repeated {what}; the first of each is kept.");
-        entries.Clear();
-        entries.AddRange(kept);
-    }
-
     /// <summary>The rules never take a balance below 0.</summary>
     static int NotNegative(int balance, string what)
     {
