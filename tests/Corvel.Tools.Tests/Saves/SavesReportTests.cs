@@ -53,4 +53,52 @@ public sealed class SavesReportTests
             folder.Delete(recursive: true);
         }
     }
+
+    /// <summary>The game goes on from the backup, as it does when the file is damaged.</summary>
+    [Fact]
+    public void AFolderInTheProgressFilesPlaceReadsAsTheBackup()
+    {
+        var folder = Directory.CreateTempSubdirectory("corvel-saves-");
+        try
+        {
+            var host = HeadlessHost.Create() with { Data = new DiskFolder(folder.FullName) };
+            GameBoot.WriteSave(host, player => player.stage = 12);
+            GameBoot.WriteSave(host, player => player.stage = 13);
+            string progress = Path.Combine(folder.FullName, $"corvel.PlayerData.data{host.Version.Split('.')[0]}");
+            File.Delete(progress);
+            Directory.CreateDirectory(progress);
+
+            var report = SavesCommand.Read(folder.FullName);
+            Assert.Equal(12, report.Player?.Stage);
+            Assert.Contains(report.Warnings, line => line.Contains("cannot be read"));
+            Assert.True(Directory.Exists(progress));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void ACarPartRepeatedThousandsOfTimesIsMendedWithAWarning()
+    {
+        var folder = Directory.CreateTempSubdirectory("corvel-saves-");
+        try
+        {
+            GameBoot.WriteSave(HeadlessHost.Create() with { Data = new DiskFolder(folder.FullName) }, player =>
+            {
+                int[] owned = [.. player.listUnlockedGear];
+                player.listUnlockedGear = [.. Enumerable.Range(0, 24_000).Select(i => owned[i % owned.Length])];
+                player.listEquippedGear = [.. player.listUnlockedGear];
+            });
+            var report = SavesCommand.Read(folder.FullName);
+            Assert.NotNull(report.Player);
+            Assert.Contains(report.Warnings, line => line.Contains("repeated ids in PlayerData.listUnlockedGear"));
+            Assert.Contains(report.Warnings, line => line.Contains("repeated ids in PlayerData.listEquippedGear"));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
 }

@@ -4,7 +4,6 @@ public sealed partial class PlayerData : ICheckedRecord
 {
     void ICheckedRecord.Check()
     {
-        RecordBounds.Mend(this);
         MendBalances();
         int end = CampaignEnd();
         if (stage > end)

@@ -5,7 +5,8 @@ internal interface ICheckedRecord
 {
     /// <summary>
     /// Mends, with a warning, what the game never writes but play can go on from, and throws when the loaded record
-    /// holds something that the rules could not work with. A record that the game wrote passes unchanged.
+    /// holds something that the rules could not work with. A record that the game wrote passes unchanged. Its lists
+    /// and maps are already within what the tables allow (<see cref="RecordBounds"/>).
     /// </summary>
     void Check();
 

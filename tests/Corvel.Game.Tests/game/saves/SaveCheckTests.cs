@@ -40,7 +40,8 @@ public class SaveCheckTests : PlayerTest
         var skins = weapon.listUnlockedSkinId.Distinct();
         int[] known = [.. skins.Where(id => ConfigMgr.GetConfigById<WeaponSkinCfg>(id) is not null)];
         if (isRead) Assert.Equal(known.Union([weapon.curUseSkinId]), Player.listWeaponData.Single().listUnlockedSkinId);
-        Assert.Contains(TakeWarnings(), line => line.Contains(isRead ? "repeated ids in PlayerData.listWeaponData" : "set aside"));
+        string told = isRead ? "repeated ids in PlayerData.listWeaponData" : "set aside";
+        Assert.Contains(TakeWarnings(), line => line.Contains(told));
     }
 
     [Fact]
@@ -108,6 +109,7 @@ public class SaveCheckTests : PlayerTest
     private static PlayerData Checked(byte[] bytes)
     {
         var record = RecordReader.Read<PlayerData>(bytes);
+        RecordBounds.Mend(record);
         ((ICheckedRecord)record).Check();
         return record;
     }

@@ -73,6 +73,27 @@ public class SaveFileTests : PlayerTest
     }
 
     [Fact]
+    public void AFolderInTheSavesPlaceIsSetAsideLikeADamagedSaveAndTheBackupUsed()
+    {
+        Start();
+        SaveWithMoney(1);
+        SaveWithMoney(2);
+        Disk.Files.TryRemove(Save, out _);
+        Disk.Others[Save] = true;
+
+        Start();
+        Assert.Equal((1, false), (Player.money, Data.isDataEmpty));
+        Assert.True(Disk.Others.ContainsKey(Save + ".unreadable1") && Disk.Exists(Save));
+        Assert.Equal(new DamagedSave(Save + ".unreadable1", IsFromBackup: true), SaveNotices.Instance.Damaged);
+        Assert.Contains(TakeWarnings(), line => line.Contains($"{Save} cannot be read"));
+
+        SaveWithMoney(3);
+        Assert.Empty(TakeErrors());
+        Start();
+        Assert.Equal(3, Player.money);
+    }
+
+    [Fact]
     public void AFileFarLongerThanAnySaveIsSetAsideWithoutBeingRead()
     {
         Start();
