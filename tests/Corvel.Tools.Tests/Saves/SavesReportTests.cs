@@ -13,8 +13,7 @@ public sealed class SavesReportTests
     [InlineData(true, true, "training")]
     public void TellsWhichGuideTheHomeShowsNext(bool training, bool collection, string? guide)
     {
-        var folder = Directory.CreateTempSubdirectory("corvel-saves-");
-        try
+        InNewFolder(folder =>
         {
             GameBoot.WriteSave(HeadlessHost.Create() with { Data = new DiskFolder(folder.FullName) }, player =>
             {
@@ -25,19 +24,14 @@ public sealed class SavesReportTests
             var report = SavesCommand.Read(folder.FullName);
             Assert.Empty(report.Warnings);
             Assert.Equal((7, guide), (report.Player?.Stage, report.Guide));
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        });
     }
 
     /// <summary>The kill test knows a claimed task by these counts, since its reward may be neither money nor stage.</summary>
     [Fact]
     public void CountsTheDailySetsAndTheClaimedTasks()
     {
-        var folder = Directory.CreateTempSubdirectory("corvel-saves-");
-        try
+        InNewFolder(folder =>
         {
             GameBoot.WriteSave(HeadlessHost.Create() with { Data = new DiskFolder(folder.FullName) }, player =>
             {
@@ -47,19 +41,14 @@ public sealed class SavesReportTests
             });
             var report = SavesCommand.Read(folder.FullName);
             Assert.Equal((1, 1), (report.Player?.DailySets, report.Player?.DailyClaimed));
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        });
     }
 
     /// <summary>The game goes on from the backup, as it does when the file is damaged.</summary>
     [Fact]
     public void AFolderInTheProgressFilesPlaceReadsAsTheBackup()
     {
-        var folder = Directory.CreateTempSubdirectory("corvel-saves-");
-        try
+        InNewFolder(folder =>
         {
             var host = HeadlessHost.Create() with { Data = new DiskFolder(folder.FullName) };
             GameBoot.WriteSave(host, player => player.stage = 12);
@@ -72,18 +61,13 @@ public sealed class SavesReportTests
             Assert.Equal(12, report.Player?.Stage);
             Assert.Contains(report.Warnings, line => line.Contains("cannot be read"));
             Assert.True(Directory.Exists(progress));
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        });
     }
 
     [Fact]
     public void ACarPartRepeatedThousandsOfTimesIsMendedWithAWarning()
     {
-        var folder = Directory.CreateTempSubdirectory("corvel-saves-");
-        try
+        InNewFolder(folder =>
         {
             GameBoot.WriteSave(HeadlessHost.Create() with { Data = new DiskFolder(folder.FullName) }, player =>
             {
@@ -95,6 +79,15 @@ public sealed class SavesReportTests
             Assert.NotNull(report.Player);
             Assert.Contains(report.Warnings, line => line.Contains("repeated ids in PlayerData.listUnlockedGear"));
             Assert.Contains(report.Warnings, line => line.Contains("repeated ids in PlayerData.listEquippedGear"));
+        });
+    }
+
+    private static void InNewFolder(Action<DirectoryInfo> use)
+    {
+        var folder = Directory.CreateTempSubdirectory("corvel-saves-");
+        try
+        {
+            use(folder);
         }
         finally
         {

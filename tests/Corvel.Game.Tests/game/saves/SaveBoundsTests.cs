@@ -45,16 +45,29 @@ public class SaveBoundsTests : PlayerTest
         Assert.Equal(swollen, TakeWarnings().Count);
     }
 
-    [Fact]
-    public void APassRepeatingItsLevelsOpensAtTheSeasonsLevelsWithTheFirstStateOfEach()
+    [Theory]
+    [InlineData("its own levels over and over")]
+    [InlineData("another season's levels before its own")]
+    public void APassIsCutBackToTheSeasonsLevelsWithTheFirstStateOfEach(string ladderHeld)
     {
         StartWithDate();
         Player.Stage = 9;
         var pass = Player.battlePassData;
         int[] ladder = [.. pass.listPassLevelCfgId];
         int[] states = [.. ladder.Select((_, i) => i % 2 == 0 ? XBattlePassData.FreeClaimed : 0)];
-        pass.listPassLevelCfgId = [.. Enumerable.Repeat(ladder, Copies).SelectMany(ids => ids)];
-        pass.listRewardState = [.. states, .. Enumerable.Repeat(11, ladder.Length * (Copies - 1))];
+        int[] others = [.. ConfigMgr.GetConfigs<PassLevelCfg>().Select(row => (int)row.Id).Except(ladder)];
+        Assert.NotEmpty(others);
+        var claimed = XBattlePassData.FreeClaimed + XBattlePassData.GoldenClaimed;
+        if (ladderHeld == "its own levels over and over")
+        {
+            pass.listPassLevelCfgId = [.. Enumerable.Repeat(ladder, Copies).SelectMany(ids => ids)];
+            pass.listRewardState = [.. states, .. Enumerable.Repeat(claimed, ladder.Length * (Copies - 1))];
+        }
+        else
+        {
+            pass.listPassLevelCfgId = [.. others, .. ladder];
+            pass.listRewardState = [.. others.Select(_ => claimed), .. states];
+        }
         pass.level = pass.listPassLevelCfgId.Count;
         Data.SaveData();
 
@@ -64,27 +77,8 @@ public class SaveBoundsTests : PlayerTest
         pass = Player.battlePassData;
         Assert.Equal(ladder, pass.listPassLevelCfgId);
         Assert.Equal(states, pass.listRewardState);
-        Assert.Equal(ladder.Length, pass.level);
-        Assert.Contains(TakeWarnings(), line => line.Contains("XBattlePassData.listPassLevelCfgId"));
-        Assert.Equal(ladder.Length, pass.Progress()!.Value.Index + 1);
-    }
-
-    [Fact]
-    public void ALadderOfAnotherSeasonsLevelsIsCutBackToTheSeasons()
-    {
-        StartWithDate();
-        Player.Stage = 9;
-        var pass = Player.battlePassData;
-        int[] ladder = [.. pass.listPassLevelCfgId];
-        int[] others = [.. ConfigMgr.GetConfigs<PassLevelCfg>().Select(row => (int)row.Id).Except(ladder)];
-        Assert.NotEmpty(others);
-        pass.listPassLevelCfgId = [.. others, .. ladder];
-        pass.listRewardState = [.. pass.listPassLevelCfgId.Select(_ => 0)];
-        Data.SaveData();
-
-        Start();
-        Assert.Equal(ladder, Player.battlePassData.listPassLevelCfgId);
-        Assert.Equal(ladder.Length, Player.battlePassData.listRewardState.Count);
+        Assert.Equal((ladder.Length, ladder.Length), (pass.level, pass.Progress()!.Value.Index + 1));
+        Assert.Contains(TakeWarnings(), line => line.Contains("battle pass at level"));
     }
 
     [Fact]
