@@ -27,6 +27,9 @@ internal sealed class SaveFile<T> where T : class, new()
     {
         disk.Finish();
         Damage = null;
+
+        // Every save replaces the backup, which something that is no file would refuse.
+        if (folder.IsTaken(BackupName) && !folder.Exists(BackupName)) ReadOrSetAside(BackupName, out _);
         if (!folder.IsTaken(Name)) return null;
         if (ReadOrSetAside(Name, out string keptAs) is { } record) return record;
 

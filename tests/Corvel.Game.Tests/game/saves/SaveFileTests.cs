@@ -94,6 +94,23 @@ public class SaveFileTests : PlayerTest
     }
 
     [Fact]
+    public void AFolderInTheBackupsPlaceIsSetAsideSoThatSavesGoOn()
+    {
+        Start();
+        SaveWithMoney(1);
+        Disk.Files.TryRemove(Save + ".bak", out _);
+        Disk.Others[Save + ".bak"] = true;
+
+        Start();
+        Assert.True(Disk.Others.ContainsKey(Save + ".bak.unreadable1"));
+        SaveWithMoney(2);
+        SaveWithMoney(3);
+        Start();
+        Assert.Equal((3, 2), (Player.money, RecordReader.Read<PlayerData>(Disk.Read(Save + ".bak")!).money));
+        Assert.Empty(TakeErrors());
+    }
+
+    [Fact]
     public void AFileFarLongerThanAnySaveIsSetAsideWithoutBeingRead()
     {
         Start();
