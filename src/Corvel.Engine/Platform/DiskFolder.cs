@@ -9,6 +9,12 @@ public sealed class DiskFolder(string root) : IFolder
 
     public bool Exists(string path) => File.Exists(Resolve(path));
 
+    public bool IsTaken(string path)
+    {
+        var entry = new FileInfo(Resolve(path));
+        return entry.Exists || Directory.Exists(entry.FullName) || entry.LinkTarget is not null;
+    }
+
     public byte[]? Read(string path) => Exists(path) ? File.ReadAllBytes(Resolve(path)) : null;
 
     public byte[]? ReadStart(string path, int count)
@@ -41,7 +47,12 @@ public sealed class DiskFolder(string root) : IFolder
         return file.Length;
     }
 
-    public void Move(string from, string to) => File.Move(Resolve(from), Resolve(to), overwrite: true);
+    /// <summary>A folder can be moved too, though not over anything.</summary>
+    public void Move(string from, string to)
+    {
+        if (Directory.Exists(Resolve(from))) Directory.Move(Resolve(from), Resolve(to));
+        else File.Move(Resolve(from), Resolve(to), overwrite: true);
+    }
 
     public void Delete(string path)
     {

@@ -6,7 +6,11 @@ namespace Corvel.Engine;
 /// </summary>
 public interface IFolder
 {
+    /// <summary>A file is there.</summary>
     bool Exists(string path);
+
+    /// <summary>Anything is there: a file, or a folder, a link or another entry in a file's place.</summary>
+    bool IsTaken(string path) => Exists(path);
 
     /// <summary>The whole file, or null when there is none.</summary>
     byte[]? Read(string path);

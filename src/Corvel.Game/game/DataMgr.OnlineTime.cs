@@ -9,9 +9,9 @@ public sealed partial class DataMgr
     /// <summary>Real seconds of play that are not yet in the player record.</summary>
     public float timeSinceLast;
 
-    public int GetTotalOnlineTime() => playerData.totalOnlineTime + (int)timeSinceLast;
+    public int GetTotalOnlineTime() => Counter.Add(playerData.totalOnlineTime, (int)timeSinceLast);
 
-    public int GetTodayOnlineTime() => playerData.todayOnlineTime + (int)timeSinceLast;
+    public int GetTodayOnlineTime() => Counter.Add(playerData.todayOnlineTime, (int)timeSinceLast);
 
     private void BookOnlineTime()
     {

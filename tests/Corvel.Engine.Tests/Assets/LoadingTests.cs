@@ -113,6 +113,28 @@ public sealed class LoadingTests : WorldTest
         }
     }
 
+    /// <summary>What is no file still takes its name, and can be moved out of the way like one.</summary>
+    [Fact]
+    public void AFolderOrALinkToNothingTakesAFilesNameAndAFolderMovesAside()
+    {
+        string root = Directory.CreateTempSubdirectory("corvel-").FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(root, "save"));
+            File.CreateSymbolicLink(Path.Combine(root, "dangling"), Path.Combine(root, "gone"));
+            var folder = new DiskFolder(root);
+            Assert.Equal((false, true), (folder.Exists("save"), folder.IsTaken("save")));
+            Assert.Equal((true, false), (folder.IsTaken("dangling"), folder.IsTaken("gone")));
+
+            folder.Move("save", "save.aside");
+            Assert.True(Directory.Exists(Path.Combine(root, "save.aside")) && !folder.IsTaken("save"));
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
     [Fact]
     public void AFolderRefusesPathsThatLeaveIt() =>
         Assert.Throws<IOException>(() => new DiskFolder(AppContext.BaseDirectory).Read("Configs/../../secret"));

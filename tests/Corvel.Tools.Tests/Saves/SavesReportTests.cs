@@ -13,8 +13,7 @@ public sealed class SavesReportTests
     [InlineData(true, true, "training")]
     public void TellsWhichGuideTheHomeShowsNext(bool training, bool collection, string? guide)
     {
-        var folder = Directory.CreateTempSubdirectory("corvel-saves-");
-        try
+        InNewFolder(folder =>
         {
             GameBoot.WriteSave(HeadlessHost.Create() with { Data = new DiskFolder(folder.FullName) }, player =>
             {
@@ -25,19 +24,14 @@ public sealed class SavesReportTests
             var report = SavesCommand.Read(folder.FullName);
             Assert.Empty(report.Warnings);
             Assert.Equal((7, guide), (report.Player?.Stage, report.Guide));
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        });
     }
 
     /// <summary>The kill test knows a claimed task by these counts, since its reward may be neither money nor stage.</summary>
     [Fact]
     public void CountsTheDailySetsAndTheClaimedTasks()
     {
-        var folder = Directory.CreateTempSubdirectory("corvel-saves-");
-        try
+        InNewFolder(folder =>
         {
             GameBoot.WriteSave(HeadlessHost.Create() with { Data = new DiskFolder(folder.FullName) }, player =>
             {
@@ -47,6 +41,53 @@ public sealed class SavesReportTests
             });
             var report = SavesCommand.Read(folder.FullName);
             Assert.Equal((1, 1), (report.Player?.DailySets, report.Player?.DailyClaimed));
+        });
+    }
+
+    /// <summary>The game goes on from the backup, as it does when the file is damaged.</summary>
+    [Fact]
+    public void AFolderInTheProgressFilesPlaceReadsAsTheBackup()
+    {
+        InNewFolder(folder =>
+        {
+            var host = HeadlessHost.Create() with { Data = new DiskFolder(folder.FullName) };
+            GameBoot.WriteSave(host, player => player.stage = 12);
+            GameBoot.WriteSave(host, player => player.stage = 13);
+            string progress = Path.Combine(folder.FullName, $"corvel.PlayerData.data{host.Version.Split('.')[0]}");
+            File.Delete(progress);
+            Directory.CreateDirectory(progress);
+
+            var report = SavesCommand.Read(folder.FullName);
+            Assert.Equal(12, report.Player?.Stage);
+            Assert.Contains(report.Warnings, line => line.Contains("cannot be read"));
+            Assert.True(Directory.Exists(progress));
+        });
+    }
+
+    [Fact]
+    public void ACarPartRepeatedThousandsOfTimesIsMendedWithAWarning()
+    {
+        InNewFolder(folder =>
+        {
+            GameBoot.WriteSave(HeadlessHost.Create() with { Data = new DiskFolder(folder.FullName) }, player =>
+            {
+                int[] owned = [.. player.listUnlockedGear];
+                player.listUnlockedGear = [.. Enumerable.Range(0, 24_000).Select(i => owned[i % owned.Length])];
+                player.listEquippedGear = [.. player.listUnlockedGear];
+            });
+            var report = SavesCommand.Read(folder.FullName);
+            Assert.NotNull(report.Player);
+            Assert.Contains(report.Warnings, line => line.Contains("repeated ids in PlayerData.listUnlockedGear"));
+            Assert.Contains(report.Warnings, line => line.Contains("repeated ids in PlayerData.listEquippedGear"));
+        });
+    }
+
+    private static void InNewFolder(Action<DirectoryInfo> use)
+    {
+        var folder = Directory.CreateTempSubdirectory("corvel-saves-");
+        try
+        {
+            use(folder);
         }
         finally
         {

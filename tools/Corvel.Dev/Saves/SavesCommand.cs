@@ -30,8 +30,12 @@ public static class SavesCommand
     {
         if (!Directory.Exists(folder)) throw new UsageException($"there is no folder {folder}");
         var copy = new MemoryFolder();
-        foreach (string path in Directory.EnumerateFiles(folder, "*.data*"))
-            copy.Files[Path.GetFileName(path)] = File.ReadAllBytes(path);
+        foreach (string path in Directory.EnumerateFileSystemEntries(folder, "*.data*"))
+        {
+            // The game takes a folder, or anything else that it cannot read, in a save's place for a damaged save.
+            if (File.Exists(path)) copy.Files[Path.GetFileName(path)] = File.ReadAllBytes(path);
+            else copy.Others[Path.GetFileName(path)] = true;
+        }
 
         var log = new MemoryLog();
         using var world = new World(HeadlessHost.Create() with { Data = copy, Log = log }, GameContent.Catalogue());

@@ -9,19 +9,36 @@ public sealed class MemoryFolder : IFolder
 {
     public ConcurrentDictionary<string, byte[]> Files { get; } = new();
 
+    /// <summary>Names taken by what is no file, such as a folder: it cannot be read or written, only moved.</summary>
+    public ConcurrentDictionary<string, bool> Others { get; } = new();
+
     public bool Exists(string path) => Files.ContainsKey(path);
+
+    public bool IsTaken(string path) => Exists(path) || Others.ContainsKey(path);
 
     public byte[]? Read(string path) => Files.GetValueOrDefault(path)?.ToArray();
 
     public long SizeOf(string path) => Files.GetValueOrDefault(path)?.LongLength ?? 0;
 
-    public void Write(string path, ReadOnlySpan<byte> bytes) => Files[path] = bytes.ToArray();
+    public void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        if (Others.ContainsKey(path)) throw new IOException($"{path} is not a file.");
+        Files[path] = bytes.ToArray();
+    }
 
     public long Append(string path, ReadOnlySpan<byte> bytes) =>
         (Files[path] = [.. Files.GetValueOrDefault(path) ?? [], .. bytes]).Length;
 
     public void Move(string from, string to)
     {
+        if (Others.ContainsKey(to)) throw new IOException($"{to} is not a file.");
+        if (Others.ContainsKey(from))
+        {
+            if (IsTaken(to)) throw new IOException($"{to} is taken.");
+            Others.TryRemove(from, out _);
+            Others[to] = true;
+            return;
+        }
         Files[to] = Files.GetValueOrDefault(from) ?? throw new FileNotFoundException(null, from);
         Delete(from);
     }

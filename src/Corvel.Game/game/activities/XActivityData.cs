@@ -15,6 +15,7 @@ public sealed partial class XActivityData : ICheckedRecord
     public int activitCfgId = None;
 
     /// <summary>The open activity's tasks whose rewards are not claimed yet.</summary>
+    [RowIds(typeof(TaskCfg))]
     public List<int> listTask = [];
 
     public int difficultMode;
@@ -60,7 +61,6 @@ public sealed partial class XActivityData : ICheckedRecord
 
     void ICheckedRecord.Check()
     {
-        ICheckedRecord.KeepFirst(listTask, taskId => taskId, "activity tasks");
         ICheckedRecord.Require(activityIndex >= None && activityIndex < GameConst.ListActivity.Count, "activity");
         ICheckedRecord.Require(difficultMode >= 0 && difficultMode <= combatIndex, "difficulty mode");
         ICheckedRecord.RequireRows<TaskCfg>(listTask);

@@ -23,7 +23,9 @@ public sealed partial class XBattlePassData : ICheckedRecord
     /// <summary>The levels reached, and so the index of the next.</summary>
     public int level;
 
+    [RowIds(typeof(PassLevelCfg))]
     public List<int> listPassLevelCfgId = [];
+    [PairedWith(nameof(listPassLevelCfgId))]
     public List<int> listRewardState = [];
     public DateTime openTime;
     public bool isFirstOpen = true;
@@ -41,7 +43,7 @@ public sealed partial class XBattlePassData : ICheckedRecord
     public void AddExp(int expCount)
     {
         if (!isOpening || isClosing) return;
-        exp += expCount;
+        exp = Counter.Add(exp, expCount);
         while (level < listPassLevelCfgId.Count)
         {
             int need = ConfigMgr.Require<PassLevelCfg>(listPassLevelCfgId[level]).NeedExp;
@@ -70,9 +72,21 @@ public sealed partial class XBattlePassData : ICheckedRecord
     void ICheckedRecord.Check()
     {
         exp = ICheckedRecord.NotNegative(exp, "battle pass experience");
-        int levels = listPassLevelCfgId.Count;
-        ICheckedRecord.Require(level >= 0 && level <= levels && listRewardState.Count == levels, "battle pass level");
+        ICheckedRecord.Require(level >= 0 && listRewardState.Count == listPassLevelCfgId.Count, "battle pass level");
         ICheckedRecord.RequireRows<PassLevelCfg>(listPassLevelCfgId);
         if (isOpening || !isFirstOpen) ICheckedRecord.RequireRows<BattlePassCfg>([cfgId]);
+
+        // The ladder is the season's, so it has no more levels than the season has rows.
+        if (ConfigMgr.GetConfigById<BattlePassCfg>(cfgId) is { } season)
+        {
+            var rows = ConfigMgr.GetConfigs<PassLevelCfg>().Where(row => row.Grouid == season.GroupId);
+            HashSet<int> ladder = [.. rows.Select(row => row.Id)];
+            RecordBounds.KeepWithin(listPassLevelCfgId, listRewardState, ladder, "the battle pass's ladder");
+        }
+
+        int levels = listPassLevelCfgId.Count;
+        if (level <= levels) return;
+        Log.Warning($"The save held the battle pass at level {level} of {levels}; it is taken as {levels}.");
+        level = levels;
     }
 }

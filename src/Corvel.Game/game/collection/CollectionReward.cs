@@ -21,5 +21,6 @@ public sealed class CollectionReward
     /// <summary>The speed before the pieces last changed.</summary>
     public float oldSpeed;
 
-    internal void Accrue(int seconds) => accumulate += speed / TimeSpan.SecondsPerMinute * seconds;
+    internal void Accrue(int seconds) =>
+        accumulate = Counter.Add(accumulate, speed / TimeSpan.SecondsPerMinute * seconds);
 }

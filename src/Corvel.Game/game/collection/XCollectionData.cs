@@ -9,6 +9,7 @@ public sealed partial class XCollectionData : ICheckedRecord
     private const int SpeedUpText = 4;
     private const float SecondsBetweenTips = 2;
 
+    [RowIds(typeof(CollectionCfg), IdMember = nameof(CollectionInfo.collectionId))]
     public List<CollectionInfo> listCollection = [];
 
     /// <summary>When income began or was last claimed.</summary>
@@ -26,6 +27,7 @@ public sealed partial class XCollectionData : ICheckedRecord
     /// <summary>
     /// By currency. An entry stays, with what it has accrued, even when nothing produces it any more.
     /// </summary>
+    [RowIds(typeof(CurrencyType))]
     public Dictionary<int, CollectionReward> dicReward = [];
 
     public static XCollectionData Instance => PlayerData.Instance.collectionData;
@@ -70,7 +72,6 @@ public sealed partial class XCollectionData : ICheckedRecord
 
     void ICheckedRecord.Check()
     {
-        ICheckedRecord.KeepFirst(listCollection, piece => piece.collectionId, "collection pieces");
         foreach (var reward in dicReward.Values)
         {
             reward.accumulate = ICheckedRecord.NotNegative(reward.accumulate, "income waiting");
@@ -88,7 +89,7 @@ public sealed partial class XCollectionData : ICheckedRecord
         {
             if (row.IdleProduct(i) is not { Key: var currency, Value: var speed }) continue;
             dicReward.TryAdd(currency, new CollectionReward { rewardId = currency, oldSpeed = speed });
-            dicReward[currency].speed += speed;
+            dicReward[currency].speed = Counter.Add(dicReward[currency].speed, speed);
         }
     }
 

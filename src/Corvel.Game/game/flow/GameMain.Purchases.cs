@@ -39,7 +39,8 @@ public sealed partial class GameMain
     {
         // A one-off pack is at 0 until it is claimed; a product that can be bought again is counted.
         var player = PlayerData.Instance;
-        player.dicPurchase[product.Id] = product.Type == 0 ? player.dicPurchase.GetValueOrDefault(product.Id) + 1 : 0;
+        int bought = player.dicPurchase.GetValueOrDefault(product.Id);
+        player.dicPurchase[product.Id] = product.Type == 0 ? Counter.Add(bought, 1) : 0;
         SDKMgr.TAEvent(
             product.Id is > 100 and < 200 ? "purchase_diamond" : "purchase_pack",
             new() { ["id"] = (int)product.Id, ["stage"] = player.stage });

@@ -4,8 +4,6 @@ public sealed partial class PlayerData : ICheckedRecord
 {
     void ICheckedRecord.Check()
     {
-        ICheckedRecord.KeepFirst(listWeaponData, weapon => weapon.groupId, "weapons");
-        ICheckedRecord.KeepFirst(listUnlockedRole, roleId => roleId, "heroes");
         MendBalances();
         int end = CampaignEnd();
         if (stage > end)

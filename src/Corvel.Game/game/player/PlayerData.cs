@@ -24,6 +24,7 @@ public sealed partial class PlayerData
     /// By product. A one-off offer: -1 offered, 0 bought, 1 claimed. A discount pack: the start of its offer (see
     /// <see cref="Utils.DiscountEpoch"/>), 0 once bought. Anything else: how often it was bought.
     /// </summary>
+    [RowIds(typeof(RechargeCfg))]
     public Dictionary<int, int> dicPurchase = [];
 
     public DateTime timeBuyGun;
@@ -38,20 +39,26 @@ public sealed partial class PlayerData
 
     public int gearLevel;
     public int gearLevelProgress;
+    [RowIds(typeof(GearCfg))]
     public List<int> listUnlockedGear = [];
+    [RowIds(typeof(GearCfg))]
     public List<int> listEquippedGear = [];
+    [RowIds(typeof(WeaponGroupCfg), IdMember = nameof(WeaponGroup.groupId))]
     public List<WeaponGroup> listWeaponData = [];
     public int currWeaponGroupId = 1;
     public int weaponGroupRecommend;
     public DateTime weaponRecommendTime;
+    [RowIds(typeof(RoleGroupCfg))]
     public List<int> listUnlockedRole = [];
     public int currRoleId = 1;
 
     /// <summary>The level of each training node.</summary>
+    [RowIds(typeof(TrainCfg))]
     public Dictionary<int, int> dicSkillLevel = [];
 
     public int roleLevelExp;
     public int roleLevel = 1;
+    [AtMost(0)]
     public Dictionary<int, float> dicRoleCard = [];
 
     // A new record is saved without these four; Init makes them before anything else uses the record.
@@ -69,8 +76,11 @@ public sealed partial class PlayerData
     public bool isInRecoveryEnergy;
 
     // Unseen or Seen, by id. An id without an entry counts as seen.
+    [RowIds(typeof(RoleGroupCfg))]
     public Dictionary<int, int> dicUnlockedRoleViewState = [];
+    [RowIds(typeof(GearCfg))]
     public Dictionary<int, int> dicUnlockedGearViewState = [];
+    [RowIds(typeof(WeaponGroupCfg))]
     public Dictionary<int, int> dicUnlockedWeaponViewState = [];
 
     [NonSerialized]

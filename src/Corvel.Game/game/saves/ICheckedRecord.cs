@@ -5,7 +5,8 @@ internal interface ICheckedRecord
 {
     /// <summary>
     /// Mends, with a warning, what the game never writes but play can go on from, and throws when the loaded record
-    /// holds something that the rules could not work with. A record that the game wrote passes unchanged.
+    /// holds something that the rules could not work with. A record that the game wrote passes unchanged. Its lists
+    /// and maps are already within what the tables allow (<see cref="RecordBounds"/>).
     /// </summary>
     void Check();
 
@@ -17,18 +18,6 @@ internal interface ICheckedRecord
     static void RequireRows<T>(IEnumerable<int> ids) where T : struct, IRow
     {
         foreach (int id in ids) Require(ConfigMgr.GetConfigById<T>(id) is not null, $"{typeof(T).Name} id, {id}");
-    }
-
-    /// <summary>Drops every entry whose id an earlier one has: the game never adds one twice.</summary>
-    static void KeepFirst<T>(List<T> entries, Func<T, int> idOf, string what)
-    {
-        var seen = new HashSet<int>();
-        List<T> kept = [.. entries.Where(entry => seen.Add(idOf(entry)))];
-        if (kept.Count == entries.Count) return;
-
-        Log.Warning($"The save held {entries.Count - kept.Count} repeated {what}; the first of each is kept.");
-        entries.Clear();
-        entries.AddRange(kept);
     }
 
     /// <summary>The rules never take a balance below 0.</summary>

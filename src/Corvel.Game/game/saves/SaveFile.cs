@@ -27,10 +27,13 @@ internal sealed class SaveFile<T> where T : class, new()
     {
         disk.Finish();
         Damage = null;
-        if (!folder.Exists(Name)) return null;
+
+        // Every save replaces the backup, which something that is no file would refuse.
+        if (folder.IsTaken(BackupName) && !folder.Exists(BackupName)) ReadOrSetAside(BackupName, out _);
+        if (!folder.IsTaken(Name)) return null;
         if (ReadOrSetAside(Name, out string keptAs) is { } record) return record;
 
-        var backup = folder.Exists(BackupName) ? ReadOrSetAside(BackupName, out _) : null;
+        var backup = folder.IsTaken(BackupName) ? ReadOrSetAside(BackupName, out _) : null;
         Damage = new DamagedSave(folder.Locate(keptAs), IsFromBackup: backup is not null);
         if (backup is null)
         {
@@ -89,7 +92,10 @@ internal sealed class SaveFile<T> where T : class, new()
         keptAs = name;
         try
         {
-            var record = RecordReader.Read<T>(folder.ReadAtMost(name, RecordReader.MostBytes) ?? []);
+            byte[] bytes = folder.ReadAtMost(name, RecordReader.MostBytes)
+                ?? throw new InvalidDataException("It is not a file.");
+            var record = RecordReader.Read<T>(bytes);
+            RecordBounds.Mend(record);
             (record as ICheckedRecord)?.Check();
             return record;
         }
@@ -98,7 +104,7 @@ internal sealed class SaveFile<T> where T : class, new()
             // Damaged bytes can fail the decoder in almost any way.
             string aside = Enumerable.InfiniteSequence(1, 1)
                 .Select(number => $"{name}.unreadable{number}")
-                .First(candidate => !folder.Exists(candidate));
+                .First(candidate => !folder.IsTaken(candidate));
             Log.Warning($"{name} cannot be read and is set aside as {aside}: {failure.Message}");
             bool isMoved = TryMove(name, aside);
             isUnreadableFileInTheWay |= !isMoved;

@@ -8,6 +8,9 @@ public static class TaskParam
     private const int PerWeaponId = 100000;
     private const int PerWeaponType = 100;
 
+    /// <summary>How many keys <see cref="FillKillKeys"/> gives.</summary>
+    internal const int KillKeys = 7;
+
     public static int Currency(CurrencyType type, int amount) => (int)type + amount * PerCurrencyAmount;
 
     /// <param name="amount">The points scored, or 1 for a win.</param>

@@ -34,7 +34,7 @@ public sealed partial class XTaskData
     private static bool AddIfWatched(Dictionary<int, int> counts, int key, int amount)
     {
         if (!counts.ContainsKey(key)) return false;
-        counts[key] += amount;
+        counts[key] = Counter.Add(counts[key], amount);
         return true;
     }
 
@@ -51,7 +51,7 @@ public sealed partial class XTaskData
         int stored = (int)dicData[type];
         if (type != TaskType.LoginNum)
         {
-            dicData[type] = stored + param;
+            dicData[type] = Counter.Add(stored, param);
             return true;
         }
 

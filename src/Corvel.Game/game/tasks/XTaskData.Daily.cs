@@ -22,7 +22,7 @@ public sealed partial class XTaskData
     {
         nextRefreshTime = GameTime.Now.AddSeconds(Misc.Int("DailyTask_RefreshTime"));
         isGetDailyTaskBigReward = false;
-        refreshCount++;
+        refreshCount = Counter.Add(refreshCount, 1);
 
         IEnumerable<int> taskIds = refreshCount <= FixedSets ? GameConst.fixedDailyTask[refreshCount - 1] : DrawSet();
         listDailyTask.Clear();

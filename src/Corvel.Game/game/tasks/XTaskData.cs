@@ -8,12 +8,15 @@ namespace corvel;
 public sealed partial class XTaskData : ICheckedRecord
 {
     /// <summary>The weapons' promotion tasks, by id.</summary>
+    [RowIds(typeof(TaskCfg))]
     public Dictionary<int, XTaskInfo> dicNormalTask = [];
 
+    [RowIds(typeof(TaskCfg), IdMember = nameof(XTaskInfo.taskId))]
     public List<XTaskInfo> listDailyTask = [];
     public bool isGetDailyTaskBigReward;
 
     /// <summary>How many more times each row of the daily pool may be drawn.</summary>
+    [RowIds(typeof(DailyTaskCfg))]
     public Dictionary<int, int> dicDailyTaskLeftCount = [];
 
     public DateTime nextRefreshTime;
@@ -22,12 +25,14 @@ public sealed partial class XTaskData : ICheckedRecord
     public int refreshCount;
 
     /// <summary>A number, or numbers by key, for each type of which a task was ever received.</summary>
+    [RowIds(typeof(TaskType))]
     public Dictionary<TaskType, object> dicData = [];
 
     /// <summary>The last update changed a counter.</summary>
     public bool hasRefreshData;
 
     /// <summary>The keys of the last kill.</summary>
+    [AtMost(TaskParam.KillKeys)]
     public List<int> listWeaponTaskKey = [];
 
     public static XTaskData Instance => PlayerData.Instance.taskData;
@@ -63,11 +68,23 @@ public sealed partial class XTaskData : ICheckedRecord
 
     void ICheckedRecord.Check()
     {
-        // A daily set takes one task of each group, and no two rows hand out the same task.
-        ICheckedRecord.KeepFirst(listDailyTask, task => task.taskId, "daily tasks");
         ICheckedRecord.RequireRows<TaskCfg>(listDailyTask.Concat(dicNormalTask.Values).Select(task => task.taskId));
         ICheckedRecord.Require(refreshCount >= 0, "daily task count");
         ICheckedRecord.Require(dicData.All(pair => pair.Value is int != TaskGoal.CountsByKey(pair.Key)), "counter");
+        foreach (var (type, value) in dicData)
+            if (value is Dictionary<int, int> counts) KeepAskedKeys(type, counts);
+    }
+
+    /// <summary>A counter by key counts only what some task asks for, so it never needs more keys than tasks.</summary>
+    private static void KeepAskedKeys(TaskType type, Dictionary<int, int> counts)
+    {
+        var tasks = ConfigMgr.GetConfigs<TaskCfg>();
+        if (counts.Count <= tasks.Count) return;
+
+        var asked = tasks.Select(row => TaskGoal.Of(row.Id)).Where(goal => goal.Type == type).Select(goal => goal.Key);
+        int[] unasked = [.. counts.Keys.Except(asked)];
+        foreach (int key in unasked) counts.Remove(key);
+        Log.Warning($"The save counted {type} for {unasked.Length} keys that no task asks for; they are dropped.");
     }
 
     private XTaskInfo NewTask(int taskId) => new() { taskId = taskId, startProgress = GetCurProgress(taskId) };

@@ -10,6 +10,7 @@ public sealed class WeaponGroup : ICheckedRecord
     public int level;
 
     public int curUseSkinId;
+    [RowIds(typeof(WeaponSkinCfg))]
     public List<int> listUnlockedSkinId = [];
 
     [NonSerialized]
@@ -43,7 +44,6 @@ public sealed class WeaponGroup : ICheckedRecord
 
     void ICheckedRecord.Check()
     {
-        ICheckedRecord.KeepFirst(listUnlockedSkinId, skinId => skinId, $"skins of the weapon {groupId}");
         ICheckedRecord.Require(level >= 0 && level < groupCfg.MasterModelIdLength, "weapon level");
         if (listUnlockedSkinId.Contains(curUseSkinId) && HasSkin(curUseSkinId)) return;
 

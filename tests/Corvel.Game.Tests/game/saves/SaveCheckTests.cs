@@ -36,8 +36,12 @@ public class SaveCheckTests : PlayerTest
 
         Start();
         Assert.Equal(!isRead, Data.isDataEmpty);
-        if (isRead) Assert.Equal(SkinsOfTheWeapon + 1, Player.listWeaponData.Single().listUnlockedSkinId.Count);
-        Assert.Contains(TakeWarnings(), line => line.Contains(isRead ? "repeated weapons" : "set aside"));
+        // Far more skins than the tables have: those that they lack go, but for the one in use.
+        var skins = weapon.listUnlockedSkinId.Distinct();
+        int[] known = [.. skins.Where(id => ConfigMgr.GetConfigById<WeaponSkinCfg>(id) is not null)];
+        if (isRead) Assert.Equal(known.Union([weapon.curUseSkinId]), Player.listWeaponData.Single().listUnlockedSkinId);
+        string told = isRead ? "repeated ids in PlayerData.listWeaponData" : "set aside";
+        Assert.Contains(TakeWarnings(), line => line.Contains(told));
     }
 
     [Fact]
@@ -105,6 +109,7 @@ public class SaveCheckTests : PlayerTest
     private static PlayerData Checked(byte[] bytes)
     {
         var record = RecordReader.Read<PlayerData>(bytes);
+        RecordBounds.Mend(record);
         ((ICheckedRecord)record).Check();
         return record;
     }

@@ -73,6 +73,44 @@ public class SaveFileTests : PlayerTest
     }
 
     [Fact]
+    public void AFolderInTheSavesPlaceIsSetAsideLikeADamagedSaveAndTheBackupUsed()
+    {
+        Start();
+        SaveWithMoney(1);
+        SaveWithMoney(2);
+        Disk.Files.TryRemove(Save, out _);
+        Disk.Others[Save] = true;
+
+        Start();
+        Assert.Equal((1, false), (Player.money, Data.isDataEmpty));
+        Assert.True(Disk.Others.ContainsKey(Save + ".unreadable1") && Disk.Exists(Save));
+        Assert.Equal(new DamagedSave(Save + ".unreadable1", IsFromBackup: true), SaveNotices.Instance.Damaged);
+        Assert.Contains(TakeWarnings(), line => line.Contains($"{Save} cannot be read"));
+
+        SaveWithMoney(3);
+        Assert.Empty(TakeErrors());
+        Start();
+        Assert.Equal(3, Player.money);
+    }
+
+    [Fact]
+    public void AFolderInTheBackupsPlaceIsSetAsideSoThatSavesGoOn()
+    {
+        Start();
+        SaveWithMoney(1);
+        Disk.Files.TryRemove(Save + ".bak", out _);
+        Disk.Others[Save + ".bak"] = true;
+
+        Start();
+        Assert.True(Disk.Others.ContainsKey(Save + ".bak.unreadable1"));
+        SaveWithMoney(2);
+        SaveWithMoney(3);
+        Start();
+        Assert.Equal((3, 2), (Player.money, RecordReader.Read<PlayerData>(Disk.Read(Save + ".bak")!).money));
+        Assert.Empty(TakeErrors());
+    }
+
+    [Fact]
     public void AFileFarLongerThanAnySaveIsSetAsideWithoutBeingRead()
     {
         Start();

@@ -18,7 +18,8 @@ public sealed partial class XUIMainMidCtrl
         for (int skipped = 0; bonus is null && skipped < MostBonusRowsSkipped; skipped++)
         {
             playerData.bonusStats = XUIBonusCtrl.NotStarted;
-            bonus = ConfigMgr.GetConfigById<BonusCfg>(++playerData.bonusCfgId, ignoreWarning: true);
+            playerData.bonusCfgId = Counter.Add(playerData.bonusCfgId, 1);
+            bonus = ConfigMgr.GetConfigById<BonusCfg>(playerData.bonusCfgId, ignoreWarning: true);
         }
 
         return bonus;
@@ -37,7 +38,8 @@ public sealed partial class XUIMainMidCtrl
         switch (playerData.bonusStats)
         {
             case XUIBonusCtrl.Collected when elapsed >= bonus.NextTime:
-                (playerData.bonusCfgId, playerData.bonusStats) = (playerData.bonusCfgId + 1, XUIBonusCtrl.NotStarted);
+                (playerData.bonusCfgId, playerData.bonusStats) =
+                    (Counter.Add(playerData.bonusCfgId, 1), XUIBonusCtrl.NotStarted);
                 UpdateBonusAsync();
                 break;
             case XUIBonusCtrl.Collected:

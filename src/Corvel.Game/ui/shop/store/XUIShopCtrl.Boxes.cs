@@ -86,7 +86,7 @@ public sealed partial class XUIShopCtrl
     private void OpenNormalBox(string report)
     {
         if (!OpenBox(NormalBox)) return;
-        playerData.countShopFree++;
+        playerData.countShopFree = Counter.Add(playerData.countShopFree, 1);
         XRedPointMgr.Instance.CheckShop();
         ShowMagicBox();
         SDKMgr.TAEvent(report);

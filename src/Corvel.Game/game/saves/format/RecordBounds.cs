@@ -1,0 +1,162 @@
+using System.Collections;
+using System.Reflection;
+
+namespace corvel;
+
+/// <summary>
+/// Brings every list and map of a saved record within what the tables allow, as its field's marker says: a file
+/// can repeat an id far more often than play ever adds it, and screens and rules walk the entries.
+/// </summary>
+internal static class RecordBounds
+{
+    /// <summary>The list and map fields of the saved records, with no marker to say what their entries are.</summary>
+    public static IEnumerable<FieldInfo> Unmarked(Type root) => SavedTypes(root)
+        .SelectMany(RecordSchema.FieldsOf)
+        .Where(member => IsCollection(member.FieldType))
+        .Where(member => member.GetCustomAttributes().Count(IsMarker) != 1);
+
+    /// <summary>Every record type that a saved record can hold, itself included.</summary>
+    public static IEnumerable<Type> SavedTypes(Type root)
+    {
+        var seen = new HashSet<Type>();
+        var next = new Stack<Type>([root]);
+        while (next.TryPop(out var type))
+        {
+            if (!RecordSchema.IsOwn(type) || type.IsEnum || !seen.Add(type)) continue;
+            foreach (var member in RecordSchema.FieldsOf(type))
+            {
+                next.Push(member.FieldType);
+                foreach (var argument in member.FieldType.GenericTypeArguments) next.Push(argument);
+            }
+        }
+        return seen;
+    }
+
+    /// <summary>Drops, with a warning, what lies past the bounds. A record that the game wrote is left alone.</summary>
+    public static void Mend(object root)
+    {
+        var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        var next = new Stack<object>([root]);
+        while (next.TryPop(out object? part))
+        {
+            if (!seen.Add(part)) continue;
+            IEnumerable inner = part switch
+            {
+                IDictionary map => map.Values,
+                IList list => list,
+                _ => MendFields(part),
+            };
+            foreach (object? value in inner)
+                if (value is not (null or string or ValueType)) next.Push(value);
+        }
+    }
+
+    private static bool IsMarker(Attribute marker) =>
+        marker is RowIdsAttribute or PairedWithAttribute or AtMostAttribute;
+
+    private static bool IsCollection(Type type) =>
+        RecordSchema.IsGeneric(type, typeof(List<>)) || RecordSchema.IsGeneric(type, typeof(Dictionary<,>));
+
+    private static List<object?> MendFields(object record)
+    {
+        var fields = RecordSchema.FieldsOf(record.GetType());
+        foreach (var member in fields)
+        {
+            string where = $"{record.GetType().Name}.{member.Name}";
+            switch (member.GetValue(record))
+            {
+                case IList list when member.GetCustomAttribute<RowIdsAttribute>() is { } ids:
+                    var partners = fields
+                        .Where(other => other.GetCustomAttribute<PairedWithAttribute>()?.List == member.Name)
+                        .Select(other => other.GetValue(record) as IList)
+                        .Where(partner => partner?.Count == list.Count);
+                    KeepWithin(list, [.. partners!], Table.Of(ids.Table), IdsOf(list, ids), where);
+                    break;
+                case IDictionary map when member.GetCustomAttribute<RowIdsAttribute>() is { } ids:
+                    KeepWithin(map, Table.Of(ids.Table), where);
+                    break;
+                case ICollection entries when member.GetCustomAttribute<AtMostAttribute>() is { } most:
+                    KeepFirst(entries, most.Count, where);
+                    break;
+            }
+        }
+        return [.. fields.Select(member => member.GetValue(record))];
+    }
+
+    private static int[] IdsOf(IList list, RowIdsAttribute ids)
+    {
+        if (ids.IdMember is null) return [.. list.Cast<object>().Select(Convert.ToInt32)];
+        var member = list.GetType().GenericTypeArguments[0].GetField(ids.IdMember)!;
+        return [.. list.Cast<object>().Select(entry => (int)member.GetValue(entry)!)];
+    }
+
+    /// <summary>Keeps a list of ids, and the list paired with it, within the ids given.</summary>
+    public static void KeepWithin(List<int> list, IList partner, HashSet<int> known, string where) =>
+        KeepWithin(list, partner.Count == list.Count ? [partner] : [], new Table(known), [.. list], where);
+
+    /// <summary>
+    /// Keeps the first of each id. Where more remain than the table has rows, some are ids that it lacks, and those
+    /// go; short of that they are the record's own check's to judge.
+    /// </summary>
+    private static void KeepWithin(IList list, IList[] partners, Table table, int[] ids, string where)
+    {
+        var seen = new HashSet<int>();
+        bool[] keep = [.. ids.Select(id => seen.Add(id))];
+        int repeats = keep.Count(kept => !kept);
+        int unknown = 0;
+        if (seen.Count > table.Count)
+        {
+            for (int i = 0; i < ids.Length; i++)
+            {
+                if (!keep[i] || table.Has(ids[i])) continue;
+                keep[i] = false;
+                unknown++;
+            }
+        }
+        if (repeats + unknown == 0) return;
+
+        if (repeats > 0) Log.Warning($"The save held {repeats} repeated ids in {where}; the first of each is kept.");
+        if (unknown > 0) Log.Warning($"The save held {unknown} ids in {where} that the tables lack; they are dropped.");
+        foreach (var entries in (IList[])[list, .. partners])
+        {
+            var kept = entries.Cast<object?>().Where((_, i) => keep[i]).ToList();
+            entries.Clear();
+            foreach (object? entry in kept) entries.Add(entry);
+        }
+    }
+
+    private static void KeepWithin(IDictionary map, Table table, string where)
+    {
+        if (map.Count <= table.Count) return;
+        object[] unknown = [.. map.Keys.Cast<object>().Where(key => !table.Has(Convert.ToInt32(key)))];
+        foreach (object key in unknown) map.Remove(key);
+        Log.Warning($"The save held {unknown.Length} ids in {where} that the tables lack; they are dropped.");
+    }
+
+    private static void KeepFirst(ICollection entries, int most, string where)
+    {
+        if (entries.Count <= most) return;
+        Log.Warning($"The save held {entries.Count} entries in {where}, where the game keeps {most}; the rest go.");
+        switch (entries)
+        {
+            case IList list:
+                while (list.Count > most) list.RemoveAt(list.Count - 1);
+                break;
+            case IDictionary map:
+                foreach (object key in map.Keys.Cast<object>().Skip(most).ToArray()) map.Remove(key);
+                break;
+        }
+    }
+
+    /// <summary>The ids of a table's rows, or the values of an enumeration.</summary>
+    private sealed class Table(HashSet<int> ids)
+    {
+        public int Count => ids.Count;
+
+        public bool Has(int id) => ids.Contains(id);
+
+        public static Table Of(Type table) => new(table.IsEnum
+            ? [.. Enum.GetValuesAsUnderlyingType(table).Cast<object>().Select(Convert.ToInt32)]
+            : [.. ConfigMgr.GetConfigs(table)?.Select(row => row.RowId) ?? []]);
+    }
+}

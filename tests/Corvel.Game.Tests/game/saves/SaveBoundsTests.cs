@@ -1,0 +1,165 @@
+using System.Collections;
+using System.Diagnostics;
+using System.Reflection;
+
+namespace corvel.Tests;
+
+public class SaveBoundsTests : PlayerTest
+{
+    private const int Copies = 1_200;
+    private const int Repeats = 3;
+
+    public SaveBoundsTests() => Machine = Machine with { Version = "1.4.2" };
+
+    [Theory]
+    [InlineData(typeof(PlayerData))]
+    [InlineData(typeof(SettingData))]
+    public void EveryListAndMapOfASaveSaysWhatItsEntriesAre(Type record)
+    {
+        Assert.Empty(RecordBounds.Unmarked(record).Select(member => $"{member.DeclaringType!.Name}.{member.Name}"));
+        var fields = RecordBounds.SavedTypes(record).SelectMany(RecordSchema.FieldsOf).ToArray();
+        foreach (var member in fields)
+        {
+            if (member.GetCustomAttribute<RowIdsAttribute>() is { } ids)
+                Assert.True(ids.Table.IsEnum || typeof(IRow).IsAssignableFrom(ids.Table), member.Name);
+            if (member.GetCustomAttribute<PairedWithAttribute>() is { } pair)
+                Assert.NotNull(member.DeclaringType!.GetField(pair.List)?.GetCustomAttribute<RowIdsAttribute>());
+        }
+    }
+
+    /// <summary>Each marked list repeats its entries; each map gains ids that no table has, past its rows.</summary>
+    [Fact]
+    public void ASwollenSaveIsMendedBackToTheOneTheGameWrote()
+    {
+        StartPlayedGame();
+        TaskParam.FillKillKeys(TaskParam.Kill(1601, 1, 2), Player.taskData.listWeaponTaskKey);
+        Player.dicPurchase[GameConst.Purchase_Gun] = 1;
+        byte[] sound = RecordWriter.Write(Player);
+        int swollen = Swell(Player);
+        Assert.True(swollen > 15);
+
+        var record = RecordReader.Read<PlayerData>(RecordWriter.Write(Player));
+        RecordBounds.Mend(record);
+        ((ICheckedRecord)record).Check();
+        Assert.Equal(sound, RecordWriter.Write(record));
+        Assert.Equal(swollen, TakeWarnings().Count);
+    }
+
+    [Theory]
+    [InlineData("its own levels over and over")]
+    [InlineData("another season's levels before its own")]
+    public void APassIsCutBackToTheSeasonsLevelsWithTheFirstStateOfEach(string ladderHeld)
+    {
+        StartWithDate();
+        Player.Stage = 9;
+        var pass = Player.battlePassData;
+        int[] ladder = [.. pass.listPassLevelCfgId];
+        int[] states = [.. ladder.Select((_, i) => i % 2 == 0 ? XBattlePassData.FreeClaimed : 0)];
+        int[] others = [.. ConfigMgr.GetConfigs<PassLevelCfg>().Select(row => (int)row.Id).Except(ladder)];
+        Assert.NotEmpty(others);
+        var claimed = XBattlePassData.FreeClaimed + XBattlePassData.GoldenClaimed;
+        if (ladderHeld == "its own levels over and over")
+        {
+            pass.listPassLevelCfgId = [.. Enumerable.Repeat(ladder, Copies).SelectMany(ids => ids)];
+            pass.listRewardState = [.. states, .. Enumerable.Repeat(claimed, ladder.Length * (Copies - 1))];
+        }
+        else
+        {
+            pass.listPassLevelCfgId = [.. others, .. ladder];
+            pass.listRewardState = [.. others.Select(_ => claimed), .. states];
+        }
+        pass.level = pass.listPassLevelCfgId.Count;
+        Data.SaveData();
+
+        var clock = Stopwatch.StartNew();
+        Start();
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 2);
+        pass = Player.battlePassData;
+        Assert.Equal(ladder, pass.listPassLevelCfgId);
+        Assert.Equal(states, pass.listRewardState);
+        Assert.Equal((ladder.Length, ladder.Length), (pass.level, pass.Progress()!.Value.Index + 1));
+        Assert.Contains(TakeWarnings(), line => line.Contains("battle pass at level"));
+    }
+
+    [Fact]
+    public void CountersThatPlayAddsToStopAtTheLargestNumber()
+    {
+        StartPlayedGame();
+        Player.totalOnlineTime = Player.todayOnlineTime = int.MaxValue - 5;
+        Data.timeSinceLast = 60;
+        var pass = Player.battlePassData;
+        (pass.level, pass.exp) = (pass.listPassLevelCfgId.Count, int.MaxValue - 5);
+        Player.AddCurrency(CurrencyType.BattlePassExp, 100);
+        var income = Player.collectionData.dicReward.Values.First();
+        (income.accumulate, income.speed) = (float.MaxValue, float.MaxValue);
+        income.Accrue(3_600);
+        Data.SaveData();
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (Player.totalOnlineTime, Player.todayOnlineTime));
+        Assert.Equal(int.MaxValue, pass.exp);
+        Assert.Equal(float.MaxValue, income.accumulate);
+        Start();
+        Assert.Equal(float.MaxValue, Player.collectionData.dicReward.Values.First().accumulate);
+        Assert.Empty(TakeWarnings());
+    }
+
+    /// <returns>How many lists and maps it swelled.</returns>
+    private static int Swell(object root)
+    {
+        int swollen = 0;
+        var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        var next = new Stack<object>([root]);
+        while (next.TryPop(out object? part))
+        {
+            if (!seen.Add(part)) continue;
+            if (part is IEnumerable entries and (IList or IDictionary))
+            {
+                foreach (object? entry in part is IDictionary map ? map.Values : entries)
+                    if (entry is not (null or string or ValueType)) next.Push(entry);
+                continue;
+            }
+            var fields = RecordSchema.FieldsOf(part.GetType());
+            foreach (var member in fields) swollen += SwellField(part, member, fields) ? 1 : 0;
+            foreach (var member in fields)
+                if (member.GetValue(part) is { } value and not (string or ValueType)) next.Push(value);
+        }
+        return swollen;
+    }
+
+    private static bool SwellField(object record, FieldInfo member, FieldInfo[] fields)
+    {
+        int most = member.GetCustomAttribute<AtMostAttribute>()?.Count ?? -1;
+        var table = member.GetCustomAttribute<RowIdsAttribute>()?.Table;
+        int rows = table is null ? most
+            : table.IsEnum ? Enum.GetValues(table).Length
+            : ConfigMgr.GetConfigs(table)!.Count;
+        switch (member.GetValue(record))
+        {
+            case IList { Count: > 0 } list when table is not null:
+                var partners = fields
+                    .Where(other => other.GetCustomAttribute<PairedWithAttribute>()?.List == member.Name)
+                    .Select(other => (IList)other.GetValue(record)!);
+                foreach (var entries in (IList[])[list, .. partners])
+                {
+                    object?[] once = [.. entries.Cast<object?>()];
+                    for (int copy = 1; copy < Repeats; copy++)
+                        foreach (object? entry in once) entries.Add(entry);
+                }
+                return true;
+            case IList list when most >= 0:
+                for (int i = 0; i <= most + 2; i++) list.Add(i);
+                return true;
+            case IDictionary map:
+                Type[] types = map.GetType().GenericTypeArguments;
+                var (keyType, valueType) = (types[0], types[1]);
+                for (int i = 0; i <= rows + 2; i++)
+                {
+                    object key = keyType.IsEnum ? Enum.ToObject(keyType, 90_000 + i) : 90_000_000 + i;
+                    map.Add(key, valueType == typeof(object) ? 0 : Activator.CreateInstance(valueType, true));
+                }
+                return true;
+            default:
+                return false;
+        }
+    }
+}
