@@ -52,5 +52,14 @@ public sealed partial class PlayerData : ICheckedRecord
         fragment = ICheckedRecord.NotNegative(fragment, "fragments");
         exp = ICheckedRecord.NotNegative(exp, "experience cards");
         battlePassExp = ICheckedRecord.NotNegative(battlePassExp, "battle pass experience");
+
+        // Counts of what the player has done; the shop reads its box counts as steps of a price list.
+        countShopFree = ICheckedRecord.NotNegative(countShopFree, "free shop boxes opened");
+        countShopDiamond = ICheckedRecord.NotNegative(countShopDiamond, "diamond shop boxes opened");
+        gearLevel = ICheckedRecord.NotNegative(gearLevel, "car levels");
+        gearLevelProgress = ICheckedRecord.NotNegative(gearLevelProgress, "steps to the next car level");
+        roleLevelExp = ICheckedRecord.NotNegative(roleLevelExp, "hero experience");
+        useFreeRechooseRoleSkillCardCount =
+            ICheckedRecord.NotNegative(useFreeRechooseRoleSkillCardCount, "free skill rerolls used");
     }
 }

@@ -65,11 +65,12 @@ public class SaveCheckTests : PlayerTest
         damaged.FindWeapon(907)!.curUseSkinId = 999_999;
         (damaged.timeBuyGun, damaged.collectionData.calcTime) = (DateTime.MaxValue, DateTime.MaxValue.AddDays(-1));
         (damaged.battlePassData.exp, damaged.weaponGroupRecommend) = (-3, 987_654);
+        damaged.countShopDiamond = -1;
         var income = damaged.collectionData.dicReward.Values.First();
         (income.accumulate, income.speed) = (-4, float.NaN);
 
         var mended = Checked(RecordWriter.Write(damaged));
-        Assert.Equal(16, TakeWarnings().Count);
+        Assert.Equal(17, TakeWarnings().Count);
         Assert.True(GameMain.TryGetStage(mended.stage - 1, out _, out _));
         Assert.Null(ConfigMgr.GetConfigById<StageCfg>(mended.stage, ignoreWarning: true));
         Assert.Equal((default, default), (mended.timeBuyGun, mended.collectionData.calcTime));
@@ -77,6 +78,7 @@ public class SaveCheckTests : PlayerTest
         var soundIncome = Player.collectionData.dicReward.Values.First();
         Assert.Equal((0, 0), (mendedIncome.accumulate, mendedIncome.speed));
         Assert.Equal((0, 0), (mended.battlePassData.exp, mended.weaponGroupRecommend));
+        Assert.Equal(Player.countShopDiamond, mended.countShopDiamond);
         (mended.stage, mended.collectionData.calcTime) = (Player.stage, Player.collectionData.calcTime);
         (mendedIncome.accumulate, mendedIncome.speed) = (soundIncome.accumulate, soundIncome.speed);
         (mended.battlePassData.exp, mended.weaponGroupRecommend) =
