@@ -22,7 +22,9 @@ internal static class BackKey
         }
         if (Screens.GetTopUI(listExcludeUIName) is not { } top) return;
 
-        ActOn(top);
+        // A screen that shows its own way back goes that way, wherever the rules below would have sent it.
+        if (XUIBackControl.ShownOn(top.transRoot) is { } control) control.Press();
+        else ActOn(top);
         Screens.RemoveUI("ui_skill_tips");
         if (top.uiName == QuitQuestion) Screens.RemoveUI(QuitQuestion);
     }
