@@ -11,6 +11,12 @@ public sealed class XUICommonTipsCtrl : XUIBase
     private const float RiseHeight = 300;
     private const float LastAlpha = 0.2f;
 
+    /// <summary>The least gap between a toast, on any part of its rise, and a title.</summary>
+    private const float TitleGap = 12;
+
+    /// <summary>How far apart the places are where a toast may start.</summary>
+    private const float LaneStep = 8;
+
     private readonly Queue<Node> listPool = [];
     private Node transMain = null!;
     private Node transTemplate = null!;
@@ -24,6 +30,8 @@ public sealed class XUICommonTipsCtrl : XUIBase
         var fade = item.At<FadeGroup>();
         item.Active = true;
         item.LocalNormalize();
+        float lane = ClearLane();
+        item.LocalPosition = new Vector3(0, lane, 0);
         item.LocalScale = Vector3.Zero;
         fade.Alpha = 1;
         item.At<Label>("_TmptContent").Text = $"{param}";
@@ -34,10 +42,36 @@ public sealed class XUICommonTipsCtrl : XUIBase
             .Append(item.TweenScale(1, PopSeconds))
             .Wait(param is CommonTip tip ? tip.HoldSeconds : HoldSeconds)
             .Append(fade.TweenAlpha(LastAlpha, RiseSeconds).Eased(Ease.InCubic))
-            .Join(item.TweenLocalPosition(new Vector3(0, RiseHeight, 0), RiseSeconds))
+            .Join(item.TweenLocalPosition(new Vector3(0, lane + RiseHeight, 0), RiseSeconds))
             .Call(() => Retire(item))
             .InRealTime();
     }
+
+    /// <summary>
+    /// Where a toast starts, above or below its usual place, so that on no part of its rise it covers a title that
+    /// shows. The one nearest the usual place wins, and the usual place itself when no other is clear.
+    /// </summary>
+    private float ClearLane()
+    {
+        var size = transTemplate.Rect.Size;
+        var room = Node.Rect.BoundsIn(transMain);
+        var titles = XUITitle.Shown().Select(title => title.Rect.BoundsIn(transMain)).ToList();
+        float lowest = room.Min.Y + size.Y / 2;
+        float highest = room.Max.Y - RiseHeight - size.Y / 2;
+        for (float shift = 0; shift <= room.Size.Y; shift += LaneStep)
+        {
+            foreach (float lane in (float[])[-shift, shift])
+            {
+                if (lane >= lowest && lane <= highest && !titles.Any(title => Covers(lane, size, title))) return lane;
+            }
+        }
+        return 0;
+    }
+
+    /// <summary>Whether a toast that starts at a lane covers a title anywhere on its rise.</summary>
+    public static bool Covers(float lane, Vector2 size, Bounds title) =>
+        title.Min.X < size.X / 2 + TitleGap && title.Max.X > -size.X / 2 - TitleGap
+        && title.Min.Y < lane + RiseHeight + size.Y / 2 + TitleGap && title.Max.Y > lane - size.Y / 2 - TitleGap;
 
     protected override void BindUIElement()
     {
