@@ -11,12 +11,6 @@ public sealed class XUICommonTipsCtrl : XUIBase
     private const float RiseHeight = 300;
     private const float LastAlpha = 0.2f;
 
-    /// <summary>The least gap between a toast, on any part of its rise, and a title.</summary>
-    private const float TitleGap = 12;
-
-    /// <summary>How far apart the places are where a toast may start.</summary>
-    private const float LaneStep = 8;
-
     private readonly Queue<Node> listPool = [];
     private Node transMain = null!;
     private Node transTemplate = null!;
@@ -48,30 +42,17 @@ public sealed class XUICommonTipsCtrl : XUIBase
     }
 
     /// <summary>
-    /// Where a toast starts, above or below its usual place, so that on no part of its rise it covers a title that
-    /// shows. The one nearest the usual place wins, and the usual place itself when no other is clear.
+    /// Where a toast starts: its usual place or the nearest one above or below it from which, on no part of its rise,
+    /// it covers a title that shows.
     /// </summary>
     private float ClearLane()
     {
-        var size = transTemplate.Rect.Size;
+        var half = transTemplate.Rect.Size / 2;
         var room = Node.Rect.BoundsIn(transMain);
-        var titles = XUITitle.Shown().Select(title => title.Rect.BoundsIn(transMain)).ToList();
-        float lowest = room.Min.Y + size.Y / 2;
-        float highest = room.Max.Y - RiseHeight - size.Y / 2;
-        for (float shift = 0; shift <= room.Size.Y; shift += LaneStep)
-        {
-            foreach (float lane in (float[])[-shift, shift])
-            {
-                if (lane >= lowest && lane <= highest && !titles.Any(title => Covers(lane, size, title))) return lane;
-            }
-        }
-        return 0;
+        var box = new Bounds(new Vector3(-half, 0), new Vector3(half, 0));
+        return XUITitle.ClearShift(transMain, box, RiseHeight,
+            down: -room.Min.Y - half.Y, up: room.Max.Y - RiseHeight - half.Y);
     }
-
-    /// <summary>Whether a toast that starts at a lane covers a title anywhere on its rise.</summary>
-    public static bool Covers(float lane, Vector2 size, Bounds title) =>
-        title.Min.X < size.X / 2 + TitleGap && title.Max.X > -size.X / 2 - TitleGap
-        && title.Min.Y < lane + RiseHeight + size.Y / 2 + TitleGap && title.Max.Y > lane - size.Y / 2 - TitleGap;
 
     protected override void BindUIElement()
     {

@@ -4,9 +4,18 @@ using Xunit.Abstractions;
 
 namespace Corvel.Content.Tests;
 
-/// <summary>Toasts over every screen that has a title: not on any frame of its rise does one cover the title.</summary>
-public class ToastTests(ITestOutputHelper output) : GameTest
+/// <summary>
+/// Toasts and the task banner over every screen that has a title: neither covers the title, the toast on no frame of
+/// its rise, the banner once it has made way.
+/// </summary>
+public class NoticeTests(ITestOutputHelper output) : GameTest
 {
+    /// <summary>The banner slides in and makes way for a title meanwhile.</summary>
+    private const float BannerSettles = 0.6f;
+
+    /// <summary>Then it stays until it slides out.</summary>
+    private const float BannerStays = 4;
+
     private bool hasPlayed;
 
     [Fact]
@@ -24,12 +33,48 @@ public class ToastTests(ITestOutputHelper output) : GameTest
             {
                 World.RunFrames(1);
                 frames++;
-                cover = Cover(toasts);
+                cover = Cover(toasts.Children.Where(toast => toast.IsLive));
             }
             output.WriteLine($"{screen}: {frames} frames{(cover is null ? "" : $", covers {cover}")}");
             if (cover is not null) covered.Add($"{screen}: {cover}");
         }
         Assert.Empty(covered);
+    }
+
+    [Fact]
+    public void The_task_banner_makes_way_for_the_title_of_any_screen_and_comes_back_when_it_closes()
+    {
+        List<string> covered = [];
+        foreach (string screen in WithATitle())
+        {
+            Open(screen);
+            var banner = World.OpenScreen<XUITaskTipsCtrl>(XUITaskTipsCtrl.Key, tips => tips.ShowBattlePass()).Node;
+            World.RunSeconds(BannerSettles);
+            string? cover = null;
+            for (float shown = 0; shown < BannerStays && cover is null; shown += 0.1f)
+            {
+                World.RunSeconds(0.1f);
+                cover = Cover([banner.At("Main")]);
+            }
+            if (cover is not null) covered.Add($"{screen}: {cover}");
+        }
+        Assert.Empty(covered);
+
+        // Over the hub alone it stands where it always did; it goes down for a window, and comes back after it.
+        Relaunch();
+        StartEmpty(player => player.Stage = 13);
+        World.EnterHome();
+        World.RunSeconds(1.5f);
+        var tips = World.OpenScreen<XUITaskTipsCtrl>(XUITaskTipsCtrl.Key, banner => banner.ShowBattlePass()).Node.At("Main");
+        World.RunSeconds(BannerSettles);
+        float alone = tips.Rect.ScreenArea.Max.Y;
+        _ = XUIMgr.Instance.CreateUI(XUIDailyTaskCtrl.Key);
+        World.RunSeconds(BannerSettles);
+        float lowered = tips.Rect.ScreenArea.Max.Y;
+        XUIMgr.Instance.RemoveUI(XUIDailyTaskCtrl.Key);
+        World.RunSeconds(BannerSettles);
+        Assert.True(lowered < alone - 10, $"lowered from {alone} to {lowered}");
+        Assert.Equal(alone, tips.Rect.ScreenArea.Max.Y, 1f);
     }
 
     [Fact]
@@ -45,10 +90,10 @@ public class ToastTests(ITestOutputHelper output) : GameTest
         Assert.InRange(toast.LocalPosition.Y, 150, 300);
     }
 
-    /// <summary>A title under a shown toast, if any.</summary>
-    private static string? Cover(Node toasts)
+    /// <summary>A title under a shown toast or banner, if any.</summary>
+    private static string? Cover(IEnumerable<Node> notices)
     {
-        foreach (var toast in toasts.Children.Where(child => child.IsLive))
+        foreach (var toast in notices)
         {
             var area = toast.Rect.ScreenArea;
             if (XUITitle.Shown().FirstOrDefault(title => !title.Rect.ScreenArea.Intersect(area).IsEmpty) is { } title)
