@@ -27,8 +27,16 @@ public sealed class XUITaskTipsCtrl : XUIBase
     private bool isOut;
     private bool hasEffect;
 
+    /// <summary>How often the banner looks again for the titles that show, in real seconds.</summary>
+    private const float LookEvery = 0.1f;
+
     /// <summary>How far the banner stands below its place, to leave a window's title clear.</summary>
     private float lowered;
+
+    /// <summary>How far it must stand, as last seen.</summary>
+    private float needed;
+
+    private float lookedAt = float.NegativeInfinity;
 
     private enum Look
     {
@@ -65,11 +73,17 @@ public sealed class XUITaskTipsCtrl : XUIBase
     /// </summary>
     protected override void OnLateFrame()
     {
-        var space = XUIMgr.Instance.transUIRoot;
-        var (body, room) = (main.Rect.BoundsIn(space), Node.Rect.BoundsIn(space));
-        var atRest = new Bounds(
-            new Vector3(room.Min.X, body.Min.Y + lowered, 0), new Vector3(room.Max.X, body.Max.Y + lowered, 0));
-        float needed = -XUITitle.ClearShift(space, atRest, rise: 0, down: atRest.Min.Y - room.Min.Y - lowered, up: 0);
+        if (Clock.RealNow >= lookedAt + LookEvery)
+        {
+            lookedAt = Clock.RealNow;
+            var space = XUIMgr.Instance.transUIRoot;
+            var (body, room) = (main.Rect.BoundsIn(space), Node.Rect.BoundsIn(space));
+            var atRest = new Bounds(
+                new Vector3(room.Min.X, body.Min.Y + lowered, 0), new Vector3(room.Max.X, body.Max.Y + lowered, 0));
+            float reach = atRest.Min.Y - room.Min.Y - lowered;
+            needed = -XUITitle.ClearShift(space, atRest, rise: 0, down: reach, up: 0);
+        }
+
         float step = (needed - lowered) * MathF.Min(1, Clock.RealDelta * MakingWay);
         if (MathF.Abs(needed - lowered) < 0.5f) step = needed - lowered;
         if (step == 0) return;
