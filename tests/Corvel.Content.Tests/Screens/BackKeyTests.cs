@@ -37,7 +37,9 @@ public class BackKeyTests(ITestOutputHelper output) : GameTest
     public void The_back_key_goes_where_the_screens_own_way_back_goes()
     {
         List<string> astray = [];
-        foreach (string screen in WithAWayBack())
+        var screens = WithAWayBack();
+        Assert.True(screens.Count > 10, $"Only {screens.Count} screens show a way back.");
+        foreach (string screen in screens)
         {
             string byKey = Back(screen, world => world.PressBack());
             string byControl = Back(screen, world => world.Tap(XUIBackControl.ShownOn(Screens.Shown(screen)!)!.Node));
@@ -51,15 +53,14 @@ public class BackKeyTests(ITestOutputHelper output) : GameTest
     public void Every_back_arrow_and_close_cross_on_any_screen_is_the_one_that_the_key_presses()
     {
         Sprite[] ways = [Icons.Back, Icons.Close];
-        List<string> unmarked = [];
+        List<Image> shown = [];
         foreach (string name in XUIConfig.dicUIProperty.Keys)
         {
-            if (Catalogue.Make<Template>(name)?.Build() is not { } tree) continue;
-            unmarked.AddRange(tree.GetAllInTree<Image>(includeInactive: true)
-                .Where(image => ways.Contains(image.Sprite) && image.Node.Parent?.Get<XUIBackControl>() is null)
-                .Select(image => $"{name}: {image.Node.Path}"));
+            if (Catalogue.Make<Template>(name)?.Build() is { } tree)
+                shown.AddRange(tree.GetAllInTree<Image>(includeInactive: true).Where(image => ways.Contains(image.Sprite)));
         }
-        Assert.Empty(unmarked);
+        Assert.True(shown.Count > 10, $"Only {shown.Count} arrows and crosses found.");
+        Assert.Empty(shown.Where(image => image.Node.Parent?.Get<XUIBackControl>() is null).Select(image => image.Node.Path));
     }
 
     /// <summary>The screens that show once the way back is taken.</summary>

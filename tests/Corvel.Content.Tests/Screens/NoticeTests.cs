@@ -22,7 +22,9 @@ public class NoticeTests(ITestOutputHelper output) : GameTest
     public void A_toast_never_covers_the_title_of_the_screen_below_it()
     {
         List<string> covered = [];
-        foreach (string screen in WithATitle())
+        var screens = WithATitle();
+        Assert.True(screens.Count > 20, $"Only {screens.Count} screens have a title.");
+        foreach (string screen in screens)
         {
             Open(screen);
             Utils.ShowCommonTips("Battle Pass - Lv3");
