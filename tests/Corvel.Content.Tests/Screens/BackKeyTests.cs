@@ -14,7 +14,7 @@ public class BackKeyTests(ITestOutputHelper output) : GameTest
 
     private bool hasPlayed;
 
-    /// <summary>How a player comes to a screen whose way back shows only there, or that needs its opener's data.</summary>
+    /// <summary>How a player comes to a screen whose way back shows only there, or that needs its data.</summary>
     private static readonly Dictionary<string, Action<World>> Ways = new()
     {
         [XUIWeaponSkinCtrl.Key] = world =>
@@ -28,7 +28,8 @@ public class BackKeyTests(ITestOutputHelper output) : GameTest
             world.RunSeconds(1);
             Assert.True(world.TryTapFirst(room.At("Main/_Afk/_Content"), "0", "1"), "No piece to look at.");
         },
-        [XUIMoreMoneyCtrl.Key] = world => world.OpenScreen<XUIMoreMoneyCtrl>(XUIMoreMoneyCtrl.Key, o => o.SetParam(900)),
+        [XUIMoreMoneyCtrl.Key] = world =>
+            world.OpenScreen<XUIMoreMoneyCtrl>(XUIMoreMoneyCtrl.Key, offer => offer.SetParam(900)),
         [XUIWeaponRecommendCtrl.Key] = world => world.OpenScreen<XUIWeaponRecommendCtrl>(
             XUIWeaponRecommendCtrl.Key, offer => offer.InitData(47, 100)),
     };
@@ -57,10 +58,11 @@ public class BackKeyTests(ITestOutputHelper output) : GameTest
         foreach (string name in XUIConfig.dicUIProperty.Keys)
         {
             if (Catalogue.Make<Template>(name)?.Build() is { } tree)
-                shown.AddRange(tree.GetAllInTree<Image>(includeInactive: true).Where(image => ways.Contains(image.Sprite)));
+                shown.AddRange(tree.GetAllInTree<Image>(includeInactive: true).Where(i => ways.Contains(i.Sprite)));
         }
         Assert.True(shown.Count > 10, $"Only {shown.Count} arrows and crosses found.");
-        Assert.Empty(shown.Where(image => image.Node.Parent?.Get<XUIBackControl>() is null).Select(image => image.Node.Path));
+        Assert.Empty(shown.Where(image => image.Node.Parent?.Get<XUIBackControl>() is null)
+            .Select(image => image.Node.Path));
     }
 
     /// <summary>The screens that show once the way back is taken.</summary>
@@ -82,7 +84,8 @@ public class BackKeyTests(ITestOutputHelper output) : GameTest
 
         goBack(World);
         World.RunSeconds(1.5f);
-        return string.Join(' ', XUIMgr.Instance.OpenScreens.Where(open => open.transRoot.IsLive).Select(open => open.uiName));
+        var shown = XUIMgr.Instance.OpenScreens.Where(open => open.transRoot.IsLive);
+        return string.Join(' ', shown.Select(open => open.uiName));
     }
 
     /// <summary>The screens whose templates carry a way back.</summary>

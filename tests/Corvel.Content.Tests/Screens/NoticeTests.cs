@@ -67,7 +67,8 @@ public class NoticeTests(ITestOutputHelper output) : GameTest
         StartEmpty(player => player.Stage = 13);
         World.EnterHome();
         World.RunSeconds(1.5f);
-        var tips = World.OpenScreen<XUITaskTipsCtrl>(XUITaskTipsCtrl.Key, banner => banner.ShowBattlePass()).Node.At("Main");
+        var tips = World.OpenScreen<XUITaskTipsCtrl>(XUITaskTipsCtrl.Key, banner => banner.ShowBattlePass())
+            .Node.At("Main");
         World.RunSeconds(BannerSettles);
         float alone = tips.Rect.ScreenArea.Max.Y;
         _ = XUIMgr.Instance.CreateUI(XUIDailyTaskCtrl.Key);

@@ -25,7 +25,8 @@ public class RewardScreenTests : GameTest
 
         Assert.Equal((300, 15), (Player.money, Player.diamond));
         Assert.Equal(["300", "15"], Counts(screen));
-        Assert.Equal((false, false, true), (screen.At(Double).IsLive, screen.At(Skip).IsLive, screen.At(Confirm).IsLive));
+        Assert.Equal(
+            (false, false, true), (screen.At(Double).IsLive, screen.At(Skip).IsLive, screen.At(Confirm).IsLive));
         World.TapOn(Key, Confirm);
         World.WaitUntilClosed(Key);
     }

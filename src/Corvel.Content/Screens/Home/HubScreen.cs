@@ -51,7 +51,7 @@ public static class HubScreen
                 .With(Kit.Text("Count", TextStyle.Body).Says("1").AtBottomRight(-2, -8)));
     }
 
-    /// <summary>Stands where the fight button was once no stage is left: a plate with nothing to press or pay.</summary>
+    /// <summary>Stands where the fight button was once no stage is left: nothing to press, nothing to pay.</summary>
     private static Node Finished()
     {
         var plate = Kit.Button("_Finished", Tone.Grey, "AllStagesCleared").FontSize(40)

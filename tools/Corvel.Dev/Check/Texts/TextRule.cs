@@ -11,7 +11,7 @@ namespace Corvel.Dev.Check;
 /// </summary>
 public sealed partial class TextRule : IRule
 {
-    /// <summary>The words for a finger on a screen, by language; each language's word for a click is the one to use.</summary>
+    /// <summary>The words for a finger on a screen, by language, where the word for a click belongs.</summary>
     private static readonly Dictionary<string, Regex> TouchWords = new()
     {
         ["en"] = new(@"\b[Tt]ap(s|ped|ping)?\b"),
