@@ -8,6 +8,7 @@ public class RewardScreenTests : GameTest
     private const string Key = XUIRewardShowCtrl.Key;
     private const string Double = "Main/Buttons/_Bonus/_BtnDouble";
     private const string Confirm = "Main/Buttons/_BtnConfirm";
+    private const string Skip = "Main/Buttons/_Bonus/_Skip";
 
     public RewardScreenTests() => StartEmpty(player => (player.money, player.diamond) = (0, 0));
 
@@ -24,7 +25,8 @@ public class RewardScreenTests : GameTest
 
         Assert.Equal((300, 15), (Player.money, Player.diamond));
         Assert.Equal(["300", "15"], Counts(screen));
-        Assert.False(screen.At(Double).IsLive);
+        Assert.Equal(
+            (false, false, true), (screen.At(Double).IsLive, screen.At(Skip).IsLive, screen.At(Confirm).IsLive));
         World.TapOn(Key, Confirm);
         World.WaitUntilClosed(Key);
     }

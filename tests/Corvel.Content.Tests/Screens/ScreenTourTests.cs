@@ -129,7 +129,18 @@ public class ScreenTourTests(ITestOutputHelper output) : GameTest
         tour.AnswerPopups(Hub, depth: 1);
         tour.Explore(Hub, depth: 3);
         tour.Explore(XUIMainTopCtrl.Key, depth: 3, over: Hub);
+        AskToQuit(tour);
         TourTheTabs(tour, 0, 1, 3, 4);
+    }
+
+    /// <summary>The hub has no way back: Esc there asks whether to quit.</summary>
+    private void AskToQuit(ScreenTour tour)
+    {
+        tour.AnswerPopups(Hub, depth: 1);
+        World.PressBack();
+        World.WaitForScreen(XUIConfirmExitCtrl.Key);
+        tour.Explore(XUIConfirmExitCtrl.Key, depth: 1);
+        tour.ReturnTo(Hub);
     }
 
     private void TourTheTabs(ScreenTour tour, params int[] tabs)

@@ -70,6 +70,35 @@ public sealed class ContentCheckTests
     }
 
     [Fact]
+    public void A_text_in_any_language_that_speaks_of_tapping_is_named()
+    {
+        var data = GameData.Read([new SourceFile("texts/a.yaml", """
+            code:
+              Leave:
+                en: Tap outside to close
+                jp: 外側をタップして閉じる
+                kr: 바깥을 터치해 닫기
+                cn: 轻触空白处关闭
+                tw: 點擊空白處關閉
+              Story:
+                en: Nobody touches the crate.
+                jp: 誰も箱に触るな
+                kr: 아무도 상자를 건드리지 마
+                cn: 谁也别碰箱子
+                tw: 誰也別碰箱子
+            """)]);
+
+        Assert.Equal(
+            [
+                "data/texts/a.yaml(3,9): error: Leave says \"Tap\" in en; a mouse clicks",
+                "data/texts/a.yaml(4,9): error: Leave says \"タップ\" in jp; a mouse clicks",
+                "data/texts/a.yaml(5,9): error: Leave says \"터치\" in kr; a mouse clicks",
+                "data/texts/a.yaml(6,9): error: Leave says \"轻触\" in cn; a mouse clicks",
+            ],
+            Errors(data, typeof(TextRule)));
+    }
+
+    [Fact]
     public void AScreenThatLacksABoundPartIsNamed()
     {
         var catalogue = GameContent.Catalogue()

@@ -27,13 +27,13 @@ public static partial class Kit
         Surface(name, Slabs.Tile(tone), Share(Icon(icon, sprite), new(0.19f, 0.25f), new(0.81f, 0.87f)))
             .Size(84, 88).Pressable();
 
-    /// <summary>Sits on the top right corner of its dialog.</summary>
+    /// <summary>Sits on the top right corner of its dialog. The back key presses it while it shows.</summary>
     public static Node CloseButton(string name = "BtnClose") =>
-        IconButton(name, Tone.Red, Icons.Close).Size(76, 80).AtTopRight(-24, -26);
+        IconButton(name, Tone.Red, Icons.Close).Size(76, 80).AtTopRight(-24, -26).With(new XUIBackControl());
 
-    /// <summary>Sits in the top left corner of its page.</summary>
+    /// <summary>Sits in the top left corner of its page. The back key presses it while it shows.</summary>
     public static Node BackButton(string name = "BtnBack") =>
-        IconButton(name, Tone.Blue, Icons.Back).Wide(100).AtTopLeft(Margin, 14);
+        IconButton(name, Tone.Blue, Icons.Back).Wide(100).AtTopLeft(Margin, 14).With(new XUIBackControl());
 
     /// <summary>A quiet way out, such as "No thanks".</summary>
     public static Node Link(string name, string key = "", string label = "Text") =>

@@ -59,12 +59,18 @@ public static partial class Kit
             .With(new SizeFitter { FitsHeight = true })
             .PopIn(fromScale: 0.7f);
 
+    /// <summary>A title on a ribbon. Toasts keep clear of it.</summary>
     public static Node Ribbon(string name, Tone tone, string key = "", string label = "Title") =>
-        Picture(name, Slabs.Ribbon(tone), Text(label, TextStyle.Title, key).Fill(76, 8, 76, 34)).Wide(540);
+        Picture(name, Slabs.Ribbon(tone), Text(label, TextStyle.Title, key).Fill(76, 8, 76, 34)).Wide(540)
+            .With(new XUITitle());
 
-    /// <summary>The bar across the top of a page, with its title. A <see cref="BackButton"/> lies on it.</summary>
+    /// <summary>
+    /// The bar across the top of a page, with its title, which toasts keep clear of. A <see cref="BackButton"/> lies
+    /// on it.
+    /// </summary>
     public static Node Header(string name, string key = "", string label = "Title") =>
-        Surface(name, Slabs.Card(Tone.Navy), Text(label, TextStyle.Title, key).Size(480, 70).AtBottom(32))
+        Surface(name, Slabs.Card(Tone.Navy),
+                Text(label, TextStyle.Title, key).Size(480, 70).AtBottom(32).With(new XUITitle()))
             .Tall(HeaderHeight + 30).AtTop(-30).FillWidth(-30);
 
     /// <summary>A heading between two rules, over a section of a list.</summary>

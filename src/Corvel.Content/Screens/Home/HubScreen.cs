@@ -28,6 +28,7 @@ public static class HubScreen
                 Strip().AtBottom(FightHeight + 36),
                 Kit.Glow("Glow", Hues.Amber.WithAlpha(0.3f), 420).Wide(760).AtCentre(0, FightHeight / 2),
                 FightButton().AtBottom(),
+                Finished().AtBottom(12).Hidden(),
                 HubEntries.Recommendation().AtBottomLeft(Kit.Margin - 6, 44),
                 Kit.Icon("_TipsHand", Icons.Hand, 132).AtCentre(214, 26).Bobbing(12, 0.8f).PopIn().Hidden())
                 .AtBottom(BottomBar.Height + 66));
@@ -38,27 +39,25 @@ public static class HubScreen
         return hub;
     }
 
-    /// <summary>Its labels stand as they are here once there is no stage left.</summary>
     private static Node FightButton()
     {
         var button = Kit.MainButton("_BtnFight", "Fight").Size(410, FightHeight);
         button.At("Text").FillHeight(8, 62);
         return button.With(
-            Rewritten("_TmptPower", TextStyle.Dark, "AllStagesCleared")
-                .TextColor(Hues.Brown).Size(350, 38).AtBottom(28),
-            Kit.Capsule("Need", 42,
-                Rewritten("_TmptLevelPower", TextStyle.Small, "RoadIsFree").FontSize(24).Fill(16, 0, 16, 0))
+            Kit.Text("_TmptPower", TextStyle.Dark).TextColor(Hues.Brown).Size(350, 38).AtBottom(28),
+            Kit.Capsule("Need", 42, Kit.Text("_TmptLevelPower", TextStyle.Small).FontSize(24).Fill(16, 0, 16, 0))
                 .Wide(330).AtBottom(-34),
             Kit.Icon("Cost", Icons.Energy, 60).AtRight(28, 28)
                 .With(Kit.Text("Count", TextStyle.Body).Says("1").AtBottomRight(-2, -8)));
     }
 
-    /// <summary>Forgets its key, or the screen manager would translate over what the controller has written.</summary>
-    private static Node Rewritten(string name, TextStyle style, string key)
+    /// <summary>Stands where the fight button was once no stage is left: nothing to press, nothing to pay.</summary>
+    private static Node Finished()
     {
-        var text = Kit.Text(name, style, key);
-        text.At<Label>().Key = "";
-        return text;
+        var plate = Kit.Button("_Finished", Tone.Grey, "AllStagesCleared").FontSize(40)
+            .WithSubLine("Road", "RoadIsFree").Size(410, FightHeight - 24);
+        plate.At<XUIButtonEffect>().Destroy();
+        return plate.Untouchable();
     }
 
     private static Node Strip() =>

@@ -7,6 +7,12 @@ public static class PackScreens
 {
     private const string PackWeapon = "Weapon/Gun67_01_01.prefab";
 
+    /// <summary>
+    /// The free weapon turns end over end in a square picture: at its length and the stage's height it sweeps a
+    /// circle of some 510, which the spotlight holds whole, so that the name below is never crossed.
+    /// </summary>
+    private const float TurningRoom = 520;
+
     private static readonly AnimationGraph Collecting = new AnimationGraph { KeepsValues = true }
         .State("idle")
         .Triggered("rewrded", new Clip("rewarded", 0.5f)
@@ -48,9 +54,8 @@ public static class PackScreens
 
     private static Node FreeWeapon() => Kit.Popup<XUIBonusCtrl>(
         Kit.RibbonDialog("Main", Kit.Ribbon("TitleBg", Tone.Green, "Bonus_Title"),
-            Spotlight("Show", Hues.Sky, 520,
-                Kit.CameraView("_RawImgWeapon", 640, 640).Inked().AtCentre(0, 20),
-                Kit.Text("_TmptName", TextStyle.Hero).FontSize(56).Size(560, 76).AtBottom()),
+            Spotlight("Show", Hues.Sky, TurningRoom, Kit.CameraView("_RawImgWeapon", 640, 640).Inked().AtCentre()),
+            Kit.Text("_TmptName", TextStyle.Hero).FontSize(56).Size(560, 76),
             Kit.Paragraph("Note", "Bonus_Note"),
             Kit.Box("Action", 560, 130,
                 Kit.Button("_BtnClaim", Tone.Green, "Bonus_Start").FontSize(44).WithIcon(Icons.Hourglass)
@@ -59,7 +64,7 @@ public static class PackScreens
                 Kit.Text("_TmptTip", TextStyle.Title).TextColor(Hues.Gold).Fill().Hidden(),
                 Kit.Icon("Got", Icons.Tick, 130).AtCentre().PopIn().Hidden()),
             Kit.CloseButton("_BtnClose")),
-        ModelStage.Build("ui_scene", Vector3.Zero, viewHeight: 1.15f, pitch: 10,
+        ModelStage.Build("ui_scene", Vector3.Zero, viewHeight: 1.25f, pitch: 10,
             ShowSets.TippedHolder(degreesPerSecond: 30,
                 ShowSets.Pose(new Vector3(-8, 250, 0), length: 1, slimness: 1.4f))))
         .With(new Animator { Graph = Collecting });

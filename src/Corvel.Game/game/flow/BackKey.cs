@@ -15,16 +15,23 @@ internal static class BackKey
     {
         // An advert covers everything, and answers the key itself.
         if (AdMgr.isPlaying) return;
-        if (Screens.ContainsUI("ui_equip_new"))
+        if (Screens.GetUIByName("ui_equip_new") is { } newWeapon)
         {
-            Screens.RemoveUI("ui_equip_new");
+            GoBack(newWeapon, () => Screens.RemoveUI(newWeapon.uiName));
             return;
         }
         if (Screens.GetTopUI(listExcludeUIName) is not { } top) return;
 
-        ActOn(top);
+        GoBack(top, () => ActOn(top));
         Screens.RemoveUI("ui_skill_tips");
         if (top.uiName == QuitQuestion) Screens.RemoveUI(QuitQuestion);
+    }
+
+    /// <summary>A screen that shows its own way back goes that way, wherever the rule would have sent it.</summary>
+    private static void GoBack(XUIInstance screen, Action rule)
+    {
+        if (XUIBackControl.ShownOn(screen.transRoot) is { } control) control.Press();
+        else rule();
     }
 
     private static void ActOn(XUIInstance top)

@@ -55,4 +55,22 @@ public class RosterTests : HeroesTest
         World.PressBack();
         Assert.False(Turntable.IsLive);
     }
+
+    [Fact]
+    public void The_skill_panels_arrow_turns_as_it_slides_to_point_the_way_it_will_go()
+    {
+        Open(_ => { });
+        Tap("TabGroup/1", thenWait: 2);
+        var drawer = Main.At("_Skin/Skills/_SkillNode");
+        var arrow = drawer.At("_SkillBg/Handle/Icon");
+        float folded = drawer.Rect.ScreenArea.Min.X;
+
+        Tap("_Skin/Skills/_SkillNode/_SkillBg/Grip", thenWait: 0.5f);
+        Assert.True(drawer.Rect.ScreenArea.Min.X > folded);
+        Assert.Equal(180, MathF.Abs(arrow.LocalEuler.Z), 0.5f);
+
+        Tap("_Skin/Skills/_SkillNode/_SkillBg/Grip", thenWait: 0.5f);
+        Assert.Equal(folded, drawer.Rect.ScreenArea.Min.X, 0.5f);
+        Assert.Equal(0, arrow.LocalEuler.Z, 0.5f);
+    }
 }

@@ -17,9 +17,14 @@ public class CampaignEndTests : HomeTest
         Assert.Equal((false, LastStage * 10 + 9), (last.NextStage, (int)last.Type(3)));
         Assert.Null(ConfigMgr.GetConfigById<StageCfg>(LastStage + 1, ignoreWarning: true));
 
-        World.TapOn(Hub, Fight);
+        // No gold button asks for energy: a grey plate says the road is done, and pressing it does nothing.
+        Assert.False(hub.At(Fight).IsLive);
+        var plate = hub.At("Foot/_Finished");
+        Assert.Equal(
+            (true, false, "Every stage cleared!", "The road is yours"),
+            (plate.IsLive, Screens.IsReachable(plate), plate.At<Label>("Text").Text, plate.At<Label>("Road").Text));
+        World.Tap(plate.Rect.ScreenArea.Centre);
         World.RunSeconds(0.5f);
-        var labels = (hub.At<Label>($"{Fight}/_TmptPower").Text, hub.At<Label>($"{Fight}/Need/_TmptLevelPower").Text);
-        Assert.Equal((("Every stage cleared!", "The road is yours"), 5), (labels, Player.energy));
+        Assert.Equal((5, Hub), (Player.energy, CampaignBot.Top?.uiName));
     }
 }

@@ -130,12 +130,16 @@ public class HubFightTests : HomeTest
     }
 
     [Fact]
-    public void Past_the_last_stage_the_button_says_so_and_takes_nothing()
+    public void Past_the_last_stage_a_plate_says_so_where_the_button_was_and_nothing_asks_for_energy()
     {
-        var hub = Start(need: 0, player => (player.stage, player.energy) = (92, 5));
-        World.TapOn(Hub, Fight);
+        var hub = Start(need: 0, player => (player.stage, player.energy) = (92, 0));
+        var plate = hub.At("Foot/_Finished");
+        Assert.Equal((false, true), (hub.At(Fight).IsLive, plate.IsLive));
+        Assert.Equal("Every stage cleared!", plate.At<Label>("Text").Text);
+
+        World.Tap(plate.Rect.ScreenArea.Centre);
         World.RunSeconds(0.5f);
-        Assert.Equal(("Every stage cleared!", 5), (hub.At<Label>($"{Fight}/_TmptPower").Text, Player.energy));
+        Assert.False(XUIMgr.Instance.ContainsUI(XUIMoreEnergyCtrl.Key));
     }
 
     private static string NameOf(int weapon) => Language.GetLang(ConfigMgr.Require<WeaponGroupCfg>(weapon).WeaponName);

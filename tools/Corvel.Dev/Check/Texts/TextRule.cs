@@ -7,10 +7,20 @@ namespace Corvel.Dev.Check;
 
 /// <summary>
 /// Every text is there in all five languages with the same placeholders and only the markup that labels read, and
-/// rows fill all of them.
+/// rows fill all of them. The game is played with a mouse, so no text tells the player to tap or touch.
 /// </summary>
 public sealed partial class TextRule : IRule
 {
+    /// <summary>The words for a finger on a screen, by language, where the word for a click belongs.</summary>
+    private static readonly Dictionary<string, Regex> TouchWords = new()
+    {
+        ["en"] = new(@"\b[Tt]ap(s|ped|ping)?\b"),
+        ["jp"] = new("タップ|タッチ"),
+        ["kr"] = new("터치|탭하|탭해"),
+        ["cn"] = new("轻触|轻点|触摸|触碰|点按"),
+        ["tw"] = new("輕觸|輕點|觸摸|觸碰|點按"),
+    };
+
     public void Check(ContentCheck check)
     {
         foreach (var text in check.Data.Texts.Values)
@@ -37,6 +47,8 @@ public sealed partial class TextRule : IRule
             check.Report(place, $"{text.Name} has other placeholders in {tongue.Prefix} than in en");
         else if (UnknownTag().Match(written) is { Success: true } tag)
             check.Report(place, $"{text.Name} has {tag.Value} in {tongue.Prefix}, which a label shows as it stands");
+        else if (TouchWords.GetValueOrDefault(tongue.Prefix)?.Match(written) is { Success: true } touch)
+            check.Report(place, $"{text.Name} says \"{touch.Value}\" in {tongue.Prefix}; a mouse clicks");
     }
 
     private static int? ArgumentCount(string text)

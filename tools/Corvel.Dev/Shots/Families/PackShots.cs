@@ -10,6 +10,11 @@ internal sealed class PackShots : IShotFamily
     [
         new(XUIBuyGunCtrl.Key, studio => Open(studio, "Right/_BtnGun", 1.5f)),
         new(XUIBonusCtrl.Key, studio => Open(studio, "Left/_BtnBonus", 1.5f)),
+        new(XUIBonusCtrl.Key + "-turning", studio =>
+        {
+            Open(studio, "Left/_BtnBonus", 1.5f);
+            studio.Strip(frames: 6, secondsApart: 1, columns: 6);
+        }),
         new(XUIBatManCtrl.Key, studio => Open(studio, "Right/_BtnFatman", 5.5f)),
         new(XUIBatmanVirtualCtrl.Key, studio => Open(studio, "Right/_BtnFatman", 1)),
     ];

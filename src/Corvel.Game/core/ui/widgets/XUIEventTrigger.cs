@@ -42,6 +42,16 @@ public sealed class XUIEventTrigger : Component, IPressHandler, IDragHandler, IF
         if (callback is not null && node.Exists()) Get(node).Edit(eventType, chain => chain - callback);
     }
 
+    /// <summary>What a finger's press and release on the node would do, in that order.</summary>
+    public void Press()
+    {
+        var centre = Node.Rect.ScreenArea.Centre;
+        var pointer = new PointerEvent { Position = centre, PressPosition = centre, Pressed = Node };
+        onDown?.Invoke(pointer);
+        onUp?.Invoke(pointer);
+        ((IPressHandler)this).OnClick(pointer);
+    }
+
     void IPressHandler.OnClick(PointerEvent pointer)
     {
         onClickWithObject?.Invoke(Node);

@@ -10,6 +10,7 @@ public sealed partial class XUIRoleCtrl
     public const float UncoverSeconds = 0.8f;
 
     private const float FoldSeconds = 0.2f;
+    private const string SkillHandle = "_SkillBg/Handle/Icon";
     private const int UnlockedByCondition = 1;
     private const int UnlockedByCurrency = 2;
     private const int UnlockSound = 2014;
@@ -85,6 +86,9 @@ public sealed partial class XUIRoleCtrl
     {
         isSkillNodeUnfold = !isSkillNodeUnfold;
         skillNode.Rect.TweenX(isSkillNodeUnfold ? SkillsUnfoldedX : SkillsFoldedX, FoldSeconds);
+
+        // The handle's arrow points the way that the panel will go when it is pressed again.
+        skillNode.At(SkillHandle).TweenLocalEuler(new Vector3(0, 0, isSkillNodeUnfold ? 180 : 0), FoldSeconds);
     }
 
     private void ShowSkillTip(int type, bool isActive)

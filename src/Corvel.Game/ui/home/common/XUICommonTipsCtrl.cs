@@ -24,6 +24,8 @@ public sealed class XUICommonTipsCtrl : XUIBase
         var fade = item.At<FadeGroup>();
         item.Active = true;
         item.LocalNormalize();
+        float lane = ClearLane();
+        item.LocalPosition = new Vector3(0, lane, 0);
         item.LocalScale = Vector3.Zero;
         fade.Alpha = 1;
         item.At<Label>("_TmptContent").Text = $"{param}";
@@ -34,9 +36,22 @@ public sealed class XUICommonTipsCtrl : XUIBase
             .Append(item.TweenScale(1, PopSeconds))
             .Wait(param is CommonTip tip ? tip.HoldSeconds : HoldSeconds)
             .Append(fade.TweenAlpha(LastAlpha, RiseSeconds).Eased(Ease.InCubic))
-            .Join(item.TweenLocalPosition(new Vector3(0, RiseHeight, 0), RiseSeconds))
+            .Join(item.TweenLocalPosition(new Vector3(0, lane + RiseHeight, 0), RiseSeconds))
             .Call(() => Retire(item))
             .InRealTime();
+    }
+
+    /// <summary>
+    /// Where a toast starts: its usual place or the nearest one above or below it from which, on no part of its rise,
+    /// it covers a title that shows.
+    /// </summary>
+    private float ClearLane()
+    {
+        var half = transTemplate.Rect.Size / 2;
+        var room = Node.Rect.BoundsIn(transMain);
+        var box = new Bounds(new Vector3(-half, 0), new Vector3(half, 0));
+        return XUITitle.ClearShift(transMain, box, RiseHeight,
+            down: -room.Min.Y - half.Y, up: room.Max.Y - RiseHeight - half.Y);
     }
 
     protected override void BindUIElement()

@@ -13,6 +13,8 @@ public sealed partial class XUIMainMidCtrl
 
     private Node stageProgress = null!;
     private Node btnFight = null!;
+    private Node finished = null!;
+    private Node fightGlow = null!;
     private Label tmptPower = null!;
     private Label tmptLevelPower = null!;
     private Node weaponRecommend = null!;
@@ -25,6 +27,8 @@ public sealed partial class XUIMainMidCtrl
     {
         stageProgress = At("Foot/_StageProgress");
         btnFight = OnClick("Foot/_BtnFight", Fight);
+        finished = At("Foot/_Finished");
+        fightGlow = At("Foot/Glow");
         tmptPower = btnFight.At<Label>("_TmptPower");
         tmptLevelPower = btnFight.At<Label>("Need/_TmptLevelPower");
         weaponRecommend = At("Foot/_WeaponRecommend");
@@ -33,6 +37,9 @@ public sealed partial class XUIMainMidCtrl
 
     private void SetStageInfo()
     {
+        // Past the last stage there is nothing to fight for, and nothing to spend energy on.
+        (btnFight.Active, finished.Active) = (NextStage is not null, NextStage is null);
+        fightGlow.Active = btnFight.Active;
         if (NextStage is { } stage)
         {
             ShowPower(stage.StagePower);

@@ -56,7 +56,7 @@ public sealed class XUIBonusCtrl : XUIBase
         rawImgWeapon.Node.LocalPosition += new Vector3(bonus.Offset(0), bonus.Offset(1), 0);
         transParent.LocalEuler = new Vector3(-90, 0, 0);
         transParent.LocalPosition = transParent.LocalPosition.With(z: bonus.Offset(2));
-        At<Label>("Main/Show/_TmptName").Text =
+        At<Label>("Main/_TmptName").Text =
             Language.GetLang(ConfigMgr.GetConfigById<WeaponGroupCfg>(bonus.WeaponGroupId)?.WeaponName);
         UpdateBtnStatus();
     }

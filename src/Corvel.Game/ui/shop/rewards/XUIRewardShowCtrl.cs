@@ -79,7 +79,8 @@ public sealed partial class XUIRewardShowCtrl : XUIBase
             PlayerData.Instance.AddItem(pair[0], pair[1] * (rewards.multiNum - 1));
         if (IsDestroyed) return;
 
-        btnDouble.Active = false;
+        // The offer is taken: nothing is left to decline, and Collect stands alone.
+        btnDouble.Active = skip.Active = false;
         btnConfirm.Active = true;
         DrawRows(rewards, rewards.multiNum);
     }

@@ -1,0 +1,95 @@
+using corvel;
+using Corvel.Harness;
+using Xunit.Abstractions;
+
+namespace Corvel.Content.Tests;
+
+/// <summary>
+/// Every screen that shows a way back, as a player reaches it: the back key and a tap on that control, each in a game
+/// of its own, leave the player on the same screens.
+/// </summary>
+public class BackKeyTests(ITestOutputHelper output) : GameTest
+{
+    private const int Piece = 1;
+
+    private bool hasPlayed;
+
+    /// <summary>How a player comes to a screen whose way back shows only there, or that needs its data.</summary>
+    private static readonly Dictionary<string, Action<World>> Ways = new()
+    {
+        [XUIWeaponSkinCtrl.Key] = world =>
+        {
+            world.OpenTab(XUIMainBottomCtrl.ArsenalTab);
+            world.TapOn(XUIWeaponListCtrl.Key, "Main/Show/_BtnSkin");
+        },
+        [XUICollectionRoomCtrl.Key] = world =>
+        {
+            var room = world.OpenTab(XUIMainBottomCtrl.CollectionTab);
+            world.RunSeconds(1);
+            Assert.True(world.TryTapFirst(room.At("Main/_Afk/_Content"), "0", "1"), "No piece to look at.");
+        },
+        [XUIMoreMoneyCtrl.Key] = world =>
+            world.OpenScreen<XUIMoreMoneyCtrl>(XUIMoreMoneyCtrl.Key, offer => offer.SetParam(900)),
+        [XUIWeaponRecommendCtrl.Key] = world => world.OpenScreen<XUIWeaponRecommendCtrl>(
+            XUIWeaponRecommendCtrl.Key, offer => offer.InitData(47, 100)),
+    };
+
+    [Fact]
+    public void The_back_key_goes_where_the_screens_own_way_back_goes()
+    {
+        List<string> astray = [];
+        var screens = WithAWayBack();
+        Assert.True(screens.Count > 10, $"Only {screens.Count} screens show a way back.");
+        foreach (string screen in screens)
+        {
+            string byKey = Back(screen, world => world.PressBack());
+            string byControl = Back(screen, world => world.Tap(XUIBackControl.ShownOn(Screens.Shown(screen)!)!.Node));
+            output.WriteLine($"{screen}: {byControl}");
+            if (byKey != byControl) astray.Add($"{screen}: the key leaves {byKey}, the control {byControl}");
+        }
+        Assert.Empty(astray);
+    }
+
+    [Fact]
+    public void Every_back_arrow_and_close_cross_on_any_screen_is_the_one_that_the_key_presses()
+    {
+        Sprite[] ways = [Icons.Back, Icons.Close];
+        List<Image> shown = [];
+        foreach (string name in XUIConfig.dicUIProperty.Keys)
+        {
+            if (Catalogue.Make<Template>(name)?.Build() is { } tree)
+                shown.AddRange(tree.GetAllInTree<Image>(includeInactive: true).Where(i => ways.Contains(i.Sprite)));
+        }
+        Assert.True(shown.Count > 10, $"Only {shown.Count} arrows and crosses found.");
+        Assert.Empty(shown.Where(image => image.Node.Parent?.Get<XUIBackControl>() is null)
+            .Select(image => image.Node.Path));
+    }
+
+    /// <summary>The screens that show once the way back is taken.</summary>
+    private string Back(string screen, Action<World> goBack)
+    {
+        if (hasPlayed) Relaunch();
+        hasPlayed = true;
+        StartEmpty(player =>
+        {
+            (player.Stage, player.money, player.diamond, player.energy) = (13, 5000, 300, 20);
+            XCollectionData.Instance.AddNewCollection(Piece, showAddRewardTips: false);
+        });
+        World.EnterHome();
+        World.RunSeconds(1.5f);
+        if (Ways.TryGetValue(screen, out var way)) way(World);
+        else _ = XUIMgr.Instance.CreateUI(screen);
+        World.RunUntil(() => Screens.Shown(screen) is { } root && XUIBackControl.ShownOn(root) is { } control
+            && control.Node.CanBeTapped(), limitSeconds: 10, $"the way back on {screen}");
+
+        goBack(World);
+        World.RunSeconds(1.5f);
+        var shown = XUIMgr.Instance.OpenScreens.Where(open => open.transRoot.IsLive);
+        return string.Join(' ', shown.Select(open => open.uiName));
+    }
+
+    /// <summary>The screens whose templates carry a way back.</summary>
+    private List<string> WithAWayBack() => [.. XUIConfig.dicUIProperty.Keys.Order().Where(name =>
+        Catalogue.Make<Template>(name)?.Build() is { } tree
+        && tree.GetAllInTree<XUIBackControl>(includeInactive: true).Count > 0)];
+}

@@ -1,0 +1,125 @@
+using corvel;
+using Corvel.Harness;
+using Xunit.Abstractions;
+
+namespace Corvel.Content.Tests;
+
+/// <summary>
+/// Toasts and the task banner over every screen that has a title: neither covers the title, the toast on no frame of
+/// its rise, the banner once it has made way.
+/// </summary>
+public class NoticeTests(ITestOutputHelper output) : GameTest
+{
+    /// <summary>The banner slides in and makes way for a title meanwhile.</summary>
+    private const float BannerSettles = 0.6f;
+
+    /// <summary>Then it stays until it slides out.</summary>
+    private const float BannerStays = 4;
+
+    private bool hasPlayed;
+
+    [Fact]
+    public void A_toast_never_covers_the_title_of_the_screen_below_it()
+    {
+        List<string> covered = [];
+        var screens = WithATitle();
+        Assert.True(screens.Count > 20, $"Only {screens.Count} screens have a title.");
+        foreach (string screen in screens)
+        {
+            Open(screen);
+            Utils.ShowCommonTips("Battle Pass - Lv3");
+            var toasts = World.WaitForScreen(XUICommonTipsCtrl.Key).At("Main");
+            int frames = 0;
+            string? cover = null;
+            while (XUIMgr.Instance.ContainsUI(XUICommonTipsCtrl.Key) && cover is null)
+            {
+                World.RunFrames(1);
+                frames++;
+                cover = Cover(toasts.Children.Where(toast => toast.IsLive));
+            }
+            output.WriteLine($"{screen}: {frames} frames{(cover is null ? "" : $", covers {cover}")}");
+            if (cover is not null) covered.Add($"{screen}: {cover}");
+        }
+        Assert.Empty(covered);
+    }
+
+    [Fact]
+    public void The_task_banner_makes_way_for_the_title_of_any_screen_and_comes_back_when_it_closes()
+    {
+        List<string> covered = [];
+        foreach (string screen in WithATitle())
+        {
+            Open(screen);
+            var banner = World.OpenScreen<XUITaskTipsCtrl>(XUITaskTipsCtrl.Key, tips => tips.ShowBattlePass()).Node;
+            World.RunSeconds(BannerSettles);
+            string? cover = null;
+            for (float shown = 0; shown < BannerStays && cover is null; shown += 0.1f)
+            {
+                World.RunSeconds(0.1f);
+                cover = Cover([banner.At("Main")]);
+            }
+            if (cover is not null) covered.Add($"{screen}: {cover}");
+        }
+        Assert.Empty(covered);
+
+        // Over the hub alone it stands where it always did; it goes down for a window, and comes back after it.
+        Relaunch();
+        StartEmpty(player => player.Stage = 13);
+        World.EnterHome();
+        World.RunSeconds(1.5f);
+        var tips = World.OpenScreen<XUITaskTipsCtrl>(XUITaskTipsCtrl.Key, banner => banner.ShowBattlePass())
+            .Node.At("Main");
+        World.RunSeconds(BannerSettles);
+        float alone = tips.Rect.ScreenArea.Max.Y;
+        _ = XUIMgr.Instance.CreateUI(XUIDailyTaskCtrl.Key);
+        World.RunSeconds(BannerSettles);
+        float lowered = tips.Rect.ScreenArea.Max.Y;
+        XUIMgr.Instance.RemoveUI(XUIDailyTaskCtrl.Key);
+        World.RunSeconds(BannerSettles);
+        Assert.True(lowered < alone - 10, $"lowered from {alone} to {lowered}");
+        Assert.Equal(alone, tips.Rect.ScreenArea.Max.Y, 1f);
+    }
+
+    [Fact]
+    public void With_no_title_in_the_way_a_toast_rises_from_its_usual_place()
+    {
+        StartEmpty();
+        World.EnterHome();
+        World.RunSeconds(1.5f);
+        Utils.ShowCommonTips("Not enough cash");
+        var toast = World.WaitForScreen(XUICommonTipsCtrl.Key).At("Main/BgTips");
+        Assert.Equal(0, toast.LocalPosition.Y);
+        World.RunSeconds(1.1f);
+        Assert.InRange(toast.LocalPosition.Y, 150, 300);
+    }
+
+    /// <summary>A title under a shown toast or banner, if any.</summary>
+    private static string? Cover(IEnumerable<Node> notices)
+    {
+        foreach (var toast in notices)
+        {
+            var area = toast.Rect.ScreenArea;
+            if (XUITitle.Shown().FirstOrDefault(title => !title.Rect.ScreenArea.Intersect(area).IsEmpty) is { } title)
+                return title.Path;
+        }
+        return null;
+    }
+
+    private void Open(string screen)
+    {
+        if (hasPlayed) Relaunch();
+        hasPlayed = true;
+        StartEmpty(player => (player.Stage, player.money, player.diamond, player.energy) = (13, 5000, 300, 20));
+        World.EnterHome();
+        World.RunSeconds(1.5f);
+        if (screen == XUICollectionNewCtrl.Key) DataMgr.Instance.newCollectionId = 1;
+        _ = XUIMgr.Instance.CreateUI(screen);
+        World.WaitForScreen(screen);
+        World.RunSeconds(1.5f);
+    }
+
+    /// <summary>The screens whose templates carry a title.</summary>
+    private List<string> WithATitle() => [.. XUIConfig.dicUIProperty.Keys.Order().Where(name =>
+        Catalogue.Make<Template>(name)?.Build() is { } tree
+        && tree.GetAllInTree<XUITitle>(includeInactive: true).Count > 0)];
+}
