@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using corvel;
+using corvel.tables;
 using Corvel.TableCompiler;
 
 namespace Corvel.Tests;
