@@ -11,6 +11,7 @@ namespace Corvel.Content.Check;
 public sealed class ContentCheck(GameData data, Catalogue catalogue, string root, Func<Type, string> fileOf)
 {
     private readonly List<Fault> faults = [];
+    private readonly HashSet<Type> reads = [];
     private string rule = "";
 
     /// <summary>The tables and texts. <see cref="ConfigMgr"/> has the same rows as views.</summary>
@@ -19,6 +20,9 @@ public sealed class ContentCheck(GameData data, Catalogue catalogue, string root
     public Catalogue Catalogue => catalogue;
 
     public IReadOnlyList<Fault> Faults => faults;
+
+    /// <summary>The tables that the latest rule read.</summary>
+    public IReadOnlySet<Type> Reads => reads;
 
     /// <summary>The rules of the tables' content: every class here that implements <see cref="IRule"/>.</summary>
     public static IEnumerable<IRule> TableRules() => RulesIn(typeof(IRule).Assembly);
@@ -35,9 +39,10 @@ public sealed class ContentCheck(GameData data, Catalogue catalogue, string root
     public void Apply(IRule next)
     {
         rule = next.GetType().Name;
+        reads.Clear();
         try
         {
-            next.Check(this);
+            using (ConfigMgr.NoteReads(reads)) next.Check(this);
         }
         catch (Exception failure)
         {
@@ -45,7 +50,11 @@ public sealed class ContentCheck(GameData data, Catalogue catalogue, string root
         }
     }
 
-    public bool Has<T>(int id) where T : struct, IRow => Data.Tables[typeof(T)].ContainsKey(id);
+    public bool Has<T>(int id) where T : struct, IRow
+    {
+        reads.Add(typeof(T));
+        return Data.Tables[typeof(T)].ContainsKey(id);
+    }
 
     /// <summary>An error in something that is not a row, such as the template under an address key.</summary>
     public void Report(string subject, string message) => faults.Add(new Fault(rule, null, subject, message));

@@ -12,7 +12,15 @@ public static partial class ConfigMgr
 
     public static IReadOnlyDictionary<Type, SortedIndex>? allConfig => PerWorld<Store>.Value.Tables;
 
-    public static IReadOnlyDictionary<string, MiscCfg> dicMisc => PerWorld<Store>.Value.Misc;
+    public static IReadOnlyDictionary<string, MiscCfg> dicMisc
+    {
+        get
+        {
+            var store = PerWorld<Store>.Value;
+            store.Reads?.Add(typeof(MiscCfg));
+            return store.Misc;
+        }
+    }
 
     /// <summary>
     /// Starts reading the tables on a worker, for <see cref="Init"/> to take, so that the start goes on meanwhile. A
@@ -24,7 +32,7 @@ public static partial class ConfigMgr
         if (store.Tables is null) store.Ahead ??= Task.Run(LoadTables);
     }
 
-    /// <summary>The address key of the <see cref="ITableRules"/> that tables from the player's folder must keep.</summary>
+    /// <summary>The address key of the <see cref="ITableRules"/> that a table from the player's folder must keep.</summary>
     public const string RulesKey = "Tables/Rules";
 
     /// <exception cref="ConfigException">A packaged table is missing or broken.</exception>
@@ -83,7 +91,9 @@ public static partial class ConfigMgr
         loaded[typeof(LanguageCfg)] = LoadTable(typeof(LanguageCfg), "Language");
         while (loaded.Any(table => table.Value.Override is not null))
         {
-            var files = loaded.ToDictionary(table => table.Key, table => new TableFile(Label(table), table.Value.Bytes));
+            var files = loaded.ToDictionary(
+                table => table.Key,
+                table => new TableFile(Label(table), table.Value.Bytes, table.Value.Override is not null));
             var faults = rules.Check(files);
             if (faults.Count == 0) return;
 
@@ -95,7 +105,9 @@ public static partial class ConfigMgr
 
             foreach (var (type, fault) in blamed)
             {
-                Log.Error($"{files[type].Label} is refused: {fault!.Rule} finds {fault.Text}.");
+                string elsewhere = fault!.File is { } file && file != files[type].Label ? $"in {file}, " : "";
+                string why = $"{fault.Rule} finds {elsewhere}{fault.Text.TrimEnd('.')}";
+                Log.Warning($"{files[type].Label} is refused: {why}.");
                 store.Refused.Add(loaded[type].Override!);
                 loaded[type] = LoadTable(type, ConfigMap.FileOf(type), store.Refused);
                 if (type != typeof(LanguageCfg)) store.Tables![type] = loaded[type].Value;
@@ -106,7 +118,9 @@ public static partial class ConfigMgr
     }
 
     private static string Label(KeyValuePair<Type, Found<SortedIndex>> table) =>
-        table.Value.Override is { } path ? XFileUtil.GetPersistentPath() + path : TablePath(ConfigMap.FileOf(table.Key));
+        table.Value.Override is { } path
+            ? XFileUtil.GetPersistentPath() + path
+            : TablePath(ConfigMap.FileOf(table.Key));
 
     /// <summary>The row, or no value. Never logs, so <paramref name="ignoreWarning"/> only shows the intent.</summary>
     public static T? GetConfigById<T>(int id, bool ignoreWarning = false) where T : struct, IRow =>
@@ -122,7 +136,20 @@ public static partial class ConfigMgr
 
     public static IReadOnlyList<IRow>? GetConfigs(Type type) => ExpectIndexOf(type)?.Boxed;
 
-    private static SortedIndex? IndexOf(Type type) => PerWorld<Store>.Value.Tables?.GetValueOrDefault(type);
+    /// <summary>Notes each table that is read from now on, until the result is disposed.</summary>
+    public static IDisposable NoteReads(ISet<Type> tables)
+    {
+        var store = PerWorld<Store>.Value;
+        store.Reads = tables;
+        return new Noting(store);
+    }
+
+    private static SortedIndex? IndexOf(Type type)
+    {
+        var store = PerWorld<Store>.Value;
+        store.Reads?.Add(type);
+        return store.Tables?.GetValueOrDefault(type);
+    }
 
     private static SortedIndex? ExpectIndexOf(Type type)
     {
@@ -139,5 +166,12 @@ public static partial class ConfigMgr
 
         /// <summary>The overrides that break a rule of the content, by their paths in the player's folder.</summary>
         public HashSet<string> Refused { get; } = [];
+
+        public ISet<Type>? Reads { get; set; }
+    }
+
+    private sealed class Noting(Store store) : IDisposable
+    {
+        public void Dispose() => store.Reads = null;
     }
 }

@@ -12,7 +12,8 @@ public interface ITableRules
 
 /// <param name="Label">The file's path, by which faults name it.</param>
 /// <param name="Bytes">As read, and taken by <see cref="ConfigFactory"/>.</param>
-public sealed record TableFile(string Label, byte[] Bytes);
+/// <param name="IsOverride">It comes from the player's folder.</param>
+public sealed record TableFile(string Label, byte[] Bytes, bool IsOverride);
 
 /// <param name="File">The label of the file at fault, or null when no one file is.</param>
 /// <param name="Rule">The rule that found it.</param>

@@ -48,6 +48,8 @@ public static class CheckRun
             }
 
             if (isLoaded) check.Apply(rule);
+            if (rule.Tables is { } named && check.Reads.Except(named).Select(ConfigMap.FileOf).ToList() is [_, ..] more)
+                check.Report(rule.GetType().Name, $"it reads {string.Join(", ", more)}, which its Tables leave out");
         }
 
         foreach (string error in log.Take(LogLevel.Error)) check.Report(rule.GetType().Name, error);

@@ -8,6 +8,9 @@ namespace Corvel.Content.Check;
 /// </summary>
 public sealed class ChaseRule : IRule
 {
+    public IReadOnlyList<Type> Tables =>
+        [typeof(StageCfg), typeof(SceneCfg), typeof(WaveCfg), typeof(GroupCfg), typeof(DefenseGroupCfg), typeof(DropPackCfg)];
+
     public void Check(ContentCheck check)
     {
         foreach (var stages in ConfigMgr.GetConfigs<StageCfg>().GroupBy(stage => stage.Scene))

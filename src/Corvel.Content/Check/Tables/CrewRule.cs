@@ -8,6 +8,8 @@ namespace Corvel.Content.Check;
 /// </summary>
 public sealed class CrewRule : IRule
 {
+    public IReadOnlyList<Type> Tables => [typeof(VehicleCfg), typeof(PersonCfg), typeof(WeaponCfg)];
+
     public void Check(ContentCheck check)
     {
         foreach (var vehicle in ConfigMgr.GetConfigs<VehicleCfg>())

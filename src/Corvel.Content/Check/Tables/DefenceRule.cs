@@ -9,6 +9,8 @@ public sealed class DefenceRule : IRule
     private const int KeysPerYard = 10;
     private const int AirKeysPerYard = 1000;
 
+    public IReadOnlyList<Type> Tables => [typeof(StageCfg), typeof(SceneCfg), typeof(WaveCfg), typeof(DefenseGroupCfg)];
+
     public void Check(ContentCheck check)
     {
         foreach (var stages in ConfigMgr.GetConfigs<StageCfg>().Where(IsDefence).GroupBy(stage => stage.SceneOrder(0)))

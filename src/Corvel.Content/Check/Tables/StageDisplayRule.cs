@@ -5,6 +5,8 @@ namespace Corvel.Content.Check;
 /// <summary>The wave strip and the chapter map that each stage asks for are there.</summary>
 public sealed class StageDisplayRule : IRule
 {
+    public IReadOnlyList<Type> Tables => [typeof(StageCfg)];
+
     public void Check(ContentCheck check)
     {
         foreach (var stage in ConfigMgr.GetConfigs<StageCfg>())
