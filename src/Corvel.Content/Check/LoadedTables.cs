@@ -6,10 +6,25 @@ namespace Corvel.Content.Check;
 /// <summary>The rules of the tables' content, run by the game on the tables that the player's folder changes.</summary>
 public sealed class LoadedTables : ITableRules
 {
+    // Many times all the values of the packaged tables, which are some tens of thousands.
+    private const int MostValues = 1 << 18;
+
     public IReadOnlyList<TableFault> Check(IReadOnlyDictionary<Type, TableFile> files)
     {
         var data = new GameData();
-        foreach (var (type, file) in files) data.Tables[type] = TableReading.Rows(type, file.Label, file.Bytes);
+        var reading = new TableReading(MostValues);
+        foreach (var (type, file) in files.OrderBy(file => file.Value.IsOverride))
+        {
+            try
+            {
+                data.Tables[type] = reading.Rows(type, file.Label, file.Bytes);
+            }
+            catch (InvalidDataException fault)
+            {
+                return [new TableFault(file.Label, nameof(LoadedTables), fault.Message)];
+            }
+        }
+
         var check = new ContentCheck(data, World.Current.Assets.Catalogue, "", type => files[type].Label);
         foreach (var rule in ContentCheck.TableRules().Where(rule => IsAffected(rule, files))) check.Apply(rule);
         return [.. check.Faults.Select(fault => new TableFault(fault.File, fault.Rule, Describe(fault)))];

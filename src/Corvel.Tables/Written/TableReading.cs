@@ -1,11 +1,18 @@
 namespace corvel.tables;
 
-/// <summary>Reads a table file back whole, into the form in which its rows were written.</summary>
-public static class TableReading
+/// <summary>
+/// Reads table files back whole, into the form in which their rows were written, up to a number of values in all: a
+/// file may refer to one part from many places, and each use becomes a value of its own.
+/// </summary>
+public sealed class TableReading(int mostValues)
 {
+    private readonly int most = mostValues;
+    private int spent;
+
     /// <summary>Each row under its id, each value placed at the file and the row.</summary>
     /// <param name="bytes">A file that <see cref="corvel.ConfigFactory"/> has taken.</param>
-    public static SortedDictionary<int, Entry> Rows(Type type, string file, byte[] bytes)
+    /// <exception cref="InvalidDataException">The values read so far, with this file's, are too many.</exception>
+    public SortedDictionary<int, Entry> Rows(Type type, string file, byte[] bytes)
     {
         var buffer = new ByteBuffer(bytes);
         var shape = Shape.Of(type);
@@ -28,12 +35,13 @@ public static class TableReading
     private static int Id(ByteBuffer buffer, int at, Column column) =>
         column.Kind == CellKind.Short ? buffer.GetShort(at) : buffer.GetInt(at);
 
-    private static Entry Read(ByteBuffer buffer, int table, Shape shape, Place place)
+    private Entry Read(ByteBuffer buffer, int table, Shape shape, Place place)
     {
         var cells = new Dictionary<string, Cell>();
         foreach (var column in shape.Columns)
         {
             if (Find(buffer, table, column.Slot) is not { } at) continue;
+            Spend(1);
             if (!column.IsVector)
             {
                 cells[column.Name] = new Cell(place, Value(buffer, at, column, place));
@@ -41,6 +49,7 @@ public static class TableReading
             }
 
             int vector = at + buffer.GetInt(at);
+            Spend(buffer.GetInt(vector));
             var elements = new Cell[buffer.GetInt(vector)];
             for (int i = 0; i < elements.Length; i++)
                 elements[i] = new Cell(place, Value(buffer, vector + sizeof(int) + i * column.Width, column, place));
@@ -50,7 +59,13 @@ public static class TableReading
         return new Entry(shape, place, cells);
     }
 
-    private static object Value(ByteBuffer buffer, int at, Column column, Place place) => column.Kind switch
+    private void Spend(int values)
+    {
+        spent += values;
+        if (spent > most) throw new InvalidDataException($"it takes the tables past the {most} values that are checked");
+    }
+
+    private object Value(ByteBuffer buffer, int at, Column column, Place place) => column.Kind switch
     {
         CellKind.Short => buffer.GetShort(at),
         CellKind.Int => buffer.GetInt(at),

@@ -1,4 +1,5 @@
 using corvel;
+using Google.FlatBuffers;
 
 namespace Corvel.Content.Tests;
 
@@ -59,6 +60,42 @@ public sealed class LoadedTablesTests() : WorldTest(GameContent.Catalogue())
 
         Assert.Contains("Misc.bin is refused", Assert.Single(TakeWarnings()));
         Assert.Equal(1.5f, ConfigMgr.Require<StageCfg>(1).HpFactor);
+    }
+
+    [Fact]
+    public void AnOverrideThatWouldTakeTooLongToCheckIsRefused()
+    {
+        // Small on disk, since every wave refers to one list of groups, but far more values than the check reads.
+        var builder = new FlatBufferBuilder(1 << 16);
+        builder.StartTable(2);
+        builder.AddShort(0, 11, 0);
+        int pair = builder.EndTable();
+        int groups = Vector(builder, Enumerable.Repeat(pair, 500));
+        var waves = Enumerable.Range(1, 1000).Select(id =>
+        {
+            builder.StartTable(3);
+            builder.AddOffset(2, groups, 0);
+            builder.AddShort(0, (short)id, 0);
+            return builder.EndTable();
+        });
+        int rows = Vector(builder, waves);
+        builder.StartTable(1);
+        builder.AddOffset(0, rows, 0);
+        builder.Finish(builder.EndTable());
+        Host.Current.Data.Write("Configs_dl/Wave.bin", builder.SizedByteArray());
+
+        ConfigMgr.Init();
+
+        Assert.Contains("Wave.bin is refused: LoadedTables finds it takes the tables past", Assert.Single(TakeWarnings()));
+        Assert.NotEqual(1000, ConfigMgr.GetConfigs<WaveCfg>().Count);
+    }
+
+    private static int Vector(FlatBufferBuilder builder, IEnumerable<int> tables)
+    {
+        int[] offsets = [.. tables];
+        builder.StartVector(sizeof(int), offsets.Length, sizeof(int));
+        for (int i = offsets.Length - 1; i >= 0; i--) builder.AddOffset(offsets[i]);
+        return builder.EndVector().Value;
     }
 
     private static int Tunable(string key) => Misc.Int(key);
