@@ -11,7 +11,6 @@ namespace Corvel.Content.Check;
 public sealed class ContentCheck(GameData data, Catalogue catalogue, string root, Func<Type, string> fileOf)
 {
     private readonly List<Fault> faults = [];
-    private readonly HashSet<Type> reads = [];
     private string rule = "";
 
     /// <summary>The tables and texts. <see cref="ConfigMgr"/> has the same rows as views.</summary>
@@ -21,8 +20,8 @@ public sealed class ContentCheck(GameData data, Catalogue catalogue, string root
 
     public IReadOnlyList<Fault> Faults => faults;
 
-    /// <summary>The tables that the latest rule read.</summary>
-    public IReadOnlySet<Type> Reads => reads;
+    /// <summary>Where to note each table whose rows are looked up here, if anywhere.</summary>
+    public ISet<Type>? Reads { get; set; }
 
     /// <summary>The rules of the tables' content: every class here that implements <see cref="IRule"/>.</summary>
     public static IEnumerable<IRule> TableRules() => RulesIn(typeof(IRule).Assembly);
@@ -39,10 +38,9 @@ public sealed class ContentCheck(GameData data, Catalogue catalogue, string root
     public void Apply(IRule next)
     {
         rule = next.GetType().Name;
-        reads.Clear();
         try
         {
-            using (ConfigMgr.NoteReads(reads)) next.Check(this);
+            next.Check(this);
         }
         catch (Exception failure)
         {
@@ -52,7 +50,7 @@ public sealed class ContentCheck(GameData data, Catalogue catalogue, string root
 
     public bool Has<T>(int id) where T : struct, IRow
     {
-        reads.Add(typeof(T));
+        Reads?.Add(typeof(T));
         return Data.Tables[typeof(T)].ContainsKey(id);
     }
 

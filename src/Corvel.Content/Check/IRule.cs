@@ -10,7 +10,8 @@ public interface IRule
 
     /// <summary>
     /// The tables that the rule reads, for one that takes long: the game skips it while all of them are packaged, which
-    /// keep it. Null for a rule that runs every time. <c>./dev check</c> finds a table that is read and not named.
+    /// keep it, and else runs it on a worker beside the others, so it may only read and build loose trees. Null for a
+    /// rule that runs every time. <c>./dev check</c> finds a table that is read and not named.
     /// </summary>
     IReadOnlyList<Type>? Tables => null;
 }

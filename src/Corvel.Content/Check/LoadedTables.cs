@@ -25,9 +25,18 @@ public sealed class LoadedTables : ITableRules
             }
         }
 
-        var check = new ContentCheck(data, World.Current.Assets.Catalogue, "", type => files[type].Label);
-        foreach (var rule in ContentCheck.TableRules().Where(rule => IsAffected(rule, files))) check.Apply(rule);
-        return [.. check.Faults.Select(fault => new TableFault(fault.File, fault.Rule, Describe(fault)))];
+        // The rules that build scenes and models take the longest, and only read: they run on workers meanwhile.
+        var rules = ContentCheck.TableRules().Where(rule => IsAffected(rule, files)).ToList();
+        var checks = rules.ConvertAll(_ => new ContentCheck(data, World.Current.Assets.Catalogue, "", LabelOf));
+        var aside = rules.Index().Where(rule => rule.Item.Tables is not null)
+            .Select(rule => Task.Run(() => checks[rule.Index].Apply(rule.Item))).ToArray();
+        foreach (var (index, rule) in rules.Index().Where(rule => rule.Item.Tables is null)) checks[index].Apply(rule);
+        Task.WaitAll(aside);
+
+        return [.. checks.SelectMany(check => check.Faults)
+            .Select(fault => new TableFault(fault.File, fault.Rule, Describe(fault)))];
+
+        string LabelOf(Type type) => files[type].Label;
     }
 
     /// <summary>A rule that reads packaged tables alone finds what it found in them: nothing.</summary>

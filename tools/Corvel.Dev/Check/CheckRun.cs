@@ -47,8 +47,12 @@ public static class CheckRun
                 Log.Error(failure);
             }
 
-            if (isLoaded) check.Apply(rule);
-            if (rule.Tables is { } named && check.Reads.Except(named).Select(ConfigMap.FileOf).ToList() is [_, ..] more)
+            var reads = new HashSet<Type>();
+            check.Reads = reads;
+            using (ConfigMgr.NoteReads(reads))
+                if (isLoaded) check.Apply(rule);
+            check.Reads = null;
+            if (rule.Tables is { } named && reads.Except(named).Select(ConfigMap.FileOf).ToList() is [_, ..] more)
                 check.Report(rule.GetType().Name, $"it reads {string.Join(", ", more)}, which its Tables leave out");
         }
 

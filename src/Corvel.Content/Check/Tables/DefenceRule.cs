@@ -13,6 +13,8 @@ public sealed class DefenceRule : IRule
 
     public void Check(ContentCheck check)
     {
+        // Scenes are built once each: every stage of a chapter shares one.
+        var isDefenceScene = new Dictionary<string, bool>();
         foreach (var stages in ConfigMgr.GetConfigs<StageCfg>().Where(IsDefence).GroupBy(stage => stage.SceneOrder(0)))
         {
             var level = check.Catalogue.Make<Template>(DefLevel.Key(stages.Key))?.Build().At<DefLevel>();
@@ -26,8 +28,10 @@ public sealed class DefenceRule : IRule
 
         bool IsDefence(StageCfg stage) =>
             ConfigMgr.GetConfigById<SceneCfg>(stage.Scene, ignoreWarning: true) is { } row
-            && check.Catalogue.Make<SceneTemplate>(row.Scene)?.Build()
-                .Any(root => root.Get<DefScene>() is not null) == true;
+            && (isDefenceScene.TryGetValue(row.Scene ?? "", out bool known)
+                ? known
+                : isDefenceScene[row.Scene ?? ""] = check.Catalogue.Make<SceneTemplate>(row.Scene ?? "")?.Build()
+                    .Any(root => root.Get<DefScene>() is not null) == true);
     }
 
     private static void CheckStage(ContentCheck check, StageCfg stage, DefLevel level)
