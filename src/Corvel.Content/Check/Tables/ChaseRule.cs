@@ -13,10 +13,13 @@ public sealed class ChaseRule : IRule
 
     public void Check(ContentCheck check)
     {
-        foreach (var stages in ConfigMgr.GetConfigs<StageCfg>().GroupBy(stage => stage.Scene))
+        // The scenes take the longest to build, and each stands alone.
+        var scenes = ConfigMgr.GetConfigs<StageCfg>().GroupBy(stage => stage.Scene)
+            .Select(stages => (stages, Building: Build(stages.Key))).ToList();
+        foreach (var (stages, building) in scenes)
         {
-            if (ConfigMgr.GetConfigById<SceneCfg>(stages.Key, ignoreWarning: true) is not { } row) continue;
-            var roots = check.Catalogue.Make<SceneTemplate>(row.Scene)?.Build() ?? [];
+            if (building is null) continue;
+            var roots = building.GetAwaiter().GetResult();
             if (roots.Select(root => root.Get<EscScene>()).OfType<EscScene>().FirstOrDefault() is not { } scene)
                 continue;
             foreach (var stage in stages)
@@ -25,6 +28,11 @@ public sealed class ChaseRule : IRule
                 foreach (var wave in Rows<WaveCfg>(stage.Wave())) CheckWave(check, wave, scene.transFocus);
             }
         }
+
+        Task<List<Node>>? Build(int scene) =>
+            ConfigMgr.GetConfigById<SceneCfg>(scene, ignoreWarning: true) is { } row
+                ? Task.Run(() => check.Catalogue.Make<SceneTemplate>(row.Scene)?.Build().ToList() ?? [])
+                : null;
     }
 
     internal static IEnumerable<T> Rows<T>(IEnumerable<FTwoShort> entries) where T : struct, IRow =>

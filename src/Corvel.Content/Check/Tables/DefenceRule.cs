@@ -15,9 +15,14 @@ public sealed class DefenceRule : IRule
     {
         // Scenes are built once each: every stage of a chapter shares one.
         var isDefenceScene = new Dictionary<string, bool>();
-        foreach (var stages in ConfigMgr.GetConfigs<StageCfg>().Where(IsDefence).GroupBy(stage => stage.SceneOrder(0)))
+        var byLevel = ConfigMgr.GetConfigs<StageCfg>().Where(IsDefence).GroupBy(stage => stage.SceneOrder(0)).ToList();
+
+        // The levels take the longest to build, and each stands alone.
+        var built = byLevel.ConvertAll(stages =>
+            Task.Run(() => check.Catalogue.Make<Template>(DefLevel.Key(stages.Key))?.Build().At<DefLevel>()));
+        foreach (var (stages, building) in byLevel.Zip(built))
         {
-            var level = check.Catalogue.Make<Template>(DefLevel.Key(stages.Key))?.Build().At<DefLevel>();
+            var level = building.GetAwaiter().GetResult();
             level?.BuildTables();
             foreach (var stage in stages)
             {
