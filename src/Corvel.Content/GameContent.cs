@@ -41,6 +41,7 @@ public static class GameContent
         Landscapes.Register(catalogue);
         EscapeScenes.Register(catalogue);
         DefenceScenes.Register(catalogue);
+        catalogue.Add<corvel.ITableRules>(corvel.ConfigMgr.RulesKey, () => new Check.LoadedTables());
         return catalogue;
     }
 }

@@ -15,30 +15,36 @@ public static partial class ConfigMgr
     public static void ChangeLanguage(int language)
     {
         var tongue = Tongue.Of(language);
-        var rows = (SortedIndex<LanguageCfg>)LoadTable(typeof(LanguageCfg), "Language");
+        var rows = (SortedIndex<LanguageCfg>)LoadTable(typeof(LanguageCfg), "Language", PerWorld<Store>.Value.Refused).Value;
         Language.Change(
             tongue,
             rows.Rows.ToDictionary(row => row.Id, row => tongue.Column(row) ?? ""),
-            LoadFirstSound(tongue.LabelFile, [tongue.LabelFile], ParseTexts),
-            LoadFirstSound(tongue.CodeFile, [tongue.CodeFile], ParseTexts));
+            LoadFirstSound(tongue.LabelFile, [tongue.LabelFile], ParseTexts)?.Value,
+            LoadFirstSound(tongue.CodeFile, [tongue.CodeFile], ParseTexts)?.Value);
     }
 
     private static string DownloadedPath(string table) => $"Configs_dl/{table}.bin";
 
     private static string TablePath(string table) => $"Configs/{table}.bin";
 
-    private static SortedIndex LoadTable(Type type, string table) =>
-        LoadFirstSound(TablePath(table), [DownloadedPath(table), TablePath(table)], bytes => ParseTable(type, bytes))
-        ?? throw new ConfigException($"{TablePath(table)} is missing.");
+    /// <param name="refused">Overrides that are not to be taken, for breaking a rule of the content.</param>
+    private static Found<SortedIndex> LoadTable(Type type, string table, IReadOnlySet<string>? refused = null)
+    {
+        string[] overrides = [DownloadedPath(table), TablePath(table)];
+        return LoadFirstSound(TablePath(table), overrides.Where(path => refused?.Contains(path) != true),
+                bytes => ParseTable(type, bytes))
+            ?? throw new ConfigException($"{TablePath(table)} is missing.");
+    }
 
     /// <summary>Parses the first override that is intact, or else the packaged file; null when there is none.</summary>
-    private static T? LoadFirstSound<T>(string packaged, string[] overrides, Func<byte[], T> parse) where T : class
+    private static Found<T>? LoadFirstSound<T>(string packaged, IEnumerable<string> overrides, Func<byte[], T> parse)
+        where T : class
     {
         foreach (string path in overrides)
         {
             try
             {
-                if (XFileUtil.ReadOverride(path) is { } bytes) return parse(bytes);
+                if (XFileUtil.ReadOverride(path) is { } bytes) return new(parse(bytes), path, bytes);
             }
             catch (InvalidDataException damage)
             {
@@ -48,7 +54,9 @@ public static partial class ConfigMgr
 
         try
         {
-            return XFileUtil.ReadPackaged(packaged, reportError: true) is { } bytes ? parse(bytes) : null;
+            return XFileUtil.ReadPackaged(packaged, reportError: true) is { } bytes
+                ? new(parse(bytes), null, bytes)
+                : null;
         }
         catch (InvalidDataException damage)
         {
@@ -81,4 +89,8 @@ public static partial class ConfigMgr
             throw new InvalidDataException("it is not a JSON object of texts", failure);
         }
     }
+
+    /// <summary>What a file gave, and where it came from.</summary>
+    /// <param name="Override">Its path in the player's folder; null for the packaged file.</param>
+    private sealed record Found<T>(T Value, string? Override, byte[] Bytes);
 }

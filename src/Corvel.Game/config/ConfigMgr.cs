@@ -12,7 +12,15 @@ public static partial class ConfigMgr
 
     public static IReadOnlyDictionary<Type, SortedIndex>? allConfig => PerWorld<Store>.Value.Tables;
 
-    public static IReadOnlyDictionary<string, MiscCfg> dicMisc => PerWorld<Store>.Value.Misc;
+    public static IReadOnlyDictionary<string, MiscCfg> dicMisc
+    {
+        get
+        {
+            var store = PerWorld<Store>.Value;
+            store.Reads?.Add(typeof(MiscCfg));
+            return store.Misc;
+        }
+    }
 
     /// <summary>
     /// Starts reading the tables on a worker, for <see cref="Init"/> to take, so that the start goes on meanwhile. A
@@ -24,6 +32,9 @@ public static partial class ConfigMgr
         if (store.Tables is null) store.Ahead ??= Task.Run(LoadTables);
     }
 
+    /// <summary>The address key of the <see cref="ITableRules"/> that a table from the player's folder must keep.</summary>
+    public const string RulesKey = "Tables/Rules";
+
     /// <exception cref="ConfigException">A packaged table is missing or broken.</exception>
     public static void Init()
     {
@@ -32,8 +43,12 @@ public static partial class ConfigMgr
         double started = Host.Current.Clock.Uptime;
         var ahead = store.Ahead;
         store.Ahead = null;
-        store.Tables = ahead is not null ? ahead.GetAwaiter().GetResult() : LoadTables();
+        var loaded = ahead is not null ? ahead.GetAwaiter().GetResult() : LoadTables();
+        store.Tables = loaded.ToDictionary(table => table.Key, table => table.Value.Value);
         store.Misc = GetConfigs<MiscCfg>().ToDictionary(row => row.Key);
+        if (loaded.Values.Any(table => table.Override is not null)
+            && World.Current.Assets.Catalogue.Make<ITableRules>(RulesKey) is { } rules)
+            Vet(store, loaded, rules);
         if (Host.Current.IsDevelopmentBuild)
             Log.Info($"Parse config finish: {Host.Current.Clock.Uptime - started}");
     }
@@ -42,10 +57,10 @@ public static partial class ConfigMgr
     /// The tables are read side by side, since each stands alone. A broken one fails as it would alone: the first in
     /// the map's order wins.
     /// </summary>
-    private static Dictionary<Type, SortedIndex> LoadTables()
+    private static Dictionary<Type, Found<SortedIndex>> LoadTables()
     {
         var items = ConfigMap.Items.Where(item => item.Type != typeof(LanguageCfg)).ToArray();
-        var loaded = new SortedIndex?[items.Length];
+        var loaded = new Found<SortedIndex>?[items.Length];
         var failures = new Exception?[items.Length];
         Parallel.For(0, items.Length, i =>
         {
@@ -60,10 +75,52 @@ public static partial class ConfigMgr
         });
         if (Array.Find(failures, failure => failure is not null) is { } first) ExceptionDispatchInfo.Throw(first);
 
-        var tables = new Dictionary<Type, SortedIndex>(items.Length);
+        var tables = new Dictionary<Type, Found<SortedIndex>>(items.Length);
         for (int i = 0; i < items.Length; i++) tables[items[i].Type] = loaded[i]!;
         return tables;
     }
+
+    /// <summary>
+    /// Checks the tables as the player's folder changes them, with the texts that the first language change would take.
+    /// An override that breaks a rule is refused as if it were damaged, and the packaged table is used. A fault in no
+    /// override, or in none alone, comes from the overrides together: all of them are refused. The rest are checked
+    /// again, so that no override stays that relied on a refused one.
+    /// </summary>
+    private static void Vet(Store store, Dictionary<Type, Found<SortedIndex>> loaded, ITableRules rules)
+    {
+        loaded[typeof(LanguageCfg)] = LoadTable(typeof(LanguageCfg), "Language");
+        while (loaded.Any(table => table.Value.Override is not null))
+        {
+            var files = loaded.ToDictionary(
+                table => table.Key,
+                table => new TableFile(Label(table), table.Value.Bytes, table.Value.Override is not null));
+            var faults = rules.Check(files);
+            if (faults.Count == 0) return;
+
+            var overrides = loaded.Keys.Where(type => loaded[type].Override is not null).ToList();
+            var blamed = overrides
+                .Select(type => (type, Fault: faults.FirstOrDefault(fault => fault.File == files[type].Label)))
+                .Where(table => table.Fault is not null).ToList();
+            if (blamed.Count == 0) blamed = [.. overrides.Select(type => (type, (TableFault?)faults[0]))];
+
+            foreach (var (type, fault) in blamed)
+            {
+                string elsewhere = fault!.File is { } file && file != files[type].Label ? $"in {file}, " : "";
+                string why = $"{fault.Rule} finds {elsewhere}{fault.Text.TrimEnd('.')}";
+                Log.Warning($"{files[type].Label} is refused: {why}.");
+                store.Refused.Add(loaded[type].Override!);
+                loaded[type] = LoadTable(type, ConfigMap.FileOf(type), store.Refused);
+                if (type != typeof(LanguageCfg)) store.Tables![type] = loaded[type].Value;
+            }
+
+            store.Misc = GetConfigs<MiscCfg>().ToDictionary(row => row.Key);
+        }
+    }
+
+    private static string Label(KeyValuePair<Type, Found<SortedIndex>> table) =>
+        table.Value.Override is { } path
+            ? XFileUtil.GetPersistentPath() + path
+            : TablePath(ConfigMap.FileOf(table.Key));
 
     /// <summary>The row, or no value. Never logs, so <paramref name="ignoreWarning"/> only shows the intent.</summary>
     public static T? GetConfigById<T>(int id, bool ignoreWarning = false) where T : struct, IRow =>
@@ -79,7 +136,20 @@ public static partial class ConfigMgr
 
     public static IReadOnlyList<IRow>? GetConfigs(Type type) => ExpectIndexOf(type)?.Boxed;
 
-    private static SortedIndex? IndexOf(Type type) => PerWorld<Store>.Value.Tables?.GetValueOrDefault(type);
+    /// <summary>Notes each table that is read from now on, until the result is disposed.</summary>
+    public static IDisposable NoteReads(ISet<Type> tables)
+    {
+        var store = PerWorld<Store>.Value;
+        store.Reads = tables;
+        return new Noting(store);
+    }
+
+    private static SortedIndex? IndexOf(Type type)
+    {
+        var store = PerWorld<Store>.Value;
+        store.Reads?.Add(type);
+        return store.Tables?.GetValueOrDefault(type);
+    }
 
     private static SortedIndex? ExpectIndexOf(Type type)
     {
@@ -92,6 +162,16 @@ public static partial class ConfigMgr
     {
         public Dictionary<Type, SortedIndex>? Tables { get; set; }
         public Dictionary<string, MiscCfg> Misc { get; set; } = [];
-        public Task<Dictionary<Type, SortedIndex>>? Ahead { get; set; }
+        public Task<Dictionary<Type, Found<SortedIndex>>>? Ahead { get; set; }
+
+        /// <summary>The overrides that break a rule of the content, by their paths in the player's folder.</summary>
+        public HashSet<string> Refused { get; } = [];
+
+        public ISet<Type>? Reads { get; set; }
+    }
+
+    private sealed class Noting(Store store) : IDisposable
+    {
+        public void Dispose() => store.Reads = null;
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using corvel.tables;
 using Corvel.TableCompiler;
 using Google.FlatBuffers;
 

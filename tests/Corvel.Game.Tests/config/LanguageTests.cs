@@ -1,3 +1,4 @@
+using corvel.tables;
 using Corvel.TableCompiler;
 
 namespace corvel.Tests;

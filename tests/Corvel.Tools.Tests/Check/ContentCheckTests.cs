@@ -1,4 +1,5 @@
 using Corvel.Content;
+using Corvel.Content.Check;
 using Corvel.Dev.Check;
 
 namespace Corvel.Tools.Tests;
@@ -104,7 +105,7 @@ public sealed class ContentCheckTests
         var catalogue = GameContent.Catalogue()
             .Remove("ui_more_money").AddTemplate("ui_more_money", () => Kit.Screen<corvel.XUIMoreMoneyCtrl>());
 
-        string error = Assert.Single(ContentCheck.Run(GameData.Read(Shipped), catalogue, [new ScreenRule()]));
+        string error = Assert.Single(CheckRun.Run(GameData.Read(Shipped), catalogue, [new ScreenRule()]));
 
         Assert.Matches("^ui_more_money: .*Main/_BtnVideo", error);
     }
@@ -125,7 +126,7 @@ public sealed class ContentCheckTests
         error => error.StartsWith("src") && error.Contains("there is no text"));
 
     private static List<string> Errors(GameData data, params Type[] rules) =>
-        ContentCheck.Run(data, GameContent.Catalogue(), rules.Select(rule => (IRule)Activator.CreateInstance(rule)!));
+        CheckRun.Run(data, GameContent.Catalogue(), rules.Select(rule => (IRule)Activator.CreateInstance(rule)!));
 
     private sealed class ThrowingRule : IRule
     {

@@ -9,13 +9,21 @@ namespace Corvel.Tests;
 /// </summary>
 public abstract class GameTest() : WorldTest(GameContent.Catalogue())
 {
+    private bool hasOwnTables;
+
     protected static PlayerData Player => PlayerData.Instance;
 
     /// <summary>Starts with every manager running and nothing open, for a player who has got so far.</summary>
     /// <param name="tables">A patch for <see cref="TestTables"/>.</param>
     protected void StartEmpty(Action<PlayerData>? progress = null, string? tables = null)
     {
-        if (tables is not null) TestTables.Override(World.Host.Data, tables);
+        if (tables is not null)
+        {
+            TestTables.Override(World.Host.Data, tables);
+            hasOwnTables = true;
+            TakeTablesAsPackaged();
+        }
+
         World.StartEmpty();
         progress?.Invoke(Player);
 
@@ -54,5 +62,12 @@ public abstract class GameTest() : WorldTest(GameContent.Catalogue())
         var clock = new SteppedClock { UtcNow = old.Clock.UtcNow + away };
         World = new World(HeadlessHost.Create() with { Data = old.Data, Clock = clock, Log = Logged },
             GameContent.Catalogue());
+        if (hasOwnTables) TakeTablesAsPackaged();
     }
+
+    /// <summary>
+    /// A test's tables stand in for the packaged ones, with rows and stand-ins of its own that the rules of the content
+    /// would refuse in a table from the player's folder.
+    /// </summary>
+    private void TakeTablesAsPackaged() => Catalogue.Remove(ConfigMgr.RulesKey);
 }

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using corvel;
+using corvel.tables;
 using Corvel.TableCompiler;
 
 namespace Corvel.Tests;
@@ -26,6 +27,10 @@ public static class TestTables
     {
         foreach (var (path, bytes) in Compiled.GetOrAdd(patch, Compile)) data.Write(path, bytes);
     }
+
+    /// <summary>One file of the patched tables, such as "Configs/Misc.bin".</summary>
+    public static byte[] File(string patch, string path) =>
+        Compiled.GetOrAdd(patch, Compile).First(file => file.Path == path).Bytes;
 
     private static (string, byte[])[] Compile(string patch)
     {

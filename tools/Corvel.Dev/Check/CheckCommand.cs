@@ -1,4 +1,5 @@
 using Corvel.Content;
+using corvel.tables;
 using Corvel.TableCompiler;
 
 namespace Corvel.Dev.Check;
@@ -13,12 +14,12 @@ public static class CheckCommand
     {
         string only = arguments.Option("--only") ?? "";
         arguments.RefuseRest();
-        var rules = ContentCheck.AllRules()
+        var rules = CheckRun.AllRules()
             .Where(rule => rule.GetType().Name.StartsWith(only, StringComparison.OrdinalIgnoreCase)).ToList();
         if (rules.Count == 0) throw new UsageException($"there is no rule '{only}'");
 
         var data = GameData.Read(SourceFile.AllUnder(SourceFile.FindDataFolder()));
-        var errors = ContentCheck.Run(data, GameContent.Catalogue(), rules);
+        var errors = CheckRun.Run(data, GameContent.Catalogue(), rules);
         foreach (string error in errors) Console.WriteLine(error);
         Console.WriteLine($"Content errors: {errors.Count}");
         return errors.Count == 0 ? 0 : 1;

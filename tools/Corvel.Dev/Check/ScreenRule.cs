@@ -1,5 +1,6 @@
 using System.Reflection;
 using corvel;
+using Corvel.Content.Check;
 
 namespace Corvel.Dev.Check;
 

@@ -1,5 +1,7 @@
 using System.Text.RegularExpressions;
 using corvel;
+using corvel.tables;
+using Corvel.Content.Check;
 using Corvel.TableCompiler;
 
 namespace Corvel.Dev.Check;

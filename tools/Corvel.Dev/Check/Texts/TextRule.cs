@@ -1,6 +1,8 @@
 using System.Text;
 using System.Text.RegularExpressions;
 using corvel;
+using corvel.tables;
+using Corvel.Content.Check;
 using Corvel.TableCompiler;
 
 namespace Corvel.Dev.Check;
