@@ -99,6 +99,10 @@ public sealed class ChaseRule : IRule
             check.Report(group, nameof(group.Event), "an event is the air drop (98) or the cow (99), without vehicles");
         if (kind == BattleEvent.AirDrop && group.EventReward is { } pack && !check.Has<DropPackCfg>(pack.Val1))
             check.Report(group, nameof(group.EventReward), $"DropPack has no row {pack.Val1}");
+
+        // The result pays a cow's record as money, in a row drawn with the cow.
+        if (kind == BattleEvent.Cow && group.EventReward is { } pay && pay.Val1 != (int)CurrencyType.Money)
+            check.Report(group, nameof(group.EventReward), $"a cow pays money ({(int)CurrencyType.Money}), not {pay.Val1}");
         if (wave.Type != 1)
             check.Report(wave, nameof(wave.Type), $"the event {group.Id} needs a wave of type 1");
     }
