@@ -1,6 +1,6 @@
 namespace corvel.combat;
 
-// A weapon is reloaded in steps, until it holds enough or the player wants to shoot.
+// A weapon is reloaded in steps, until it holds enough, is full or the player wants to shoot.
 public abstract partial class BaseHeroComp
 {
     private const int ReloadStartSound = 2008;
@@ -9,7 +9,7 @@ public abstract partial class BaseHeroComp
     /// <summary>A step that loads more than this is a magazine, and snaps home.</summary>
     private const int MostLooseRounds = 2;
 
-    private bool IsLowOnAmmo => ammo < weaponCfg.TriggerReload;
+    private bool IsLowOnAmmo => HeroReload.WantsMore(ammo, finalMaxAmmo, weaponCfg.TriggerReload);
 
     public override void DoIdleEnter() => _time = finalAutoReloadTime;
 
@@ -29,7 +29,7 @@ public abstract partial class BaseHeroComp
     {
         _time -= deltaTime;
         if (_time >= 0) return;
-        ammo = Math.Min(finalMaxAmmo, ammo + weaponCfg.ReloadNum);
+        ammo = HeroReload.AfterStep(ammo, finalMaxAmmo, weaponCfg.ReloadNum);
         XEventMgr.SendEvent(ET.Battle_ReloadAmmo2, ammo, ammo);
         if (weaponCfg.ReloadNum > MostLooseRounds) Utils.PlaySfx(ReloadEndSound);
 

@@ -1,11 +1,13 @@
 using System.Globalization;
+using corvel.combat;
 
 namespace corvel;
 
 /// <summary>
 /// What the weapon screens say of a weapon at one star, each figure in its own unit, with a bar that grows as the
 /// weapon gets better at it. A bar is the square root of the figure's share of the best that any of the hero's
-/// weapons reaches at any star: the best fills it, and the weakest still shows.
+/// weapons reaches at any star: the best fills it, and the weakest still shows. Reload is the time that the hero's
+/// reload takes to fill the weapon from empty, all its steps together.
 /// </summary>
 public static class WeaponFigures
 {
@@ -28,8 +30,8 @@ public static class WeaponFigures
     [
         new(Power, DamagePerShot, MoreIsBetter: true, Whole),
         new(Ammo, row => row.BulletNum, MoreIsBetter: true, Whole),
-        new(Reload, row => row.ReloadTime, MoreIsBetter: false, value => Say(SecondsText, value, "0.0#")),
-        new(Speed, ShotsPerSecond, MoreIsBetter: true, value => Say(PerSecondText, value, "0.#")),
+        new(Reload, HeroReload.SecondsFromEmpty, MoreIsBetter: false, Seconds),
+        new(Speed, ShotsPerSecond, MoreIsBetter: true, PerSecond),
     ];
 
     /// <summary>The damage of one shot, all its pellets together.</summary>
@@ -66,7 +68,26 @@ public static class WeaponFigures
         }
     }
 
-    private static string Whole(float value) => ((long)value).ToString(CultureInfo.InvariantCulture);
+    /// <summary>A whole count, as a damage or a magazine is told.</summary>
+    public static string Whole(float value) => ((long)value).ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The damage of one pellet, and the pellets of a shot when there are more.</summary>
+    public static string PelletDamage(WeaponCfg row) => Times(Whole(row.BulletDamage), row.ShootBulletNum);
+
+    /// <summary>The time of one reload step, and the steps that fill an empty weapon when there are more.</summary>
+    public static string ReloadStep(WeaponCfg row) => ReloadStep(row, row.ReloadTime, row.BulletNum);
+
+    /// <summary>The same of a step that takes these seconds, into a magazine of this size.</summary>
+    public static string ReloadStep(WeaponCfg row, float seconds, int maxAmmo) =>
+        Times(Seconds(seconds), HeroReload.StepsFromEmpty(maxAmmo, row.ReloadNum, row.TriggerReload));
+
+    /// <summary>A time, to the hundredth of a second.</summary>
+    public static string Seconds(float value) => Say(SecondsText, value, "0.0#");
+
+    /// <summary>A rate, to the tenth.</summary>
+    public static string PerSecond(float value) => Say(PerSecondText, value, "0.#");
+
+    private static string Times(string figure, int count) => count > 1 ? $"{figure} ×{count}" : figure;
 
     private static string Say(string text, float value, string format) =>
         Language.GetCustomLang(text, value.ToString(format, CultureInfo.InvariantCulture));

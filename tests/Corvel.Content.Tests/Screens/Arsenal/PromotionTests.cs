@@ -73,9 +73,7 @@ public class PromotionTests : ArsenalTest
         Start();
         Owned(16).level = 1;
         FinishTask(Owned(16));
-        var gains = Open().At("Main/_Promote/Gains");
-        Assert.Equal(
-            "Damage 30 35 Magazine 12 14", string.Join(' ', gains.GetAllInTree<Label>().Select(text => text.Text)));
+        Assert.Equal("Damage 30 35 Magazine 12 14", Gains(Open()));
 
         World.PressBack();
         Owned(16).level = 5;
@@ -98,6 +96,20 @@ public class PromotionTests : ArsenalTest
         Assert.False(screen.At("Main/Promoted").IsLive || screen.At("Main/Gains/Power/_TmptPowerOld").IsLive);
     }
 
-    private Node Open(float from = -1) =>
-        World.OpenScreen<XUIWeaponPromoteCtrl>(Terms, screen => screen.SetParam(new object[] { Owned(16), from })).Node;
+    [Fact]
+    public void A_shotgun_tells_its_damage_a_pellet_with_the_pellets_of_a_shot()
+    {
+        Start();
+        Player.AddWeapon(47, checkRed: false);
+        Owned(47).level = 1;
+        FinishTask(Owned(47));
+        Assert.Equal("Damage 43 ×7 50 ×7 Magazine 8 9", Gains(Open(group: 47)));
+    }
+
+    private static string Gains(Node screen) =>
+        string.Join(' ', screen.At("Main/_Promote/Gains").GetAllInTree<Label>().Select(text => text.Text));
+
+    private Node Open(float from = -1, int group = 16) =>
+        World.OpenScreen<XUIWeaponPromoteCtrl>(
+            Terms, screen => screen.SetParam(new object[] { Owned(group), from })).Node;
 }

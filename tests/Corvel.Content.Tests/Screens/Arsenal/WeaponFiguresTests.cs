@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using corvel;
+using corvel.combat;
 using Corvel.Harness;
 
 namespace Corvel.Content.Tests;
@@ -15,7 +16,7 @@ public partial class WeaponFiguresTests : ArsenalTest
     [
         ("Power", row => row.BulletDamage * row.ShootBulletNum),
         ("Ammo", row => row.BulletNum),
-        ("Reload", row => -row.ReloadTime),
+        ("Reload", row => -HeroReload.SecondsFromEmpty(row)),
         ("Speed", row => -row.IntervalTime),
     ];
 
@@ -44,7 +45,7 @@ public partial class WeaponFiguresTests : ArsenalTest
             Assert.Equal($"{row.BulletDamage * row.ShootBulletNum}", shown["Power"].Text);
             Assert.Equal($"{row.BulletNum}", shown["Ammo"].Text);
             Assert.EndsWith("s", shown["Reload"].Text);
-            Assert.Equal(row.ReloadTime, NumberIn(shown["Reload"].Text), 0.0051f);
+            Assert.Equal(HeroReload.SecondsFromEmpty(row), NumberIn(shown["Reload"].Text), 0.0051f);
             Assert.EndsWith("/s", shown["Speed"].Text);
             Assert.Equal(1 / row.IntervalTime, NumberIn(shown["Speed"].Text), 0.051f);
         }
@@ -59,6 +60,19 @@ public partial class WeaponFiguresTests : ArsenalTest
             Assert.True(rising, $"{name}: {string.Join(' ', bars)}");
             Assert.True(bars[0] > 0.1f && bars[^1] == 1, $"{name} runs from {bars[0]} to {bars[^1]}");
         }
+    }
+
+    /// <summary>A shotgun loads two shells a step, so filling it takes every step of its magazine.</summary>
+    [Theory]
+    [InlineData(1601, "1.0s")] // a pistol's magazine snaps home in one step
+    [InlineData(4601, "1.05s")] // three steps of 0.35 s
+    [InlineData(4701, "1.2s")] // four steps of 0.3 s
+    [InlineData(4801, "1.5s")] // six steps of 0.25 s
+    public void A_reload_reads_the_time_that_fills_an_empty_magazine(short id, string reload)
+    {
+        Start();
+        var row = ConfigMgr.Require<WeaponCfg>(id);
+        Assert.Equal(reload, WeaponFigures.Of(row).Single(figure => figure.Name == WeaponFigures.Reload).Text);
     }
 
     private static (string Text, float Bar) Shown(Node arsenal, string figure) =>

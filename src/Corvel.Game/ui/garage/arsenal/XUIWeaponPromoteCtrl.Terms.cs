@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace corvel;
 
 public sealed partial class XUIWeaponPromoteCtrl
@@ -14,17 +12,22 @@ public sealed partial class XUIWeaponPromoteCtrl
 
     private static readonly Color Lacking = Color.Hex(0xFF5A4A);
 
-    private static IEnumerable<(int Text, float Before, float After)> ChangesOf(WeaponGroup weapon)
+    /// <summary>A row of the card: what it names, the figure that tells whether it changed, and how it reads.</summary>
+    private readonly record struct Term(int Text, Func<WeaponCfg, float> Of, Func<WeaponCfg, string> Say);
+
+    private static readonly Term[] Terms =
+    [
+        new(DamageText, row => row.BulletDamage, WeaponFigures.PelletDamage),
+        new(IntervalText, row => row.IntervalTime, row => WeaponFigures.Seconds(row.IntervalTime)),
+        new(ReloadText, row => row.ReloadTime, WeaponFigures.ReloadStep),
+        new(MagazineText, row => row.BulletNum, row => WeaponFigures.Whole(row.BulletNum)),
+    ];
+
+    private static IEnumerable<(int Text, string Before, string After)> ChangesOf(WeaponGroup weapon)
     {
         var (now, next) = (weapon.RowAt(weapon.level), weapon.RowAt(weapon.level + 1));
-        (int Text, float Before, float After)[] stats =
-        [
-            (DamageText, now.BulletDamage, next.BulletDamage),
-            (IntervalText, now.IntervalTime, next.IntervalTime),
-            (ReloadText, now.ReloadTime, next.ReloadTime),
-            (MagazineText, now.BulletNum, next.BulletNum),
-        ];
-        return stats.Where(stat => MathF.Abs(stat.After - stat.Before) > LeastChange);
+        return Terms.Where(term => MathF.Abs(term.Of(next) - term.Of(now)) > LeastChange)
+            .Select(term => (term.Text, term.Say(now), term.Say(next)));
     }
 
     private void ShowReward(WeaponGroup weapon)
@@ -39,8 +42,8 @@ public sealed partial class XUIWeaponPromoteCtrl
         {
             row.Active = true;
             row.At<Label>("Name").Text = Language.GetCfgLang(change.Text);
-            row.At<Label>("Value_before").Text = change.Before.ToString(CultureInfo.InvariantCulture);
-            row.At<Label>("Value_after").Text = change.After.ToString(CultureInfo.InvariantCulture);
+            row.At<Label>("Value_before").Text = change.Before;
+            row.At<Label>("Value_after").Text = change.After;
         }
     }
 

@@ -44,8 +44,9 @@ public sealed partial class XUIRoleCtrl
         SetProp("Hp", FormatNumber(baseHp + carHp), Share(carHp, baseHp));
         SetProp("Dps", FormatNumber(dps + weapon.CombatPower), Share(dps, weapon.CombatPower));
         SetProp("Attack", FormatNumber(attack + weapon.BulletDamage), Share(attack, weapon.BulletDamage));
-        SetProp("AttackSp", FormatNumber(weapon.IntervalTime / Factor(fireRate)), fireRate);
-        SetProp("ReloadSp", FormatNumber(weapon.ReloadTime / Factor(reload)), reload);
+        SetProp("AttackSp", WeaponFigures.Seconds(weapon.IntervalTime / Factor(fireRate)), fireRate);
+        float reloadStep = weapon.ReloadTime / Factor(reload);
+        SetProp("ReloadSp", WeaponFigures.ReloadStep(weapon, reloadStep, weapon.BulletNum + rounds), reload);
         SetProp("BulletSp", FormatNumber(weapon.BulletSpeed * Factor(speed)), speed);
         SetProp("Magazine", weapon.BulletNum + rounds, Share(rounds, weapon.BulletNum));
         SetProp("FireBullet", weapon.ShootBulletNum);
