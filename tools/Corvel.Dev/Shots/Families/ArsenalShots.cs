@@ -7,6 +7,7 @@ namespace Corvel.Dev;
 internal sealed class ArsenalShots : IShotFamily
 {
     private const int Rifle = 37;
+    private const int Shotgun = 46;
 
     private static WeaponGroup Weapon => XWeaponData.Instance.GetWeaponGroupById(Rifle)!;
 
@@ -32,6 +33,18 @@ internal sealed class ArsenalShots : IShotFamily
             studio.World.TapOn(XUIWeaponListCtrl.Key, "Main/Rack/Details/_BtnProperties");
             studio.World.RunSeconds(0.5f);
         }),
+        new("ui_weapon_list-shotgun", studio =>
+        {
+            OpenArsenal(studio.World);
+            int index = PlayerData.Instance.listWeaponData.FindIndex(weapon => weapon.groupId == Shotgun);
+            studio.World.TapOn(XUIWeaponListCtrl.Key, $"Main/Rack/List/Viewport/Content/{index}");
+            studio.World.TapOn(XUIWeaponListCtrl.Key, "Main/Rack/Details/_BtnProperties");
+            studio.World.RunSeconds(0.5f);
+        }),
+        ScreenShot.Of<XUIWeaponPromoteCtrl>(
+            XUIWeaponPromoteCtrl.Key,
+            screen => screen.SetParam(new object[] { XWeaponData.Instance.GetWeaponGroupById(Shotgun)!, -1 }),
+            Collect) with { Name = "ui_weapon_promote-shotgun" },
         ScreenShot.Of<XUIWeaponTipsCtrl>(XUIWeaponTipsCtrl.Key),
         ScreenShot.Of<XUIWeaponRecommendCtrl>(
             XUIWeaponRecommendCtrl.Key,
