@@ -14,6 +14,7 @@ public sealed class StagePoolTests
     public void EveryKindOfEnemyFightsWithoutAskingThePoolForAnEffectItLacks()
     {
         List<string> missing = [];
+        List<int> unfinished = [];
         foreach (int stageId in StagesHoldingEveryKind())
         {
             var log = new MemoryLog();
@@ -21,9 +22,11 @@ public sealed class StagePoolTests
             world.StartEmpty();
             Loadout.Equip(ConfigMgr.Require<StageCfg>(stageId));
             world.EnterStage(stageId);
-            new FightingBot(world).TryPlayUntil(() => Screens.IsShown(XUIResultCtrl.Key), LongestStage);
+            if (!new FightingBot(world).TryPlayUntil(() => Screens.IsShown(XUIResultCtrl.Key), LongestStage))
+                unfinished.Add(stageId);
             missing.AddRange(log.Take(LogLevel.Warning).Where(IsMissingFromPool).Select(line => $"{stageId}: {line}"));
         }
+        Assert.Empty(unfinished);
         Assert.Empty(missing);
     }
 
@@ -33,14 +36,18 @@ public sealed class StagePoolTests
         warning.Contains("does not exist", StringComparison.Ordinal) ||
         warning.Contains("is not defined", StringComparison.Ordinal);
 
-    /// <summary>A few stages, each the one that brings the most kinds that the stages before it lacked.</summary>
+    /// <summary>
+    /// A few stages, each the one that brings the most kinds that the stages before it lacked. A kind of stage counts as
+    /// a kind too, so that the activities, which reuse the campaign's models, are played as well.
+    /// </summary>
     private static List<int> StagesHoldingEveryKind()
     {
         using var world = new World(HeadlessHost.Create(), GameContent.Catalogue());
         world.StartEmpty();
         var hero = ConfigMgr.GetConfigs<WeaponCfg>().First();
         var kinds = ConfigMgr.GetConfigs<StageCfg>()
-            .ToDictionary(stage => stage.Id, stage => new StageNeeds(stage, hero).Templates.Keys.ToHashSet());
+            .ToDictionary(stage => stage.Id, stage => new StageNeeds(stage, hero).Templates.Keys
+                .Append($"stage type {(StageType)stage.Type(0)}").ToHashSet());
         var left = kinds.Values.SelectMany(keys => keys).ToHashSet();
         List<int> chosen = [];
         while (left.Count > 0)

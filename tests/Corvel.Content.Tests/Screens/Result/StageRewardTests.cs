@@ -154,6 +154,70 @@ public class StageRewardTests : ResultTest
         Assert.DoesNotContain(TakeWarnings(), warning => warning.Contains("does not exist"));
     }
 
+    /// <summary>
+    /// A balloon and a timed activity, won by a fair player: the money their boxes drop is in a cell of its own, the
+    /// phases' reward in the bar's count, and each other drop in its cell. An advert pays the phases and the drops again
+    /// and leaves the money as it was.
+    /// </summary>
+    [Theory]
+    [InlineData(1001)]
+    [InlineData(1011)]
+    public void Every_coin_an_activity_pays_is_shown_and_the_advert_repeats_what_it_says_it_does(int stageId)
+    {
+        StartEmpty();
+        var stageCfg = ConfigMgr.Require<StageCfg>(stageId);
+        Loadout.Equip(stageCfg);
+        var before = Currencies.ToDictionary(currency => currency, Player.GetCurrency);
+        var stage = World.EnterStage(stageId);
+        Assert.True(new FightingBot(World).TryPlayUntil(() => Screens.IsShown(Key), limitSeconds: 300));
+        WaitFor(Double);
+        World.RunSeconds(3);
+
+        var phases = (CurrencyType)stageCfg.Type(2);
+        var shown = Shown();
+        var paid = Currencies.Where(currency => Player.GetCurrency(currency) != before[currency])
+            .ToDictionary(currency => currency, currency => Player.GetCurrency(currency) - before[currency]);
+        Assert.True(stage.IsWon);
+        Assert.Equal(paid, shown);
+        Assert.True(paid.GetValueOrDefault(phases) > 0);
+        if (stageId == 1001) Assert.True(paid.GetValueOrDefault(CurrencyType.Money) > 0);
+
+        Tap(Double);
+        World.WatchAdvert();
+        World.RunSeconds(1);
+        var again = paid.ToDictionary(pair => pair.Key, pair => pair.Key == CurrencyType.Money ? 0 : pair.Value);
+        Assert.All(paid, pair =>
+            Assert.Equal(before[pair.Key] + pair.Value + again[pair.Key], Player.GetCurrency(pair.Key)));
+        Assert.Equal(again, Shown().ToDictionary(pair => pair.Key, pair => pair.Value - paid[pair.Key]));
+
+        // What the activity's cells and its bar's count say, by currency.
+        Dictionary<CurrencyType, int> Shown()
+        {
+            Dictionary<CurrencyType, int> sums = [];
+            foreach (var cell in Screen.At("Main/Base/Drop/_TransDrop").Children.Where(cell => cell.Active))
+            {
+                var currency = Currencies.Single(
+                    currency => Picture($"currency_{(int)currency}") == cell.At<Image>("Icon").Sprite);
+                sums[currency] = sums.GetValueOrDefault(currency) + Number(cell.At<Label>("Count").Text);
+            }
+            sums[phases] = sums.GetValueOrDefault(phases) + Number(TextAt("Main/Base/_TransKill2/_Canvas/bg/_TmptCount"));
+            return sums;
+        }
+    }
+
+    private static CurrencyType[] Currencies => [.. Enum.GetValues<CurrencyType>().Where(type => type != CurrencyType.Max)];
+
+    private static Sprite? Picture(string name)
+    {
+        var image = new Node(name).Add(new Image());
+        XAtlasMgr.SetAtlasImage(image, "atlas_common", name);
+        return image.Sprite;
+    }
+
+    /// <summary>The digits of a count, whatever colour or sign it is drawn with.</summary>
+    private static int Number(string text) =>
+        int.Parse(System.Text.RegularExpressions.Regex.Match(text, @"\d+(?=(</color>)?$)").Value, CultureInfo.InvariantCulture);
+
     private static IEnumerable<(string, string)> KillRows() =>
         Screen.At("Main/Base/_TransKill/Viewport/Content").Children.Where(row => row.Active)
             .Select(row => (row.At<Label>("Group/Count").Text, row.At<Label>("Group/Mcount").Text));

@@ -93,7 +93,8 @@ internal sealed class ResultShots : IShotFamily
             listVehicles: [],
             Rows<PersonCfg>([.. Enumerable.Repeat(BalloonSoldier, 11)]),
             listDropOther: new() { [BalloonSoldier] = 9 },
-            listDropItem: new() { [1] = 5 },
+            // Each landed box drops its money.
+            listDropItem: new() { [(int)CurrencyType.Money] = 9 * 20, [1] = 5 },
             moneyRate: 1,
             currencyRate: 1));
         studio.World.RunSeconds(6);

@@ -35,12 +35,15 @@ public sealed partial class XUIResultCtrl
         {
             if (item == (int)CurrencyType.Money)
             {
+                // Paid with the rest of the money below. A campaign stage lists it under the kills; an activity has
+                // no kill list, so it is a cell of its own among the dropped items.
                 _pickedUpMoney += (int)(count * moneyRate);
                 _totalMoney += (int)(count * moneyRate);
-                continue;
+                if (!IsActivity || _pickedUpMoney == 0) continue;
             }
-            int amount = item <= LastScaledCurrency ? (int)(count * currencyRate) : count;
-            PlayerData.Instance.AddItem(item, amount);
+            int amount = item == (int)CurrencyType.Money ? _pickedUpMoney
+                : item <= LastScaledCurrency ? (int)(count * currencyRate) : count;
+            if (item != (int)CurrencyType.Money) PlayerData.Instance.AddItem(item, amount);
 
             var cell = template.Clone(transDrop);
             Utils.SetItemIcon(cell, item, amount);
@@ -73,7 +76,8 @@ public sealed partial class XUIResultCtrl
     private void GrantAgain()
     {
         _animator.Trigger("double_money_finish");
-        foreach (var (item, amount, cell) in grantedDrops)
+        // An activity's advert pays its phases again, not its money; that cell keeps the amount it paid.
+        foreach (var (item, amount, cell) in grantedDrops.Where(drop => drop.Item != (int)CurrencyType.Money))
         {
             PlayerData.Instance.AddItem(item, amount);
             cell.At<Label>("Count").Text = Doubled(amount);

@@ -76,16 +76,16 @@ public class FootSoldierTests : YardTest
     }
 
     /// <summary>
-    /// Only the balloon activity (1001) counts its landed boxes for the result; a campaign stage (3) keeps that tally
-    /// for its cows. Both show the burst and the landing.
+    /// Only the balloon activity (1001) scores its landed boxes, on its counter and for the result; a campaign stage (3)
+    /// shows no score and keeps that tally for its cows. Both pay the box's drop and show the burst and the landing.
     /// </summary>
     [Theory]
     [InlineData("balloon", 50, 1001)]
     [InlineData("head", 50, 1001)]
     [InlineData("blast", 50, 1001)]
     [InlineData("escape", 0, 1001)]
-    [InlineData("balloon", 50, 3)]
-    [InlineData("head", 50, 3)]
+    [InlineData("balloon", 0, 3)]
+    [InlineData("head", 0, 3)]
     public void ABalloonCountsHoweverItGoesAndItsBoxScoresIfItLands(string end, int score, int like)
     {
         int scored = 0;
@@ -99,10 +99,9 @@ public class FootSoldierTests : YardTest
         World.RunUntil(() => Soldier.transCache.IsDestroyed);
         World.RunSeconds(0.6f);
 
-        int boxes = like == 1001 ? score / 50 : 0;
-        Assert.Equal((score, boxes, 1),
+        Assert.Equal((score, score / 50, 1),
             (scored, Stage.listDropOther.GetValueOrDefault(29101), Stage.listKillRole.Count));
-        Assert.Equal(score > 0, Stage.listDropItem.Count > 0);
+        Assert.Equal(end != "escape", Stage.listDropItem.Count > 0);
         if (end is "balloon" or "head") Assert.Equal(["Effect_Balloon01", "Effect_UI_BalloonBox_drop_01"], shown);
         Assert.DoesNotContain(TakeWarnings(), warning => warning.Contains("does not exist"));
     }

@@ -28,10 +28,11 @@ public sealed class BalloonBoxCtrl : Component
         _hasTrigger = true;
         var screenPoint = _scene.cameraScene.WorldToScreen(contact.Point).XY();
         if (_personCfg.Dropbox(PackAt) is > 0 and var pack) _scene.DoDropItem(pack, Node.Position);
-        if (_personCfg.Dropbox(ScoreAt) is > 0 and var score)
+        // Only the balloon activity scores its boxes: it alone shows a score, and in the campaign the tally holds the
+        // cows' records.
+        if (_personCfg.Dropbox(ScoreAt) is > 0 and var score && _scene.stageType == StageType.Balloon)
         {
-            // Only the balloon activity scores its boxes: in the campaign that tally holds the cows' records.
-            if (_scene.stageType == StageType.Balloon) BaseScene.AddItem(_scene.listDropOther, _personCfg.Id, 1);
+            BaseScene.AddItem(_scene.listDropOther, _personCfg.Id, 1);
             SendFlyDrop(score, screenPoint);
         }
 
