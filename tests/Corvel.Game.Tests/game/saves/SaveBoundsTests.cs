@@ -45,9 +45,11 @@ public class SaveBoundsTests : PlayerTest
         Assert.Equal(swollen, TakeWarnings().Count);
     }
 
+    /// <summary>Levels and states of other counts no longer say which state is whose, so the file is set aside.</summary>
     [Theory]
     [InlineData("its own levels over and over")]
     [InlineData("another season's levels before its own")]
+    [InlineData("its own levels over and over, with states for the first only")]
     public void APassIsCutBackToTheSeasonsLevelsWithTheFirstStateOfEach(string ladderHeld)
     {
         StartWithDate();
@@ -63,6 +65,11 @@ public class SaveBoundsTests : PlayerTest
             pass.listPassLevelCfgId = [.. Enumerable.Repeat(ladder, Copies).SelectMany(ids => ids)];
             pass.listRewardState = [.. states, .. Enumerable.Repeat(claimed, ladder.Length * (Copies - 1))];
         }
+        else if (ladderHeld.EndsWith("for the first only"))
+        {
+            pass.listPassLevelCfgId = [.. Enumerable.Repeat(ladder, Copies).SelectMany(ids => ids)];
+            pass.listRewardState = [.. states];
+        }
         else
         {
             pass.listPassLevelCfgId = [.. others, .. ladder];
@@ -74,6 +81,13 @@ public class SaveBoundsTests : PlayerTest
         var clock = Stopwatch.StartNew();
         Start();
         Assert.InRange(clock.Elapsed.TotalSeconds, 0, 2);
+        bool isPaired = ladderHeld.EndsWith("over and over") || ladderHeld.EndsWith("before its own");
+        if (!isPaired)
+        {
+            Assert.Contains(TakeWarnings(), line => line.Contains("set aside") && line.Contains("pairing"));
+            Assert.True(Disk.Exists("corvel.PlayerData.data1.unreadable1"));
+            return;
+        }
         pass = Player.battlePassData;
         Assert.Equal(ladder, pass.listPassLevelCfgId);
         Assert.Equal(states, pass.listRewardState);

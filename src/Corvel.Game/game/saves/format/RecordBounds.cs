@@ -66,11 +66,12 @@ internal static class RecordBounds
             switch (member.GetValue(record))
             {
                 case IList list when member.GetCustomAttribute<RowIdsAttribute>() is { } ids:
-                    var partners = fields
+                    // The game adds to both lists at once: lists of other lengths no longer say which entry is whose.
+                    IList[] partners = [.. fields
                         .Where(other => other.GetCustomAttribute<PairedWithAttribute>()?.List == member.Name)
-                        .Select(other => other.GetValue(record) as IList)
-                        .Where(partner => partner?.Count == list.Count);
-                    KeepWithin(list, [.. partners!], Table.Of(ids.Table), IdsOf(list, ids), where);
+                        .Select(other => other.GetValue(record) as IList ?? Array.Empty<object>())];
+                    foreach (var partner in partners) RequirePaired(list, partner, where);
+                    KeepWithin(list, partners, Table.Of(ids.Table), IdsOf(list, ids), where);
                     break;
                 case IDictionary map when member.GetCustomAttribute<RowIdsAttribute>() is { } ids:
                     KeepWithin(map, Table.Of(ids.Table), where);
@@ -91,8 +92,14 @@ internal static class RecordBounds
     }
 
     /// <summary>Keeps a list of ids, and the list paired with it, within the ids given.</summary>
-    public static void KeepWithin(List<int> list, IList partner, HashSet<int> known, string where) =>
-        KeepWithin(list, partner.Count == list.Count ? [partner] : [], new Table(known), [.. list], where);
+    public static void KeepWithin(List<int> list, IList partner, HashSet<int> known, string where)
+    {
+        RequirePaired(list, partner, where);
+        KeepWithin(list, [partner], new Table(known), [.. list], where);
+    }
+
+    private static void RequirePaired(IList list, IList partner, string where) =>
+        ICheckedRecord.Require(partner.Count == list.Count, $"pairing of {where}, {list.Count} to {partner.Count}");
 
     /// <summary>
     /// Keeps the first of each id. Where more remain than the table has rows, some are ids that it lacks, and those
