@@ -63,6 +63,11 @@ public sealed partial class XActivityData : ICheckedRecord
     {
         ICheckedRecord.Require(activityIndex >= None && activityIndex < GameConst.ListActivity.Count, "activity");
         ICheckedRecord.Require(difficultMode >= 0 && difficultMode <= combatIndex, "difficulty mode");
+        // The tasks outlive their activity until the next one opens, so they may be any activity's of the cycle.
+        HashSet<int> cycle = [.. GameConst.ListActivity
+            .Select(id => ConfigMgr.GetConfigById<EventCombatCfg>(id, ignoreWarning: true))
+            .SelectMany(row => row?.TaskId() ?? [])];
+        RecordBounds.KeepWithin(listTask, id => id, cycle, "the activities' tasks");
         ICheckedRecord.RequireRows<TaskCfg>(listTask);
         if (isOpening) ICheckedRecord.RequireRows<EventCombatCfg>([activitCfgId]);
     }

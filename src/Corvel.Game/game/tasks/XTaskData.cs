@@ -68,6 +68,10 @@ public sealed partial class XTaskData : ICheckedRecord
 
     void ICheckedRecord.Check()
     {
+        // A daily set is one of the fixed ones or is drawn from the pool.
+        HashSet<int> daily = [.. GameConst.fixedDailyTask.SelectMany(set => set),
+            .. ConfigMgr.GetConfigs<DailyTaskCfg>().Select(row => row.TaskId)];
+        RecordBounds.KeepWithin(listDailyTask, task => task.taskId, daily, "the daily tasks");
         ICheckedRecord.RequireRows<TaskCfg>(listDailyTask.Concat(dicNormalTask.Values).Select(task => task.taskId));
         ICheckedRecord.Require(refreshCount >= 0, "daily task count");
         ICheckedRecord.Require(dicData.All(pair => pair.Value is int != TaskGoal.CountsByKey(pair.Key)), "counter");

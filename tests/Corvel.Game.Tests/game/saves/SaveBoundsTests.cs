@@ -45,6 +45,37 @@ public class SaveBoundsTests : PlayerTest
         Assert.Equal(swollen, TakeWarnings().Count);
     }
 
+    /// <summary>
+    /// Every task of the tables is fewer than the table allows, yet far more than the list's owner can hold: the ids
+    /// that are not the owner's go, and its own stay in their order. A weapon's skins are held to its own likewise.
+    /// </summary>
+    [Theory]
+    [InlineData("the activities' tasks")]
+    [InlineData("the daily tasks")]
+    public void AListIsCutBackToWhatItsOwnerCanHold(string list)
+    {
+        StartPlayedGame();
+        int[] tasks = [.. ConfigMgr.GetConfigs<TaskCfg>().Select(row => (int)row.Id)];
+        bool isActivity = list == "the activities' tasks";
+        int[] own = isActivity
+            ? [.. GameConst.ListActivity
+                .SelectMany(id => ConfigMgr.GetConfigById<EventCombatCfg>(id)!.Value.TaskId()).Select(id => (int)id)]
+            : [.. GameConst.fixedDailyTask.SelectMany(set => set),
+                .. ConfigMgr.GetConfigs<DailyTaskCfg>().Select(row => row.TaskId)];
+        if (isActivity) Player.activityData.listTask = [.. tasks];
+        else Player.taskData.listDailyTask = [.. tasks.Select(id => new XTaskInfo { taskId = id })];
+
+        var record = RecordReader.Read<PlayerData>(RecordWriter.Write(Player));
+        RecordBounds.Mend(record);
+        ((ICheckedRecord)record).Check();
+        int[] held = isActivity
+            ? [.. record.activityData.listTask]
+            : [.. record.taskData.listDailyTask.Select(task => task.taskId)];
+        Assert.InRange(held.Length, 1, tasks.Length / 2);
+        Assert.Equal(tasks.Where(own.Contains), held);
+        Assert.Contains(TakeWarnings(), line => line.Contains($"{tasks.Length - held.Length} ids in {list}"));
+    }
+
     /// <summary>Levels and states of other counts no longer say which state is whose, so the file is set aside.</summary>
     [Theory]
     [InlineData("its own levels over and over")]

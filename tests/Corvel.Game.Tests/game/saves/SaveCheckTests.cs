@@ -36,10 +36,11 @@ public class SaveCheckTests : PlayerTest
 
         Start();
         Assert.Equal(!isRead, Data.isDataEmpty);
-        // Far more skins than the tables have: those that they lack go, but for the one in use.
+        // Far more skins than the weapon has: the other weapons' and those that the tables lack go.
         var skins = weapon.listUnlockedSkinId.Distinct();
-        int[] known = [.. skins.Where(id => ConfigMgr.GetConfigById<WeaponSkinCfg>(id) is not null)];
-        if (isRead) Assert.Equal(known.Union([weapon.curUseSkinId]), Player.listWeaponData.Single().listUnlockedSkinId);
+        int[] own = [.. skins.Intersect(weapon.groupCfg.SkinList())];
+        Assert.NotEqual(own.Length, skins.Count(id => ConfigMgr.GetConfigById<WeaponSkinCfg>(id) is not null));
+        if (isRead) Assert.Equal(own.Union([weapon.curUseSkinId]), Player.listWeaponData.Single().listUnlockedSkinId);
         string told = isRead ? "repeated ids in PlayerData.listWeaponData" : "set aside";
         Assert.Contains(TakeWarnings(), line => line.Contains(told));
     }

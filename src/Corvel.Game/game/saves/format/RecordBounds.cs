@@ -98,6 +98,13 @@ internal static class RecordBounds
         KeepWithin(list, [partner], new Table(known), [.. list], where);
     }
 
+    /// <summary>
+    /// Keeps a list of ids within those that its owner can hold, which may be far fewer than the table's rows: past
+    /// that many, the ids outside them go.
+    /// </summary>
+    public static void KeepWithin<T>(List<T> list, Func<T, int> idOf, HashSet<int> known, string where) =>
+        KeepWithin(list, [], new Table(known), [.. list.Select(idOf)], where);
+
     private static void RequirePaired(IList list, IList partner, string where) =>
         ICheckedRecord.Require(partner.Count == list.Count, $"pairing of {where}, {list.Count} to {partner.Count}");
 
@@ -123,7 +130,7 @@ internal static class RecordBounds
         if (repeats + unknown == 0) return;
 
         if (repeats > 0) Log.Warning($"The save held {repeats} repeated ids in {where}; the first of each is kept.");
-        if (unknown > 0) Log.Warning($"The save held {unknown} ids in {where} that the tables lack; they are dropped.");
+        if (unknown > 0) Log.Warning($"The save held {unknown} ids in {where} that it cannot hold; they are dropped.");
         foreach (var entries in (IList[])[list, .. partners])
         {
             var kept = entries.Cast<object?>().Where((_, i) => keep[i]).ToList();
