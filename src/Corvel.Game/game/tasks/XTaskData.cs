@@ -25,7 +25,7 @@ public sealed partial class XTaskData : ICheckedRecord
     public int refreshCount;
 
     /// <summary>A number, or numbers by key, for each type of which a task was ever received.</summary>
-    [RowIds(typeof(TaskType))]
+    [RowIds(typeof(TaskType)), EntriesChecked]
     public Dictionary<TaskType, object> dicData = [];
 
     /// <summary>The last update changed a counter.</summary>

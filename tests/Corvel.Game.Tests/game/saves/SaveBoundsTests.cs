@@ -27,6 +27,13 @@ public class SaveBoundsTests : PlayerTest
         }
     }
 
+    [Fact]
+    public void AListOrMapOfListsMapsOrAnythingNeedsItsEntriesSaidToBeChecked()
+    {
+        string[] flagged = [.. RecordBounds.Unmarked(typeof(Nested)).Select(member => member.Name)];
+        Assert.Equal([nameof(Nested.mapOfLists), nameof(Nested.listOfMaps), nameof(Nested.mapOfAnything)], flagged);
+    }
+
     /// <summary>Each marked list repeats its entries; each map gains ids that no table has, past its rows.</summary>
     [Fact]
     public void ASwollenSaveIsMendedBackToTheOneTheGameWrote()
@@ -206,5 +213,19 @@ public class SaveBoundsTests : PlayerTest
             default:
                 return false;
         }
+    }
+
+    private sealed class Nested
+    {
+        [RowIds(typeof(TaskType))]
+        public Dictionary<TaskType, List<int>> mapOfLists = [];
+        [AtMost(3)]
+        public List<Dictionary<int, int>> listOfMaps = [];
+        [RowIds(typeof(TaskType))]
+        public Dictionary<TaskType, object> mapOfAnything = [];
+        [RowIds(typeof(TaskType)), EntriesChecked]
+        public Dictionary<TaskType, object> checkedMap = [];
+        [RowIds(typeof(TaskType))]
+        public List<int> ids = [];
     }
 }

@@ -9,11 +9,14 @@ namespace corvel;
 /// </summary>
 internal static class RecordBounds
 {
-    /// <summary>The list and map fields of the saved records, with no marker to say what their entries are.</summary>
+    /// <summary>
+    /// The list and map fields of the saved records with no marker to say what their entries are, and those whose
+    /// entries are lists, maps or anything at all without a marker to say that the record's own check bounds them.
+    /// </summary>
     public static IEnumerable<FieldInfo> Unmarked(Type root) => SavedTypes(root)
         .SelectMany(RecordSchema.FieldsOf)
         .Where(member => IsCollection(member.FieldType))
-        .Where(member => member.GetCustomAttributes().Count(IsMarker) != 1);
+        .Where(member => member.GetCustomAttributes().Count(IsMarker) != 1 || HasUnboundedEntries(member));
 
     /// <summary>Every record type that a saved record can hold, itself included.</summary>
     public static IEnumerable<Type> SavedTypes(Type root)
@@ -22,7 +25,7 @@ internal static class RecordBounds
         var next = new Stack<Type>([root]);
         while (next.TryPop(out var type))
         {
-            if (!RecordSchema.IsOwn(type) || type.IsEnum || !seen.Add(type)) continue;
+            if ((type != root && !RecordSchema.IsOwn(type)) || type.IsEnum || !seen.Add(type)) continue;
             foreach (var member in RecordSchema.FieldsOf(type))
             {
                 next.Push(member.FieldType);
@@ -56,6 +59,11 @@ internal static class RecordBounds
 
     private static bool IsCollection(Type type) =>
         RecordSchema.IsGeneric(type, typeof(List<>)) || RecordSchema.IsGeneric(type, typeof(Dictionary<,>));
+
+    // The markers bound a list or map, not the lists or maps that it holds.
+    private static bool HasUnboundedEntries(FieldInfo member) =>
+        !member.IsDefined(typeof(EntriesCheckedAttribute))
+        && member.FieldType.GenericTypeArguments.Any(entry => entry == typeof(object) || IsCollection(entry));
 
     private static List<object?> MendFields(object record)
     {
