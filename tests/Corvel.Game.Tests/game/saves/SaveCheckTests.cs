@@ -66,12 +66,14 @@ public class SaveCheckTests : PlayerTest
         damaged.FindWeapon(907)!.curUseSkinId = 999_999;
         (damaged.timeBuyGun, damaged.collectionData.calcTime) = (DateTime.MaxValue, DateTime.MaxValue.AddDays(-1));
         (damaged.battlePassData.exp, damaged.weaponGroupRecommend) = (-3, 987_654);
-        damaged.countShopDiamond = -1;
+        (damaged.countShopFree, damaged.countShopDiamond, damaged.gearLevel) = (1_000, 1_000, 1_000);
+        int node = damaged.dicSkillLevel.Keys.First();
+        damaged.dicSkillLevel[node] = 1_000;
         var income = damaged.collectionData.dicReward.Values.First();
         (income.accumulate, income.speed) = (-4, float.NaN);
 
         var mended = Checked(RecordWriter.Write(damaged));
-        Assert.Equal(17, TakeWarnings().Count);
+        Assert.Equal(20, TakeWarnings().Count);
         Assert.True(GameMain.TryGetStage(mended.stage - 1, out _, out _));
         Assert.Null(ConfigMgr.GetConfigById<StageCfg>(mended.stage, ignoreWarning: true));
         Assert.Equal((default, default), (mended.timeBuyGun, mended.collectionData.calcTime));
@@ -79,7 +81,15 @@ public class SaveCheckTests : PlayerTest
         var soundIncome = Player.collectionData.dicReward.Values.First();
         Assert.Equal((0, 0), (mendedIncome.accumulate, mendedIncome.speed));
         Assert.Equal((0, 0), (mended.battlePassData.exp, mended.weaponGroupRecommend));
-        Assert.Equal(Player.countShopDiamond, mended.countShopDiamond);
+        // Counts that screens read against the tables stand at the last step that they have.
+        int[] boxes = [Misc.Int("FREE_SHOP_BOX_COUNT"), Misc.Ints("DIAMOND_SHOP_PRICE", ';').Length];
+        Assert.Equal(boxes, new[] { mended.countShopFree, mended.countShopDiamond });
+        Assert.NotNull(ConfigMgr.GetConfigById<GearLevelCfg>(mended.gearLevel));
+        Assert.Null(ConfigMgr.GetConfigById<GearLevelCfg>(mended.gearLevel + 1, ignoreWarning: true));
+        Assert.Equal(ConfigMgr.GetConfigById<TrainCfg>(node)!.Value.MaxLevel, mended.dicSkillLevel[node]);
+        (mended.countShopFree, mended.countShopDiamond) = (Player.countShopFree, Player.countShopDiamond);
+        mended.gearLevel = Player.gearLevel;
+        mended.dicSkillLevel[node] = Player.dicSkillLevel[node];
         (mended.stage, mended.collectionData.calcTime) = (Player.stage, Player.collectionData.calcTime);
         (mendedIncome.accumulate, mendedIncome.speed) = (soundIncome.accumulate, soundIncome.speed);
         (mended.battlePassData.exp, mended.weaponGroupRecommend) =
