@@ -70,5 +70,12 @@ public sealed partial class XActivityData : ICheckedRecord
         RecordBounds.KeepWithin(listTask, id => id, cycle, "the activities' tasks");
         ICheckedRecord.RequireRows<TaskCfg>(listTask);
         if (isOpening) ICheckedRecord.RequireRows<EventCombatCfg>([activitCfgId]);
+
+        // Winning a mode unlocks the next as far as the open activity's last, and a mode names the stage to play.
+        if (isOpening && ConfigMgr.GetConfigById<EventCombatCfg>(activitCfgId) is { } row)
+        {
+            combatIndex = ICheckedRecord.Within(combatIndex, row.CombatIdLength - 1, "activity modes unlocked");
+            difficultMode = ICheckedRecord.Within(difficultMode, combatIndex, "as the activity mode");
+        }
     }
 }

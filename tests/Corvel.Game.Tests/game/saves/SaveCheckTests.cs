@@ -67,13 +67,15 @@ public class SaveCheckTests : PlayerTest
         (damaged.timeBuyGun, damaged.collectionData.calcTime) = (DateTime.MaxValue, DateTime.MaxValue.AddDays(-1));
         (damaged.battlePassData.exp, damaged.weaponGroupRecommend) = (-3, 987_654);
         (damaged.countShopFree, damaged.countShopDiamond, damaged.gearLevel) = (1_000, 1_000, 1_000);
+        var activity = damaged.activityData;
+        (activity.isOpening, activity.activitCfgId, activity.combatIndex, activity.difficultMode) = (true, 1, 50, 50);
         int node = damaged.dicSkillLevel.Keys.First();
         damaged.dicSkillLevel[node] = 1_000;
         var income = damaged.collectionData.dicReward.Values.First();
         (income.accumulate, income.speed) = (-4, float.NaN);
 
         var mended = Checked(RecordWriter.Write(damaged));
-        Assert.Equal(20, TakeWarnings().Count);
+        Assert.Equal(22, TakeWarnings().Count);
         Assert.True(GameMain.TryGetStage(mended.stage - 1, out _, out _));
         Assert.Null(ConfigMgr.GetConfigById<StageCfg>(mended.stage, ignoreWarning: true));
         Assert.Equal((default, default), (mended.timeBuyGun, mended.collectionData.calcTime));
@@ -87,6 +89,11 @@ public class SaveCheckTests : PlayerTest
         Assert.NotNull(ConfigMgr.GetConfigById<GearLevelCfg>(mended.gearLevel));
         Assert.Null(ConfigMgr.GetConfigById<GearLevelCfg>(mended.gearLevel + 1, ignoreWarning: true));
         Assert.Equal(ConfigMgr.GetConfigById<TrainCfg>(node)!.Value.MaxLevel, mended.dicSkillLevel[node]);
+        int lastMode = ConfigMgr.GetConfigById<EventCombatCfg>(1)!.Value.CombatIdLength - 1;
+        Assert.Equal((lastMode, lastMode), (mended.activityData.combatIndex, mended.activityData.difficultMode));
+        var (was, now) = (Player.activityData, mended.activityData);
+        (now.isOpening, now.activitCfgId, now.combatIndex, now.difficultMode) =
+            (was.isOpening, was.activitCfgId, was.combatIndex, was.difficultMode);
         (mended.countShopFree, mended.countShopDiamond) = (Player.countShopFree, Player.countShopDiamond);
         mended.gearLevel = Player.gearLevel;
         mended.dicSkillLevel[node] = Player.dicSkillLevel[node];
