@@ -24,6 +24,31 @@ public class TaskTests : PlayerTest
         Assert.Equal(tasks.Where(task => Current(task) > 0).Order(), XTaskRemindMgr.Instance.listTaskId.Order());
     }
 
+    /// <summary>A saturated income claim adds the largest number at once: it packs without wrapping into another key.</summary>
+    [Theory]
+    [InlineData(TaskType.GetCurrency, int.MaxValue, 214_748_364)]
+    [InlineData(TaskType.GetCurrency, 214_748_365, 214_748_364)]
+    [InlineData(TaskType.ActivityScore, int.MaxValue, 21_474_836)]
+    [InlineData(TaskType.ActivityScore, 1_000, 1_000)]
+    public void ALargeAmountPacksAsTheLargestThatFitsUnderItsOwnKey(TaskType type, int amount, int packed)
+    {
+        int param = type == TaskType.GetCurrency
+            ? TaskParam.Currency(CurrencyType.Money, amount)
+            : TaskParam.Activity(StageType.Balloon, amount);
+        int key = type == TaskType.GetCurrency ? (int)CurrencyType.Money : (int)StageType.Balloon;
+        Assert.Equal((key, packed), TaskParam.Unpack(type, param));
+    }
+
+    [Fact]
+    public void AKillWithAWeaponTooLargeToPackStillCountsForItsTypeAndModel()
+    {
+        Array.ForEach([9010, 9011, 9012], Tasks.ReceiveNormalTask);
+        Tasks.UpdateTask(TaskType.KillEnemyNum, TaskParam.Kill(30_000, 2, 3));
+        Tasks.UpdateTask(TaskType.HeadShotEnemyNum, TaskParam.Kill(30_000, 2, 3));
+
+        Assert.Equal([1, 2, 2], new[] { 9010, 9011, 9012 }.Select(Current));
+    }
+
     [Fact]
     public void AHeadShotReachesTheBroadestCounterWhenTheOthersDoNotExist()
     {

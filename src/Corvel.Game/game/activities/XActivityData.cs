@@ -63,7 +63,19 @@ public sealed partial class XActivityData : ICheckedRecord
     {
         ICheckedRecord.Require(activityIndex >= None && activityIndex < GameConst.ListActivity.Count, "activity");
         ICheckedRecord.Require(difficultMode >= 0 && difficultMode <= combatIndex, "difficulty mode");
+        // The tasks outlive their activity until the next one opens, so they may be any activity's of the cycle.
+        HashSet<int> cycle = [.. GameConst.ListActivity
+            .Select(id => ConfigMgr.GetConfigById<EventCombatCfg>(id, ignoreWarning: true))
+            .SelectMany(row => row?.TaskId() ?? [])];
+        RecordBounds.KeepWithin(listTask, id => id, cycle, "the activities' tasks");
         ICheckedRecord.RequireRows<TaskCfg>(listTask);
         if (isOpening) ICheckedRecord.RequireRows<EventCombatCfg>([activitCfgId]);
+
+        // Winning a mode unlocks the next as far as the open activity's last, and a mode names the stage to play.
+        if (isOpening && ConfigMgr.GetConfigById<EventCombatCfg>(activitCfgId) is { } row)
+        {
+            combatIndex = ICheckedRecord.Within(combatIndex, row.CombatIdLength - 1, "activity modes unlocked");
+            difficultMode = ICheckedRecord.Within(difficultMode, combatIndex, "as the activity mode");
+        }
     }
 }

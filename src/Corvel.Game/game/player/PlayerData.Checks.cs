@@ -36,11 +36,14 @@ public sealed partial class PlayerData : ICheckedRecord
     /// The stage that follows the campaign's last, where winning that one leaves the player: the first that the
     /// tables lack.
     /// </summary>
-    private static int CampaignEnd()
+    private static int CampaignEnd() => TopOf<StageCfg>() + 1;
+
+    /// <summary>The last of the levels that follow one another from 1, as far as levelling up can go.</summary>
+    private static int TopOf<T>() where T : struct, IRow
     {
-        int stage = 1;
-        while (ConfigMgr.GetConfigById<StageCfg>(stage, ignoreWarning: true) is not null) stage++;
-        return stage;
+        int level = 0;
+        while (ConfigMgr.GetConfigById<T>(level + 1, ignoreWarning: true) is not null) level++;
+        return level;
     }
 
     /// <summary>Energy alone may stand below 0.</summary>
@@ -53,10 +56,18 @@ public sealed partial class PlayerData : ICheckedRecord
         exp = ICheckedRecord.NotNegative(exp, "experience cards");
         battlePassExp = ICheckedRecord.NotNegative(battlePassExp, "battle pass experience");
 
-        // Counts of what the player has done; the shop reads its box counts as steps of a price list.
-        countShopFree = ICheckedRecord.NotNegative(countShopFree, "free shop boxes opened");
-        countShopDiamond = ICheckedRecord.NotNegative(countShopDiamond, "diamond shop boxes opened");
-        gearLevel = ICheckedRecord.NotNegative(gearLevel, "car levels");
+        // Counts of what the player has done, which screens read against the tables: the shop tells the boxes left
+        // and reads the diamond price step, the garage the next car level, the training tree each node's level.
+        countShopFree = ICheckedRecord.Within(countShopFree, Misc.Int("FREE_SHOP_BOX_COUNT"), "free shop boxes opened");
+        countShopDiamond = ICheckedRecord.Within(
+            countShopDiamond, Misc.Ints("DIAMOND_SHOP_PRICE", ';').Length, "diamond shop boxes opened");
+        gearLevel = ICheckedRecord.Within(gearLevel, TopOf<GearLevelCfg>(), "car levels");
+        foreach (var (id, level) in dicSkillLevel.ToArray())
+        {
+            // A level below 0 is refused as damage below.
+            if (ConfigMgr.GetConfigById<TrainCfg>(id, ignoreWarning: true) is { } row && level > row.MaxLevel)
+                dicSkillLevel[id] = ICheckedRecord.Within(level, row.MaxLevel, $"levels of the training {id}");
+        }
         gearLevelProgress = ICheckedRecord.NotNegative(gearLevelProgress, "steps to the next car level");
         roleLevelExp = ICheckedRecord.NotNegative(roleLevelExp, "hero experience");
         useFreeRechooseRoleSkillCardCount =

@@ -27,3 +27,10 @@ internal sealed class AtMostAttribute(int count) : Attribute
 {
     public int Count { get; } = count;
 }
+
+/// <summary>
+/// A list or map of a saved record whose entries are themselves lists or maps, or may be: its marker bounds it, and
+/// the record's own check bounds what each entry holds.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field)]
+internal sealed class EntriesCheckedAttribute : Attribute;

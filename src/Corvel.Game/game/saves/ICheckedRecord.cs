@@ -28,6 +28,16 @@ internal interface ICheckedRecord
         return 0;
     }
 
+    /// <summary>A count that a screen or rule reads against the tables: from 0 to the most that they allow.</summary>
+    static int Within(int count, int most, string what)
+    {
+        most = Math.Max(0, most);
+        if (count >= 0 && count <= most) return count;
+        int taken = Math.Clamp(count, 0, most);
+        Log.Warning($"The save held {count} {what}, where the tables allow 0 to {most}; it is taken as {taken}.");
+        return taken;
+    }
+
     /// <summary>An amount the rules only ever add to: at least 0, and a number.</summary>
     static float NotNegative(float amount, string what)
     {

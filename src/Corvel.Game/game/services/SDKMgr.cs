@@ -60,7 +60,7 @@ public static class SDKMgr
     {
         var player = PlayerData.Instance;
         int level = player.FindWeapon(player.currWeaponGroupId)?.level ?? 0;
-        Events.SetSuperProperty("weapon_equiped", player.currWeaponGroupId * 100 + level);
+        Events.SetSuperProperty("weapon_equiped", player.currWeaponGroupId * 100L + level);
         Events.SetSuperProperty("stage_level", player.stage);
     }
 

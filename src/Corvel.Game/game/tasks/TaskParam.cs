@@ -11,13 +11,30 @@ public static class TaskParam
     /// <summary>How many keys <see cref="FillKillKeys"/> gives.</summary>
     internal const int KillKeys = 7;
 
-    public static int Currency(CurrencyType type, int amount) => (int)type + amount * PerCurrencyAmount;
+    /// <param name="amount">What was added; a sum too large to pack counts as the largest that fits.</param>
+    public static int Currency(CurrencyType type, int amount) => Pack((int)type, amount, PerCurrencyAmount);
 
     /// <param name="amount">The points scored, or 1 for a win.</param>
-    public static int Activity(StageType type, int amount) => (int)type + amount * PerActivityAmount;
+    public static int Activity(StageType type, int amount) => Pack((int)type, amount, PerActivityAmount);
 
-    public static int Kill(int weaponId, int weaponType, int modelType) =>
-        weaponId * PerWeaponId + weaponType * PerWeaponType + modelType;
+    /// <summary>
+    /// A weapon whose id is too large to pack counts as no weapon in particular: no task key can name it, and its kill
+    /// still counts for its type, its model and any kill.
+    /// </summary>
+    public static int Kill(int weaponId, int weaponType, int modelType)
+    {
+        long rest = (long)weaponType * PerWeaponType + modelType;
+        long param = (long)weaponId * PerWeaponId + rest;
+        return param is >= int.MinValue and <= int.MaxValue ? (int)param : (int)rest;
+    }
+
+    /// <summary>Packs in 64 bits, and caps the amount so that the packed number never wraps into another key.</summary>
+    private static int Pack(int key, int amount, int unit)
+    {
+        long most = (int.MaxValue - (long)key) / unit;
+        long least = (int.MinValue - (long)key) / unit;
+        return (int)(key + Math.Clamp(amount, least, most) * unit);
+    }
 
     /// <summary>A negative amount yields a negative key, which no task has.</summary>
     internal static (int Key, int Amount) Unpack(TaskType type, int param)
@@ -33,6 +50,7 @@ public static class TaskParam
         int weaponType = param % PerWeaponId - model;
         int weapon = param - weaponType - model;
         keys.Clear();
-        keys.AddRange([param, weapon, weaponType, weapon + model, weaponType + model, model, 0]);
+        // Once each, so that a kill with no weapon, type or model in particular counts once for a task.
+        keys.AddRange(new[] { param, weapon, weaponType, weapon + model, weaponType + model, model, 0 }.Distinct());
     }
 }

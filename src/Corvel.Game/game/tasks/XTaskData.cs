@@ -25,7 +25,7 @@ public sealed partial class XTaskData : ICheckedRecord
     public int refreshCount;
 
     /// <summary>A number, or numbers by key, for each type of which a task was ever received.</summary>
-    [RowIds(typeof(TaskType))]
+    [RowIds(typeof(TaskType)), EntriesChecked]
     public Dictionary<TaskType, object> dicData = [];
 
     /// <summary>The last update changed a counter.</summary>
@@ -68,6 +68,10 @@ public sealed partial class XTaskData : ICheckedRecord
 
     void ICheckedRecord.Check()
     {
+        // A daily set is one of the fixed ones or is drawn from the pool.
+        HashSet<int> daily = [.. GameConst.fixedDailyTask.SelectMany(set => set),
+            .. ConfigMgr.GetConfigs<DailyTaskCfg>().Select(row => row.TaskId)];
+        RecordBounds.KeepWithin(listDailyTask, task => task.taskId, daily, "the daily tasks");
         ICheckedRecord.RequireRows<TaskCfg>(listDailyTask.Concat(dicNormalTask.Values).Select(task => task.taskId));
         ICheckedRecord.Require(refreshCount >= 0, "daily task count");
         ICheckedRecord.Require(dicData.All(pair => pair.Value is int != TaskGoal.CountsByKey(pair.Key)), "counter");

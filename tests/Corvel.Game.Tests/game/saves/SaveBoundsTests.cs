@@ -27,6 +27,13 @@ public class SaveBoundsTests : PlayerTest
         }
     }
 
+    [Fact]
+    public void AListOrMapOfListsMapsOrAnythingNeedsItsEntriesSaidToBeChecked()
+    {
+        string[] flagged = [.. RecordBounds.Unmarked(typeof(Nested)).Select(member => member.Name)];
+        Assert.Equal([nameof(Nested.mapOfLists), nameof(Nested.listOfMaps), nameof(Nested.mapOfAnything)], flagged);
+    }
+
     /// <summary>Each marked list repeats its entries; each map gains ids that no table has, past its rows.</summary>
     [Fact]
     public void ASwollenSaveIsMendedBackToTheOneTheGameWrote()
@@ -45,9 +52,42 @@ public class SaveBoundsTests : PlayerTest
         Assert.Equal(swollen, TakeWarnings().Count);
     }
 
+    /// <summary>
+    /// Every task of the tables is fewer than the table allows, yet far more than the list's owner can hold: the ids
+    /// that are not the owner's go, and its own stay in their order. A weapon's skins are held to its own likewise.
+    /// </summary>
+    [Theory]
+    [InlineData("the activities' tasks")]
+    [InlineData("the daily tasks")]
+    public void AListIsCutBackToWhatItsOwnerCanHold(string list)
+    {
+        StartPlayedGame();
+        int[] tasks = [.. ConfigMgr.GetConfigs<TaskCfg>().Select(row => (int)row.Id)];
+        bool isActivity = list == "the activities' tasks";
+        int[] own = isActivity
+            ? [.. GameConst.ListActivity
+                .SelectMany(id => ConfigMgr.GetConfigById<EventCombatCfg>(id)!.Value.TaskId()).Select(id => (int)id)]
+            : [.. GameConst.fixedDailyTask.SelectMany(set => set),
+                .. ConfigMgr.GetConfigs<DailyTaskCfg>().Select(row => row.TaskId)];
+        if (isActivity) Player.activityData.listTask = [.. tasks];
+        else Player.taskData.listDailyTask = [.. tasks.Select(id => new XTaskInfo { taskId = id })];
+
+        var record = RecordReader.Read<PlayerData>(RecordWriter.Write(Player));
+        RecordBounds.Mend(record);
+        ((ICheckedRecord)record).Check();
+        int[] held = isActivity
+            ? [.. record.activityData.listTask]
+            : [.. record.taskData.listDailyTask.Select(task => task.taskId)];
+        Assert.InRange(held.Length, 1, tasks.Length / 2);
+        Assert.Equal(tasks.Where(own.Contains), held);
+        Assert.Contains(TakeWarnings(), line => line.Contains($"{tasks.Length - held.Length} ids in {list}"));
+    }
+
+    /// <summary>Levels and states of other counts no longer say which state is whose, so the file is set aside.</summary>
     [Theory]
     [InlineData("its own levels over and over")]
     [InlineData("another season's levels before its own")]
+    [InlineData("its own levels over and over, with states for the first only")]
     public void APassIsCutBackToTheSeasonsLevelsWithTheFirstStateOfEach(string ladderHeld)
     {
         StartWithDate();
@@ -63,6 +103,11 @@ public class SaveBoundsTests : PlayerTest
             pass.listPassLevelCfgId = [.. Enumerable.Repeat(ladder, Copies).SelectMany(ids => ids)];
             pass.listRewardState = [.. states, .. Enumerable.Repeat(claimed, ladder.Length * (Copies - 1))];
         }
+        else if (ladderHeld.EndsWith("for the first only"))
+        {
+            pass.listPassLevelCfgId = [.. Enumerable.Repeat(ladder, Copies).SelectMany(ids => ids)];
+            pass.listRewardState = [.. states];
+        }
         else
         {
             pass.listPassLevelCfgId = [.. others, .. ladder];
@@ -74,6 +119,13 @@ public class SaveBoundsTests : PlayerTest
         var clock = Stopwatch.StartNew();
         Start();
         Assert.InRange(clock.Elapsed.TotalSeconds, 0, 2);
+        bool isPaired = ladderHeld.EndsWith("over and over") || ladderHeld.EndsWith("before its own");
+        if (!isPaired)
+        {
+            Assert.Contains(TakeWarnings(), line => line.Contains("set aside") && line.Contains("pairing"));
+            Assert.True(Disk.Exists("corvel.PlayerData.data1.unreadable1"));
+            return;
+        }
         pass = Player.battlePassData;
         Assert.Equal(ladder, pass.listPassLevelCfgId);
         Assert.Equal(states, pass.listRewardState);
@@ -161,5 +213,19 @@ public class SaveBoundsTests : PlayerTest
             default:
                 return false;
         }
+    }
+
+    private sealed class Nested
+    {
+        [RowIds(typeof(TaskType))]
+        public Dictionary<TaskType, List<int>> mapOfLists = [];
+        [AtMost(3)]
+        public List<Dictionary<int, int>> listOfMaps = [];
+        [RowIds(typeof(TaskType))]
+        public Dictionary<TaskType, object> mapOfAnything = [];
+        [RowIds(typeof(TaskType)), EntriesChecked]
+        public Dictionary<TaskType, object> checkedMap = [];
+        [RowIds(typeof(TaskType))]
+        public List<int> ids = [];
     }
 }

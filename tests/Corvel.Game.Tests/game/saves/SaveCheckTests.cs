@@ -36,10 +36,11 @@ public class SaveCheckTests : PlayerTest
 
         Start();
         Assert.Equal(!isRead, Data.isDataEmpty);
-        // Far more skins than the tables have: those that they lack go, but for the one in use.
+        // Far more skins than the weapon has: the other weapons' and those that the tables lack go.
         var skins = weapon.listUnlockedSkinId.Distinct();
-        int[] known = [.. skins.Where(id => ConfigMgr.GetConfigById<WeaponSkinCfg>(id) is not null)];
-        if (isRead) Assert.Equal(known.Union([weapon.curUseSkinId]), Player.listWeaponData.Single().listUnlockedSkinId);
+        int[] own = [.. skins.Intersect(weapon.groupCfg.SkinList())];
+        Assert.NotEqual(own.Length, skins.Count(id => ConfigMgr.GetConfigById<WeaponSkinCfg>(id) is not null));
+        if (isRead) Assert.Equal(own.Union([weapon.curUseSkinId]), Player.listWeaponData.Single().listUnlockedSkinId);
         string told = isRead ? "repeated ids in PlayerData.listWeaponData" : "set aside";
         Assert.Contains(TakeWarnings(), line => line.Contains(told));
     }
@@ -65,12 +66,16 @@ public class SaveCheckTests : PlayerTest
         damaged.FindWeapon(907)!.curUseSkinId = 999_999;
         (damaged.timeBuyGun, damaged.collectionData.calcTime) = (DateTime.MaxValue, DateTime.MaxValue.AddDays(-1));
         (damaged.battlePassData.exp, damaged.weaponGroupRecommend) = (-3, 987_654);
-        damaged.countShopDiamond = -1;
+        (damaged.countShopFree, damaged.countShopDiamond, damaged.gearLevel) = (1_000, 1_000, 1_000);
+        var activity = damaged.activityData;
+        (activity.isOpening, activity.activitCfgId, activity.combatIndex, activity.difficultMode) = (true, 1, 50, 50);
+        int node = damaged.dicSkillLevel.Keys.First();
+        damaged.dicSkillLevel[node] = 1_000;
         var income = damaged.collectionData.dicReward.Values.First();
         (income.accumulate, income.speed) = (-4, float.NaN);
 
         var mended = Checked(RecordWriter.Write(damaged));
-        Assert.Equal(17, TakeWarnings().Count);
+        Assert.Equal(22, TakeWarnings().Count);
         Assert.True(GameMain.TryGetStage(mended.stage - 1, out _, out _));
         Assert.Null(ConfigMgr.GetConfigById<StageCfg>(mended.stage, ignoreWarning: true));
         Assert.Equal((default, default), (mended.timeBuyGun, mended.collectionData.calcTime));
@@ -78,7 +83,20 @@ public class SaveCheckTests : PlayerTest
         var soundIncome = Player.collectionData.dicReward.Values.First();
         Assert.Equal((0, 0), (mendedIncome.accumulate, mendedIncome.speed));
         Assert.Equal((0, 0), (mended.battlePassData.exp, mended.weaponGroupRecommend));
-        Assert.Equal(Player.countShopDiamond, mended.countShopDiamond);
+        // Counts that screens read against the tables stand at the last step that they have.
+        int[] boxes = [Misc.Int("FREE_SHOP_BOX_COUNT"), Misc.Ints("DIAMOND_SHOP_PRICE", ';').Length];
+        Assert.Equal(boxes, new[] { mended.countShopFree, mended.countShopDiamond });
+        Assert.NotNull(ConfigMgr.GetConfigById<GearLevelCfg>(mended.gearLevel));
+        Assert.Null(ConfigMgr.GetConfigById<GearLevelCfg>(mended.gearLevel + 1, ignoreWarning: true));
+        Assert.Equal(ConfigMgr.GetConfigById<TrainCfg>(node)!.Value.MaxLevel, mended.dicSkillLevel[node]);
+        int lastMode = ConfigMgr.GetConfigById<EventCombatCfg>(1)!.Value.CombatIdLength - 1;
+        Assert.Equal((lastMode, lastMode), (mended.activityData.combatIndex, mended.activityData.difficultMode));
+        var (was, now) = (Player.activityData, mended.activityData);
+        (now.isOpening, now.activitCfgId, now.combatIndex, now.difficultMode) =
+            (was.isOpening, was.activitCfgId, was.combatIndex, was.difficultMode);
+        (mended.countShopFree, mended.countShopDiamond) = (Player.countShopFree, Player.countShopDiamond);
+        mended.gearLevel = Player.gearLevel;
+        mended.dicSkillLevel[node] = Player.dicSkillLevel[node];
         (mended.stage, mended.collectionData.calcTime) = (Player.stage, Player.collectionData.calcTime);
         (mendedIncome.accumulate, mendedIncome.speed) = (soundIncome.accumulate, soundIncome.speed);
         (mended.battlePassData.exp, mended.weaponGroupRecommend) =

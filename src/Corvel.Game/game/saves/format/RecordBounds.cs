@@ -9,11 +9,14 @@ namespace corvel;
 /// </summary>
 internal static class RecordBounds
 {
-    /// <summary>The list and map fields of the saved records, with no marker to say what their entries are.</summary>
+    /// <summary>
+    /// The list and map fields of the saved records with no marker to say what their entries are, and those whose
+    /// entries are lists, maps or anything at all without a marker to say that the record's own check bounds them.
+    /// </summary>
     public static IEnumerable<FieldInfo> Unmarked(Type root) => SavedTypes(root)
         .SelectMany(RecordSchema.FieldsOf)
         .Where(member => IsCollection(member.FieldType))
-        .Where(member => member.GetCustomAttributes().Count(IsMarker) != 1);
+        .Where(member => member.GetCustomAttributes().Count(IsMarker) != 1 || HasUnboundedEntries(member));
 
     /// <summary>Every record type that a saved record can hold, itself included.</summary>
     public static IEnumerable<Type> SavedTypes(Type root)
@@ -22,7 +25,7 @@ internal static class RecordBounds
         var next = new Stack<Type>([root]);
         while (next.TryPop(out var type))
         {
-            if (!RecordSchema.IsOwn(type) || type.IsEnum || !seen.Add(type)) continue;
+            if ((type != root && !RecordSchema.IsOwn(type)) || type.IsEnum || !seen.Add(type)) continue;
             foreach (var member in RecordSchema.FieldsOf(type))
             {
                 next.Push(member.FieldType);
@@ -57,6 +60,11 @@ internal static class RecordBounds
     private static bool IsCollection(Type type) =>
         RecordSchema.IsGeneric(type, typeof(List<>)) || RecordSchema.IsGeneric(type, typeof(Dictionary<,>));
 
+    // The markers bound a list or map, not the lists or maps that it holds.
+    private static bool HasUnboundedEntries(FieldInfo member) =>
+        !member.IsDefined(typeof(EntriesCheckedAttribute))
+        && member.FieldType.GenericTypeArguments.Any(entry => entry == typeof(object) || IsCollection(entry));
+
     private static List<object?> MendFields(object record)
     {
         var fields = RecordSchema.FieldsOf(record.GetType());
@@ -66,11 +74,12 @@ internal static class RecordBounds
             switch (member.GetValue(record))
             {
                 case IList list when member.GetCustomAttribute<RowIdsAttribute>() is { } ids:
-                    var partners = fields
+                    // The game adds to both lists at once: lists of other lengths no longer say which entry is whose.
+                    IList[] partners = [.. fields
                         .Where(other => other.GetCustomAttribute<PairedWithAttribute>()?.List == member.Name)
-                        .Select(other => other.GetValue(record) as IList)
-                        .Where(partner => partner?.Count == list.Count);
-                    KeepWithin(list, [.. partners!], Table.Of(ids.Table), IdsOf(list, ids), where);
+                        .Select(other => other.GetValue(record) as IList ?? Array.Empty<object>())];
+                    foreach (var partner in partners) RequirePaired(list, partner, where);
+                    KeepWithin(list, partners, Table.Of(ids.Table), IdsOf(list, ids), where);
                     break;
                 case IDictionary map when member.GetCustomAttribute<RowIdsAttribute>() is { } ids:
                     KeepWithin(map, Table.Of(ids.Table), where);
@@ -91,8 +100,21 @@ internal static class RecordBounds
     }
 
     /// <summary>Keeps a list of ids, and the list paired with it, within the ids given.</summary>
-    public static void KeepWithin(List<int> list, IList partner, HashSet<int> known, string where) =>
-        KeepWithin(list, partner.Count == list.Count ? [partner] : [], new Table(known), [.. list], where);
+    public static void KeepWithin(List<int> list, IList partner, HashSet<int> known, string where)
+    {
+        RequirePaired(list, partner, where);
+        KeepWithin(list, [partner], new Table(known), [.. list], where);
+    }
+
+    /// <summary>
+    /// Keeps a list of ids within those that its owner can hold, which may be far fewer than the table's rows: past
+    /// that many, the ids outside them go.
+    /// </summary>
+    public static void KeepWithin<T>(List<T> list, Func<T, int> idOf, HashSet<int> known, string where) =>
+        KeepWithin(list, [], new Table(known), [.. list.Select(idOf)], where);
+
+    private static void RequirePaired(IList list, IList partner, string where) =>
+        ICheckedRecord.Require(partner.Count == list.Count, $"pairing of {where}, {list.Count} to {partner.Count}");
 
     /// <summary>
     /// Keeps the first of each id. Where more remain than the table has rows, some are ids that it lacks, and those
@@ -116,7 +138,7 @@ internal static class RecordBounds
         if (repeats + unknown == 0) return;
 
         if (repeats > 0) Log.Warning($"The save held {repeats} repeated ids in {where}; the first of each is kept.");
-        if (unknown > 0) Log.Warning($"The save held {unknown} ids in {where} that the tables lack; they are dropped.");
+        if (unknown > 0) Log.Warning($"The save held {unknown} ids in {where} that it cannot hold; they are dropped.");
         foreach (var entries in (IList[])[list, .. partners])
         {
             var kept = entries.Cast<object?>().Where((_, i) => keep[i]).ToList();

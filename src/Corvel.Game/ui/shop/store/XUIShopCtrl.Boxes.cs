@@ -67,8 +67,7 @@ public sealed partial class XUIShopCtrl
     {
         magicBox = page.At("_MagicBox");
         countFreeBox = Misc.Int("FREE_SHOP_BOX_COUNT");
-        diamondSteps =
-            [.. Misc.Text("DIAMOND_SHOP_PRICE").Split(';', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];
+        diamondSteps = Misc.Ints("DIAMOND_SHOP_PRICE", ';');
         ShowMagicBox();
         magicBox.At("_BtnFree").OnClick(() => IfBoxesLeft(() => OpenNormalBox("open_shopbox_normal")));
         magicBox.At("_BtnVideo").OnClick(() =>
