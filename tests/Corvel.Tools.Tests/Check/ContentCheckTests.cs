@@ -25,6 +25,7 @@ public sealed class ContentCheckTests
     [InlineData(typeof(ChaseRule), "Group: [{Id: 101, Data: [[10001, 1, 2, [[77]]]]}]", "the road has no Spawns/77")]
     [InlineData(typeof(ChaseRule), "Stage: [{Id: 1, SceneOrder: [1, 2]}]", "the end of the road would show")]
     [InlineData(typeof(ChaseRule), "Group: [{Id: 4304, EventReward: [Diamond, 90]}]", "a cow pays money (2), not 1")]
+    [InlineData(typeof(ChaseRule), "Group: [{Id: 4304, EventReward: [Money, 16777216]}]", "a cow pays 1 to 10000")]
     [InlineData(typeof(DefenceRule), "Stage: [{Id: 3, SceneOrder: [77]}]", "there is no level 77")]
     [InlineData(typeof(DefenceRule), "Stage: [{Id: 3, SceneOrder: [1, 1, 2, -1, 0, 3, 9, -1, 0]}]", "no move 9 starts")]
     [InlineData(typeof(DefenceRule), "DefenseGroup: [{Id: 20301, Data: [[20001, 112, 0, 11, [[11]]]]}]",

@@ -8,6 +8,9 @@ namespace Corvel.Content.Check;
 /// </summary>
 public sealed class ChaseRule : IRule
 {
+    /// <summary>Well inside the room a stage's cow record has for money, however many cows it holds.</summary>
+    private const int MostACowPays = 10_000;
+
     public IReadOnlyList<Type> Tables =>
         [typeof(StageCfg), typeof(SceneCfg), typeof(WaveCfg), typeof(GroupCfg), typeof(DefenseGroupCfg), typeof(DropPackCfg)];
 
@@ -100,9 +103,15 @@ public sealed class ChaseRule : IRule
         if (kind == BattleEvent.AirDrop && group.EventReward is { } pack && !check.Has<DropPackCfg>(pack.Val1))
             check.Report(group, nameof(group.EventReward), $"DropPack has no row {pack.Val1}");
 
-        // The result pays a cow's record as money, in a row drawn with the cow.
-        if (kind == BattleEvent.Cow && group.EventReward is { } pay && pay.Val1 != (int)CurrencyType.Money)
-            check.Report(group, nameof(group.EventReward), $"a cow pays money ({(int)CurrencyType.Money}), not {pay.Val1}");
+        // The result pays a cow's record as money, in a row drawn with the cow; the record keeps the money of all of a
+        // stage's cows below the byte that counts them.
+        if (kind == BattleEvent.Cow && group.EventReward is { } pay)
+        {
+            if (pay.Val1 != (int)CurrencyType.Money)
+                check.Report(group, nameof(group.EventReward), $"a cow pays money ({(int)CurrencyType.Money}), not {pay.Val1}");
+            if (pay.Val2 is < 1 or > MostACowPays)
+                check.Report(group, nameof(group.EventReward), $"a cow pays 1 to {MostACowPays}, not {pay.Val2}");
+        }
         if (wave.Type != 1)
             check.Report(wave, nameof(wave.Type), $"the event {group.Id} needs a wave of type 1");
     }
