@@ -5,8 +5,8 @@ using Xunit.Abstractions;
 namespace Corvel.Content.Tests;
 
 /// <summary>
-/// Every screen that shows a way back, as a player reaches it: the back key and a tap on that control, each in a game
-/// of its own, leave the player on the same screens.
+/// Every screen that shows a way back, reached as a player reaches it: the back key, and a tap on the back arrow or
+/// cross that a player sees, each in a game of its own, leave the player on the same screens.
 /// </summary>
 public class BackKeyTests(ITestOutputHelper output) : GameTest
 {
@@ -14,9 +14,24 @@ public class BackKeyTests(ITestOutputHelper output) : GameTest
 
     private bool hasPlayed;
 
-    /// <summary>How a player comes to a screen whose way back shows only there, or that needs its data.</summary>
+    private static readonly Sprite[] WayBackIcons = [Icons.Back, Icons.Close];
+
+    /// <summary>
+    /// How a player comes to a screen: through the entry of the screen that it opens over in play, or to where its way
+    /// back shows. The rest are opened as the game opens them.
+    /// </summary>
     private static readonly Dictionary<string, Action<World>> Ways = new()
     {
+        [XUIBatManCtrl.Key] = OnHub("Right/_BtnFatman"),
+        [XUIBuyGunCtrl.Key] = OnHub("Right/_BtnGun"),
+        [XUIShopCtrl.Key] = OnHub("Right/_BtnShop"),
+        [XUIBattlePassCtrl.Key] = OnHub("Head/_BattlePase"),
+        [XUIBuyBattlePassCtrl.Key] = world =>
+        {
+            OnHub("Head/_BattlePase")(world);
+            world.TapOn(XUIBattlePassCtrl.Key, "Main/Heads/_BtnBuyToken");
+        },
+        [XUIMoreEnergyCtrl.Key] = world => world.TapOn(XUIMainTopCtrl.Key, "Main/Energy/_BtnAdd"),
         [XUIWeaponSkinCtrl.Key] = world =>
         {
             world.OpenTab(XUIMainBottomCtrl.ArsenalTab);
@@ -43,7 +58,7 @@ public class BackKeyTests(ITestOutputHelper output) : GameTest
         foreach (string screen in screens)
         {
             string byKey = Back(screen, world => world.PressBack());
-            string byControl = Back(screen, world => world.Tap(XUIBackControl.ShownOn(Screens.Shown(screen)!)!.Node));
+            string byControl = Back(screen, world => world.Tap(WayBackInSight()!));
             output.WriteLine($"{screen}: {byControl}");
             if (byKey != byControl) astray.Add($"{screen}: the key leaves {byKey}, the control {byControl}");
         }
@@ -53,12 +68,11 @@ public class BackKeyTests(ITestOutputHelper output) : GameTest
     [Fact]
     public void Every_back_arrow_and_close_cross_on_any_screen_is_the_one_that_the_key_presses()
     {
-        Sprite[] ways = [Icons.Back, Icons.Close];
         List<Image> shown = [];
         foreach (string name in XUIConfig.dicUIProperty.Keys)
         {
             if (Catalogue.Make<Template>(name)?.Build() is { } tree)
-                shown.AddRange(tree.GetAllInTree<Image>(includeInactive: true).Where(i => ways.Contains(i.Sprite)));
+                shown.AddRange(tree.GetAllInTree<Image>(includeInactive: true).Where(i => WayBackIcons.Contains(i.Sprite)));
         }
         Assert.True(shown.Count > 10, $"Only {shown.Count} arrows and crosses found.");
         Assert.Empty(shown.Where(image => image.Node.Parent?.Get<XUIBackControl>() is null)
@@ -79,13 +93,29 @@ public class BackKeyTests(ITestOutputHelper output) : GameTest
         World.RunSeconds(1.5f);
         if (Ways.TryGetValue(screen, out var way)) way(World);
         else _ = XUIMgr.Instance.CreateUI(screen);
-        World.RunUntil(() => Screens.Shown(screen) is { } root && XUIBackControl.ShownOn(root) is { } control
-            && control.Node.CanBeTapped(), limitSeconds: 10, $"the way back on {screen}");
+        World.RunUntil(() => Screens.IsShown(screen) && WayBackInSight() is not null, limitSeconds: 10,
+            $"the way back on {screen}");
 
         goBack(World);
         World.RunSeconds(1.5f);
         var shown = XUIMgr.Instance.OpenScreens.Where(open => open.transRoot.IsLive);
         return string.Join(' ', shown.Select(open => open.uiName));
+    }
+
+    private static Action<World> OnHub(string entry) => world => world.TapOn(XUIMainMidCtrl.Key, entry);
+
+    /// <summary>
+    /// The one back arrow or cross that a finger can reach on any screen, uncovered, found by its look; null while
+    /// there is none, or more than one.
+    /// </summary>
+    private static Node? WayBackInSight()
+    {
+        var reachable = XUIMgr.Instance.OpenScreens.Where(open => open.transRoot is { IsLive: true })
+            .SelectMany(open => open.transRoot.GetAllInTree<Image>())
+            .Where(image => WayBackIcons.Contains(image.Sprite))
+            .Select(image => image.Node.CanBeTapped() ? image.Node : image.Node.Parent)
+            .Where(control => control is not null && control.CanBeTapped()).ToList();
+        return reachable is [var only] ? only : null;
     }
 
     /// <summary>The screens whose templates carry a way back.</summary>

@@ -16,32 +16,22 @@ public class NoticeTests(ITestOutputHelper output) : GameTest
     /// <summary>Then it stays until it slides out.</summary>
     private const float BannerStays = 4;
 
+    /// <summary>A toast pops in from nothing, and is full size after this many seconds.</summary>
+    private const float ToastPops = 0.2f;
+
     private bool hasPlayed;
 
     [Fact]
-    public void A_toast_never_covers_the_title_of_the_screen_below_it()
-    {
-        List<string> covered = [];
-        var screens = WithATitle();
-        Assert.True(screens.Count > 20, $"Only {screens.Count} screens have a title.");
-        foreach (string screen in screens)
-        {
-            Open(screen);
-            Utils.ShowCommonTips("Battle Pass - Lv3");
-            var toasts = World.WaitForScreen(XUICommonTipsCtrl.Key).At("Main");
-            int frames = 0;
-            string? cover = null;
-            while (XUIMgr.Instance.ContainsUI(XUICommonTipsCtrl.Key) && cover is null)
-            {
-                World.RunFrames(1);
-                frames++;
-                cover = Cover(toasts.Children.Where(toast => toast.IsLive));
-            }
-            output.WriteLine($"{screen}: {frames} frames{(cover is null ? "" : $", covers {cover}")}");
-            if (cover is not null) covered.Add($"{screen}: {cover}");
-        }
-        Assert.Empty(covered);
-    }
+    public void A_toast_never_covers_the_title_of_the_screen_below_it() =>
+        Assert.Empty(TitlesUnderToasts(sameFrame: false));
+
+    /// <summary>
+    /// The window is not there yet when the toast picks its height: it makes way while it pops in, and is clear from
+    /// then on.
+    /// </summary>
+    [Fact]
+    public void A_toast_raised_as_a_window_opens_makes_way_for_its_title() =>
+        Assert.Empty(TitlesUnderToasts(sameFrame: true));
 
     [Fact]
     public void The_task_banner_makes_way_for_the_title_of_any_screen_and_comes_back_when_it_closes()
@@ -93,6 +83,35 @@ public class NoticeTests(ITestOutputHelper output) : GameTest
         Assert.InRange(toast.LocalPosition.Y, 150, 300);
     }
 
+    /// <summary>
+    /// Over every screen with a title, one toast raised once the screen has settled, or in the frame that opens it:
+    /// the titles that it covers on any frame after it popped in.
+    /// </summary>
+    private List<string> TitlesUnderToasts(bool sameFrame)
+    {
+        List<string> covered = [];
+        var screens = WithATitle();
+        Assert.True(screens.Count > 20, $"Only {screens.Count} screens have a title.");
+        foreach (string screen in screens)
+        {
+            Open(screen, settled: !sameFrame);
+            Utils.ShowCommonTips("Battle Pass - Lv3");
+            var toasts = World.WaitForScreen(XUICommonTipsCtrl.Key).At("Main");
+            float checkFrom = Clock.RealNow + (sameFrame ? ToastPops : 0);
+            int frames = 0;
+            string? cover = null;
+            while (XUIMgr.Instance.ContainsUI(XUICommonTipsCtrl.Key) && cover is null)
+            {
+                World.RunFrames(1);
+                frames++;
+                if (Clock.RealNow > checkFrom) cover = Cover(toasts.Children.Where(toast => toast.IsLive));
+            }
+            output.WriteLine($"{screen}: {frames} frames{(cover is null ? "" : $", covers {cover}")}");
+            if (cover is not null) covered.Add($"{screen}: {cover}");
+        }
+        return covered;
+    }
+
     /// <summary>A title under a shown toast or banner, if any.</summary>
     private static string? Cover(IEnumerable<Node> notices)
     {
@@ -105,7 +124,8 @@ public class NoticeTests(ITestOutputHelper output) : GameTest
         return null;
     }
 
-    private void Open(string screen)
+    /// <summary>Opens the screen over the hub, and lets it settle unless told otherwise.</summary>
+    private void Open(string screen, bool settled = true)
     {
         if (hasPlayed) Relaunch();
         hasPlayed = true;
@@ -114,6 +134,7 @@ public class NoticeTests(ITestOutputHelper output) : GameTest
         World.RunSeconds(1.5f);
         if (screen == XUICollectionNewCtrl.Key) DataMgr.Instance.newCollectionId = 1;
         _ = XUIMgr.Instance.CreateUI(screen);
+        if (!settled) return;
         World.WaitForScreen(screen);
         World.RunSeconds(1.5f);
     }

@@ -35,7 +35,7 @@ public class UnlockTests : ResultTest
         Finish();
         Tap(Skip);
         WaitFor(Continue);
-        Assert.Equal(title, TextAt("Main/_TransUnlock/_TmptTitle"));
+        Assert.Equal(title, TextAt("Main/_TransUnlock/Ribbon/_TmptTitle"));
         Assert.False(Player.IsItemExist(item));
 
         Tap(Continue);

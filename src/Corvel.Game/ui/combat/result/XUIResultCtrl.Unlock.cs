@@ -64,7 +64,7 @@ public sealed partial class XUIResultCtrl
         XAtlasMgr.SetAtlasImage(imgUnlockMask, prize.Atlas, prize.Filling, setNativeSize: true);
         imgUnlockMask.Fill = (float)percent / Percent;
         tmptUnlockProgress.SetNumber(percent, suffix: "%");
-        transUnlock.At<Label>("_TmptTitle").Text = prize.Title;
+        transUnlock.At<Label>("Ribbon/_TmptTitle").Text = prize.Title;
     }
 
     private void Celebrate(UnlockPrize prize)

@@ -12,6 +12,7 @@ public sealed class XUICommonTipsCtrl : XUIBase
     private const float LastAlpha = 0.2f;
 
     private readonly Queue<Node> listPool = [];
+    private readonly List<Toast> live = [];
     private Node transMain = null!;
     private Node transTemplate = null!;
     private int popCount;
@@ -24,8 +25,9 @@ public sealed class XUICommonTipsCtrl : XUIBase
         var fade = item.At<FadeGroup>();
         item.Active = true;
         item.LocalNormalize();
-        float lane = ClearLane();
-        item.LocalPosition = new Vector3(0, lane, 0);
+        var toast = new Toast(item, new TitleClearance(ClearLane(now: 0, risen: 0)));
+        live.Add(toast);
+        toast.Place();
         item.LocalScale = Vector3.Zero;
         fade.Alpha = 1;
         item.At<Label>("_TmptContent").Text = $"{param}";
@@ -36,22 +38,36 @@ public sealed class XUICommonTipsCtrl : XUIBase
             .Append(item.TweenScale(1, PopSeconds))
             .Wait(param is CommonTip tip ? tip.HoldSeconds : HoldSeconds)
             .Append(fade.TweenAlpha(LastAlpha, RiseSeconds).Eased(Ease.InCubic))
-            .Join(item.TweenLocalPosition(new Vector3(0, lane + RiseHeight, 0), RiseSeconds))
-            .Call(() => Retire(item))
+            .Join(Tween.Progress(item, RiseSeconds, done => toast.Rise(done * RiseHeight)))
+            .Call(() => Retire(toast))
             .InRealTime();
     }
 
     /// <summary>
-    /// Where a toast starts: its usual place or the nearest one above or below it from which, on no part of its rise,
-    /// it covers a title that shows.
+    /// A window may open, or a title show, while toasts rise: each keeps looking for the height at which the rest of
+    /// its rise is clear.
     /// </summary>
-    private float ClearLane()
+    protected override void OnLateFrame()
+    {
+        foreach (var toast in live)
+        {
+            toast.Lane.Follow(() => ClearLane(toast.Lane.Shift, toast.Risen));
+            toast.Place();
+        }
+    }
+
+    /// <summary>
+    /// Where a toast that stands so far off its usual place and has risen so far should stand: there, or as near to
+    /// it above or below as is clear, so that on no part of the rest of its rise it covers a title that shows. It
+    /// goes the least way, so that it never crosses a title to reach the far side of it.
+    /// </summary>
+    private float ClearLane(float now, float risen)
     {
         var half = transTemplate.Rect.Size / 2;
         var room = Node.Rect.BoundsIn(transMain);
-        var box = new Bounds(new Vector3(-half, 0), new Vector3(half, 0));
-        return XUITitle.ClearShift(transMain, box, RiseHeight,
-            down: -room.Min.Y - half.Y, up: room.Max.Y - RiseHeight - half.Y);
+        var box = new Bounds(new Vector3(-half.X, now + risen - half.Y, 0), new Vector3(half.X, now + risen + half.Y, 0));
+        return now + XUITitle.ClearShift(transMain, box, RiseHeight - risen,
+            down: now + risen - room.Min.Y - half.Y, up: room.Max.Y - RiseHeight - half.Y - now);
     }
 
     protected override void BindUIElement()
@@ -62,9 +78,29 @@ public sealed class XUICommonTipsCtrl : XUIBase
 
     protected override void PreInit() => listPool.Enqueue(transTemplate.Hidden());
 
-    private void Retire(Node item)
+    private void Retire(Toast toast)
     {
-        listPool.Enqueue(item.Hidden());
+        live.Remove(toast);
+        listPool.Enqueue(toast.Item.Hidden());
         if (--popCount == 0) XUIMgr.Instance.RemoveUI(Key);
+    }
+
+    /// <summary>A toast on its way up, at the height that keeps it clear of titles.</summary>
+    private sealed class Toast(Node item, TitleClearance lane)
+    {
+        public Node Item => item;
+
+        public TitleClearance Lane => lane;
+
+        /// <summary>How far it has risen from where it started.</summary>
+        public float Risen { get; private set; }
+
+        public void Rise(float risen)
+        {
+            Risen = risen;
+            Place();
+        }
+
+        public void Place() => item.LocalPosition = new Vector3(0, lane.Shift + Risen, 0);
     }
 }

@@ -14,9 +14,6 @@ public sealed class XUITaskTipsCtrl : XUIBase
     private const int WeaponTask = 1;
     private const int LimitedTask = 2;
 
-    /// <summary>How quickly the banner makes way for a title: the share of the way that it goes in a second.</summary>
-    private const float MakingWay = 14;
-
     public AssetRef? refEffComplete;
 
     private Node main = null!;
@@ -27,16 +24,8 @@ public sealed class XUITaskTipsCtrl : XUIBase
     private bool isOut;
     private bool hasEffect;
 
-    /// <summary>How often the banner looks again for the titles that show, in real seconds.</summary>
-    private const float LookEvery = 0.1f;
-
     /// <summary>How far the banner stands below its place, to leave a window's title clear.</summary>
-    private float lowered;
-
-    /// <summary>How far it must stand, as last seen.</summary>
-    private float needed;
-
-    private float lookedAt = float.NegativeInfinity;
+    private readonly TitleClearance lowered = new();
 
     private enum Look
     {
@@ -73,22 +62,17 @@ public sealed class XUITaskTipsCtrl : XUIBase
     /// </summary>
     protected override void OnLateFrame()
     {
-        if (Clock.RealNow >= lookedAt + LookEvery)
+        float step = lowered.Follow(() =>
         {
-            lookedAt = Clock.RealNow;
             var space = XUIMgr.Instance.transUIRoot;
             var (body, room) = (main.Rect.BoundsIn(space), Node.Rect.BoundsIn(space));
+            float now = lowered.Shift;
             var atRest = new Bounds(
-                new Vector3(room.Min.X, body.Min.Y + lowered, 0), new Vector3(room.Max.X, body.Max.Y + lowered, 0));
-            float reach = atRest.Min.Y - room.Min.Y - lowered;
-            needed = -XUITitle.ClearShift(space, atRest, rise: 0, down: reach, up: 0);
-        }
-
-        float step = (needed - lowered) * MathF.Min(1, Clock.RealDelta * MakingWay);
-        if (MathF.Abs(needed - lowered) < 0.5f) step = needed - lowered;
-        if (step == 0) return;
-        lowered += step;
-        Node.Rect.Position -= new Vector2(0, step);
+                new Vector3(room.Min.X, body.Min.Y + now, 0), new Vector3(room.Max.X, body.Max.Y + now, 0));
+            float reach = atRest.Min.Y - room.Min.Y - now;
+            return -XUITitle.ClearShift(space, atRest, rise: 0, down: reach, up: 0);
+        });
+        if (step != 0) Node.Rect.Position -= new Vector2(0, step);
     }
 
     protected override void UnregisterEvent() => XEventMgr.Unregister(ET.UI_UpdateTaskTips, Update);
