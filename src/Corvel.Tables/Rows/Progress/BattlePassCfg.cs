@@ -6,10 +6,10 @@ public partial struct BattlePassCfg : IRow
     [Slot(0)] public partial short Id { get; }
 
     /// <summary>Seconds that the season runs.</summary>
-    [Slot(1)] public partial int LastTime { get; }
+    [Slot(1), Positive] public partial int LastTime { get; }
 
     /// <summary>Further seconds until it closes.</summary>
-    [Slot(2)] public partial int CloseTime { get; }
+    [Slot(2), NotNegative] public partial int CloseTime { get; }
 
     /// <summary>Its levels are the <see cref="PassLevelCfg"/> rows of this group.</summary>
     [Slot(3)] public partial short GroupId { get; }

@@ -7,7 +7,7 @@ public partial struct DailyTaskCfg : IRow
     [Slot(1)] public partial short GroupId { get; }
     [Slot(2)] public partial int StageRequire { get; }
     [Slot(3)] public partial int StageRequireMax { get; }
-    [Slot(4)] public partial int MaxTimes { get; }
-    [Slot(5), Required] public partial int Weight { get; }
+    [Slot(4), NotNegative] public partial int MaxTimes { get; }
+    [Slot(5), Required, Positive] public partial int Weight { get; }
     [Slot(6), Required, Row<TaskCfg>] public partial int TaskId { get; }
 }
