@@ -20,11 +20,12 @@ public sealed class FilledRule : IRule
         var place = cell?.Place ?? entry.Place;
         int count = cell?.Elements.Count ?? 0;
         bool isBlank = count == 0 || cell?.Value is "" or 0 or (short)0 or 0f;
-        if (isBlank && column.Marks.OfType<RequiredAttribute>().Any())
-            check.Report(place, $"{column.Name}: needs a value");
+        bool isMissing = isBlank && column.Marks.OfType<RequiredAttribute>().Any();
+        if (isMissing) check.Report(place, $"{column.Name}: needs a value");
         if (column.Marks.OfType<CountAttribute>().FirstOrDefault() is { } counts && !counts.Allowed.Contains(count))
             check.Report(place, $"{column.Name}: needs {string.Join(" or ", counts.Allowed)} elements, not {count}");
-        if (column.Marks.OfType<BoundAttribute>().FirstOrDefault() is { } bound) CheckBound(check, entry, column, bound);
+        if (!isMissing && column.Marks.OfType<BoundAttribute>().FirstOrDefault() is { } bound)
+            CheckBound(check, entry, column, bound);
     }
 
     /// <summary>Each number of the column, where an unwritten one reads as 0.</summary>
