@@ -7,24 +7,31 @@ namespace corvel.tables;
 [AttributeUsage(AttributeTargets.Property | AttributeTargets.Method)]
 public abstract class BoundAttribute : Attribute
 {
-    /// <summary>What a value must be, as a fault says it.</summary>
-    public abstract string Wanted { get; }
+    /// <summary>The largest value, for one that is summed or multiplied as a whole number.</summary>
+    public double Most { get; init; } = double.PositiveInfinity;
 
-    public abstract bool Holds(double value);
+    /// <summary>What a value must be, as a fault says it.</summary>
+    public string Wanted => double.IsPositiveInfinity(Most) ? Least : $"{Least} up to {Most}";
+
+    protected abstract string Least { get; }
+
+    public bool Holds(double value) => value <= Most && IsAboveLeast(value);
+
+    protected abstract bool IsAboveLeast(double value);
 }
 
 /// <summary>Above 0: a period or a divisor.</summary>
 public sealed class PositiveAttribute : BoundAttribute
 {
-    public override string Wanted => "a number above 0";
+    protected override string Least => "a number above 0";
 
-    public override bool Holds(double value) => value > 0;
+    protected override bool IsAboveLeast(double value) => value > 0;
 }
 
 /// <summary>0 or more: a count, a weight or a wait.</summary>
 public sealed class NotNegativeAttribute : BoundAttribute
 {
-    public override string Wanted => "0 or more";
+    protected override string Least => "0 or more";
 
-    public override bool Holds(double value) => value >= 0;
+    protected override bool IsAboveLeast(double value) => value >= 0;
 }
