@@ -22,8 +22,10 @@ public sealed class LoadedTablesTests() : WorldTest(GameContent.Catalogue())
 
         // Numbers that the game waits on, loops on, divides or weighs by, out of the range that it needs.
         { "BattlePass: [{Id: 1, LastTime: -5, CloseTime: 0}, {Id: 2, LastTime: -5, CloseTime: 0}]", "BattlePass",
-            "row 1: LastTime: holds -5 where a number above 0 belongs", () => Season(1).LastTime > 0 },
+            "row 1: LastTime: holds -5 where a number above 0 up to 315360000 belongs", () => Season(1).LastTime > 0 },
         { "BattlePass: [{Id: 2, CloseTime: -1}]", "BattlePass", "CloseTime: holds -1 where 0 or more", () => Season(2).CloseTime >= 0 },
+        { "BattlePass: [{Id: 2, LastTime: 2000000000, CloseTime: 2000000000}]", "BattlePass", "up to 315360000 belongs",
+            () => Season(2).LastTime + Season(2).CloseTime > 0 },
         { "EventCombat: [{Id: 1, OpenInterval: 0, LastTime: 0}]", "EventCombat", "row 1: LastTime: holds 0",
             () => ConfigMgr.Require<EventCombatCfg>(1).LastTime > 0 },
         { "DailyTask: [{Id: 101, Weight: -3}]", "DailyTask", "row 101: Weight: holds -3",

@@ -20,7 +20,7 @@ public sealed class ContentCheckTests
     [InlineData(typeof(FilledRule), "Stage: [{Id: 1, HpFactor: 0}]", "HpFactor: needs a value")]
     [InlineData(typeof(FilledRule), "Person: [{Id: 20001, Hp: -1}]", "Hp: holds -1 where a number above 0 belongs")]
     [InlineData(typeof(FilledRule), "EventCombat: [{Id: 1, BonusRate: [100, -1]}]", "BonusRate: holds -1 where 0 or more")]
-    [InlineData(typeof(FilledRule), "BattlePass: [{Id: 1, LastTime: 0}]", "LastTime: holds 0 where a number above 0")]
+    [InlineData(typeof(FilledRule), "BattlePass: [{Id: 1, LastTime: 0}]", "LastTime: holds 0 where a number above 0 up to")]
     [InlineData(typeof(MiscRule), "Misc: {MAX_ENERGY: lots}", "MAX_ENERGY holds \"lots\"")]
     [InlineData(typeof(MiscRule), "Misc: {Hero_InitRole: '1,77'}", "Hero_InitRole needs row 77")]
     [InlineData(typeof(StageRule), "Wave: [{Id: 11, Group: [[29999]]}]", "there is no group 29999")]
