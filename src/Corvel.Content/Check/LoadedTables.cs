@@ -33,8 +33,8 @@ public sealed class LoadedTables : ITableRules
         foreach (var (index, rule) in rules.Index().Where(rule => rule.Item.Tables is null)) checks[index].Apply(rule);
         Task.WaitAll(aside);
 
-        return [.. checks.SelectMany(check => check.Faults)
-            .Select(fault => new TableFault(fault.File, fault.Rule, Describe(fault)))];
+        return [.. rules.Index().SelectMany(rule => checks[rule.Index].Faults
+            .Select(fault => new TableFault(fault.File, fault.Rule, Describe(fault), rule.Item.Tables)))];
 
         string LabelOf(Type type) => files[type].Label;
     }

@@ -9,19 +9,25 @@ public static partial class ConfigMgr
         XFileUtil.ReadOverride(DownloadedPath(configFile)) ?? XFileUtil.LoadBytesFromFile(TablePath(configFile), true);
 
     /// <summary>
-    /// Fills the three stores of <see cref="Language"/>. A text file that is missing leaves its store.
+    /// Fills the three stores of <see cref="Language"/>. A text file that is missing leaves its store. The texts are the
+    /// ones that were checked at the start, when a table came from the player's folder.
     /// </summary>
     /// <exception cref="ConfigException">A packaged file is broken.</exception>
     public static void ChangeLanguage(int language)
     {
         var tongue = Tongue.Of(language);
-        var rows = (SortedIndex<LanguageCfg>)LoadTable(typeof(LanguageCfg), "Language", PerWorld<Store>.Value.Refused).Value;
+        var store = PerWorld<Store>.Value;
+        var rows = (SortedIndex<LanguageCfg>)(store.Language ?? LoadTable(typeof(LanguageCfg), "Language", store.Refused)).Value;
         Language.Change(
             tongue,
             rows.Rows.ToDictionary(row => row.Id, row => tongue.Column(row) ?? ""),
             LoadFirstSound(tongue.LabelFile, [tongue.LabelFile], ParseTexts)?.Value,
             LoadFirstSound(tongue.CodeFile, [tongue.CodeFile], ParseTexts)?.Value);
     }
+
+    /// <summary>The player's folder holds a file of the table.</summary>
+    private static bool IsOverridden(string table) =>
+        Host.Current.Data.Exists(DownloadedPath(table)) || Host.Current.Data.Exists(TablePath(table));
 
     private static string DownloadedPath(string table) => $"Configs_dl/{table}.bin";
 

@@ -46,7 +46,7 @@ public static partial class ConfigMgr
         var loaded = ahead is not null ? ahead.GetAwaiter().GetResult() : LoadTables();
         store.Tables = loaded.ToDictionary(table => table.Key, table => table.Value.Value);
         store.Misc = GetConfigs<MiscCfg>().ToDictionary(row => row.Key);
-        if (loaded.Values.Any(table => table.Override is not null)
+        if ((loaded.Values.Any(table => table.Override is not null) || IsOverridden("Language"))
             && World.Current.Assets.Catalogue.Make<ITableRules>(RulesKey) is { } rules)
             Vet(store, loaded, rules);
         if (Host.Current.IsDevelopmentBuild)
@@ -83,8 +83,9 @@ public static partial class ConfigMgr
     /// <summary>
     /// Checks the tables as the player's folder changes them, with the texts that the first language change would take.
     /// An override that breaks a rule is refused as if it were damaged, and the packaged table is used. A fault in no
-    /// override, or in none alone, comes from the overrides together: all of them are refused. The rest are checked
-    /// again, so that no override stays that relied on a refused one.
+    /// override comes from the overrides that the rule reads, which are refused; when it names none, or none of them
+    /// is an override, all of them are. The rest are checked again, so that no override stays that relied on a refused
+    /// one.
     /// </summary>
     private static void Vet(Store store, Dictionary<Type, Found<SortedIndex>> loaded, ITableRules rules)
     {
@@ -95,13 +96,18 @@ public static partial class ConfigMgr
                 table => table.Key,
                 table => new TableFile(Label(table), table.Value.Bytes, table.Value.Override is not null));
             var faults = rules.Check(files);
-            if (faults.Count == 0) return;
+            if (faults.Count == 0) break;
 
             var overrides = loaded.Keys.Where(type => loaded[type].Override is not null).ToList();
             var blamed = overrides
                 .Select(type => (type, Fault: faults.FirstOrDefault(fault => fault.File == files[type].Label)))
                 .Where(table => table.Fault is not null).ToList();
-            if (blamed.Count == 0) blamed = [.. overrides.Select(type => (type, (TableFault?)faults[0]))];
+            if (blamed.Count == 0)
+            {
+                var first = faults[0];
+                var read = overrides.Where(type => first.Tables?.Contains(type) == true).ToList();
+                blamed = [.. (read.Count > 0 ? read : overrides).Select(type => (type, (TableFault?)first))];
+            }
 
             foreach (var (type, fault) in blamed)
             {
@@ -115,6 +121,8 @@ public static partial class ConfigMgr
 
             store.Misc = GetConfigs<MiscCfg>().ToDictionary(row => row.Key);
         }
+
+        store.Language = loaded[typeof(LanguageCfg)];
     }
 
     private static string Label(KeyValuePair<Type, Found<SortedIndex>> table) =>
@@ -166,6 +174,9 @@ public static partial class ConfigMgr
 
         /// <summary>The overrides that break a rule of the content, by their paths in the player's folder.</summary>
         public HashSet<string> Refused { get; } = [];
+
+        /// <summary>The texts as they passed the check, when a table came from the player's folder.</summary>
+        public Found<SortedIndex>? Language { get; set; }
 
         public ISet<Type>? Reads { get; set; }
     }

@@ -18,4 +18,5 @@ public sealed record TableFile(string Label, byte[] Bytes, bool IsOverride);
 /// <param name="File">The label of the file at fault, or null when no one file is.</param>
 /// <param name="Rule">The rule that found it.</param>
 /// <param name="Text">What is wrong, and where in the file.</param>
-public sealed record TableFault(string? File, string Rule, string Text);
+/// <param name="Tables">The tables that the rule reads, or null when it does not say.</param>
+public sealed record TableFault(string? File, string Rule, string Text, IReadOnlyList<Type>? Tables = null);

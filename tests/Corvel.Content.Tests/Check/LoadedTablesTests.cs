@@ -20,6 +20,27 @@ public sealed class LoadedTablesTests() : WorldTest(GameContent.Catalogue())
         { "Person: [{Id: 20001, Dropbox: [1, 2, 3, 999]}]", "Person", "DropPack has no row 999", () => Drops(20001) != 999 },
         { "Group: [{Id: 101, Data: [[10001, 1, 2, [[77]]]]}]", "Group", "no Spawns/77", () => Station(101) != 77 },
 
+        // Numbers that the game waits on, loops on, divides or weighs by, out of the range that it needs.
+        { "BattlePass: [{Id: 1, LastTime: -5, CloseTime: 0}, {Id: 2, LastTime: -5, CloseTime: 0}]", "BattlePass",
+            "row 1: LastTime: holds -5 where a number above 0 up to 315360000 belongs", () => Season(1).LastTime > 0 },
+        { "BattlePass: [{Id: 2, CloseTime: -1}]", "BattlePass", "CloseTime: holds -1 where 0 or more", () => Season(2).CloseTime >= 0 },
+        { "BattlePass: [{Id: 2, LastTime: 2000000000, CloseTime: 2000000000}]", "BattlePass", "up to 315360000 belongs",
+            () => Season(2).LastTime + Season(2).CloseTime > 0 },
+        { "EventCombat: [{Id: 1, OpenInterval: 0, LastTime: 0}]", "EventCombat", "row 1: LastTime: holds 0",
+            () => ConfigMgr.Require<EventCombatCfg>(1).LastTime > 0 },
+        { "DailyTask: [{Id: 101, Weight: -3}]", "DailyTask", "row 101: Weight: holds -3",
+            () => ConfigMgr.GetConfigs<DailyTaskCfg>().All(task => task.Weight > 0) },
+        { "DailyTask: [{Id: 101, Weight: 2000000000}, {Id: 102, Weight: 2000000000}]", "DailyTask",
+            "row 101: Weight: holds 2000000000 where a number above 0 up to 100000 belongs",
+            () => ConfigMgr.GetConfigs<DailyTaskCfg>().All(task => task.Weight <= DailyTaskCfg.MostWeight) },
+        { "Person: [{Id: 20001, Hp: -140}]", "Person", "row 20001: Hp: holds -140", () => Person(20001).Hp > 0 },
+        { "Stage: [{Id: 1, HpFactor: -1}]", "Stage", "row 1: HpFactor: holds -1", () => Stage(1).HpFactor > 0 },
+        { "Misc: {IDLE_SPEDD_UP: 0}", "Misc", "IDLE_SPEDD_UP holds 0 where a number above 0", () => Tunable("IDLE_SPEDD_UP") > 0 },
+        { "Misc: {FREE_SHOP_BOX_COUNT: -1}", "Misc", "of 0 or more", () => Tunable("FREE_SHOP_BOX_COUNT") >= 0 },
+        { "Misc: {MORE_MONEY_RANGE: '1,2000000000,1'}", "Misc", "MORE_MONEY_RANGE holds \"1,2000000000,1\"",
+            () => Misc.MoneyRange("MORE_MONEY_RANGE").Most < 1_000_000 },
+        { "Misc: {MORE_MONEY_RANGE: '300,200,100'}", "Misc", "a most not below it", () => Misc.Text("MORE_MONEY_RANGE") != "300,200,100" },
+
         // The fault shows in a packaged table, which holds alone: the override that leads to it is refused.
         { "Misc: {Hero_InitRole: '1,77'}", "Misc", "in Configs/RoleGroup.bin, Hero_InitRole needs row 77", () => Role() != 77 },
     };
@@ -47,6 +68,7 @@ public sealed class LoadedTablesTests() : WorldTest(GameContent.Catalogue())
         Download("Stage: [{Id: 1, HpFactor: 1.5}]", "Stage");
         ConfigMgr.Init();
         GameConst.Init();
+        Assert.Empty(TakeWarnings());
 
         Assert.Equal(240, GameConst.EnergyRecoveryTime);
         Assert.Equal(1.5f, ConfigMgr.Require<StageCfg>(1).HpFactor);
@@ -60,6 +82,49 @@ public sealed class LoadedTablesTests() : WorldTest(GameContent.Catalogue())
 
         Assert.Contains("Misc.bin is refused", Assert.Single(TakeWarnings()));
         Assert.Equal(1.5f, ConfigMgr.Require<StageCfg>(1).HpFactor);
+    }
+
+    [Fact]
+    public void AFaultInAPackagedTableRefusesOnlyTheOverridesThatItsRuleReads()
+    {
+        Catalogue.Remove(ConfigMgr.RulesKey).Add<ITableRules>(ConfigMgr.RulesKey, () => new FaultOnce([typeof(StageCfg)]));
+        Download("Misc: {Energy_Recover_Time: 240}", "Misc");
+        Download("Stage: [{Id: 1, HpFactor: 1.5}]", "Stage");
+
+        ConfigMgr.Init();
+        GameConst.Init();
+
+        Assert.Equal(["Configs_dl/Stage.bin is refused: StageLike finds in Configs/Scene.bin, a stage leads nowhere."],
+            TakeWarnings());
+        Assert.Equal(240, GameConst.EnergyRecoveryTime);
+        Assert.NotEqual(1.5f, Stage(1).HpFactor);
+    }
+
+    [Fact]
+    public void TheTextsOfALanguageChangeAreTheOnesThatPassedTheCheck()
+    {
+        Download("", "Language");
+        ConfigMgr.Init();
+        Assert.Empty(TakeWarnings());
+        ConfigMgr.ChangeLanguage(Misc.Int("UI_LANGUAGE"));
+        string checkedText = Language.GetCfgLang(4);
+
+        // A file put in place after the start, with one text, which the check would refuse for lacking the rest.
+        var builder = new FlatBufferBuilder(256);
+        var text = builder.CreateString("Later");
+        builder.StartTable(2);
+        builder.AddOffset(1, text.Value, 0);
+        builder.AddInt(0, 4, 0);
+        int rows = Vector(builder, [builder.EndTable()]);
+        builder.StartTable(1);
+        builder.AddOffset(0, rows, 0);
+        builder.Finish(builder.EndTable());
+        Host.Current.Data.Write("Configs_dl/Language.bin", builder.SizedByteArray());
+
+        ConfigMgr.ChangeLanguage(Misc.Int("UI_LANGUAGE"));
+
+        Assert.Equal(checkedText, Language.GetCfgLang(4));
+        Assert.NotEqual("Later", checkedText);
     }
 
     [Fact]
@@ -100,6 +165,10 @@ public sealed class LoadedTablesTests() : WorldTest(GameContent.Catalogue())
 
     private static int Tunable(string key) => Misc.Int(key);
 
+    private static BattlePassCfg Season(int id) => ConfigMgr.Require<BattlePassCfg>(id);
+
+    private static PersonCfg Person(int id) => ConfigMgr.Require<PersonCfg>(id);
+
     private static int Group(int wave) => ConfigMgr.Require<WaveCfg>(wave).Group(0)!.Value.Val1;
 
     private static StageCfg Stage(int id) => ConfigMgr.Require<StageCfg>(id);
@@ -112,4 +181,17 @@ public sealed class LoadedTablesTests() : WorldTest(GameContent.Catalogue())
 
     private static void Download(string patch, string table) =>
         Host.Current.Data.Write($"Configs_dl/{table}.bin", TestTables.File(patch, $"Configs/{table}.bin"));
+
+    /// <summary>Finds a fault in a packaged table once, as a rule that reads <paramref name="tables"/>.</summary>
+    private sealed class FaultOnce(IReadOnlyList<Type> tables) : ITableRules
+    {
+        private bool found;
+
+        public IReadOnlyList<TableFault> Check(IReadOnlyDictionary<Type, TableFile> files)
+        {
+            if (found) return [];
+            found = true;
+            return [new TableFault("Configs/Scene.bin", "StageLike", "a stage leads nowhere.", tables)];
+        }
+    }
 }

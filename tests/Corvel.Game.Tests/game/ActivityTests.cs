@@ -32,6 +32,17 @@ public class ActivityTests : PlayerTest
     }
 
     [Fact]
+    public void AnActivityThatWouldBeOverAsItOpensWaitsInsteadOfRunningThroughTheCycle()
+    {
+        TestTables.Override(Disk, PlayerTables.Patch.Replace("OpenInterval: 3600, LastTime: 172800", "LastTime: 0"));
+        Restart(0);
+        Pass(10);
+
+        Assert.Equal((0, false), State);
+        Assert.Contains("activity 1 cannot open: it lasts 0 s", TakeErrors().Distinct().Single());
+    }
+
+    [Fact]
     public void AnUnclaimedRewardKeepsTheActivityOpenUntilTheStartAfterItsClaim()
     {
         Pass(Hour);

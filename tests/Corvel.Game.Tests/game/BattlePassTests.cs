@@ -59,4 +59,18 @@ public class BattlePassTests : PlayerTest
         Restart(400 * Day);
         Assert.Equal((2, false, false), State);
     }
+
+    [Fact]
+    public void ASeasonThatWouldBeOverAsItOpensStaysClosedInsteadOfCyclingWithoutEnd()
+    {
+        TestTables.Override(Disk, PlayerTables.Patch
+            .Replace("LastTime: 1000, CloseTime: 100", "LastTime: -5, CloseTime: 0")
+            .Replace("NextOpenId: 0", "NextOpenId: 1"));
+        StartWithDate();
+        Player.Stage = 6;
+        Restart(Day);
+
+        Assert.Equal((0, false, false), State);
+        Assert.Contains("season 1 cannot open: it runs -5 s and 0 s more", Assert.Single(TakeErrors().Distinct()));
+    }
 }

@@ -33,8 +33,18 @@ public sealed partial class XActivityData
         return true;
     }
 
+    /// <summary>
+    /// Waits for the activity to open. One that would be over as it opens waits for good, since it would end and open
+    /// the next at once.
+    /// </summary>
     private void OpenActivityCountdown()
     {
+        if (Row.LastTime <= 0)
+        {
+            Log.Error($"The activity {activitCfgId} cannot open: it lasts {Row.LastTime} s.");
+            return;
+        }
+
         int remaining = Row.OpenInterval - GameTime.SecondsSince(startCheckTime);
         if (remaining <= 0) OpenActivity();
         else GameTime.Arm(TimeRule.ActivityOpening, remaining, OpenActivity);

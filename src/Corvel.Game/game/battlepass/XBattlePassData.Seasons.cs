@@ -47,10 +47,19 @@ public sealed partial class XBattlePassData
         return 0;
     }
 
+    /// <summary>
+    /// The season to open now, or 0. One that would be over as it opens is not opened, since it would end and open the
+    /// next at once, and so on without end.
+    /// </summary>
     private int SeasonDue()
     {
-        if (isFirstOpen) return PlayerData.Instance.stage >= GameConst.miscBattlePassOpenStage ? FirstSeason : 0;
-        return isOpening || isClosing ? 0 : Season.NextOpenId;
+        int due = isFirstOpen
+            ? PlayerData.Instance.stage >= GameConst.miscBattlePassOpenStage ? FirstSeason : 0
+            : isOpening || isClosing ? 0 : Season.NextOpenId;
+        if (due <= 0 || ConfigMgr.Require<BattlePassCfg>(due) is { LastTime: > 0, CloseTime: >= 0 }) return due;
+        var season = ConfigMgr.Require<BattlePassCfg>(due);
+        Log.Error($"The battle pass season {due} cannot open: it runs {season.LastTime} s and {season.CloseTime} s more.");
+        return 0;
     }
 
     private void BuildLadder()

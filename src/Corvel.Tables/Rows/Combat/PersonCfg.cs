@@ -6,7 +6,7 @@ public partial struct PersonCfg : IRow
     [Slot(0)] public partial short Id { get; }
     [Slot(1), Asset("Role/{0}.prefab")] public partial string? Model { get; }
     [Slot(2)] public partial bool ModelStand { get; }
-    [Slot(3), Required] public partial int Hp { get; }
+    [Slot(3), Required, Positive] public partial int Hp { get; }
 
     /// <summary>Model number, hit points.</summary>
     [Slot(4), Asset("Role/Armor_{0:D2}.prefab", Field = "Val1")] public partial FTwoShort? Armour { get; }
@@ -18,7 +18,7 @@ public partial struct PersonCfg : IRow
     [Slot(6), Count(0, 4), Asset("Role/BalloonBox_{0:D2}.prefab", At = 0), Row<DropPackCfg>(At = 3)]
     public partial Cells<short> Dropbox();
 
-    [Slot(7)] public partial float Speed { get; }
+    [Slot(7), NotNegative] public partial float Speed { get; }
 
     /// <summary>The kill's icon on the result screen.</summary>
     [Slot(8), Sprite("atlas_role_icon")] public partial short Icon { get; }

@@ -19,7 +19,7 @@ public partial struct StageCfg : IRow
     [Slot(4), Required, Named<StageType>(At = 0)] public partial Cells<short> Type();
 
     /// <summary>The weapon power that the stage asks for.</summary>
-    [Slot(5)] public partial int StagePower { get; }
+    [Slot(5), NotNegative] public partial int StagePower { get; }
 
     /// <summary>Left buff, right buff, and 1 when taking both needs an advert.</summary>
     [Slot(6), Row<OpenBuffCfg>(Field = "Val1"), Row<OpenBuffCfg>(Field = "Val2")]
@@ -56,8 +56,8 @@ public partial struct StageCfg : IRow
     /// <summary>For each wave, whether it comes with a warning.</summary>
     [Slot(16)] public partial Cells<short> ProgressWarnning();
 
-    [Slot(17), Required] public partial float HpFactor { get; }
-    [Slot(18), Required] public partial float HarmFactor { get; }
+    [Slot(17), Required, Positive] public partial float HpFactor { get; }
+    [Slot(18), Required, NotNegative] public partial float HarmFactor { get; }
 
     /// <summary>The price in money of a further chest; 0 for no chest screen.</summary>
     [Slot(19)] public partial int ThreeChest { get; }

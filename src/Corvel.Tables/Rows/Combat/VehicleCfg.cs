@@ -4,7 +4,7 @@ namespace corvel;
 public partial struct VehicleCfg : IRow
 {
     [Slot(0)] public partial short Id { get; }
-    [Slot(1), Required] public partial int Hp { get; }
+    [Slot(1), Required, Positive] public partial int Hp { get; }
 
     /// <summary>The kind by which its crew's animations and aiming offsets are picked.</summary>
     [Slot(2)] public partial short ActType { get; }

@@ -11,6 +11,6 @@ public partial struct WaveCfg : IRow
     /// <summary>Group, tenths of a second before it. Defence stages and ids above 20000 name defence groups.</summary>
     [Slot(2), Required] public partial Cells<FTwoShort> Group();
 
-    [Slot(3), Required] public partial float HpFactor { get; }
-    [Slot(4), Required] public partial float HarmFactor { get; }
+    [Slot(3), Required, Positive] public partial float HpFactor { get; }
+    [Slot(4), Required, NotNegative] public partial float HarmFactor { get; }
 }

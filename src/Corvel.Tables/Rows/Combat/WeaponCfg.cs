@@ -14,32 +14,32 @@ public partial struct WeaponCfg : IRow
     [Slot(5)] public partial int BulletDamage { get; }
 
     /// <summary>Seconds of wind-up before the first shot.</summary>
-    [Slot(6)] public partial float PreheatTime { get; }
+    [Slot(6), NotNegative] public partial float PreheatTime { get; }
 
-    [Slot(7)] public partial float IntervalTime { get; }
+    [Slot(7), NotNegative] public partial float IntervalTime { get; }
 
     /// <summary>The size of the magazine.</summary>
-    [Slot(8)] public partial short BulletNum { get; }
+    [Slot(8), NotNegative] public partial short BulletNum { get; }
 
-    [Slot(9)] public partial float ReloadTime { get; }
-    [Slot(10)] public partial float BulletSpeed { get; }
+    [Slot(9), NotNegative] public partial float ReloadTime { get; }
+    [Slot(10), NotNegative] public partial float BulletSpeed { get; }
 
     /// <summary>Picks the holder's animations.</summary>
     [Slot(11)] public partial short ActType { get; }
 
-    [Slot(12)] public partial float Range { get; }
+    [Slot(12), NotNegative] public partial float Range { get; }
 
     /// <summary>An enemy shows its wind-up.</summary>
     [Slot(13)] public partial bool PreheatBar { get; }
 
     /// <summary>Rounds added by one reload.</summary>
-    [Slot(14)] public partial short ReloadNum { get; }
+    [Slot(14), NotNegative] public partial short ReloadNum { get; }
 
     /// <summary>An idle hero reloads below this many rounds.</summary>
     [Slot(15)] public partial short TriggerReload { get; }
 
     /// <summary>Bullets in one shot.</summary>
-    [Slot(16)] public partial short ShootBulletNum { get; }
+    [Slot(16), NotNegative] public partial short ShootBulletNum { get; }
 
     /// <summary>The crosshair's recoil, or the radius of a blast.</summary>
     [Slot(17)] public partial float AimShake { get; }

@@ -8,7 +8,7 @@ public partial struct ModelTipsCfg : IRow
     [Slot(2), Required] public partial FLang? Name { get; }
     [Slot(3), Count(3)] public partial Cells<string> Position();
     [Slot(4), Count(3)] public partial Cells<string> Rotation();
-    [Slot(5), Required] public partial float Scale { get; }
+    [Slot(5), Required, Positive] public partial float Scale { get; }
     [Slot(6)] public partial FLang? Tips { get; }
     [Slot(7)] public partial float Light { get; }
 }

@@ -3,13 +3,16 @@ namespace corvel;
 /// <summary>A season of the battle pass.</summary>
 public partial struct BattlePassCfg : IRow
 {
+    /// <summary>The longest run and claim window, whose sum the timers count in whole seconds without overflow.</summary>
+    public const int MostSeconds = 10 * 365 * 24 * 3600;
+
     [Slot(0)] public partial short Id { get; }
 
     /// <summary>Seconds that the season runs.</summary>
-    [Slot(1)] public partial int LastTime { get; }
+    [Slot(1), Positive(Most = MostSeconds)] public partial int LastTime { get; }
 
     /// <summary>Further seconds until it closes.</summary>
-    [Slot(2)] public partial int CloseTime { get; }
+    [Slot(2), NotNegative(Most = MostSeconds)] public partial int CloseTime { get; }
 
     /// <summary>Its levels are the <see cref="PassLevelCfg"/> rows of this group.</summary>
     [Slot(3)] public partial short GroupId { get; }

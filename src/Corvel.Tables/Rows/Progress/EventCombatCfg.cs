@@ -6,10 +6,10 @@ public partial struct EventCombatCfg : IRow
     [Slot(0)] public partial short Id { get; }
 
     /// <summary>Seconds from one opening to the next.</summary>
-    [Slot(1)] public partial int OpenInterval { get; }
+    [Slot(1), NotNegative] public partial int OpenInterval { get; }
 
     /// <summary>Seconds that it stays open.</summary>
-    [Slot(2)] public partial int LastTime { get; }
+    [Slot(2), Positive] public partial int LastTime { get; }
 
     [Slot(3), Sprite("atlas_activity", "ActivBg{0}")] public partial short Bg { get; }
     [Slot(4), Required] public partial FLang? Title { get; }
@@ -26,7 +26,7 @@ public partial struct EventCombatCfg : IRow
     /// <summary>The stage of each difficulty.</summary>
     [Slot(11), Required, Row<StageCfg>] public partial Cells<int> CombatId();
 
-    [Slot(12)] public partial Cells<int> BonusRate();
+    [Slot(12), NotNegative] public partial Cells<int> BonusRate();
 
     /// <summary>One for each difficulty.</summary>
     [Slot(13), Required] public partial Cells<FLang> ModeDesc();

@@ -7,11 +7,11 @@ public partial struct BonusCfg : IRow
     [Slot(1), Required, Row<WeaponGroupCfg>] public partial int WeaponGroupId { get; }
     [Slot(2), Required, Asset("Weapon/{0}.prefab")] public partial string Model { get; }
     [Slot(3), Count(3)] public partial Cells<float> Offset();
-    [Slot(4), Required] public partial float Scale { get; }
+    [Slot(4), Required, Positive] public partial float Scale { get; }
 
     /// <summary>Seconds that the offer runs.</summary>
-    [Slot(5)] public partial int Time { get; }
+    [Slot(5), NotNegative] public partial int Time { get; }
 
     /// <summary>Seconds until the next offer.</summary>
-    [Slot(6)] public partial int NextTime { get; }
+    [Slot(6), NotNegative] public partial int NextTime { get; }
 }

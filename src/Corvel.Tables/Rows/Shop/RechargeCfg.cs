@@ -33,7 +33,7 @@ public partial struct RechargeCfg : IRow
     [Slot(13), Item(Field = "Val1")] public partial Cells<FTwoInt> FreeBonus();
 
     /// <summary>Seconds that a discount pack stays on offer.</summary>
-    [Slot(14)] public partial int LimitTime { get; }
+    [Slot(14), NotNegative] public partial int LimitTime { get; }
 
     [Slot(15)] public partial FLang? Discount { get; }
     [Slot(16)] public partial FLang? Discount2 { get; }

@@ -18,15 +18,13 @@ public sealed partial class XUIWeaponPromoteCtrl
         else imgMoreTime.Fill = leftTime / totalTime;
     }
 
-    /// <summary>The least amount of the range that covers a shortfall; null if none does or the range is bad.</summary>
+    /// <summary>The least amount of the range that covers a shortfall; null if none does.</summary>
     private static int? TopUpFor(int shortfall)
     {
-        int?[] range = [.. Misc.Text("MORE_MONEY_RANGE").Split(',').Select(WholeNumber)];
-        if (range is not [int amount, int most, int step and > 0] || shortfall > most) return null;
-        while (amount < shortfall) amount += step;
-        return amount;
-
-        static int? WholeNumber(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out int n) ? n : null;
+        var (least, most, step) = Misc.MoneyRange("MORE_MONEY_RANGE");
+        if (shortfall > most) return null;
+        long steps = shortfall <= least ? 0 : (shortfall - (long)least + step - 1) / step;
+        return (int)(least + steps * step);
     }
 
     /// <summary>An advert pays money, so it is offered only when money is all that is missing.</summary>
