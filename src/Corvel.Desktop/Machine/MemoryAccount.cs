@@ -49,10 +49,20 @@ internal static unsafe class MemoryAccount
         var (sounds, soundBytes) = SoundBank.Shared.Made;
         Add($", {sounds} sounds", soundBytes);
         Add(", meshes made", Shape.MadeMeshBytes);
+        var (pictures, pictureBytes) = ModelPicture.Painted;
+        Add($"; {pictures} pictures of models painted, taking", pictureBytes);
+        Add(", all taken since the start", GC.GetTotalAllocatedBytes());
         return text.ToString();
 
         void Add(string what, long bytes, string after = "") =>
             text.Append(CultureInfo.InvariantCulture, $"{what} {bytes / Megabyte:0.0} MB{after}");
+    }
+
+    /// <summary>What the kernel holds resident for the process, and the most that it ever held, in megabytes.</summary>
+    public static (double Now, double Peak) Resident()
+    {
+        var status = ProcessStatus();
+        return (status.GetValueOrDefault("VmRSS") / Megabyte, status.GetValueOrDefault("VmHWM") / Megabyte);
     }
 
     /// <summary>The kernel's figures of the process in bytes, by name.</summary>

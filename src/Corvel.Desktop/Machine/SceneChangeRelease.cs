@@ -26,6 +26,7 @@ internal sealed class SceneChangeRelease(Renderer renderer, bool isTold)
 
     private void Release()
     {
+        var resident = MemoryAccount.Resident();
         var timer = Stopwatch.StartNew();
         long before = GC.GetTotalMemory(forceFullCollection: false);
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
@@ -39,9 +40,11 @@ internal sealed class SceneChangeRelease(Renderer renderer, bool isTold)
         {
             GC.WaitForPendingFinalizers();
             NativeHeap.GiveBackFree();
-            if (isTold)
-                Log.Info($"Scene changed: {(before - after) / 1048576.0:0.0} MB of the managed heap let go in "
-                    + $"{managedMs:0} ms; the native heap's free pages given back.");
+            if (!isTold) return;
+            var left = MemoryAccount.Resident();
+            Log.Info($"Scene changed: {(before - after) / 1048576.0:0.0} MB of the managed heap let go in "
+                + $"{managedMs:0} ms; resident {resident.Now:0} MB before, {left.Now:0} MB after, peak "
+                + $"{resident.Peak:0} MB before, {left.Peak:0} MB after.");
         });
     }
 }
