@@ -4,23 +4,31 @@ using System.Runtime;
 namespace Corvel.Desktop;
 
 /// <summary>
-/// Gives back what a scene left behind once the next one has come, while the loading screen still covers the view: the
-/// managed heap is compacted, its large objects too, the device lets go of what belonged to the objects that went, and
-/// the native heap returns its free pages to the system. Between two changes the heaps keep what they free, for speed.
+/// Gives back what the home or a stage left behind once the next one has come, while the loading screen still covers
+/// the view: the managed heap is compacted, its large objects too, the device lets go of what belonged to the objects
+/// that went, and the native heap returns its free pages to the system. Between two changes the heaps keep what they
+/// free, for speed. Scenes added over the home, such as a garage's, wait for the next change, so that opening one
+/// never pauses.
 /// </summary>
 internal sealed class SceneChangeRelease(Renderer renderer, bool isTold)
 {
     /// <summary>Frames after a change, so that the scene that went has been destroyed.</summary>
     private const int SettlingFrames = 5;
 
-    private Scene? newest;
+    private Scene? shown;
     private int framesToRelease = -1;
 
     public void Frame(World world)
     {
-        var loaded = world.Scenes.Loaded;
-        var now = loaded.Count > 0 ? loaded[^1] : null;
-        if (now != newest) (newest, framesToRelease) = (now, SettlingFrames);
+        // The game's own scene stays for good; the first one after it is the home or a stage.
+        Scene? now = null;
+        foreach (var scene in world.Scenes.Loaded)
+        {
+            if (scene.Name == corvel.GameMain.SceneName) continue;
+            now = scene;
+            break;
+        }
+        if (now != shown) (shown, framesToRelease) = (now, SettlingFrames);
         if (framesToRelease >= 0 && framesToRelease-- == 0) Release();
     }
 
