@@ -98,7 +98,7 @@ public static class DesktopApp
     {
         var events = new WindowEvents(window, world);
         var pacer = new FramePacer();
-        var release = new SceneChangeRelease(renderer, isMemoryTold);
+        var release = new SceneChangeRelease(world, renderer, isMemoryTold);
         var memoryTold = TimeSpan.FromMinutes(isMemoryTold ? 1 : 10);
         bool isDrawn = false;
         long nextTold = Environment.TickCount64;
