@@ -78,7 +78,7 @@ public static class DesktopApp
         ShaderWarmUp.Build().MoveTo(world.Scenes.Lasting);
         try
         {
-            RunFrames(world, window, renderer, signals);
+            RunFrames(world, window, renderer, signals, options.IsMemoryTold);
         }
         catch (Exception crash)
         {
@@ -92,19 +92,33 @@ public static class DesktopApp
         return notices.Unsaved;
     }
 
-    private static void RunFrames(World world, GlWindow window, Renderer renderer, QuitSignals signals)
+    /// <param name="isMemoryTold">Whether the log tells where the memory is every minute, rather than every ten.</param>
+    private static void RunFrames(
+        World world, GlWindow window, Renderer renderer, QuitSignals signals, bool isMemoryTold)
     {
         var events = new WindowEvents(window, world);
         var pacer = new FramePacer();
+        var release = new SceneChangeRelease(world, renderer, isMemoryTold);
+        var memoryTold = TimeSpan.FromMinutes(isMemoryTold ? 1 : 10);
         bool isDrawn = false;
+        long nextTold = Environment.TickCount64;
         while (!world.IsQuitRequested && !signals.HasArrived)
         {
+            if (Environment.TickCount64 >= nextTold)
+            {
+                Log.Info(MemoryAccount.Line(renderer));
+                nextTold = Environment.TickCount64 + (long)memoryTold.TotalMilliseconds;
+            }
             // A paused world stands still, and is drawn again only when something may have disturbed its window.
             bool wasPaused = world.IsAppPaused;
             float seconds = pacer.Next(Quality.Current.FrameRate);
             bool hadEvents = events.Pump();
             if (wasPaused) pacer.Restart();
-            if (!world.IsAppPaused) world.Step(seconds);
+            if (!world.IsAppPaused)
+            {
+                world.Step(seconds);
+                release.Frame(world);
+            }
 
             // A frame is shown only after the next update, which runs while a software device is still filling it.
             if (isDrawn) window.Present();
@@ -115,5 +129,6 @@ public static class DesktopApp
             isDrawn = true;
         }
         if (isDrawn) window.Present();
+        Log.Info(MemoryAccount.Line(renderer));
     }
 }

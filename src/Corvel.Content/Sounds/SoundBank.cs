@@ -51,6 +51,16 @@ public sealed class SoundBank
 
     public bool IsLoop(SoundClip clip) => loops.Contains(clip);
 
+    /// <summary>The clips whose samples have been made so far, and their bytes.</summary>
+    public (int Count, long Bytes) Made
+    {
+        get
+        {
+            var made = Clips.Where(clip => clip.IsReady).ToList();
+            return (made.Count, made.Sum(clip => (long)clip.Frames * clip.Channels * sizeof(short)));
+        }
+    }
+
     internal void Add(string name, Signal signal) => effects.Add(Mastering.Once(KeyOf(name), signal));
 
     internal void AddLoop(string name, Signal lap)

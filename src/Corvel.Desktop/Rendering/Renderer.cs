@@ -43,6 +43,11 @@ public sealed class Renderer
     /// <summary>The meshes and textures that the device holds.</summary>
     internal int ResidentCount => meshes.ResidentCount + textures.Count;
 
+    /// <summary>What the device holds for the game, by kind.</summary>
+    internal DeviceAccount Account => new(
+        meshes.ResidentCount, meshes.ResidentBytes, textures.PaintedCount, textures.PaintedBytes, textures.TargetCount,
+        textures.TargetBytes, scene?.Bytes ?? 0);
+
     internal int ResidentMeshes => meshes.ResidentCount;
     internal int ResidentTextures => textures.Count;
 
@@ -88,7 +93,12 @@ public sealed class Renderer
 
         // A software device fills the frame on its own threads while the next one is worked out.
         gl.Flush();
-        if (++frames % FramesBetweenSweeps != 0) return;
+        if (++frames % FramesBetweenSweeps == 0) ReleaseUnused();
+    }
+
+    /// <summary>Frees what the device holds for objects that have gone, and for those long unused.</summary>
+    internal void ReleaseUnused()
+    {
         meshes.Sweep();
         textures.Sweep();
     }

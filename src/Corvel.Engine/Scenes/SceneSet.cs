@@ -22,6 +22,9 @@ public sealed class SceneSet
         set => active = value;
     }
 
+    /// <summary>Tells of a scene whose roots an unload has just destroyed, before any load that was asked after it.</summary>
+    public event Action<Scene>? Unloaded;
+
     /// <summary>The <see cref="Clock.Uptime"/> at which the scene that the others are added to was loaded.</summary>
     internal double BaseLoadedAt { get; private set; }
 
@@ -91,7 +94,9 @@ public sealed class SceneSet
         if (loaded.Remove(scene)) leaving.Add(scene);
         scene.IsLoaded = false;
         await Wait.Load;
-        if (leaving.Remove(scene)) scene.DestroyRoots();
+        if (!leaving.Remove(scene)) return;
+        scene.DestroyRoots();
+        Unloaded?.Invoke(scene);
     }
 
     internal void DestroyAll()

@@ -6,12 +6,24 @@ namespace Corvel.Desktop;
 /// What the device holds for the engine's objects. Each is freed once its object has been collected, or has not been
 /// asked for in <paramref name="idleSweeps"/> sweeps.
 /// </summary>
-internal sealed class Residents<TKey, TValue>(int idleSweeps) where TKey : class where TValue : class, IDisposable
+internal sealed class Residents<TKey, TValue>(int idleSweeps, Func<TValue, long> bytesOf)
+    where TKey : class where TValue : class, IDisposable
 {
     private readonly ConditionalWeakTable<TKey, Entry> byKey = [];
     private readonly List<Entry> entries = [];
 
     public int Count => entries.Count;
+
+    /// <summary>What the device holds for them all.</summary>
+    public long Bytes
+    {
+        get
+        {
+            long sum = 0;
+            foreach (var entry in entries) sum += bytesOf(entry.Value);
+            return sum;
+        }
+    }
 
     public TValue? Find(TKey key)
     {

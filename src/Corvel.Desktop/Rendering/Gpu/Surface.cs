@@ -33,6 +33,9 @@ internal sealed class Surface : IDisposable
     public bool IsSmoothed { get; }
     public uint Texture { get; }
 
+    /// <summary>Its texture, and its depth, stencil and smoothed colour at each of their samples.</summary>
+    public long Bytes => (long)Width * Height * 4 * (IsSmoothed ? 1 + 2 * SmoothSamples : 2);
+
     /// <summary>Holds <see cref="Texture"/>.</summary>
     public uint Framebuffer { get; }
 

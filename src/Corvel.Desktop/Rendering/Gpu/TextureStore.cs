@@ -9,12 +9,16 @@ internal sealed class TextureStore(Device device)
     private const int IdleSweeps = 30;
 
     private readonly GL gl = device.Gl;
-    private readonly Residents<PixelTexture, Uploaded> painted = new(IdleSweeps);
+    private readonly Residents<PixelTexture, Uploaded> painted = new(IdleSweeps, static texture => texture.Bytes);
 
     // A target's picture cannot be made again, so it stays until it is released.
-    private readonly Residents<RenderTarget, Drawn> targets = new(int.MaxValue);
+    private readonly Residents<RenderTarget, Drawn> targets = new(int.MaxValue, static drawn => drawn.Surface.Bytes);
 
     public int Count => painted.Count + targets.Count;
+    public int PaintedCount => painted.Count;
+    public long PaintedBytes => painted.Bytes;
+    public int TargetCount => targets.Count;
+    public long TargetBytes => targets.Bytes;
 
     /// <summary>False when there is nothing to show: a target that no camera has drawn into.</summary>
     public bool TryBind(Texture texture)
@@ -48,7 +52,8 @@ internal sealed class TextureStore(Device device)
         var (first, count) = texture.TakeChangedRows();
         if (painted.Find(texture) is not { } uploaded)
         {
-            uploaded = painted.Put(texture, new Uploaded(gl, device.NewTexture(texture.Width, texture.Height)));
+            long bytes = (long)texture.Width * texture.Height * 4;
+            uploaded = painted.Put(texture, new Uploaded(gl, device.NewTexture(texture.Width, texture.Height), bytes));
             (first, count) = (0, texture.Height);
         }
 
@@ -75,7 +80,7 @@ internal sealed class TextureStore(Device device)
         device.SetSampling(GLEnum.TextureWrapS, GLEnum.Repeat);
     }
 
-    private sealed record Uploaded(GL Gl, uint Handle) : IDisposable
+    private sealed record Uploaded(GL Gl, uint Handle, long Bytes) : IDisposable
     {
         public void Dispose() => Gl.DeleteTexture(Handle);
     }

@@ -9,9 +9,10 @@ internal sealed class MeshPainter(Device device)
     private const int IdleSweeps = 30;
 
     private readonly MeshBatch batch = new(device);
-    private readonly Residents<Mesh, ResidentMesh> residents = new(IdleSweeps);
+    private readonly Residents<Mesh, ResidentMesh> residents = new(IdleSweeps, static mesh => mesh.Bytes);
 
     public int ResidentCount => residents.Count;
+    public long ResidentBytes => residents.Bytes;
 
     /// <summary>The world is left-handed, so fronts run clockwise unless the picture is upside down.</summary>
     public bool IsFrontClockwise { get; set; }

@@ -13,10 +13,14 @@ internal sealed class ResidentMesh : IDisposable
 
     public ResidentMesh(Device device, Mesh mesh)
     {
+        Bytes = (long)mesh.Vertices.Length * VertexLayout.Mesh.Stride + mesh.Indices.Length * sizeof(int);
         sorted = Patches.Of(mesh);
         buffer = new GeometryBuffer(device, VertexLayout.Mesh);
         buffer.Upload<Vertex>(mesh.Vertices, isLasting: true);
     }
+
+    /// <summary>Its vertices, and the most indices that it can send.</summary>
+    public long Bytes { get; }
 
     /// <param name="asCaster">Draws what can cast a shadow into the view, in place of what is in it.</param>
     /// <param name="facing">In the world's coordinates.</param>

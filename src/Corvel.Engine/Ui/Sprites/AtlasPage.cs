@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Corvel.Engine;
 
 /// <summary>One texture of painted patches, packed on shelves.</summary>
-internal sealed class AtlasPage
+internal sealed class AtlasPage : IDisposable
 {
     public const int Side = 2048;
 
@@ -18,6 +18,13 @@ internal sealed class AtlasPage
     private SKSurface? surface;
 
     public void Clear() => shelves.Clear();
+
+    /// <summary>Lets go of the painter; the pixels go with the page.</summary>
+    public void Dispose()
+    {
+        surface?.Dispose();
+        surface = null;
+    }
 
     public SKRectI? Reserve(int width, int height)
     {

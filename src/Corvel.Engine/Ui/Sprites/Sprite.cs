@@ -15,6 +15,11 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> paint, In
     /// <summary>Plain white, for an image that is only a colour.</summary>
     public static Sprite Solid { get; } = new(4, 4, canvas => canvas.Clear(SKColors.White), border: 1);
 
+    /// <summary>The pages that the running world's sprites and glyphs are painted into.</summary>
+    public static int PageCount => PerWorld<AtlasPages>.Value.Count;
+
+    public static long PageBytes => (long)PageCount * AtlasPage.Side * AtlasPage.Side * sizeof(uint);
+
     /// <summary>The native size, in canvas units.</summary>
     public Vector2 Size { get; } = new(width, height);
 

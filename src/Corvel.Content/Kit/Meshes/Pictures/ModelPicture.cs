@@ -7,6 +7,12 @@ public static class ModelPicture
 {
     private const int Oversampling = 2;
 
+    private static long painted;
+    private static long paintedBytes;
+
+    /// <summary>The pictures painted so far, and the managed memory that their painting took.</summary>
+    public static (long Count, long Bytes) Painted => (Interlocked.Read(ref painted), Interlocked.Read(ref paintedBytes));
+
     /// <summary>A sprite of a model, which is built only when the sprite is painted.</summary>
     public static Sprite Sprite(float width, float height, Func<Node> model, Viewpoint? viewpoint = null) =>
         new(width, height, canvas => Draw(canvas, SKRect.Create(width, height), model(), viewpoint));
@@ -16,6 +22,7 @@ public static class ModelPicture
     /// </summary>
     public static void Draw(SKCanvas canvas, SKRect area, Node model, Viewpoint? viewpoint = null)
     {
+        long taken = GC.GetAllocatedBytesForCurrentThread();
         viewpoint ??= new Viewpoint();
         var size = canvas.TotalMatrix.MapRect(area).Size;
         var picture = new DepthPicture(Pixels(size.Width), Pixels(size.Height));
@@ -39,6 +46,8 @@ public static class ModelPicture
         using var bitmap = Inker.Finish(picture, ink);
         using var image = SKImage.FromBitmap(bitmap);
         canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear));
+        Interlocked.Increment(ref painted);
+        Interlocked.Add(ref paintedBytes, GC.GetAllocatedBytesForCurrentThread() - taken);
     }
 
     private static int Pixels(float length) => Math.Max((int)MathF.Round(length), 1) * Oversampling;
