@@ -2,7 +2,7 @@ namespace Corvel.Tests;
 
 public static class Allocations
 {
-    private const int MeasuredRuns = 3;
+    private const int MeasuredRuns = 5;
 
     /// <summary>
     /// The bytes that the action allocates once it has been warmed up: the least of a few runs. A cost that the action
