@@ -4,6 +4,9 @@ public static class Allocations
 {
     private const int MeasuredRuns = 5;
 
+    /// <summary>The most times that <see cref="Of"/> runs its action: once to warm it up, then the measured runs.</summary>
+    public const int MostRuns = 1 + MeasuredRuns;
+
     /// <summary>
     /// The bytes that the action allocates once it has been warmed up: the least of a few runs. A cost that the action
     /// pays each time shows in every run; what the runtime allocates once on the thread, as code is tiered up or a

@@ -145,8 +145,9 @@ public sealed class UiDrawingTests : UiTest
     {
         // A sprite of its own for each showing, so that every one is painted for the first time: a new size would not
         // do, since sizes close to one another share a painting.
+        const int ShowingsPerRun = 50;
         int paints = 0;
-        var sprites = Enumerable.Range(0, 250)
+        var sprites = Enumerable.Range(0, 1 + ShowingsPerRun * Allocations.MostRuns)
             .Select(_ => new Sprite(10, 10, canvas => { paints++; canvas.Clear(SkiaSharp.SKColors.Red); }))
             .ToArray();
         var image = Box(Screen, "Icon", 10, 10).Add(new Image { Sprite = sprites[0] });
@@ -155,14 +156,14 @@ public sealed class UiDrawingTests : UiTest
 
         long bytes = Allocations.Of(() =>
         {
-            for (int i = 0; i < 50; i++)
+            for (int i = 0; i < ShowingsPerRun; i++)
             {
                 image.Sprite = sprites[shown++];
                 list.Fill();
             }
         });
         Assert.Equal(shown, paints);
-        Assert.InRange(bytes, 0, 50 * 50);
+        Assert.InRange(bytes, 0, ShowingsPerRun * 50);
     }
 
     private void DrawAt(Node node, float scale, int frames)
