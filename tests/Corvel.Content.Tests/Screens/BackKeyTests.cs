@@ -31,6 +31,18 @@ public class BackKeyTests(ITestOutputHelper output) : GameTest
             OnHub("Head/_BattlePase")(world);
             world.TapOn(XUIBattlePassCtrl.Key, "Main/Heads/_BtnBuyToken");
         },
+        [XUIDailyTaskCtrl.Key] = OnHub("Left/_BtnTask"),
+        [XUIActivityCtrl.Key] = OnHub("Left/_Activity"),
+        [XUIBonusCtrl.Key] = OnHub("Left/_BtnBonus"),
+        // A prize of the pass lies further down its track.
+        [XUIModelTipsCtrl.Key] = world =>
+        {
+            OnHub("Head/_BattlePase")(world);
+            world.RunSeconds(1);
+            var track = Screens.Shown(XUIBattlePassCtrl.Key)!.At("Main/_ScrollRect");
+            for (int drags = 0; drags < 12 && !world.TryTapFirst(track, "Info"); drags++)
+                world.Drag(track, new Vector2(0, 300), frames: 20, restFrames: 30);
+        },
         [XUIMoreEnergyCtrl.Key] = world => world.TapOn(XUIMainTopCtrl.Key, "Main/Energy/_BtnAdd"),
         [XUIWeaponSkinCtrl.Key] = world =>
         {
@@ -88,6 +100,10 @@ public class BackKeyTests(ITestOutputHelper output) : GameTest
         {
             (player.Stage, player.money, player.diamond, player.energy) = (13, 5000, 300, 20);
             XCollectionData.Instance.AddNewCollection(Piece, showAddRewardTips: false);
+            // An activity that has been on for an hour, so that its entry shows on the hub.
+            var activity = player.activityData;
+            (activity.activityIndex, activity.isOpening, activity.startCheckTime) = (0, false, GameTime.Now.AddHours(-1));
+            activity.InitActivity();
         });
         World.EnterHome();
         World.RunSeconds(1.5f);
