@@ -98,7 +98,7 @@ public static class DesktopApp
     {
         var events = new WindowEvents(window, world);
         var pacer = new FramePacer();
-        var release = new SceneChangeRelease(world, renderer, isMemoryTold);
+        var release = new MemoryRelease(world, renderer, isMemoryTold);
         var memoryTold = TimeSpan.FromMinutes(isMemoryTold ? 1 : 10);
         bool isDrawn = false;
         long nextTold = Environment.TickCount64;
@@ -106,7 +106,7 @@ public static class DesktopApp
         {
             if (Environment.TickCount64 >= nextTold)
             {
-                Log.Info(MemoryAccount.Line(renderer));
+                Log.Info(MemoryAccount.Line(renderer, release.OverBudget));
                 nextTold = Environment.TickCount64 + (long)memoryTold.TotalMilliseconds;
             }
             // A paused world stands still, and is drawn again only when something may have disturbed its window.
@@ -129,6 +129,6 @@ public static class DesktopApp
             isDrawn = true;
         }
         if (isDrawn) window.Present();
-        Log.Info(MemoryAccount.Line(renderer));
+        Log.Info(MemoryAccount.Line(renderer, release.OverBudget));
     }
 }

@@ -15,7 +15,7 @@ internal static unsafe class MemoryAccount
 
     private static readonly delegate* unmanaged<NativeHeapInfo> HeapInfo = FindHeapInfo();
 
-    public static string Line(Renderer renderer)
+    public static string Line(Renderer renderer, int releasesOverBudget)
     {
         var text = new StringBuilder("Memory: ");
         var status = ProcessStatus();
@@ -50,8 +50,9 @@ internal static unsafe class MemoryAccount
         Add($", {sounds} sounds", soundBytes);
         Add(", meshes made", Shape.MadeMeshBytes);
         var (pictures, pictureBytes) = ModelPicture.Painted;
-        Add($"; {pictures} pictures of models painted, taking", pictureBytes);
-        Add(", all taken since the start", GC.GetTotalAllocatedBytes());
+        Add($"; {pictures} pictures of models painted, whose painting took in all", pictureBytes);
+        Add(", all that the managed heap has handed out since the start", GC.GetTotalAllocatedBytes());
+        text.Append(CultureInfo.InvariantCulture, $"; given back {releasesOverBudget} times past the budget");
         return text.ToString();
 
         void Add(string what, long bytes, string after = "") =>

@@ -3,9 +3,20 @@ namespace Corvel.Content;
 /// <summary>
 /// A small rasteriser: the nearest surface at each pixel, lit as in a photographer's studio. Rows run downwards.
 /// </summary>
-internal sealed class DepthPicture(int width, int height)
+/// <remarks>
+/// Its arrays take some megabytes for a picture of a few hundred thousand pixels, and they would lie among the
+/// collector's large objects until a full collection; a home whose pages start over paints dozens of pictures in a
+/// row. So the arrays of the last picture painted are kept for the next, up to <see cref="MostKeptPixels"/>, until
+/// <see cref="LetGo"/>.
+/// </remarks>
+internal sealed class DepthPicture
 {
     public const float Far = float.MaxValue;
+
+    /// <summary>The largest picture whose arrays are kept: some 24 MB.</summary>
+    public const int MostKeptPixels = 1 << 20;
+
+    private static DepthPicture? kept;
 
     private static readonly Vector3 ToKey = Vector3.Normalize(new Vector3(-0.45f, 0.7f, -0.6f));
     private static readonly Vector3 ToGleam = Vector3.Normalize(ToKey + Vector3.Back);
@@ -15,10 +26,48 @@ internal sealed class DepthPicture(int width, int height)
     private static readonly Vector3 GroundFill = new(0.44f, 0.42f, 0.52f);
     private static readonly Vector3 Rim = new(0.3f, 0.42f, 0.55f);
 
+    private int width, height;
+
+    private DepthPicture(int pixels)
+    {
+        Depths = new float[pixels];
+        Colors = new Vector3[pixels];
+        ToModel = new float[pixels];
+        ToBreak = new float[pixels];
+    }
+
     public int Width => width;
     public int Height => height;
-    public float[] Depths { get; } = [.. Enumerable.Repeat(Far, width * height)];
-    public Vector3[] Colors { get; } = new Vector3[width * height];
+    public int Pixels => width * height;
+
+    /// <summary>The nearest surface at each pixel, row by row; past <see cref="Pixels"/> the arrays hold nothing.</summary>
+    public float[] Depths { get; }
+    public Vector3[] Colors { get; }
+
+    /// <summary>Room for the inker's distances from each pixel to the model and to a break in its depth.</summary>
+    public float[] ToModel { get; }
+    public float[] ToBreak { get; }
+
+    /// <summary>A picture with nothing in it, in the kept arrays when they are large enough.</summary>
+    public static DepthPicture Take(int width, int height)
+    {
+        int pixels = width * height;
+        var picture = Interlocked.Exchange(ref kept, null);
+        if (picture is null || picture.Depths.Length < pixels) picture = new DepthPicture(pixels);
+        (picture.width, picture.height) = (width, height);
+        Array.Fill(picture.Depths, Far, 0, pixels);
+        Array.Clear(picture.Colors, 0, pixels);
+        return picture;
+    }
+
+    /// <summary>Done with: its arrays are kept for the next picture unless they are past the bound.</summary>
+    public void Give()
+    {
+        if (Depths.Length <= MostKeptPixels) Volatile.Write(ref kept, this);
+    }
+
+    /// <summary>The kept arrays go to the collector.</summary>
+    public static void LetGo() => Volatile.Write(ref kept, null);
 
     /// <summary>Positions are in pixels and normals in the viewer's space. Back faces are skipped.</summary>
     public void Fill(in Vertex a, in Vertex b, in Vertex c)

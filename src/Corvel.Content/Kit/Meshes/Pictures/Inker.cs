@@ -19,8 +19,9 @@ internal static class Inker
     public static SKBitmap Finish(DepthPicture picture, float width)
     {
         var ink = Palette.Ink.Color.ToVector().AsVector3();
-        float[] toModel = Distances(picture, i => picture.Depths[i] < DepthPicture.Far);
-        float[] toBreak = Distances(picture, i => IsBreak(picture, i, 1) || IsBreak(picture, i, picture.Width));
+        float[] toModel = Distances(picture, picture.ToModel, i => picture.Depths[i] < DepthPicture.Far);
+        float[] toBreak =
+            Distances(picture, picture.ToBreak, i => IsBreak(picture, i, 1) || IsBreak(picture, i, picture.Width));
         var bitmap = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         for (int i = 0; i < pixels.Length; i++)
@@ -36,7 +37,7 @@ internal static class Inker
     private static bool IsBreak(DepthPicture picture, int i, int stride)
     {
         float[] depths = picture.Depths;
-        if (i < stride || i + 2 * stride >= depths.Length) return false;
+        if (i < stride || i + 2 * stride >= picture.Pixels) return false;
         var (here, next) = (depths[i], depths[i + stride]);
         if (here == DepthPicture.Far || next == DepthPicture.Far) return false;
         float slope = MathF.Min(MathF.Abs(here - depths[i - stride]), MathF.Abs(next - depths[i + 2 * stride]));
@@ -44,15 +45,14 @@ internal static class Inker
     }
 
     /// <summary>How far each pixel is from the nearest marked one, by one sweep down and one up.</summary>
-    private static float[] Distances(DepthPicture picture, Func<int, bool> isMarked)
+    private static float[] Distances(DepthPicture picture, float[] distances, Func<int, bool> isMarked)
     {
         const float Diagonal = 1.41f;
-        int width = picture.Width;
-        float[] distances = new float[picture.Depths.Length];
-        for (int i = 0; i < distances.Length; i++) distances[i] = isMarked(i) ? 0 : float.MaxValue;
+        var (width, pixels) = (picture.Width, picture.Pixels);
+        for (int i = 0; i < pixels; i++) distances[i] = isMarked(i) ? 0 : float.MaxValue;
         for (int sweep = 0; sweep < 2; sweep++)
         {
-            for (int i = 0; i < distances.Length; i++)
+            for (int i = 0; i < pixels; i++)
             {
                 var (x, best) = (i % width, distances[i]);
                 if (x > 0) best = MathF.Min(best, distances[i - 1] + 1);
@@ -61,7 +61,7 @@ internal static class Inker
                 if (i >= width && x < width - 1) best = MathF.Min(best, distances[i - width + 1] + Diagonal);
                 distances[i] = best;
             }
-            Array.Reverse(distances);
+            Array.Reverse(distances, 0, pixels);
         }
         return distances;
     }

@@ -25,7 +25,7 @@ public static class ModelPicture
         long taken = GC.GetAllocatedBytesForCurrentThread();
         viewpoint ??= new Viewpoint();
         var size = canvas.TotalMatrix.MapRect(area).Size;
-        var picture = new DepthPicture(Pixels(size.Width), Pixels(size.Height));
+        var picture = DepthPicture.Take(Pixels(size.Width), Pixels(size.Height));
         float ink = viewpoint.Ink * Math.Min(picture.Width, picture.Height);
         Matrix4x4.Invert(model.WorldMatrix, out var toModel);
         var parts = model.GetAllInTree<MeshView>()
@@ -44,11 +44,15 @@ public static class ModelPicture
         }
 
         using var bitmap = Inker.Finish(picture, ink);
+        picture.Give();
         using var image = SKImage.FromBitmap(bitmap);
         canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear));
         Interlocked.Increment(ref painted);
         Interlocked.Add(ref paintedBytes, GC.GetAllocatedBytesForCurrentThread() - taken);
     }
+
+    /// <summary>What is kept for painting the next picture goes to the collector.</summary>
+    public static void LetGo() => DepthPicture.LetGo();
 
     private static int Pixels(float length) => Math.Max((int)MathF.Round(length), 1) * Oversampling;
 
