@@ -2,16 +2,40 @@ namespace Corvel.Desktop;
 
 /// <summary>
 /// When the heaps should give back what they keep for speed because the process holds more than the game's memory
-/// budget. Above what such a release left, the next waits for some headroom, so that a scene which holds near the
-/// budget as it stands is not collected again and again for nothing; a new scene starts again from the budget.
+/// budget. The first answer to an excess is the cheap one, the native heap's free pages, which takes nothing from the
+/// game's thread; only if the process is still past the mark a moment later is the managed heap collected too, and
+/// then not again for a while. Above what any release left, the next waits for some headroom, so that a scene which
+/// holds near the budget as it stands is not collected again and again for nothing; a new scene starts again from
+/// the budget.
 /// </summary>
-internal sealed class MemoryBudget(double budgetMegabytes, long checkMs = 1000, long leastBetweenMs = 15_000)
+/// <remarks>Called from the game's thread, except <see cref="Released"/>, which a worker calls.</remarks>
+internal sealed class MemoryBudget(
+    double budgetMegabytes, long checkMs = 1000, long trimWaitMs = 3000, long leastBetweenMs = 20_000)
 {
+    public enum Step
+    {
+        None,
+        Trim,
+        Collect,
+    }
+
     private const double HeadroomMegabytes = 24;
 
+    private readonly Lock gate = new();
     private readonly double budget = budgetMegabytes;
     private long nextCheck, nextAllowed;
     private double mark = budgetMegabytes;
+    private bool isTrimmed;
+    private int scene;
+
+    /// <summary>Which scene a release was for, so that its result counts only while that scene stays.</summary>
+    public int Scene
+    {
+        get
+        {
+            lock (gate) return scene;
+        }
+    }
 
     /// <summary>Whether it is time to read what the process holds.</summary>
     public bool IsCheckDue(long clock)
@@ -21,17 +45,33 @@ internal sealed class MemoryBudget(double budgetMegabytes, long checkMs = 1000, 
         return clock >= nextAllowed;
     }
 
-    /// <summary>Whether what the process holds calls for a release; if so, none is called for again for a while.</summary>
-    public bool IsOver(long clock, double residentMegabytes)
+    /// <summary>What the process's holding calls for now.</summary>
+    public Step Over(long clock, double residentMegabytes)
     {
-        if (residentMegabytes <= Volatile.Read(ref mark)) return false;
-        nextAllowed = clock + leastBetweenMs;
-        return true;
+        lock (gate)
+        {
+            if (residentMegabytes <= mark)
+            {
+                isTrimmed = false;
+                return Step.None;
+            }
+            isTrimmed = !isTrimmed;
+            nextAllowed = clock + (isTrimmed ? trimWaitMs : leastBetweenMs);
+            return isTrimmed ? Step.Trim : Step.Collect;
+        }
     }
 
-    /// <summary>What a release for the budget left.</summary>
-    public void Released(double residentMegabytes) =>
-        Volatile.Write(ref mark, Math.Max(budget, residentMegabytes + HeadroomMegabytes));
+    /// <summary>What a collection for a scene, or for the budget, left while that scene was shown.</summary>
+    public void Released(double residentMegabytes, int forScene)
+    {
+        lock (gate)
+        {
+            if (forScene == scene) mark = Math.Max(budget, residentMegabytes + HeadroomMegabytes);
+        }
+    }
 
-    public void SceneChanged() => Volatile.Write(ref mark, budget);
+    public void SceneChanged()
+    {
+        lock (gate) (scene, mark, isTrimmed) = (scene + 1, budget, false);
+    }
 }

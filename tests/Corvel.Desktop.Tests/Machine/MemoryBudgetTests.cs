@@ -1,37 +1,53 @@
+using static Corvel.Desktop.MemoryBudget.Step;
+
 namespace Corvel.Desktop.Tests;
 
 public sealed class MemoryBudgetTests
 {
     [Fact]
-    public void AReleaseIsCalledForOnlyPastTheBudgetAndThenWaitsForHeadroomAndTime()
+    public void AnExcessIsFirstTrimmedThenCollectedAndTheNextWaitsForTimeAndHeadroom()
     {
-        var budget = new MemoryBudget(540, checkMs: 1000, leastBetweenMs: 15_000);
+        var budget = new MemoryBudget(540, checkMs: 1000, trimWaitMs: 3000, leastBetweenMs: 20_000);
+        int scene = budget.Scene;
 
         Assert.True(budget.IsCheckDue(0));
-        Assert.False(budget.IsOver(0, 539));
+        Assert.Equal(None, budget.Over(0, 539));
         Assert.False(budget.IsCheckDue(500));
 
+        // A trim that was enough, and a later excess that it was not enough for.
         Assert.True(budget.IsCheckDue(1000));
-        Assert.True(budget.IsOver(1000, 560));
-        // A release that left the process above the budget moves the mark above what it left.
-        budget.Released(530);
-        Assert.True(budget.IsCheckDue(16_000));
-        Assert.False(budget.IsOver(16_000, 550));
-        Assert.True(budget.IsCheckDue(17_000));
-        Assert.True(budget.IsOver(17_000, 555));
-        budget.Released(560);
+        Assert.Equal(Trim, budget.Over(1000, 560));
+        Assert.False(budget.IsCheckDue(2000));
+        Assert.True(budget.IsCheckDue(4000));
+        Assert.Equal(None, budget.Over(4000, 530));
+        Assert.True(budget.IsCheckDue(5000));
+        Assert.Equal(Trim, budget.Over(5000, 570));
+        Assert.True(budget.IsCheckDue(8000));
+        Assert.Equal(Collect, budget.Over(8000, 565));
 
-        // Too soon after the last, then below the new mark, then past it.
+        // The collection left the process above the budget: the mark moves above what it left.
+        budget.Released(560, scene);
         Assert.False(budget.IsCheckDue(20_000));
-        Assert.True(budget.IsCheckDue(32_000));
-        Assert.False(budget.IsOver(32_000, 584));
-        Assert.True(budget.IsCheckDue(33_000));
-        Assert.True(budget.IsOver(33_000, 585));
+        Assert.True(budget.IsCheckDue(28_000));
+        Assert.Equal(None, budget.Over(28_000, 584));
+        Assert.True(budget.IsCheckDue(29_000));
+        Assert.Equal(Trim, budget.Over(29_000, 585));
+    }
 
-        // A new scene starts again from the budget.
-        budget.Released(580);
+    [Fact]
+    public void ANewSceneStartsFromTheBudgetAndALateResultOfTheOldOneIsIgnored()
+    {
+        var budget = new MemoryBudget(540);
+        int old = budget.Scene;
+
         budget.SceneChanged();
-        Assert.True(budget.IsCheckDue(48_000));
-        Assert.True(budget.IsOver(48_000, 541));
+        budget.Released(580, old);
+        Assert.True(budget.IsCheckDue(0));
+        Assert.Equal(Trim, budget.Over(0, 541));
+
+        budget.Released(580, budget.Scene);
+        budget.SceneChanged();
+        Assert.True(budget.IsCheckDue(60_000));
+        Assert.Equal(Trim, budget.Over(60_000, 541));
     }
 }

@@ -17,6 +17,7 @@ internal sealed class DepthPicture
     public const int MostKeptPixels = 1 << 20;
 
     private static DepthPicture? kept;
+    private static int keeping;
 
     private static readonly Vector3 ToKey = Vector3.Normalize(new Vector3(-0.45f, 0.7f, -0.6f));
     private static readonly Vector3 ToGleam = Vector3.Normalize(ToKey + Vector3.Back);
@@ -27,6 +28,9 @@ internal sealed class DepthPicture
     private static readonly Vector3 Rim = new(0.3f, 0.42f, 0.55f);
 
     private int width, height;
+
+    /// <summary>The <see cref="keeping"/> that the picture was taken in: after a let-go, its arrays are not kept.</summary>
+    private int takenIn;
 
     private DepthPicture(int pixels)
     {
@@ -54,20 +58,34 @@ internal sealed class DepthPicture
         int pixels = width * height;
         var picture = Interlocked.Exchange(ref kept, null);
         if (picture is null || picture.Depths.Length < pixels) picture = new DepthPicture(pixels);
-        (picture.width, picture.height) = (width, height);
+        (picture.width, picture.height, picture.takenIn) = (width, height, Volatile.Read(ref keeping));
         Array.Fill(picture.Depths, Far, 0, pixels);
         Array.Clear(picture.Colors, 0, pixels);
         return picture;
     }
 
-    /// <summary>Done with: its arrays are kept for the next picture unless they are past the bound.</summary>
+    /// <summary>
+    /// Done with: its arrays are kept for the next picture, unless they are past the bound, were let go of while it was
+    /// painted, or are smaller than those that another painter has given back meanwhile.
+    /// </summary>
     public void Give()
     {
-        if (Depths.Length <= MostKeptPixels) Volatile.Write(ref kept, this);
+        if (Depths.Length > MostKeptPixels) return;
+        for (var held = Volatile.Read(ref kept); takenIn == Volatile.Read(ref keeping);)
+        {
+            if (held is not null && held.Depths.Length > Depths.Length) return;
+            var found = Interlocked.CompareExchange(ref kept, this, held);
+            if (found == held) return;
+            held = found;
+        }
     }
 
-    /// <summary>The kept arrays go to the collector.</summary>
-    public static void LetGo() => Volatile.Write(ref kept, null);
+    /// <summary>The kept arrays go to the collector, and so do those of a picture that is being painted.</summary>
+    public static void LetGo()
+    {
+        Interlocked.Increment(ref keeping);
+        Volatile.Write(ref kept, null);
+    }
 
     /// <summary>Positions are in pixels and normals in the viewer's space. Back faces are skipped.</summary>
     public void Fill(in Vertex a, in Vertex b, in Vertex c)
