@@ -8,9 +8,13 @@ namespace Corvel.Desktop;
 /// holds near the budget as it stands is not collected again and again for nothing; a new scene starts again from
 /// the budget.
 /// </summary>
-/// <remarks>Called from the game's thread, except <see cref="Released"/>, which a worker calls.</remarks>
+/// <remarks>
+/// The process's holding is read four times a second: a result that brings a new weapon, a chest and a piece of the
+/// collection paints and builds some hundred megabytes within a second. Called from the game's thread, except
+/// <see cref="Released"/>, which a worker calls.
+/// </remarks>
 internal sealed class MemoryBudget(
-    double budgetMegabytes, long checkMs = 1000, long trimWaitMs = 3000, long leastBetweenMs = 20_000)
+    double budgetMegabytes, long checkMs = 250, long trimWaitMs = 1000, long leastBetweenMs = 20_000)
 {
     public enum Step
     {
