@@ -60,6 +60,30 @@ public sealed class AssetManagerTests : WorldTest
         Assert.False(first.Result.Value.Exists() || second.Result.Value.Exists());
     }
 
+    [Fact]
+    public void InstancesThatWentWithTheirSceneAreForgottenWhenItUnloads()
+    {
+        AddressableManager.OnAssetUnloaded += key => journal.Add($"{key}");
+        var game = Node.Spawn("game");
+        var loader = game.Add<XSceneMgr>();
+        Node? root = null;
+        loader.LoadScene("stage", inPackage: false, callback: (scene, _) => root = scene);
+        World.RunFrames();
+        var kept = AddressableManager.InstantiateAsync("box", game);
+        var gone = AddressableManager.InstantiateAsync("box", root);
+        World.RunFrames();
+        Assert.Equal(2, AddressableManager.HeldInstances);
+
+        loader.UnloadScene("stage", inPackage: false);
+        World.RunFrames();
+
+        Assert.False(gone.Result.Value.Exists());
+        Assert.Equal(1, AddressableManager.HeldInstances);
+        journal.Expect("");
+        AddressableManager.ReleaseInstance("box", kept.Result);
+        journal.Expect("box");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

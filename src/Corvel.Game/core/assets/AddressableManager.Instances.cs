@@ -85,6 +85,27 @@ public static partial class AddressableManager
         list.Add(instance);
     }
 
+    /// <summary>The instances held for their keys, destroyed ones included until they are forgotten.</summary>
+    internal static int HeldInstances => _instances.Values.Sum(list => list.Count);
+
+    /// <summary>
+    /// Instances that went with a scene are forgotten whatever their key, rather than held until the key is made again,
+    /// which a key of one place may not be for the rest of the run; a key left with none has had its last released.
+    /// </summary>
+    private static void ForgetDestroyedInstances(State state)
+    {
+        List<string>? emptied = null;
+        foreach (var (key, list) in state.Instances)
+        {
+            list.RemoveAll(static other => other.IsDestroyed);
+            if (list.Count == 0) (emptied ??= []).Add(key);
+        }
+        foreach (string key in emptied ?? [])
+        {
+            if (state.Instances.Remove(key, out var list)) Retire(key, list);
+        }
+    }
+
     private static void Retire(string key, List<Node> list)
     {
         PerWorld<State>.Value.AssetUnloaded?.Invoke(key);

@@ -83,5 +83,7 @@ public static partial class AddressableManager
         public readonly Dictionary<string, List<Node>> Instances = [];
         public readonly Queue<List<Node>> InstanceListPool = [];
         public DelegateAssetUnloaded? AssetUnloaded;
+
+        public State() => World.Current.Scenes.Unloaded += _ => ForgetDestroyedInstances(this);
     }
 }
