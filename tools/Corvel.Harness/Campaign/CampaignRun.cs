@@ -80,7 +80,8 @@ public sealed class CampaignRun : IDisposable
         var shown =
             XUIMgr.Instance.OpenScreens.Where(screen => screen.transRoot.IsLive).Select(screen => screen.uiName);
         Log.Error($"No way on after {losses} losses, with these screens: {string.Join(", ", shown)}");
-        report(new StageReport(Reached, StageReport.Stuck, 0, 0, TakeErrors()));
+        var (errors, warnings) = TakeLines();
+        report(new StageReport(Reached, StageReport.Stuck, 0, 0, errors) { Warnings = warnings });
         return false;
     }
 
@@ -89,7 +90,8 @@ public sealed class CampaignRun : IDisposable
         if (stage is { isEnd: true, IsDestroyed: false })
         {
             losses = stage.IsWon == true ? 0 : losses + 1;
-            report(StageReport.Of(stage, Clock.RealNow - lastChange) with { Errors = TakeErrors() });
+            var (errors, warnings) = TakeLines();
+            report(StageReport.Of(stage, Clock.RealNow - lastChange) with { Errors = errors, Warnings = warnings });
             lastChange = Clock.RealNow;
         }
         var running = Stages.Current is { isEnd: false } current ? current : null;
@@ -99,11 +101,20 @@ public sealed class CampaignRun : IDisposable
 
     private void ReportLeftOverErrors()
     {
-        if (TakeErrors() is [_, ..] errors) report(new StageReport(Reached, StageReport.Stuck, 0, 0, errors));
+        if (TakeLines() is ([_, ..] errors, var warnings))
+            report(new StageReport(Reached, StageReport.Stuck, 0, 0, errors) { Warnings = warnings });
     }
 
-    /// <summary>A missing text is only a warning to the game, but a fault of its content.</summary>
-    private List<string> TakeErrors() =>
-        [.. log.Take(LogLevel.Error).Concat(log.Take(LogLevel.Warning).Where(line => line.Contains("not Exist")))
-            .Distinct()];
+    /// <summary>
+    /// The errors logged since the last report, and the warnings, which the game goes on from. A missing text is only a
+    /// warning to the game, but a fault of its content.
+    /// </summary>
+    private (List<string> Errors, List<string>? Warnings) TakeLines()
+    {
+        var warnings = log.Take(LogLevel.Warning);
+        static bool IsFault(string line) => line.Contains("not Exist");
+        List<string> errors = [.. log.Take(LogLevel.Error).Concat(warnings.Where(IsFault)).Distinct()];
+        List<string> others = [.. warnings.Where(line => !IsFault(line)).Distinct()];
+        return (errors, others.Count > 0 ? others : null);
+    }
 }

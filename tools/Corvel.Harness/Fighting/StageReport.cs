@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Corvel.Content;
 
 namespace Corvel.Harness;
@@ -8,6 +9,10 @@ namespace Corvel.Harness;
 /// <param name="Hp">The hero's share of hit points then.</param>
 public sealed record StageReport(int Stage, string Outcome, double Seconds, double Hp, IReadOnlyList<string> Errors)
 {
+    /// <summary>What the game warned of meanwhile and went on from, such as a table it refused; left out when none.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public IReadOnlyList<string>? Warnings { get; init; }
+
     public const string Won = "won";
     public const string Lost = "lost";
     public const string Stuck = "stuck";
