@@ -55,8 +55,7 @@ result=(245 865)         # Claim on a result, a chest's Claim, Home, outside an 
 result_short=(245 810)   # Claim on a result with fewer lines
 collect=(500 843)        # Collect a new piece of the collection
 no_thanks=(500 875)      # no weapon trial
-no_unlock=(500 904)      # no weapon unlocked for an advert
-no_chests=(500 866)      # No thanks under the bonus chests that a stage's chest can bring
+no_unlock=(500 904)      # no weapon unlocked for an advert, and No thanks under the bonus chests that a chest brings
 aim=(500 450)            # the middle of a fight
 tabs=(88 294 500 706 907) # the tabs along the home's foot, the Battle tab in the middle
 model=(500 450)          # the model that a garage tab shows, which a drag turns
@@ -94,7 +93,7 @@ welcome_shown() {
 
 clear_home() {
     local place
-    for place in result result result result collect no_chests result result; do
+    for place in result result result result collect no_unlock result result; do
         local -n at=$place
         if welcome_shown 2>/dev/null; then tap "${welcome_claim[@]}"; else tap "${at[@]}"; fi
         sleep 1.2
@@ -133,7 +132,7 @@ play_stage() {
         done
     done
     sleep 2
-    for place in result result_short collect no_thanks no_unlock no_chests result result; do
+    for place in result result_short collect no_thanks no_unlock result result; do
         local -n at=$place; tap "${at[@]}" 1.2; sleep 1.2
     done
 }
