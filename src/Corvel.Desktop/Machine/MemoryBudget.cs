@@ -3,7 +3,7 @@ namespace Corvel.Desktop;
 /// <summary>
 /// When the heaps should give back what they keep for speed because the process holds more than the game's memory
 /// budget. The first answer to an excess is the cheap one, the native heap's free pages, which takes nothing from the
-/// game's thread; only if the process is still past the mark a moment later is the managed heap collected too, and
+/// game's thread; if the process is still past the mark at the next reading, the managed heap is collected too, and
 /// then not again for a while. Above what any release left, the next waits for some headroom, so that a scene which
 /// holds near the budget as it stands is not collected again and again for nothing; a new scene starts again from
 /// the budget.
@@ -14,7 +14,7 @@ namespace Corvel.Desktop;
 /// <see cref="Released"/>, which a worker calls.
 /// </remarks>
 internal sealed class MemoryBudget(
-    double budgetMegabytes, long checkMs = 250, long trimWaitMs = 1000, long leastBetweenMs = 20_000)
+    double budgetMegabytes, long checkMs = 250, long trimWaitMs = 250, long leastBetweenMs = 20_000)
 {
     public enum Step
     {
