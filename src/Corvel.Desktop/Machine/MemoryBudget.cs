@@ -3,8 +3,9 @@ namespace Corvel.Desktop;
 /// <summary>
 /// When the heaps should give back what they keep for speed because the process holds more than the game's memory
 /// budget. The first answer to an excess is the cheap one, the native heap's free pages, which takes nothing from the
-/// game's thread; if the process is still past the mark at the next reading, the managed heap is collected too, and
-/// then not again for a while. Above what any release left, the next waits for some headroom, so that a scene which
+/// game's thread; if the process is still past the mark at the next reading, or past it again soon after a trim, the
+/// managed heap is collected too, and then not again for a while: a second trim so soon would find little to give
+/// back while the burst that brought the excess goes on climbing. Above what any release left, the next waits for some headroom, so that a scene which
 /// holds near the budget as it stands is not collected again and again for nothing; a new scene starts again from
 /// the budget.
 /// </summary>
@@ -14,7 +15,11 @@ namespace Corvel.Desktop;
 /// <see cref="Released"/>, which a worker calls.
 /// </remarks>
 internal sealed class MemoryBudget(
-    double budgetMegabytes, long checkMs = 250, long trimWaitMs = 250, long leastBetweenMs = 20_000)
+    double budgetMegabytes,
+    long checkMs = 250,
+    long trimWaitMs = 250,
+    long leastBetweenMs = 20_000,
+    long trimFreshMs = 10_000)
 {
     public enum Step
     {
@@ -27,7 +32,7 @@ internal sealed class MemoryBudget(
 
     private readonly Lock gate = new();
     private readonly double budget = budgetMegabytes;
-    private long nextCheck, nextAllowed;
+    private long nextCheck, nextAllowed, lastTrim = long.MinValue;
     private double mark = budgetMegabytes;
     private bool isTrimmed;
     private int scene;
@@ -59,9 +64,14 @@ internal sealed class MemoryBudget(
                 isTrimmed = false;
                 return Step.None;
             }
-            isTrimmed = !isTrimmed;
-            nextAllowed = clock + (isTrimmed ? trimWaitMs : leastBetweenMs);
-            return isTrimmed ? Step.Trim : Step.Collect;
+            bool isFresh = lastTrim != long.MinValue && clock - lastTrim < trimFreshMs;
+            if (isTrimmed || isFresh)
+            {
+                (isTrimmed, lastTrim, nextAllowed) = (false, long.MinValue, clock + leastBetweenMs);
+                return Step.Collect;
+            }
+            (isTrimmed, lastTrim, nextAllowed) = (true, clock, clock + trimWaitMs);
+            return Step.Trim;
         }
     }
 
