@@ -24,6 +24,27 @@ public sealed class InterfaceToolTests : UiTest
         Assert.Equal("7", label.Text);
     }
 
+    /// <summary>Every number that the label shows on the way lies between the two ends of the count.</summary>
+    [Theory]
+    [InlineData(7, 20, 7, 20)]
+    [InlineData(-300, 50, 0, 50)]
+    [InlineData(900, 100, 100, 900)]
+    public void ANumberSetAnewCountsOnlyBetweenItsEndsAndNeverBelowNothing(int origin, int target, int low, int high)
+    {
+        var label = Box(Screen, "Money", 0, 0).Add(new Label());
+        var number = label.Node.Add<XUIProgressiveNumber>();
+        number.SetContent(0, 16_000);
+        World.RunSeconds(1);
+
+        // A count set anew and then sent on must not start from where the one before it ended.
+        number.SetContent(origin, 0);
+        number.ModifyTarget(target);
+        var shown = new List<int>();
+        for (int frame = 0; frame < 40; frame++, World.RunFrames(1)) shown.Add(int.Parse(label.Text));
+        Assert.All(shown, value => Assert.InRange(value, low, high));
+        Assert.Equal(target, shown[^1]);
+    }
+
     [Fact]
     public void ABarWorksBeforeItIsShownAndAnimatesOnlyUpwards()
     {

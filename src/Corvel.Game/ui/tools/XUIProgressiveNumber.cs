@@ -1,6 +1,9 @@
 namespace corvel;
 
-/// <summary>Counts the number on a label up or down to a target. A target of 0 or less is never counted to.</summary>
+/// <summary>
+/// Counts the number on a label up or down to a target. A target of 0 or less is never counted to. It counts amounts,
+/// so it shows only numbers from where it counts from to where it counts to, and none below 0.
+/// </summary>
 public sealed class XUIProgressiveNumber : Component
 {
     private const float RewriteInterval = 0.05f;
@@ -26,8 +29,9 @@ public sealed class XUIProgressiveNumber : Component
     public void SetContent(int origin, int target, string? prefix = null, string? postfix = null, bool simplify = false)
     {
         (_prefix, _postfix, isSimplify) = (prefix, postfix, simplify);
-        Restart(origin, target);
-        Write(origin, simplify: false);
+        // The count goes on from what the label now shows, not from where an earlier count was.
+        Restart(_currentNumber = Math.Max(origin, 0), target);
+        Write(_currentNumber, simplify: false);
     }
 
     /// <summary>Counts on from the number that was last counted.</summary>
