@@ -26,4 +26,20 @@ public class KillListTests : ResultTest
         Assert.InRange(first.Max.Y, view.Min.Y, view.Max.Y + 0.5f);
         Assert.Equal((false, more), (viewport.At("More/Above").IsLive, viewport.At("More/Below").IsLive));
     }
+
+    /// <summary>A white paper in front of a total of 445 made it read -445.</summary>
+    [Fact]
+    public void The_confetti_of_a_win_falls_over_the_paper_but_behind_the_rows_and_the_total()
+    {
+        Start();
+        Finish(kills: 3);
+        var title = Screen.At("Main/_Title1");
+        World.RunUntil(() => title.GetAllInTree<ParticleEmitter>().Count > 0, what: "the confetti");
+        WaitFor(Double);
+
+        int paper = Canvas.OrderAt(Screen.At("Main/Base/Paper"));
+        int figures = new[] { $"{List}/Money/_TmptMoney", $"{List}/Viewport/Content" }
+            .Min(path => Canvas.OrderAt(Screen.At(path)));
+        Assert.All(title.GetAllInTree<ParticleEmitter>(), piece => Assert.InRange(piece.SortingOrder, paper, figures - 1));
+    }
 }

@@ -90,7 +90,17 @@ public sealed partial class XUIResultCtrl : XUIBase
         At("_Bg1").Active = title1.At("Win/Bg1").Active = !IsActivity;
         At("_Bg2").Active = title1.At("Win/Bg2").Active = IsActivity;
         Utils.PlaySfx(_isSuccess ? VictorySound : DefeatSound);
-        if (_isSuccess) this.PlayEffect(refEffWin, title1);
+        if (_isSuccess) this.PlayEffect(refEffWin, title1, BehindTheSheet);
+    }
+
+    /// <summary>
+    /// The confetti falls over the sheet's paper but behind its rows and figures: a paper that crossed a number in front
+    /// of it would read as part of it, a white one before a total as a minus sign.
+    /// </summary>
+    private void BehindTheSheet(Node confetti)
+    {
+        int order = Canvas.OrderAt(At("Main/Base")) - 1;
+        foreach (var visual in confetti.GetAllInTree<Visual>(includeInactive: true)) visual.SortingOrder = order;
     }
 
     private void GrantCollectionPiece()
