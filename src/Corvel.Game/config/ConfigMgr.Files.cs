@@ -37,10 +37,16 @@ public static partial class ConfigMgr
     private static Found<SortedIndex> LoadTable(Type type, string table, IReadOnlySet<string>? refused = null)
     {
         string[] overrides = [DownloadedPath(table), TablePath(table)];
-        return LoadFirstSound(TablePath(table), overrides.Where(path => refused?.Contains(path) != true),
+        var found = LoadFirstSound(TablePath(table), overrides.Where(path => refused?.Contains(path) != true),
                 bytes => ParseTable(type, bytes))
             ?? throw new ConfigException($"{TablePath(table)} is missing.");
+        return found.Override is not null && IsPackaged(table, found.Bytes) ? found with { Override = null } : found;
     }
+
+    /// <summary>A copy of the packaged file changes nothing, so it is no override to check.</summary>
+    private static bool IsPackaged(string table, byte[] bytes) =>
+        XFileUtil.ReadPackaged(TablePath(table), reportError: false) is { } packaged
+        && packaged.AsSpan().SequenceEqual(bytes);
 
     /// <summary>Parses the first override that is intact, or else the packaged file; null when there is none.</summary>
     private static Found<T>? LoadFirstSound<T>(string packaged, IEnumerable<string> overrides, Func<byte[], T> parse)

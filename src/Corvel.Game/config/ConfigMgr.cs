@@ -44,14 +44,76 @@ public static partial class ConfigMgr
         var ahead = store.Ahead;
         store.Ahead = null;
         var loaded = ahead is not null ? ahead.GetAwaiter().GetResult() : LoadTables();
+        store.Loaded = loaded;
         store.Tables = loaded.ToDictionary(table => table.Key, table => table.Value.Value);
         store.Misc = GetConfigs<MiscCfg>().ToDictionary(row => row.Key);
         if ((loaded.Values.Any(table => table.Override is not null) || IsOverridden("Language"))
-            && World.Current.Assets.Catalogue.Make<ITableRules>(RulesKey) is { } rules)
+            && Rules() is { } rules)
             Vet(store, loaded, rules);
         if (Host.Current.IsDevelopmentBuild)
             Log.Info($"Parse config finish: {Host.Current.Clock.Uptime - started}");
     }
+
+    private static ITableRules? Rules() => World.Current.Assets.Catalogue.Make<ITableRules>(RulesKey);
+
+    /// <summary>The tables that come from the player's folder, the texts aside.</summary>
+    public static IReadOnlyList<Type> Overridden => PerWorld<Store>.Value.Loaded is { } loaded
+        ? [.. loaded.Where(table => table.Value.Override is not null && table.Key != typeof(LanguageCfg))
+            .Select(table => table.Key)]
+        : [];
+
+    /// <summary>
+    /// Reads with the packaged rows of the tables given in place of those from the player's folder, for as long as
+    /// <paramref name="read"/> runs. The tables in use are left as they were.
+    /// </summary>
+    public static T WithPackaged<T>(IEnumerable<Type> tables, Func<T> read)
+    {
+        var store = PerWorld<Store>.Value;
+        var (before, misc) = (store.Tables!, store.Misc);
+        var swapped = new Dictionary<Type, SortedIndex>(before);
+        foreach (var type in tables)
+        {
+            if (!store.Packaged.TryGetValue(type, out var packaged))
+                store.Packaged[type] = packaged = LoadTable(type, ConfigMap.FileOf(type), OverridesOf(type)).Value;
+            swapped[type] = packaged;
+        }
+
+        // Replaced whole, so that a worker that reads a table meanwhile sees one set or the other.
+        store.Tables = swapped;
+        store.Misc = GetConfigs<MiscCfg>().ToDictionary(row => row.Key);
+        try
+        {
+            return read();
+        }
+        finally
+        {
+            (store.Tables, store.Misc) = (before, misc);
+        }
+    }
+
+    /// <summary>
+    /// Refuses tables from the player's folder, with a warning for each, and uses the packaged ones in their place. The
+    /// rest are checked again, since one may have relied on a refused one.
+    /// </summary>
+    public static void Refuse(IEnumerable<(Type Table, string Why)> tables)
+    {
+        var store = PerWorld<Store>.Value;
+        var loaded = store.Loaded!;
+        var replaced = new Dictionary<Type, SortedIndex>(store.Tables!);
+        foreach (var (type, why) in tables.Where(table => loaded[table.Table].Override is not null))
+        {
+            Log.Warning($"{Label(type, loaded[type])} is refused: {why}.");
+            store.Refused.Add(loaded[type].Override!);
+            loaded[type] = LoadTable(type, ConfigMap.FileOf(type), store.Refused);
+            replaced[type] = loaded[type].Value;
+        }
+        store.Tables = replaced;
+        store.Misc = GetConfigs<MiscCfg>().ToDictionary(row => row.Key);
+        if (loaded.Values.Any(table => table.Override is not null) && Rules() is { } rules) Vet(store, loaded, rules);
+    }
+
+    private static HashSet<string> OverridesOf(Type type) =>
+        [DownloadedPath(ConfigMap.FileOf(type)), TablePath(ConfigMap.FileOf(type))];
 
     /// <summary>
     /// The tables are read side by side, since each stands alone. A broken one fails as it would alone: the first in
@@ -89,12 +151,13 @@ public static partial class ConfigMgr
     /// </summary>
     private static void Vet(Store store, Dictionary<Type, Found<SortedIndex>> loaded, ITableRules rules)
     {
-        loaded[typeof(LanguageCfg)] = LoadTable(typeof(LanguageCfg), "Language");
+        if (!loaded.ContainsKey(typeof(LanguageCfg)))
+            loaded[typeof(LanguageCfg)] = LoadTable(typeof(LanguageCfg), "Language", store.Refused);
         while (loaded.Any(table => table.Value.Override is not null))
         {
             var files = loaded.ToDictionary(
                 table => table.Key,
-                table => new TableFile(Label(table), table.Value.Bytes, table.Value.Override is not null));
+                table => new TableFile(Label(table.Key, table.Value), table.Value.Bytes, table.Value.Override is not null));
             var faults = rules.Check(files);
             if (faults.Count == 0) break;
 
@@ -125,10 +188,8 @@ public static partial class ConfigMgr
         store.Language = loaded[typeof(LanguageCfg)];
     }
 
-    private static string Label(KeyValuePair<Type, Found<SortedIndex>> table) =>
-        table.Value.Override is { } path
-            ? XFileUtil.GetPersistentPath() + path
-            : TablePath(ConfigMap.FileOf(table.Key));
+    private static string Label(Type type, Found<SortedIndex> table) =>
+        table.Override is { } path ? XFileUtil.GetPersistentPath() + path : TablePath(ConfigMap.FileOf(type));
 
     /// <summary>The row, or no value. Never logs, so <paramref name="ignoreWarning"/> only shows the intent.</summary>
     public static T? GetConfigById<T>(int id, bool ignoreWarning = false) where T : struct, IRow =>
@@ -171,6 +232,12 @@ public static partial class ConfigMgr
         public Dictionary<Type, SortedIndex>? Tables { get; set; }
         public Dictionary<string, MiscCfg> Misc { get; set; } = [];
         public Task<Dictionary<Type, Found<SortedIndex>>>? Ahead { get; set; }
+
+        /// <summary>Every table as read, and where from: the texts too, once they were checked.</summary>
+        public Dictionary<Type, Found<SortedIndex>>? Loaded { get; set; }
+
+        /// <summary>The packaged rows of tables that the player's folder overrides, once asked for.</summary>
+        public Dictionary<Type, SortedIndex> Packaged { get; } = [];
 
         /// <summary>The overrides that break a rule of the content, by their paths in the player's folder.</summary>
         public HashSet<string> Refused { get; } = [];

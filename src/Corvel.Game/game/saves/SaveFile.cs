@@ -94,10 +94,7 @@ internal sealed class SaveFile<T> where T : class, new()
         {
             byte[] bytes = folder.ReadAtMost(name, RecordReader.MostBytes)
                 ?? throw new InvalidDataException("It is not a file.");
-            var record = RecordReader.Read<T>(bytes);
-            RecordBounds.Mend(record);
-            (record as ICheckedRecord)?.Check();
-            return record;
+            return TablesKeepProgress.Read<T>(bytes);
         }
         catch (Exception failure)
         {

@@ -116,6 +116,9 @@ public class SaveFileTests : PlayerTest
         Start();
         SaveWithMoney(1);
         SaveWithMoney(2);
+
+        // A first load reads the packaged rows of the tables that the test's folder overrides, once for the run.
+        SaveFile<PlayerData>.Instance.Load();
         Disk.Files[Save] = new byte[RecordReader.MostBytes + 1];
 
         long before = GC.GetAllocatedBytesForCurrentThread();
