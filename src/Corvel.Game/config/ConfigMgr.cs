@@ -23,13 +23,15 @@ public static partial class ConfigMgr
     }
 
     /// <summary>
-    /// Starts reading the tables on a worker, for <see cref="Init"/> to take, so that the start goes on meanwhile. A
-    /// failure is thrown there.
+    /// Starts reading the tables on a worker, and checking those from the player's folder, for <see cref="Init"/> to
+    /// take, so that the start and the logo go on meanwhile. A failure is thrown there.
     /// </summary>
     public static void LoadSoon()
     {
         var store = PerWorld<Store>.Value;
-        if (store.Tables is null) store.Ahead ??= Task.Run(LoadTables);
+        if (store.Tables is not null || store.Ahead is not null) return;
+        var rules = Rules();
+        store.Ahead = Task.Run(() => Prepare(store, rules));
     }
 
     /// <summary>The address key of the <see cref="ITableRules"/> that a table from the player's folder must keep.</summary>
@@ -39,19 +41,27 @@ public static partial class ConfigMgr
     public static void Init()
     {
         var store = PerWorld<Store>.Value;
-        if (store.Tables is not null) return;
         double started = Host.Current.Clock.Uptime;
-        var ahead = store.Ahead;
-        store.Ahead = null;
-        var loaded = ahead is not null ? ahead.GetAwaiter().GetResult() : LoadTables();
+        if (store.Ahead is { } ahead)
+        {
+            store.Ahead = null;
+            ahead.GetAwaiter().GetResult();
+        }
+        else if (store.Tables is not null) return;
+        else Prepare(store, Rules());
+        if (Host.Current.IsDevelopmentBuild)
+            Log.Info($"Parse config finish: {Host.Current.Clock.Uptime - started}");
+    }
+
+    /// <summary>Reads the tables, and checks them when one comes from the player's folder.</summary>
+    private static void Prepare(Store store, ITableRules? rules)
+    {
+        var loaded = LoadTables();
         store.Loaded = loaded;
         store.Tables = loaded.ToDictionary(table => table.Key, table => table.Value.Value);
         store.Misc = GetConfigs<MiscCfg>().ToDictionary(row => row.Key);
-        if ((loaded.Values.Any(table => table.Override is not null) || IsOverridden("Language"))
-            && Rules() is { } rules)
+        if ((loaded.Values.Any(table => table.Override is not null) || IsOverridden("Language")) && rules is not null)
             Vet(store, loaded, rules);
-        if (Host.Current.IsDevelopmentBuild)
-            Log.Info($"Parse config finish: {Host.Current.Clock.Uptime - started}");
     }
 
     private static ITableRules? Rules() => World.Current.Assets.Catalogue.Make<ITableRules>(RulesKey);
@@ -231,7 +241,7 @@ public static partial class ConfigMgr
     {
         public Dictionary<Type, SortedIndex>? Tables { get; set; }
         public Dictionary<string, MiscCfg> Misc { get; set; } = [];
-        public Task<Dictionary<Type, Found<SortedIndex>>>? Ahead { get; set; }
+        public Task? Ahead { get; set; }
 
         /// <summary>Every table as read, and where from: the texts too, once they were checked.</summary>
         public Dictionary<Type, Found<SortedIndex>>? Loaded { get; set; }

@@ -23,6 +23,13 @@ public sealed class XUIOpenCtrl : XUIBase
         var game = GameMain.Instance;
         double due = Clock.Uptime + LeastSeconds;
         Later.Call(Wait.Until(() => Clock.Uptime >= due), () => game.isLogoFinished = true);
+
+        // The logo is drawn once before the start waits for the tables, which are still being read and checked.
+        Later.Call(Wait.NextFrame, () => Start(game));
+    }
+
+    private static void Start(GameMain game)
+    {
         try
         {
             game.LateInit();

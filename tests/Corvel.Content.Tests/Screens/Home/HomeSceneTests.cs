@@ -13,7 +13,7 @@ public class HomeSceneTests : HomeTest
         Catalogue.Remove("ui_role").AddTemplate("ui_role", () => new Node("Heroes"));
         World.StartGame();
         World.WaitForScreen("ui_open");
-        World.RunUntil(() => XSceneMgr.instance.GetSceneRootNode("scene_Home", "Root") is not null);
+        World.RunUntil(() => XSceneMgr.instance?.GetSceneRootNode("scene_Home", "Root") is not null);
 
         // Behind the logo or not, the wheels turn on the way in, and the bars wait for the car to stand.
         var opening = Scene.At<TimelinePlayer>("Timeline");
