@@ -23,15 +23,29 @@ public static partial class ConfigMgr
     }
 
     /// <summary>
-    /// Starts reading the tables on a worker, and checking those from the player's folder, for <see cref="Init"/> to
-    /// take, so that the start and the logo go on meanwhile. A failure is thrown there.
+    /// Starts reading the tables on a worker, for <see cref="Init"/> to take, so that the start goes on meanwhile. A
+    /// failure is thrown there.
     /// </summary>
     public static void LoadSoon()
     {
         var store = PerWorld<Store>.Value;
-        if (store.Tables is not null || store.Ahead is not null) return;
+        if (store.Tables is null) store.Ahead ??= Task.Run(() => Read(store));
+    }
+
+    /// <summary>
+    /// Starts checking the tables from the player's folder on a worker, once they are read, for <see cref="Init"/> to
+    /// take. Called once the logo shows, whose pictures are painted on workers too.
+    /// </summary>
+    public static void CheckSoon()
+    {
+        var store = PerWorld<Store>.Value;
+        if (store.Ahead is not { } reading || store.Checking is not null) return;
         var rules = Rules();
-        store.Ahead = Task.Run(() => Prepare(store, rules));
+        store.Checking = Task.Run(async () =>
+        {
+            await reading;
+            Check(store, rules);
+        });
     }
 
     /// <summary>The address key of the <see cref="ITableRules"/> that a table from the player's folder must keep.</summary>
@@ -41,25 +55,30 @@ public static partial class ConfigMgr
     public static void Init()
     {
         var store = PerWorld<Store>.Value;
+        if (store.Tables is not null && store.Ahead is null) return;
         double started = Host.Current.Clock.Uptime;
-        if (store.Ahead is { } ahead)
-        {
-            store.Ahead = null;
-            ahead.GetAwaiter().GetResult();
-        }
-        else if (store.Tables is not null) return;
-        else Prepare(store, Rules());
+        var (reading, checking) = (store.Ahead, store.Checking);
+        (store.Ahead, store.Checking) = (null, null);
+        if (reading is null) Read(store);
+        else reading.GetAwaiter().GetResult();
+        if (checking is null) Check(store, Rules());
+        else checking.GetAwaiter().GetResult();
         if (Host.Current.IsDevelopmentBuild)
             Log.Info($"Parse config finish: {Host.Current.Clock.Uptime - started}");
     }
 
-    /// <summary>Reads the tables, and checks them when one comes from the player's folder.</summary>
-    private static void Prepare(Store store, ITableRules? rules)
+    private static void Read(Store store)
     {
         var loaded = LoadTables();
         store.Loaded = loaded;
         store.Tables = loaded.ToDictionary(table => table.Key, table => table.Value.Value);
         store.Misc = GetConfigs<MiscCfg>().ToDictionary(row => row.Key);
+    }
+
+    /// <summary>Checks the tables when one comes from the player's folder.</summary>
+    private static void Check(Store store, ITableRules? rules)
+    {
+        var loaded = store.Loaded!;
         if ((loaded.Values.Any(table => table.Override is not null) || IsOverridden("Language")) && rules is not null)
             Vet(store, loaded, rules);
     }
@@ -242,6 +261,7 @@ public static partial class ConfigMgr
         public Dictionary<Type, SortedIndex>? Tables { get; set; }
         public Dictionary<string, MiscCfg> Misc { get; set; } = [];
         public Task? Ahead { get; set; }
+        public Task? Checking { get; set; }
 
         /// <summary>Every table as read, and where from: the texts too, once they were checked.</summary>
         public Dictionary<Type, Found<SortedIndex>>? Loaded { get; set; }

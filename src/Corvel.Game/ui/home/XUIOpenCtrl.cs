@@ -24,8 +24,13 @@ public sealed class XUIOpenCtrl : XUIBase
         double due = Clock.Uptime + LeastSeconds;
         Later.Call(Wait.Until(() => Clock.Uptime >= due), () => game.isLogoFinished = true);
 
-        // The logo is drawn once before the start waits for the tables, which are still being read and checked.
-        Later.Call(Wait.NextFrame, () => Start(game));
+        // The logo is drawn before the tables are checked, since its pictures are painted on workers too, and the
+        // start waits for them a frame later.
+        Later.Call(Wait.NextFrame, () =>
+        {
+            ConfigMgr.CheckSoon();
+            Later.Call(Wait.NextFrame, () => Start(game));
+        });
     }
 
     private static void Start(GameMain game)
