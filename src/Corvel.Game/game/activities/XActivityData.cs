@@ -12,29 +12,37 @@ public sealed partial class XActivityData : ICheckedRecord
     public bool isOpening;
 
     /// <summary>The activity that is open or awaited.</summary>
+    [Checked]
     public int activitCfgId = None;
 
     /// <summary>The open activity's tasks whose rewards are not claimed yet.</summary>
     [RowIds(typeof(TaskCfg))]
     public List<int> listTask = [];
 
+    [Checked]
     public int difficultMode;
 
     /// <summary>Free attempts left today.</summary>
+    [Within(0, int.MaxValue)]
     public int freeLeftTime = 3;
 
     /// <summary>Attempts for an advert left today.</summary>
+    [Within(0, int.MaxValue)]
     public int videoLeftTime = 3;
 
     /// <summary>The highest difficulty mode unlocked.</summary>
+    [Checked]
     public int combatIndex;
 
+    [Moment]
     public DateTime openTime;
 
     /// <summary>When the wait for the current activity began.</summary>
+    [Moment]
     public DateTime startCheckTime;
 
     /// <summary>The place in <see cref="GameConst.ListActivity"/>; -1 while the cycle is not running.</summary>
+    [Checked]
     public int activityIndex = None;
 
     public static XActivityData Instance => PlayerData.Instance.activityData;

@@ -15,18 +15,22 @@ public sealed partial class XBattlePassData : ICheckedRecord
     public bool ownGoldToken;
 
     /// <summary>Gathered towards the next level.</summary>
+    [Within(0, int.MaxValue)]
     public int exp;
 
     /// <summary>The season; 0 before the first.</summary>
+    [Checked]
     public int cfgId;
 
     /// <summary>The levels reached, and so the index of the next.</summary>
+    [Checked]
     public int level;
 
     [RowIds(typeof(PassLevelCfg))]
     public List<int> listPassLevelCfgId = [];
-    [PairedWith(nameof(listPassLevelCfgId))]
+    [PairedWith(nameof(listPassLevelCfgId)), Within(0, FreeClaimed + GoldenClaimed)]
     public List<int> listRewardState = [];
+    [Moment]
     public DateTime openTime;
     public bool isFirstOpen = true;
 
@@ -71,7 +75,6 @@ public sealed partial class XBattlePassData : ICheckedRecord
 
     void ICheckedRecord.Check()
     {
-        exp = ICheckedRecord.NotNegative(exp, "battle pass experience");
         ICheckedRecord.Require(level >= 0 && listRewardState.Count == listPassLevelCfgId.Count, "battle pass level");
         ICheckedRecord.RequireRows<PassLevelCfg>(listPassLevelCfgId);
         if (isOpening || !isFirstOpen) ICheckedRecord.RequireRows<BattlePassCfg>([cfgId]);

@@ -2,6 +2,9 @@ namespace corvel;
 
 public sealed partial class PlayerData
 {
+    /// <summary>Energy alone may stand below 0, though never so far that the wait to refill it outgrows its count.</summary>
+    private const int LeastEnergy = -100_000;
+
     private int SecondsToNextEnergy => GameConst.EnergyRecoveryTime - GameTime.SecondsSince(startRecoveryEnergyTime);
 
     /// <summary>Starts a recovery period when one is due and the network date is known.</summary>

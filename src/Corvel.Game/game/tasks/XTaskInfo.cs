@@ -7,9 +7,12 @@ public sealed class XTaskInfo
     public const int Unclaimed = 0;
     public const int Claimed = 1;
 
+    [Checked]
     public int taskId;
+    [Within(Unclaimed, Claimed)]
     public int rewardState;
 
     /// <summary>The counter when the task was received; its progress counts from here.</summary>
+    [Within(0, int.MaxValue)]
     public int startProgress;
 }
