@@ -2,8 +2,11 @@ namespace corvel;
 
 public sealed partial class PlayerData
 {
-    /// <summary>Energy alone may stand below 0, though never so far that the wait to refill it outgrows its count.</summary>
-    private const int LeastEnergy = -100_000;
+    /// <summary>
+    /// Energy alone may stand below 0, where a reward takes it, though never this far: the wait to refill it is then
+    /// days, not years.
+    /// </summary>
+    private const int LeastEnergy = -100;
 
     private int SecondsToNextEnergy => GameConst.EnergyRecoveryTime - GameTime.SecondsSince(startRecoveryEnergyTime);
 
