@@ -53,8 +53,8 @@ public sealed partial class XBattlePassData : ICheckedRecord
             int need = ConfigMgr.Require<PassLevelCfg>(listPassLevelCfgId[level]).NeedExp;
             if (exp < need) break;
             SDKMgr.TAEvent("battlepas_level", new() { ["bp_level"] = level });
-            level++;
-            exp -= need;
+            level = Counter.Add(level, 1);
+            exp = Counter.Add(exp, -need);
 
             // A rest below the need just met waits for the next addition, even where the next level needs less.
             if (exp < need) break;

@@ -17,13 +17,16 @@ internal static class NumberBounds
     private static readonly DateTime LatestDate = new(3000, 1, 1);
 
     /// <summary>
-    /// The fields of the saved records that are numbers or moments, or lists and maps that hold them, without one
-    /// marker to say what range they keep. A list of ids says so with its own marker.
+    /// The fields of the saved records that are numbers or moments, or lists and maps that hold them. A list of ids
+    /// is bounded by its own marker.
     /// </summary>
-    public static IEnumerable<FieldInfo> Unmarked(Type root) => RecordBounds.SavedTypes(root)
+    public static IEnumerable<FieldInfo> Numeric(Type root) => RecordBounds.SavedTypes(root)
         .SelectMany(RecordSchema.FieldsOf)
-        .Where(member => NumbersOf(member) is { } numbers && IsNumber(numbers))
-        .Where(member => member.GetCustomAttributes().Count(IsMarker) != 1);
+        .Where(member => NumbersOf(member) is { } numbers && IsNumber(numbers));
+
+    /// <summary>The numeric fields without one marker to say what range they keep.</summary>
+    public static IEnumerable<FieldInfo> Unmarked(Type root) =>
+        Numeric(root).Where(member => member.GetCustomAttributes().Count(IsMarker) != 1);
 
     /// <summary>Takes each number outside its field's range as the nearest bound, with a warning.</summary>
     public static void Mend(object record, FieldInfo member, DateTime present)
