@@ -12,7 +12,10 @@ public sealed class XTaskInfo
     [Within(Unclaimed, Claimed)]
     public int rewardState;
 
-    /// <summary>The counter when the task was received; its progress counts from here.</summary>
-    [Within(0, int.MaxValue)]
+    /// <summary>
+    /// The counter when the task was received; its progress counts from here, and never shows below 0, so a start
+    /// below the counter's least only puts the task ahead.
+    /// </summary>
+    [AnyValue]
     public int startProgress;
 }
