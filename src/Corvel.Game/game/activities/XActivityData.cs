@@ -67,6 +67,15 @@ public sealed partial class XActivityData : ICheckedRecord
         difficultMode = Math.Min(combatIndex, Row.ModeDescLength - 1);
     }
 
+    /// <summary>A won stage reads the awaited activity's row; the cycle names the next one itself.</summary>
+    private void ForgetUnknownActivity()
+    {
+        if (activitCfgId == None || ConfigMgr.GetConfigById<EventCombatCfg>(activitCfgId, ignoreWarning: true) is not null)
+            return;
+        Log.Warning($"The save awaited the activity {activitCfgId}, which the tables lack; it awaits none.");
+        activitCfgId = None;
+    }
+
     void ICheckedRecord.Check()
     {
         ICheckedRecord.Require(activityIndex >= None && activityIndex < GameConst.ListActivity.Count, "activity");
@@ -78,6 +87,7 @@ public sealed partial class XActivityData : ICheckedRecord
         RecordBounds.KeepWithin(listTask, id => id, cycle, "the activities' tasks");
         ICheckedRecord.RequireRows<TaskCfg>(listTask);
         if (isOpening) ICheckedRecord.RequireRows<EventCombatCfg>([activitCfgId]);
+        else ForgetUnknownActivity();
 
         // Winning a mode unlocks the next as far as the open activity's last, and a mode names the stage to play.
         if (isOpening && ConfigMgr.GetConfigById<EventCombatCfg>(activitCfgId) is { } row)

@@ -12,8 +12,9 @@ public sealed partial class PlayerData : ICheckedRecord
             stage = end;
         }
 
+        // Below 0 it is no weapon, as 0 is.
         int recommended = weaponGroupRecommend;
-        if (recommended > 0 && ConfigMgr.GetConfigById<WeaponGroupCfg>(recommended, ignoreWarning: true) is null)
+        if (recommended != 0 && ConfigMgr.GetConfigById<WeaponGroupCfg>(recommended, ignoreWarning: true) is null)
         {
             Log.Warning($"The save recommended the weapon {recommended}, which the tables lack; it is dropped.");
             weaponGroupRecommend = 0;

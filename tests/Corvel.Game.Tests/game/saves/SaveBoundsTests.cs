@@ -145,7 +145,7 @@ public class SaveBoundsTests : PlayerTest
         Player.taskData.ReceiveNormalTask(9010);
         byte[] sound = RecordWriter.Write(Player);
         var record = RecordReader.Read<PlayerData>(sound);
-        var marked = Parts(record)
+        var marked = RecordParts.Of(record)
             .SelectMany(part => RecordSchema.FieldsOf(part.GetType())
                 .Where(member => member.IsDefined(typeof(EntriesCheckedAttribute)))
                 .Select(member => (Field: member, Entries: member.GetValue(part) as IEnumerable)))
@@ -183,27 +183,6 @@ public class SaveBoundsTests : PlayerTest
         Start();
         Assert.Equal(float.MaxValue, Player.collectionData.dicReward.Values.First().accumulate);
         Assert.Empty(TakeWarnings());
-    }
-
-    /// <summary>The records that a record holds, itself included.</summary>
-    private static IEnumerable<object> Parts(object root)
-    {
-        var next = new Stack<object>([root]);
-        while (next.TryPop(out object? part))
-        {
-            if (part is IDictionary map) foreach (object? value in map.Values) Push(value);
-            else if (part is IList list) foreach (object? entry in list) Push(entry);
-            else
-            {
-                yield return part;
-                foreach (var member in RecordSchema.FieldsOf(part.GetType())) Push(member.GetValue(part));
-            }
-        }
-
-        void Push(object? value)
-        {
-            if (value is not (null or string or ValueType)) next.Push(value);
-        }
     }
 
     /// <summary>Adds, with the largest number as each value, keys or ids that no table has and repeats of them.</summary>

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Reflection;
 
 namespace corvel.Tests;
@@ -39,6 +40,7 @@ public class SaveNumberTests : PlayerTest
         Player.startRecoveryEnergyTime = DeviceClock.UtcNow.AddYears(400);
         Player.taskData.nextRefreshTime = DateTime.MaxValue;
         Player.taskData.listDailyTask[0].rewardState = 5;
+        Player.activityData.activitCfgId = 987_654;
         Data.SaveData();
 
         Start();
@@ -54,12 +56,50 @@ public class SaveNumberTests : PlayerTest
         var refresh = TimeSpan.FromSeconds(Misc.Int("DailyTask_RefreshTime"));
         Assert.Equal(present + MomentAttribute.Slack + refresh, Player.taskData.nextRefreshTime);
         Assert.Equal(XTaskInfo.Claimed, Player.taskData.listDailyTask[0].rewardState);
+        Assert.False(Player.activityData.isOpening);
+        Assert.Equal(-1, Player.activityData.activitCfgId);
 
         string[] warnings = [.. TakeWarnings()];
-        Assert.Equal(10, warnings.Length);
+        Assert.Equal(11, warnings.Length);
         Assert.Contains(warnings, line => line.Contains($"{int.MinValue} in PlayerData.energy"));
         Assert.Contains(warnings, line => line.Contains($"{int.MaxValue} in PlayerData.dicPurchase[{pack.Id}]"));
         Assert.Contains(warnings, line => line.Contains("NaN in CollectionReward.speed") && line.Contains("as 0."));
+    }
+
+    /// <summary>
+    /// Each number whose range its record's check takes from the tables, at either end of an int, is refused there
+    /// (the file would be set aside) or mended. An activity is open, so that its modes are read against its row.
+    /// </summary>
+    [Theory]
+    [InlineData(int.MinValue)]
+    [InlineData(int.MaxValue)]
+    public void ANumberThatTheCheckBoundsIsRefusedOrMendedThere(int extreme)
+    {
+        StartPlayedGame();
+        var activity = Player.activityData;
+        (activity.activityIndex, activity.isOpening, activity.openTime) = (0, true, GameTime.Now);
+        activity.activitCfgId = GameConst.ListActivity[0];
+        byte[] sound = RecordWriter.Write(Player);
+        var marked = NumberBounds.Numeric(typeof(PlayerData)).Where(member => member.IsDefined(typeof(CheckedAttribute)));
+        List<string> kept = [];
+        foreach (var member in marked)
+        {
+            var record = RecordReader.Read<PlayerData>(sound);
+            object[] owners = [.. RecordParts.Of(record).Where(part => part.GetType() == member.DeclaringType)];
+            Assert.NotEmpty(owners);
+            foreach (object owner in owners) Set(owner, member, extreme);
+            try
+            {
+                RecordBounds.Mend(record);
+                ((ICheckedRecord)record).Check();
+            }
+            catch (Exception)
+            {
+                continue;
+            }
+            if (owners.Any(owner => Holds(owner, member, extreme))) kept.Add($"{member.DeclaringType!.Name}.{member.Name}");
+        }
+        Assert.Empty(kept);
     }
 
     /// <summary>
@@ -85,6 +125,17 @@ public class SaveNumberTests : PlayerTest
         RecordBounds.Mend(record);
         Assert.Single(TakeWarnings(), line => line.Contains("XCollectionData.calcTime"));
     }
+
+    private static void Set(object owner, FieldInfo member, int number)
+    {
+        if (member.GetValue(owner) is IDictionary map)
+            foreach (object key in map.Keys.Cast<object>().ToArray()) map[key] = number;
+        else member.SetValue(owner, number);
+    }
+
+    private static bool Holds(object owner, FieldInfo member, int number) => member.GetValue(owner) is IDictionary map
+        ? map.Values.Cast<int>().Contains(number)
+        : (int)member.GetValue(owner)! == number;
 
     private static double Least<T>(string field) => typeof(T).GetField(field)!.GetCustomAttribute<WithinAttribute>()!.Least;
 
