@@ -44,7 +44,7 @@ public sealed class SavedCountRule : IRule
         }
     }
 
-    /// <summary>Each step, addition or subtraction in place, with what it changes; none inside Counter itself.</summary>
+    /// <summary>Each step, addition or subtraction in place, and what it changes; none inside Counter itself.</summary>
     private static IEnumerable<(SyntaxNode Change, ExpressionSyntax Target)> Changes(SyntaxNode root) =>
         from node in root.DescendantNodes()
         let target = TargetOf(node)

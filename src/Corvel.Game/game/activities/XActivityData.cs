@@ -70,8 +70,8 @@ public sealed partial class XActivityData : ICheckedRecord
     /// <summary>A won stage reads the awaited activity's row; the cycle names the next one itself.</summary>
     private void ForgetUnknownActivity()
     {
-        if (activitCfgId == None || ConfigMgr.GetConfigById<EventCombatCfg>(activitCfgId, ignoreWarning: true) is not null)
-            return;
+        var row = ConfigMgr.GetConfigById<EventCombatCfg>(activitCfgId, ignoreWarning: true);
+        if (activitCfgId == None || row is not null) return;
         Log.Warning($"The save awaited the activity {activitCfgId}, which the tables lack; it awaits none.");
         activitCfgId = None;
     }

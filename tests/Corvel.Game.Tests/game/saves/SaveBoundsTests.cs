@@ -153,7 +153,7 @@ public class SaveBoundsTests : PlayerTest
         Assert.NotEmpty(marked);
         foreach (var (member, entries) in marked)
         {
-            var inner = (entries is IDictionary map ? map.Values : entries ?? Array.Empty<object>()).OfType<ICollection>();
+            var inner = (entries is IDictionary map ? map.Values : entries!).OfType<ICollection>();
             Assert.True(inner.Count(SwellEntry) > 0, member.Name);
         }
 
@@ -185,14 +185,15 @@ public class SaveBoundsTests : PlayerTest
         Assert.Empty(TakeWarnings());
     }
 
-    /// <summary>Adds, with the largest number as each value, keys or ids that no table has and repeats of them.</summary>
+    /// <summary>Adds keys or ids that no table has, and repeats of them, with the largest number as each value.</summary>
     private static bool SwellEntry(ICollection entries)
     {
         Type[] types = entries.GetType().GenericTypeArguments;
         for (int i = 0; i < Copies; i++)
         {
             object id = Convert.ChangeType(90_000_000 + i, types[0], CultureInfo.InvariantCulture);
-            if (entries is IDictionary map) map[id] = Convert.ChangeType(int.MaxValue, types[1], CultureInfo.InvariantCulture);
+            var culture = CultureInfo.InvariantCulture;
+            if (entries is IDictionary map) map[id] = Convert.ChangeType(int.MaxValue, types[1], culture);
             else if (entries is IList list) list.Add(list.Count % Repeats == 0 ? id : list[^1]);
         }
         return entries.Count > Copies;

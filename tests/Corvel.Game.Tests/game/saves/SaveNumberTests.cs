@@ -80,7 +80,8 @@ public class SaveNumberTests : PlayerTest
         (activity.activityIndex, activity.isOpening, activity.openTime) = (0, true, GameTime.Now);
         activity.activitCfgId = GameConst.ListActivity[0];
         byte[] sound = RecordWriter.Write(Player);
-        var marked = NumberBounds.Numeric(typeof(PlayerData)).Where(member => member.IsDefined(typeof(CheckedAttribute)));
+        var marked = NumberBounds.Numeric(typeof(PlayerData))
+            .Where(member => member.IsDefined(typeof(CheckedAttribute)));
         List<string> kept = [];
         foreach (var member in marked)
         {
@@ -97,7 +98,8 @@ public class SaveNumberTests : PlayerTest
             {
                 continue;
             }
-            if (owners.Any(owner => Holds(owner, member, extreme))) kept.Add($"{member.DeclaringType!.Name}.{member.Name}");
+            if (owners.Any(owner => Holds(owner, member, extreme)))
+                kept.Add($"{member.DeclaringType!.Name}.{member.Name}");
         }
         Assert.Empty(kept);
     }
@@ -137,7 +139,8 @@ public class SaveNumberTests : PlayerTest
         ? map.Values.Cast<int>().Contains(number)
         : (int)member.GetValue(owner)! == number;
 
-    private static double Least<T>(string field) => typeof(T).GetField(field)!.GetCustomAttribute<WithinAttribute>()!.Least;
+    private static double Least<T>(string field) =>
+        typeof(T).GetField(field)!.GetCustomAttribute<WithinAttribute>()!.Least;
 
     private sealed class Numbers
     {

@@ -72,7 +72,8 @@ internal static class NumberBounds
             (_, WithinAttribute within) => Within(value, within.Least, within.Most),
             _ => (value, ""),
         };
-        if (!Equals(taken, value)) Log.Warning($"The save held {Text(value)} in {where}, {range}; it is taken as {Text(taken)}.");
+        if (Equals(taken, value)) return value;
+        Log.Warning($"The save held {Text(value)} in {where}, {range}; it is taken as {Text(taken)}.");
         return taken;
     }
 
