@@ -21,6 +21,19 @@ public sealed partial class DataMgr
 
     public XTimerTaskMgr taskMgr => XTimerTaskMgr.Instance;
 
+    /// <summary>
+    /// The present that a record is loaded in, before the clock has its anchor: the device's date, or the game clock
+    /// when the record was last stamped where that is later. A device clock that was set back since makes the record's
+    /// moments no less sound.
+    /// </summary>
+    internal static DateTime PresentAtLoad(object record)
+    {
+        var device = Host.Current.Clock.UtcNow;
+        return record is PlayerData { saveTime: var stamp } && TryReadStamp(stamp, out var stamped) && stamped > device
+            ? stamped
+            : device;
+    }
+
     /// <summary>In UTC.</summary>
     public DateTime GetNowTime() => latestSyncTime.AddSeconds(Clock.Uptime - sSyncTime);
 

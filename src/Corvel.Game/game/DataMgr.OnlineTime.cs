@@ -25,12 +25,15 @@ public sealed partial class DataMgr
     private void StampSaveTime()
     {
         var now = GetNowTime();
-        var culture = CultureInfo.InvariantCulture;
-        if (DateTime.TryParse(playerData.saveTime, culture, out var stamped) && stamped.Date != now.Date)
+        if (TryReadStamp(playerData.saveTime, out var stamped) && stamped.Date != now.Date)
         {
             playerData.todayOnlineTime = 0;
             playerData.useFreeRechooseRoleSkillCardCount = 0;
         }
-        playerData.saveTime = now.ToString(SaveTimeFormat, culture);
+        playerData.saveTime = now.ToString(SaveTimeFormat, CultureInfo.InvariantCulture);
     }
+
+    /// <summary>The game clock that <see cref="PlayerData.saveTime"/> holds.</summary>
+    private static bool TryReadStamp(string stamp, out DateTime clock) =>
+        DateTime.TryParse(stamp, CultureInfo.InvariantCulture, out clock);
 }

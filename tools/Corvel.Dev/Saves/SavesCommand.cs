@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using System.Text.Json;
 using corvel;
 using Corvel.Content;
+using Corvel.Desktop;
 
 namespace Corvel.Dev;
 
@@ -37,8 +38,10 @@ public static class SavesCommand
             else copy.Others[Path.GetFileName(path)] = true;
         }
 
+        // On the computer's own time, against which the game holds the moments of a save.
         var log = new MemoryLog();
-        using var world = new World(HeadlessHost.Create() with { Data = copy, Log = log }, GameContent.Catalogue());
+        var host = HeadlessHost.Create() with { Data = copy, Log = log, Clock = new SystemClock() };
+        using var world = new World(host, GameContent.Catalogue());
         ConfigMgr.Init();
         string name = $"{typeof(PlayerData).FullName}.data{world.Host.Version.Split('.')[0]}";
         string? onDisk = copy.Files.TryGetValue(name, out byte[]? bytes) ? Hash(bytes) : null;

@@ -12,29 +12,37 @@ public sealed partial class XActivityData : ICheckedRecord
     public bool isOpening;
 
     /// <summary>The activity that is open or awaited.</summary>
+    [Checked]
     public int activitCfgId = None;
 
     /// <summary>The open activity's tasks whose rewards are not claimed yet.</summary>
     [RowIds(typeof(TaskCfg))]
     public List<int> listTask = [];
 
+    [Checked]
     public int difficultMode;
 
     /// <summary>Free attempts left today.</summary>
+    [Within(0, int.MaxValue)]
     public int freeLeftTime = 3;
 
     /// <summary>Attempts for an advert left today.</summary>
+    [Within(0, int.MaxValue)]
     public int videoLeftTime = 3;
 
     /// <summary>The highest difficulty mode unlocked.</summary>
+    [Checked]
     public int combatIndex;
 
+    [Moment]
     public DateTime openTime;
 
     /// <summary>When the wait for the current activity began.</summary>
+    [Moment]
     public DateTime startCheckTime;
 
     /// <summary>The place in <see cref="GameConst.ListActivity"/>; -1 while the cycle is not running.</summary>
+    [Checked]
     public int activityIndex = None;
 
     public static XActivityData Instance => PlayerData.Instance.activityData;
@@ -59,6 +67,15 @@ public sealed partial class XActivityData : ICheckedRecord
         difficultMode = Math.Min(combatIndex, Row.ModeDescLength - 1);
     }
 
+    /// <summary>A won stage reads the awaited activity's row; the cycle names the next one itself.</summary>
+    private void ForgetUnknownActivity()
+    {
+        var row = ConfigMgr.GetConfigById<EventCombatCfg>(activitCfgId, ignoreWarning: true);
+        if (activitCfgId == None || row is not null) return;
+        Log.Warning($"The save awaited the activity {activitCfgId}, which the tables lack; it awaits none.");
+        activitCfgId = None;
+    }
+
     void ICheckedRecord.Check()
     {
         ICheckedRecord.Require(activityIndex >= None && activityIndex < GameConst.ListActivity.Count, "activity");
@@ -70,6 +87,7 @@ public sealed partial class XActivityData : ICheckedRecord
         RecordBounds.KeepWithin(listTask, id => id, cycle, "the activities' tasks");
         ICheckedRecord.RequireRows<TaskCfg>(listTask);
         if (isOpening) ICheckedRecord.RequireRows<EventCombatCfg>([activitCfgId]);
+        else ForgetUnknownActivity();
 
         // Winning a mode unlocks the next as far as the open activity's last, and a mode names the stage to play.
         if (isOpening && ConfigMgr.GetConfigById<EventCombatCfg>(activitCfgId) is { } row)

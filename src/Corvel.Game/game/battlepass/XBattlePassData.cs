@@ -15,18 +15,22 @@ public sealed partial class XBattlePassData : ICheckedRecord
     public bool ownGoldToken;
 
     /// <summary>Gathered towards the next level.</summary>
+    [Within(0, int.MaxValue)]
     public int exp;
 
     /// <summary>The season; 0 before the first.</summary>
+    [Checked]
     public int cfgId;
 
     /// <summary>The levels reached, and so the index of the next.</summary>
+    [Checked]
     public int level;
 
     [RowIds(typeof(PassLevelCfg))]
     public List<int> listPassLevelCfgId = [];
-    [PairedWith(nameof(listPassLevelCfgId))]
+    [PairedWith(nameof(listPassLevelCfgId)), Within(0, FreeClaimed + GoldenClaimed)]
     public List<int> listRewardState = [];
+    [Moment]
     public DateTime openTime;
     public bool isFirstOpen = true;
 
@@ -49,8 +53,8 @@ public sealed partial class XBattlePassData : ICheckedRecord
             int need = ConfigMgr.Require<PassLevelCfg>(listPassLevelCfgId[level]).NeedExp;
             if (exp < need) break;
             SDKMgr.TAEvent("battlepas_level", new() { ["bp_level"] = level });
-            level++;
-            exp -= need;
+            level = Counter.Add(level, 1);
+            exp = Counter.Add(exp, -need);
 
             // A rest below the need just met waits for the next addition, even where the next level needs less.
             if (exp < need) break;
@@ -71,7 +75,6 @@ public sealed partial class XBattlePassData : ICheckedRecord
 
     void ICheckedRecord.Check()
     {
-        exp = ICheckedRecord.NotNegative(exp, "battle pass experience");
         ICheckedRecord.Require(level >= 0 && listRewardState.Count == listPassLevelCfgId.Count, "battle pass level");
         ICheckedRecord.RequireRows<PassLevelCfg>(listPassLevelCfgId);
         if (isOpening || !isFirstOpen) ICheckedRecord.RequireRows<BattlePassCfg>([cfgId]);

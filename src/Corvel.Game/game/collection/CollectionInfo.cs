@@ -4,6 +4,8 @@ namespace corvel;
 [Serializable]
 public sealed class CollectionInfo
 {
+    /// <summary>The rules pass over a piece that the tables lack.</summary>
+    [AnyValue]
     public int collectionId;
 
     /// <summary>It produces nothing until it is repaired.</summary>

@@ -4,21 +4,26 @@ namespace corvel;
 [Serializable]
 public sealed class CollectionReward
 {
-    /// <summary>The <see cref="CurrencyType"/>.</summary>
+    /// <summary>The <see cref="CurrencyType"/>. A currency that the rules do not know is paid as nothing.</summary>
+    [AnyValue]
     public int rewardId;
 
     /// <summary>Accrued and not yet claimed.</summary>
+    [Within(0, float.MaxValue)]
     public float accumulate;
 
     /// <summary>Units a minute.</summary>
+    [Within(0, float.MaxValue)]
     public float speed;
 
     /// <summary>
     /// Trails <see cref="accumulate"/>; the room shows the whole units between the two as flying income.
     /// </summary>
+    [Within(0, float.MaxValue)]
     public float lastAccumulate;
 
     /// <summary>The speed before the pieces last changed.</summary>
+    [Within(0, float.MaxValue)]
     public float oldSpeed;
 
     internal void Accrue(int seconds) =>

@@ -37,7 +37,7 @@ public sealed partial class XCollectionData
             int paid = (int)Math.Min((long)multi * units, int.MaxValue);
             PlayerData.Instance.AddCurrency((CurrencyType)reward.rewardId, paid, sendEvent);
             reward.lastAccumulate = 0;
-            reward.accumulate -= units;
+            reward.accumulate = Counter.Add(reward.accumulate, -units);
         }
         BeginPeriod();
         XEventMgr.SendEvent(ET.UpdateCollectionReward, false);

@@ -4,7 +4,7 @@ namespace corvel;
 /// The collection's pieces and their idle income. The fields' names and order are the save file's layout.
 /// </summary>
 [Serializable]
-public sealed partial class XCollectionData : ICheckedRecord
+public sealed partial class XCollectionData
 {
     private const int SpeedUpText = 4;
     private const float SecondsBetweenTips = 2;
@@ -13,9 +13,11 @@ public sealed partial class XCollectionData : ICheckedRecord
     public List<CollectionInfo> listCollection = [];
 
     /// <summary>When income began or was last claimed.</summary>
+    [Moment]
     public DateTime startTime;
 
     /// <summary>Income is credited up to here.</summary>
+    [Moment]
     public DateTime calcTime;
 
     /// <summary>Income has begun.</summary>
@@ -68,17 +70,6 @@ public sealed partial class XCollectionData : ICheckedRecord
                 AddSpeeds(row);
         }
         if (showAddRewardTips) ShowSpeedUps();
-    }
-
-    void ICheckedRecord.Check()
-    {
-        foreach (var reward in dicReward.Values)
-        {
-            reward.accumulate = ICheckedRecord.NotNegative(reward.accumulate, "income waiting");
-            reward.lastAccumulate = ICheckedRecord.NotNegative(reward.lastAccumulate, "income shown");
-            reward.speed = ICheckedRecord.NotNegative(reward.speed, "income a minute");
-            reward.oldSpeed = ICheckedRecord.NotNegative(reward.oldSpeed, "income a minute before");
-        }
     }
 
     private CollectionInfo? Find(int collectionId) => listCollection.Find(piece => piece.collectionId == collectionId);

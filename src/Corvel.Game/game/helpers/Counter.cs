@@ -1,8 +1,9 @@
 namespace corvel;
 
 /// <summary>
-/// Additions to what play keeps adding to. A saved count stops at the largest number instead of wrapping round into
-/// a negative one, and an amount stays a finite number, so that the files never hold what no rule can work with.
+/// Every change by an amount to a number of a saved record. A saved count stops at the largest number instead of
+/// wrapping round into a negative one, and an amount stays a finite number, so that the files never hold what no rule
+/// can work with. <c>./dev check</c> finds a step or an addition in place on one elsewhere.
 /// </summary>
 internal static class Counter
 {

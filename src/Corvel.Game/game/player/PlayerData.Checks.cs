@@ -4,7 +4,7 @@ public sealed partial class PlayerData : ICheckedRecord
 {
     void ICheckedRecord.Check()
     {
-        MendBalances();
+        MendCounts();
         int end = CampaignEnd();
         if (stage > end)
         {
@@ -12,14 +12,15 @@ public sealed partial class PlayerData : ICheckedRecord
             stage = end;
         }
 
+        // Below 0 it is no weapon, as 0 is.
         int recommended = weaponGroupRecommend;
-        if (recommended > 0 && ConfigMgr.GetConfigById<WeaponGroupCfg>(recommended, ignoreWarning: true) is null)
+        if (recommended != 0 && ConfigMgr.GetConfigById<WeaponGroupCfg>(recommended, ignoreWarning: true) is null)
         {
             Log.Warning($"The save recommended the weapon {recommended}, which the tables lack; it is dropped.");
             weaponGroupRecommend = 0;
         }
 
-        ICheckedRecord?[] parts = [.. listWeaponData, taskData, collectionData, activityData, battlePassData];
+        ICheckedRecord?[] parts = [.. listWeaponData, taskData, activityData, battlePassData];
         foreach (var part in parts) part?.Check();
         ICheckedRecord.Require(stage >= 1 && FindWeapon(currWeaponGroupId) is not null, "stage or weapon in use");
         ICheckedRecord.Require(dicSkillLevel.Values.All(level => level >= 0), "training level");
@@ -29,7 +30,6 @@ public sealed partial class PlayerData : ICheckedRecord
 
         // Last, since a weapon that was there twice is one part held twice until it is dropped.
         ICheckedRecord.Require(!RecordGraph.HasSharedPart(this), "part held in two places");
-        RecordGraph.MendDates(this);
     }
 
     /// <summary>
@@ -46,18 +46,12 @@ public sealed partial class PlayerData : ICheckedRecord
         return level;
     }
 
-    /// <summary>Energy alone may stand below 0.</summary>
-    private void MendBalances()
+    /// <summary>
+    /// Counts of what the player has done, which screens read against the tables: the shop tells the boxes left and
+    /// reads the diamond price step, the garage the next car level, the training tree each node's level.
+    /// </summary>
+    private void MendCounts()
     {
-        diamond = ICheckedRecord.NotNegative(diamond, "diamonds");
-        money = ICheckedRecord.NotNegative(money, "money");
-        gear = ICheckedRecord.NotNegative(gear, "gear");
-        fragment = ICheckedRecord.NotNegative(fragment, "fragments");
-        exp = ICheckedRecord.NotNegative(exp, "experience cards");
-        battlePassExp = ICheckedRecord.NotNegative(battlePassExp, "battle pass experience");
-
-        // Counts of what the player has done, which screens read against the tables: the shop tells the boxes left
-        // and reads the diamond price step, the garage the next car level, the training tree each node's level.
         countShopFree = ICheckedRecord.Within(countShopFree, Misc.Int("FREE_SHOP_BOX_COUNT"), "free shop boxes opened");
         countShopDiamond = ICheckedRecord.Within(
             countShopDiamond, Misc.Ints("DIAMOND_SHOP_PRICE", ';').Length, "diamond shop boxes opened");
@@ -68,9 +62,5 @@ public sealed partial class PlayerData : ICheckedRecord
             if (ConfigMgr.GetConfigById<TrainCfg>(id, ignoreWarning: true) is { } row && level > row.MaxLevel)
                 dicSkillLevel[id] = ICheckedRecord.Within(level, row.MaxLevel, $"levels of the training {id}");
         }
-        gearLevelProgress = ICheckedRecord.NotNegative(gearLevelProgress, "steps to the next car level");
-        roleLevelExp = ICheckedRecord.NotNegative(roleLevelExp, "hero experience");
-        useFreeRechooseRoleSkillCardCount =
-            ICheckedRecord.NotNegative(useFreeRechooseRoleSkillCardCount, "free skill rerolls used");
     }
 }

@@ -2,6 +2,12 @@ namespace corvel;
 
 public sealed partial class PlayerData
 {
+    /// <summary>
+    /// Energy alone may stand below 0, where a reward takes it, though never this far: the wait to refill it is then
+    /// days, not years.
+    /// </summary>
+    private const int LeastEnergy = -100;
+
     private int SecondsToNextEnergy => GameConst.EnergyRecoveryTime - GameTime.SecondsSince(startRecoveryEnergyTime);
 
     /// <summary>Starts a recovery period when one is due and the network date is known.</summary>

@@ -20,14 +20,6 @@ internal interface ICheckedRecord
         foreach (int id in ids) Require(ConfigMgr.GetConfigById<T>(id) is not null, $"{typeof(T).Name} id, {id}");
     }
 
-    /// <summary>The rules never take a balance below 0.</summary>
-    static int NotNegative(int balance, string what)
-    {
-        if (balance >= 0) return balance;
-        Log.Warning($"The save held {balance} {what}; it is taken as 0.");
-        return 0;
-    }
-
     /// <summary>A count that a screen or rule reads against the tables: from 0 to the most that they allow.</summary>
     static int Within(int count, int most, string what)
     {
@@ -36,13 +28,5 @@ internal interface ICheckedRecord
         int taken = Math.Clamp(count, 0, most);
         Log.Warning($"The save held {count} {what}, where the tables allow 0 to {most}; it is taken as {taken}.");
         return taken;
-    }
-
-    /// <summary>An amount the rules only ever add to: at least 0, and a number.</summary>
-    static float NotNegative(float amount, string what)
-    {
-        if (float.IsFinite(amount) && amount >= 0) return amount;
-        Log.Warning($"The save held {amount} {what}; it is taken as 0.");
-        return 0;
     }
 }

@@ -17,6 +17,7 @@ public sealed class SettingData
     /// <summary>The rating prompt was answered.</summary>
     public bool hasComment;
 
-    /// <summary>Zero or less means the system's language.</summary>
+    /// <summary>Zero or less means the system's language, and one that the game lacks English.</summary>
+    [AnyValue]
     public int language = -1;
 }

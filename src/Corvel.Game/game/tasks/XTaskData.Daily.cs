@@ -2,6 +2,8 @@ namespace corvel;
 
 public sealed partial class XTaskData
 {
+    private const string RefreshSeconds = "DailyTask_RefreshTime";
+
     private static int FixedSets => GameConst.fixedDailyTask.Count;
 
     public int GetLeftRefreshTime() => Math.Max(0, GameTime.SecondsBetween(GameTime.Now, nextRefreshTime));
@@ -20,7 +22,7 @@ public sealed partial class XTaskData
 
     public void RefreshDailyTask()
     {
-        nextRefreshTime = GameTime.Now.AddSeconds(Misc.Int("DailyTask_RefreshTime"));
+        nextRefreshTime = GameTime.Now.AddSeconds(Misc.Int(RefreshSeconds));
         isGetDailyTaskBigReward = false;
         refreshCount = Counter.Add(refreshCount, 1);
 

@@ -16,12 +16,14 @@ public sealed partial class XTaskData : ICheckedRecord
     public bool isGetDailyTaskBigReward;
 
     /// <summary>How many more times each row of the daily pool may be drawn.</summary>
-    [RowIds(typeof(DailyTaskCfg))]
+    [RowIds(typeof(DailyTaskCfg)), Within(0, int.MaxValue)]
     public Dictionary<int, int> dicDailyTaskLeftCount = [];
 
+    [Moment(Ahead = RefreshSeconds)]
     public DateTime nextRefreshTime;
 
     /// <summary>The daily sets handed out so far.</summary>
+    [Within(0, int.MaxValue)]
     public int refreshCount;
 
     /// <summary>A number, or numbers by key, for each type of which a task was ever received.</summary>
@@ -31,8 +33,8 @@ public sealed partial class XTaskData : ICheckedRecord
     /// <summary>The last update changed a counter.</summary>
     public bool hasRefreshData;
 
-    /// <summary>The keys of the last kill.</summary>
-    [AtMost(TaskParam.KillKeys)]
+    /// <summary>The keys of the last kill, which the rules only look for.</summary>
+    [AtMost(TaskParam.KillKeys), AnyValue]
     public List<int> listWeaponTaskKey = [];
 
     public static XTaskData Instance => PlayerData.Instance.taskData;
@@ -73,7 +75,6 @@ public sealed partial class XTaskData : ICheckedRecord
             .. ConfigMgr.GetConfigs<DailyTaskCfg>().Select(row => row.TaskId)];
         RecordBounds.KeepWithin(listDailyTask, task => task.taskId, daily, "the daily tasks");
         ICheckedRecord.RequireRows<TaskCfg>(listDailyTask.Concat(dicNormalTask.Values).Select(task => task.taskId));
-        ICheckedRecord.Require(refreshCount >= 0, "daily task count");
         ICheckedRecord.Require(dicData.All(pair => pair.Value is int != TaskGoal.CountsByKey(pair.Key)), "counter");
         foreach (var (type, value) in dicData)
             if (value is Dictionary<int, int> counts) KeepAskedKeys(type, counts);

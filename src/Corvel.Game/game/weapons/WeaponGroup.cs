@@ -4,11 +4,14 @@ namespace corvel;
 [Serializable]
 public sealed class WeaponGroup : ICheckedRecord
 {
+    [Checked]
     public int groupId;
 
     /// <summary>The master level, shown as stars and counted from 0.</summary>
+    [Checked]
     public int level;
 
+    [Checked]
     public int curUseSkinId;
     [RowIds(typeof(WeaponSkinCfg))]
     public List<int> listUnlockedSkinId = [];

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Diagnostics;
+using System.Globalization;
 using System.Reflection;
 
 namespace corvel.Tests;
@@ -133,6 +134,35 @@ public class SaveBoundsTests : PlayerTest
         Assert.Contains(TakeWarnings(), line => line.Contains("battle pass at level"));
     }
 
+    /// <summary>
+    /// Each list or map whose entries its record's check bounds gets far more in every entry that is itself a list or
+    /// map than any table has rows, with repeats and the largest numbers: the check brings the save back.
+    /// </summary>
+    [Fact]
+    public void EntriesThatTheRecordsCheckBoundsAreBroughtBackWithinThem()
+    {
+        StartPlayedGame();
+        Player.taskData.ReceiveNormalTask(9010);
+        byte[] sound = RecordWriter.Write(Player);
+        var record = RecordReader.Read<PlayerData>(sound);
+        var marked = RecordParts.Of(record)
+            .SelectMany(part => RecordSchema.FieldsOf(part.GetType())
+                .Where(member => member.IsDefined(typeof(EntriesCheckedAttribute)))
+                .Select(member => (Field: member, Entries: member.GetValue(part) as IEnumerable)))
+            .ToArray();
+        Assert.NotEmpty(marked);
+        foreach (var (member, entries) in marked)
+        {
+            var inner = (entries is IDictionary map ? map.Values : entries!).OfType<ICollection>();
+            Assert.True(inner.Count(SwellEntry) > 0, member.Name);
+        }
+
+        RecordBounds.Mend(record);
+        ((ICheckedRecord)record).Check();
+        Assert.Equal(sound, RecordWriter.Write(record));
+        Assert.NotEmpty(TakeWarnings());
+    }
+
     [Fact]
     public void CountersThatPlayAddsToStopAtTheLargestNumber()
     {
@@ -153,6 +183,20 @@ public class SaveBoundsTests : PlayerTest
         Start();
         Assert.Equal(float.MaxValue, Player.collectionData.dicReward.Values.First().accumulate);
         Assert.Empty(TakeWarnings());
+    }
+
+    /// <summary>Adds keys or ids that no table has, and repeats of them, with the largest number as each value.</summary>
+    private static bool SwellEntry(ICollection entries)
+    {
+        Type[] types = entries.GetType().GenericTypeArguments;
+        for (int i = 0; i < Copies; i++)
+        {
+            object id = Convert.ChangeType(90_000_000 + i, types[0], CultureInfo.InvariantCulture);
+            var culture = CultureInfo.InvariantCulture;
+            if (entries is IDictionary map) map[id] = Convert.ChangeType(int.MaxValue, types[1], culture);
+            else if (entries is IList list) list.Add(list.Count % Repeats == 0 ? id : list[^1]);
+        }
+        return entries.Count > Copies;
     }
 
     /// <returns>How many lists and maps it swelled.</returns>

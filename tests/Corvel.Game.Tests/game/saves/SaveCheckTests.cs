@@ -78,7 +78,8 @@ public class SaveCheckTests : PlayerTest
         Assert.Equal(22, TakeWarnings().Count);
         Assert.True(GameMain.TryGetStage(mended.stage - 1, out _, out _));
         Assert.Null(ConfigMgr.GetConfigById<StageCfg>(mended.stage, ignoreWarning: true));
-        Assert.Equal((default, default), (mended.timeBuyGun, mended.collectionData.calcTime));
+        var latest = DataMgr.PresentAtLoad(damaged) + MomentAttribute.Slack;
+        Assert.Equal((latest, latest), (mended.timeBuyGun, mended.collectionData.calcTime));
         var mendedIncome = mended.collectionData.dicReward.Values.First();
         var soundIncome = Player.collectionData.dicReward.Values.First();
         Assert.Equal((0, 0), (mendedIncome.accumulate, mendedIncome.speed));
@@ -97,7 +98,8 @@ public class SaveCheckTests : PlayerTest
         (mended.countShopFree, mended.countShopDiamond) = (Player.countShopFree, Player.countShopDiamond);
         mended.gearLevel = Player.gearLevel;
         mended.dicSkillLevel[node] = Player.dicSkillLevel[node];
-        (mended.stage, mended.collectionData.calcTime) = (Player.stage, Player.collectionData.calcTime);
+        (mended.stage, mended.timeBuyGun, mended.collectionData.calcTime) =
+            (Player.stage, Player.timeBuyGun, Player.collectionData.calcTime);
         (mendedIncome.accumulate, mendedIncome.speed) = (soundIncome.accumulate, soundIncome.speed);
         (mended.battlePassData.exp, mended.weaponGroupRecommend) =
             (Player.battlePassData.exp, Player.weaponGroupRecommend);

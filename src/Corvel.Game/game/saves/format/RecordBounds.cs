@@ -35,9 +35,13 @@ internal static class RecordBounds
         return seen;
     }
 
-    /// <summary>Drops, with a warning, what lies past the bounds. A record that the game wrote is left alone.</summary>
+    /// <summary>
+    /// Drops, with a warning, what lies past the bounds, and takes a number outside its range as the nearest bound.
+    /// A record that the game wrote is left alone.
+    /// </summary>
     public static void Mend(object root)
     {
+        var present = DataMgr.PresentAtLoad(root);
         var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
         var next = new Stack<object>([root]);
         while (next.TryPop(out object? part))
@@ -47,7 +51,7 @@ internal static class RecordBounds
             {
                 IDictionary map => map.Values,
                 IList list => list,
-                _ => MendFields(part),
+                _ => MendFields(part, present),
             };
             foreach (object? value in inner)
                 if (value is not (null or string or ValueType)) next.Push(value);
@@ -65,7 +69,7 @@ internal static class RecordBounds
         !member.IsDefined(typeof(EntriesCheckedAttribute))
         && member.FieldType.GenericTypeArguments.Any(entry => entry == typeof(object) || IsCollection(entry));
 
-    private static List<object?> MendFields(object record)
+    private static List<object?> MendFields(object record, DateTime present)
     {
         var fields = RecordSchema.FieldsOf(record.GetType());
         foreach (var member in fields)
@@ -88,6 +92,7 @@ internal static class RecordBounds
                     KeepFirst(entries, most.Count, where);
                     break;
             }
+            NumberBounds.Mend(record, member, present);
         }
         return [.. fields.Select(member => member.GetValue(record))];
     }

@@ -104,7 +104,7 @@ public sealed partial class XUIWeaponPromoteCtrl : XUIBase
 
         UiSound.Play(PromoteSound);
         hasUpgrade = true;
-        int level = ++weapon.level;
+        int level = weapon.level = Counter.Add(weapon.level, 1);
         if (weapon.groupId == PlayerData.Instance.currWeaponGroupId) SDKMgr.TASetProperty();
         if (level < weapon.groupCfg.MaxMasterLevel)
         {

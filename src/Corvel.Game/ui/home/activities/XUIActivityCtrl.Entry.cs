@@ -23,7 +23,7 @@ public sealed partial class XUIActivityCtrl
         }
         else if (HasRightWeaponOrAsk())
         {
-            activityData.freeLeftTime--;
+            activityData.freeLeftTime = Counter.Add(activityData.freeLeftTime, -1);
             Enter();
         }
     }
@@ -33,7 +33,7 @@ public sealed partial class XUIActivityCtrl
         if (!HasRightWeaponOrAsk()) return;
         AdMgr.PlayRewardAdThen("active_times", () =>
         {
-            activityData.videoLeftTime--;
+            activityData.videoLeftTime = Counter.Add(activityData.videoLeftTime, -1);
             Enter();
         });
     }

@@ -28,6 +28,7 @@ internal readonly record struct PassReward(int Index, bool IsGolden)
             listReward = [[Item, isMultiplied ? Count * Math.Max(1, (int)Row.IsAds) : Count]],
             multiNum = IsGolden || ownsGoldenPass ? 0 : Row.IsAds,
         });
-        Pass.listRewardState[Index] += IsGolden ? XBattlePassData.GoldenClaimed : XBattlePassData.FreeClaimed;
+        int claimed = IsGolden ? XBattlePassData.GoldenClaimed : XBattlePassData.FreeClaimed;
+        Pass.listRewardState[Index] = Counter.Add(Pass.listRewardState[Index], claimed);
     }
 }
