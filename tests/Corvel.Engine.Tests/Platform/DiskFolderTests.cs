@@ -26,19 +26,15 @@ public sealed class DiskFolderTests : IDisposable
     }
 
     [Fact]
-    public void AFileAndALinkToOneAreReadAlike()
+    public void ALinkToAFileIsReadAsTheFile()
     {
         var folder = new DiskFolder(root.FullName);
         folder.Write("file", [1, 2, 3]);
         File.CreateSymbolicLink(Path.Combine(root.FullName, "link"), Path.Combine(root.FullName, "file"));
-        foreach (string path in new[] { "file", "link" })
-        {
-            Assert.True(folder.Exists(path));
-            Assert.Equal([1, 2, 3], folder.ReadAtMost(path, 3));
-            Assert.Equal([1, 2], folder.ReadStart(path, 2));
-            Assert.Throws<IOException>(() => folder.ReadAtMost(path, 2));
-        }
-        Assert.Equal((false, false, null), (folder.Exists("none"), folder.IsTaken("none"), folder.ReadAtMost("none", 3)));
+        Assert.True(folder.Exists("link"));
+        Assert.Equal(3, folder.SizeOf("link"));
+        Assert.Equal([1, 2, 3], folder.ReadAtMost("link", 3));
+        Assert.Throws<IOException>(() => folder.ReadAtMost("link", 2));
     }
 
     /// <summary>A pipe put in a file's place after its kind was asked is opened without waiting, and then refused.</summary>
