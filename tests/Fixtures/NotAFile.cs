@@ -5,8 +5,9 @@ namespace Corvel.Tests;
 /// <summary>The entries that can take a file's name on Linux without being one.</summary>
 public static class NotAFile
 {
-    /// <summary>A pipe waits for a writer, the devices never end, and the link leads nowhere.</summary>
-    public static TheoryData<string> Kinds => ["a pipe", "a link to /dev/zero", "a link to /dev/urandom", "a link to nowhere", "a folder"];
+    /// <summary>A pipe waits for a writer, the devices never end, and the links lead nowhere.</summary>
+    public static TheoryData<string> Kinds =>
+        ["a pipe", "a link to /dev/zero", "a link to /dev/urandom", "a link to nowhere", "a link to itself", "a folder"];
 
     /// <summary>Whether the entries can be made here; elsewhere a test of them passes without looking.</summary>
     public static bool CanBeMade => OperatingSystem.IsLinux();
@@ -39,6 +40,9 @@ public static class NotAFile
                 break;
             case "a link to nowhere":
                 File.CreateSymbolicLink(path, path + ".gone");
+                break;
+            case "a link to itself":
+                File.CreateSymbolicLink(path, path);
                 break;
             default:
                 File.CreateSymbolicLink(path, kind["a link to ".Length..]);

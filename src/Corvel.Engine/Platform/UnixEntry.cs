@@ -26,13 +26,12 @@ internal static partial class UnixEntry
 
     public static bool IsAvailable { get; } = OperatingSystem.IsLinux() && Answers();
 
+    /// <summary>Never fails: what cannot be looked at is no file, and the opening tells why.</summary>
     public static PlainFile.Kind KindOf(string path)
     {
         if (Stat(CurrentFolder, path, 0, out var status) == 0) return KindOf(status);
-        int error = Marshal.GetLastPInvokeError();
-        if (error is not (NoEntry or NoFolder)) throw Failure(error, path);
 
-        // A link that leads nowhere still takes the name.
+        // A link that leads nowhere, or round in a circle, still takes the name.
         return Stat(CurrentFolder, path, NoLinkFollowed, out _) == 0 ? PlainFile.Kind.Other : PlainFile.Kind.None;
     }
 

@@ -67,7 +67,7 @@ public sealed class SavesReportTests
     public static TheoryData<string, string> NoFileInAPlace => new()
     {
         { "a pipe", "save" }, { "a link to /dev/zero", "save" }, { "a link to /dev/urandom", "save" },
-        { "a link to nowhere", "save" }, { "a folder", "save" }, { "a pipe", "backup" }, { "a pipe", "settings" },
+        { "a link to nowhere", "save" }, { "a link to itself", "save" }, { "a folder", "save" }, { "a pipe", "backup" }, { "a pipe", "settings" },
         { "a pipe", "Configs_dl/Misc.bin" },
     };
 
