@@ -26,7 +26,7 @@ internal static partial class UnixEntry
 
     public static bool IsAvailable { get; } = OperatingSystem.IsLinux() && Answers();
 
-    /// <summary>Never fails: what cannot be looked at is no file, and the opening tells why.</summary>
+    /// <summary>Never fails: a name that cannot be looked at is taken by no file, and counts as free unless taken.</summary>
     public static PlainFile.Kind KindOf(string path)
     {
         if (Stat(CurrentFolder, path, 0, out var status) == 0) return KindOf(status);
