@@ -7,8 +7,9 @@
 # copied, never changed. The built game starts once, on the copy, in a window of its own X server (on display :N, or
 # on one that the server finds free), and plays until MINUTES have passed: in each round it clears what the home opens
 # over itself, looks in on every tab along the home's foot, turns the model that a tab shows, taps Fight and plays the
-# stage out with the pointer, as a player would, and claims its result. A stage won leads to the next, so a session
-# from the tenth stage goes on through the places of the second and third chapters.
+# stage out with the pointer, as a player would, and claims its result, won or lost. A stage won leads to the next, so
+# a session from the tenth stage goes on through the places of the second and third chapters; a stage lost is tried
+# again.
 # Every EVERY_MINUTES (10 by default), and at the end, it prints one line: the minutes, the process's resident memory
 # and its peak (VmRSS, VmHWM), its anonymous and file-backed parts, the rounds played, the stage reached and the
 # chapters whose stages were played so far, followed by the game's own account of its memory at that moment (the
@@ -27,9 +28,13 @@ build_ready src/Corvel.Desktop
 
 # The longest that a stage is given to be won or lost.
 fight_seconds=300
+# The game's events, which it moves to the one older file once they pass 128 KB; the script keeps all that it has
+# seen in a journal of its own, so that its counts and columns go on across the move.
 events=services/events.jsonl
+older_events=services/events.old.jsonl
+journal=$work/events.seen
 
-rm -rf "$work/data" "$work/display"
+rm -rf "$work/data" "$work/display" "$journal" "$work/events.at"
 mkdir -p "$work"
 Xvfb $display -displayfd 3 -screen 0 540x960x24 -nolisten tcp 3>"$work/display" >/dev/null 2>&1 &
 xvfb=$!
@@ -54,6 +59,7 @@ fight=(260 760)          # the home's Fight button and Fight anyway when the wea
 result=(245 865)         # Claim on a result, a chest's Claim, Home, outside an offer, the revive's count-down
 result_short=(245 810)   # Claim on a result with fewer lines
 collect=(500 843)        # Collect a new piece of the collection
+lost_continue=(500 667)  # Continue on a stage lost without a kill, which has no sheet to claim
 no_thanks=(500 875)      # no weapon trial
 no_unlock=(500 904)      # no weapon unlocked for an advert, and No thanks under the bonus chests that a chest brings
 aim=(500 450)            # the middle of a fight
@@ -112,12 +118,31 @@ visit_tabs() {
     tap 500 946; sleep 2
 }
 
-count_of() { grep -c "\"name\":\"$1\"" "$work/data/$events" 2>/dev/null || true; }
+# Adds to the journal what the events file gained since the last look. The file is known by its inode, which the move
+# keeps: once the name holds another, the rest of the one read so far is in the older file.
+catch_up() {
+    local inode=0 offset=0 now size
+    [[ -s $work/events.at ]] && read -r inode offset <"$work/events.at"
+    now=$(stat -c %i "$work/data/$events" 2>/dev/null) || return 0
+    if [[ $now != "$inode" ]]; then
+        [[ $(stat -c %i "$work/data/$older_events" 2>/dev/null) == "$inode" ]] &&
+            tail -c +$((offset + 1)) "$work/data/$older_events" >>"$journal"
+        offset=0
+    fi
+    size=$(stat -c %s "$work/data/$events")
+    ((size > offset)) && tail -c +$((offset + 1)) "$work/data/$events" | head -c $((size - offset)) >>"$journal"
+    echo "$now $size" >"$work/events.at"
+}
 
-# Taps Fight and plays until the stage has finished, then claims its result.
+count_of() { catch_up; grep -c "\"name\":\"$1\"" "$journal" 2>/dev/null || true; }
+
+# Stages ended so far: a win, or a loss once no revive is taken.
+ended() { echo $(($(count_of stage_finish) + $(count_of stage_failed))); }
+
+# Taps Fight and plays until the stage has been won or lost, then claims its result.
 play_stage() {
     local started finished end place
-    started=$(count_of stage_start) finished=$(count_of stage_finish)
+    started=$(count_of stage_start) finished=$(ended)
     for _ in 1 2 3; do
         tap "${fight[@]}"; sleep 1; tap "${fight[@]}"; sleep 3
         (($(count_of stage_start) > started)) && break
@@ -125,14 +150,14 @@ play_stage() {
     done
     (($(count_of stage_start) > started)) || return 1
     end=$((SECONDS + fight_seconds))
-    while (($(count_of stage_finish) <= finished)) && ((SECONDS < end)); do
+    while (($(ended) <= finished)) && ((SECONDS < end)); do
         tap "${aim[@]}" 1.6; sleep 0.4
         for place in no_thanks result; do
             local -n at=$place; tap "${at[@]}"; sleep 0.3
         done
     done
     sleep 2
-    for place in result result_short collect no_thanks no_unlock result result; do
+    for place in result result_short lost_continue collect no_thanks no_unlock result result; do
         local -n at=$place; tap "${at[@]}" 1.2; sleep 1.2
     done
 }
@@ -143,8 +168,8 @@ sample() {
     status=$(cat "/proc/$game_pid/status" 2>/dev/null) || return 1
     rollup=$(cat "/proc/$game_pid/smaps_rollup" 2>/dev/null) || true
     kb() { echo "$1" | awk -v key="$2:" '$1 == key {print int($2 / 1024)}'; }
-    stage=$(grep -o '"stage_id":[0-9]*' "$work/data/$events" | tail -n 1 | cut -d: -f2) || true
-    chapters=$(grep '"name":"stage_start"' "$work/data/$events" | tail -n +$((first_starts + 1)) |
+    stage=$(grep -o '"stage_id":[0-9]*' "$journal" | tail -n 1 | cut -d: -f2) || true
+    chapters=$(grep '"name":"stage_start"' "$journal" | tail -n +$((first_starts + 1)) |
         grep -o '"stage_id":[0-9]*' | cut -d: -f2 | awk '{print int(($1 - 1) / 10) + 1}' | sort -un | tr '\n' ' ') || true
     account=$(grep -o 'Memory: .*' "$work/data/corvel.log" 2>/dev/null | tail -n 1) || account=''
     printf '%s min: rss %s MB, peak %s MB, anon %s MB, file %s MB; %s rounds, stage %s, chapters %s| %s\n' \

@@ -34,4 +34,26 @@ public sealed class CampaignTests
         Assert.Empty(log.Take(LogLevel.Warning));
         Assert.Equal(written, data.Files[name]);
     }
+
+    /// <summary>The game keeps a node that its tables lack, and plays on; the bot that trains must pass it by too.</summary>
+    [Fact]
+    public void A_training_node_that_the_tables_lack_is_passed_by()
+    {
+        var data = new MemoryFolder();
+        const int Unknown = 999_999;
+        GameBoot.WriteSave(HeadlessHost.Create() with { Data = data }, player =>
+        {
+            player.stage = 8;
+            player.dicSkillLevel[Unknown] = 1;
+            player.money = 1_000_000;
+        });
+        List<StageReport> reports = [];
+        using var run = new CampaignRun(seed: 1, data, reports.Add);
+        run.PlayWell(until: 9);
+
+        var player = PlayerData.Instance;
+        Assert.Equal(1, player.dicSkillLevel[Unknown]);
+        Assert.Contains(player.dicSkillLevel, node => node.Key != Unknown && node.Value > 0);
+        Assert.Contains(reports, report => report is { Stage: 8, Outcome: StageReport.Won });
+    }
 }

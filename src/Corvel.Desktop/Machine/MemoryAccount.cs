@@ -1,3 +1,5 @@
+using System.Buffers.Text;
+using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text;
@@ -6,22 +8,25 @@ using Corvel.Content;
 namespace Corvel.Desktop;
 
 /// <summary>
-/// Where the process's memory is, by kind: what the kernel holds resident, the managed heap, the native heap as the C
+/// Where the process's memory is, by kind: what the system holds resident, the managed heap, the native heap as the C
 /// library tells it, what the device holds for the game, and what the game keeps for speed. One line for the log.
 /// </summary>
 internal static unsafe class MemoryAccount
 {
     private const double Megabyte = 1 << 20;
 
+    // Seven counts of pages: far less than this.
+    private const int StatmLength = 256;
+
     private static readonly delegate* unmanaged<NativeHeapInfo> HeapInfo = FindHeapInfo();
 
     public static string Line(Renderer renderer, int releasesOverBudget)
     {
         var text = new StringBuilder("Memory: ");
-        var status = ProcessStatus();
-        Add("resident", status.GetValueOrDefault("VmRSS"));
-        Add(", of it anonymous", status.GetValueOrDefault("RssAnon"));
-        Add(", peak", status.GetValueOrDefault("VmHWM"));
+        var (resident, peak) = ResidentBytes();
+        Add("resident", resident);
+        if (AnonymousBytes() is { } anonymous) Add(", of it anonymous", anonymous);
+        Add(", peak", peak);
 
         var managed = GC.GetGCMemoryInfo();
         Add("; managed heap", managed.HeapSizeBytes);
@@ -37,7 +42,9 @@ internal static unsafe class MemoryAccount
         {
             var heap = HeapInfo();
             Add("; native heap in use", (long)(heap.InUse + heap.Mapped));
-            Add(", taken from the system", (long)(heap.Arena + heap.Mapped));
+
+            // The arenas keep their address space when they give pages back, so this is no measure of what is held.
+            Add(", in arenas that span", (long)(heap.Arena + heap.Mapped), " of address space, resident or not");
         }
 
         var device = renderer.Account;
@@ -59,27 +66,58 @@ internal static unsafe class MemoryAccount
             text.Append(CultureInfo.InvariantCulture, $"{what} {bytes / Megabyte:0.0} MB{after}");
     }
 
-    /// <summary>What the kernel holds resident for the process, and the most that it ever held, in megabytes.</summary>
+    /// <summary>What the system holds resident for the process, and the most that it ever held, in megabytes.</summary>
     public static (double Now, double Peak) Resident()
     {
-        var status = ProcessStatus();
-        return (status.GetValueOrDefault("VmRSS") / Megabyte, status.GetValueOrDefault("VmHWM") / Megabyte);
+        var (now, peak) = ResidentBytes();
+        return (now / Megabyte, peak / Megabyte);
     }
 
-    /// <summary>The kernel's figures of the process in bytes, by name.</summary>
-    private static Dictionary<string, long> ProcessStatus()
+    /// <summary>
+    /// What the system holds resident for the process now, in megabytes, for a reading four times a second: the
+    /// framework's answer costs some 25 KB each time, so Linux is asked through its one-line account instead.
+    /// </summary>
+    public static double ResidentNow() => (KernelResidentBytes() ?? ResidentBytes().Now) / Megabyte;
+
+    /// <summary>The second figure of Linux's account, in pages; null on another system.</summary>
+    private static long? KernelResidentBytes()
     {
-        var figures = new Dictionary<string, long>();
+        if (!OperatingSystem.IsLinux()) return null;
+        try
+        {
+            using var account = File.OpenHandle("/proc/self/statm");
+            Span<byte> text = stackalloc byte[StatmLength];
+            text = text[..RandomAccess.Read(account, text, 0)];
+            int gap = text.IndexOf((byte)' ');
+            return gap > 0 && Utf8Parser.TryParse(text[(gap + 1)..], out long pages, out _)
+                ? pages * Environment.SystemPageSize
+                : null;
+        }
+        catch (Exception failure) when (failure.IsFileFailure)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>From the framework, which asks each system in its own way; from any thread.</summary>
+    private static (long Now, long Peak) ResidentBytes()
+    {
+        using var self = Process.GetCurrentProcess();
+        return (self.WorkingSet64, self.PeakWorkingSet64);
+    }
+
+    /// <summary>The part of the resident memory that no file backs, which only Linux tells; null elsewhere.</summary>
+    private static long? AnonymousBytes()
+    {
         const string Status = "/proc/self/status";
-        if (!File.Exists(Status)) return figures;
+        if (!OperatingSystem.IsLinux() || !File.Exists(Status)) return null;
         foreach (string line in File.ReadLines(Status))
         {
             string[] words = line.Split(':', 2);
-            if (words.Length < 2 || !words[1].TrimEnd().EndsWith(" kB", StringComparison.Ordinal)) continue;
-            if (long.TryParse(words[1].Trim()[..^3], CultureInfo.InvariantCulture, out long kibibytes))
-                figures[words[0]] = kibibytes * 1024;
+            if (words is not ["RssAnon", var figure] || !figure.TrimEnd().EndsWith(" kB", StringComparison.Ordinal)) continue;
+            if (long.TryParse(figure.Trim()[..^3], CultureInfo.InvariantCulture, out long kibibytes)) return kibibytes * 1024;
         }
-        return figures;
+        return null;
     }
 
     private static delegate* unmanaged<NativeHeapInfo> FindHeapInfo() =>

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using System.Runtime;
 
 namespace Corvel.Desktop;
@@ -27,7 +26,6 @@ internal sealed class MemoryRelease
 
     private readonly Renderer renderer;
     private readonly bool isTold;
-    private readonly long pageBytes = Environment.SystemPageSize;
     private Scene? shown;
     private Scene? left;
     private int framesToRelease = -1;
@@ -71,7 +69,7 @@ internal sealed class MemoryRelease
     private void CheckBudget()
     {
         long clock = Environment.TickCount64;
-        if (!budget.IsCheckDue(clock) || ResidentMegabytes() is not (> 0 and var held)) return;
+        if (!budget.IsCheckDue(clock) || MemoryAccount.ResidentNow() is not (> 0 and var held)) return;
         switch (budget.Over(clock, held))
         {
             case MemoryBudget.Step.Trim:
@@ -117,26 +115,5 @@ internal sealed class MemoryRelease
                 + $"{managedMs:0} ms; resident {resident.Now:0} MB before, {now.Now:0} MB after, peak "
                 + $"{resident.Peak:0} MB before, {now.Peak:0} MB after.");
         });
-    }
-
-    /// <summary>What the kernel holds resident for the process, from its one-line account; 0 where there is none.</summary>
-    private double ResidentMegabytes()
-    {
-        const string Statm = "/proc/self/statm";
-        try
-        {
-            string[] pages = File.ReadAllText(Statm).Split(' ', 3);
-            return pages.Length > 1 && long.TryParse(pages[1], CultureInfo.InvariantCulture, out long resident)
-                ? resident * pageBytes / 1048576.0
-                : 0;
-        }
-        catch (IOException)
-        {
-            return 0;
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return 0;
-        }
     }
 }

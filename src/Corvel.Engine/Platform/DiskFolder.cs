@@ -1,26 +1,25 @@
 namespace Corvel.Engine;
 
-/// <summary>A real folder. A path whose name leads out of it is refused; links made in it are followed.</summary>
+/// <summary>
+/// A real folder. A path whose name leads out of it is refused; links made in it are followed. Only a plain file is
+/// read or written: anything else in a file's place is not a file, and reading or writing it fails.
+/// </summary>
 public sealed class DiskFolder(string root) : IFolder
 {
     private const int ReadChunk = 64 << 10;
 
     public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
 
-    public bool Exists(string path) => File.Exists(Resolve(path));
+    public bool Exists(string path) => PlainFile.KindOf(Resolve(path)) == PlainFile.Kind.File;
 
-    public bool IsTaken(string path)
-    {
-        var entry = new FileInfo(Resolve(path));
-        return entry.Exists || Directory.Exists(entry.FullName) || entry.LinkTarget is not null;
-    }
+    public bool IsTaken(string path) => PlainFile.KindOf(Resolve(path)) != PlainFile.Kind.None;
 
-    public byte[]? Read(string path) => Exists(path) ? File.ReadAllBytes(Resolve(path)) : null;
+    public byte[]? Read(string path) => ReadStart(path, Array.MaxLength);
 
     public byte[]? ReadStart(string path, int count)
     {
-        if (!Exists(path)) return null;
-        using var file = new FileStream(Resolve(path), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var file = PlainFile.OpenRead(Resolve(path));
+        if (file is null) return null;
         using var bytes = new MemoryStream();
         var chunk = new byte[ReadChunk];
         for (int read = 1; read > 0 && bytes.Length < count;)
@@ -31,7 +30,11 @@ public sealed class DiskFolder(string root) : IFolder
         return bytes.ToArray();
     }
 
-    public long SizeOf(string path) => Exists(path) ? new FileInfo(Resolve(path)).Length : 0;
+    public long SizeOf(string path)
+    {
+        using var file = PlainFile.OpenRead(Resolve(path));
+        return file?.Length ?? 0;
+    }
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
@@ -65,6 +68,7 @@ public sealed class DiskFolder(string root) : IFolder
     {
         string full = Resolve(path);
         Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        PlainFile.EnsureWritable(full);
         return new FileStream(full, mode, FileAccess.Write, FileShare.Read);
     }
 

@@ -33,13 +33,20 @@ public sealed class LogFileTests
             .Select(line => line[(line.IndexOf(' ', 11) + 1)..]));
     }
 
-    [Fact]
-    public void A_log_that_cannot_be_written_in_a_folder_that_takes_files_is_no_reason_not_to_start()
+    /// <summary>A pipe in the log's place would hold the start up for as long as nobody reads it.</summary>
+    [Theory]
+    [MemberData(nameof(NotAFile.Kinds), MemberType = typeof(NotAFile))]
+    public async Task A_log_that_cannot_be_written_in_a_folder_that_takes_files_is_no_reason_not_to_start(string kind)
     {
+        if (kind != "a folder" && !NotAFile.CanBeMade) return;
         using var folder = new TemporaryFolder();
-        Directory.CreateDirectory(Path.Combine(folder.Path, LogFile.Name));
+        NotAFile.Make(kind, Path.Combine(folder.Path, LogFile.Name));
 
-        using (var data = new DataFolder(folder.Path, new SteppedClock())) data.Files.Write("save", [1]);
+        await NotAFile.Promptly(() =>
+        {
+            using var data = new DataFolder(folder.Path, new SteppedClock());
+            data.Files.Write("save", [1]);
+        });
 
         Assert.Equal([1], File.ReadAllBytes(Path.Combine(folder.Path, "save")));
         Assert.False(File.Exists(Path.Combine(folder.Path, "corvel.probe")));

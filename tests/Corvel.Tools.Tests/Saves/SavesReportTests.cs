@@ -64,6 +64,50 @@ public sealed class SavesReportTests
         });
     }
 
+    public static TheoryData<string, string> NoFileInAPlace => new()
+    {
+        { "a pipe", "save" }, { "a link to /dev/zero", "save" }, { "a link to /dev/urandom", "save" },
+        { "a link to nowhere", "save" }, { "a link to itself", "save" }, { "a folder", "save" }, { "a pipe", "backup" }, { "a pipe", "settings" },
+        { "a pipe", "Configs_dl/Misc.bin" },
+    };
+
+    /// <summary>
+    /// What is no file is read as the game reads it, promptly: a save's or a backup's place is set aside and the other
+    /// is continued from, a table is ignored with a warning; and the folder is left as it was.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(NoFileInAPlace))]
+    public async Task WhatIsNoFileIsToldAsTheGameWouldTakeItWithoutChangingTheFolder(string kind, string place)
+    {
+        if (!NotAFile.CanBeMade) return;
+        await InNewFolderAsync(async folder =>
+        {
+            var host = HeadlessHost.Create() with { Data = new DiskFolder(folder.FullName) };
+            GameBoot.WriteSave(host, player => player.stage = 12);
+            GameBoot.WriteSave(host, player => player.stage = 13);
+            string version = host.Version.Split('.')[0];
+            string file = place switch
+            {
+                "save" => $"corvel.PlayerData.data{version}",
+                "backup" => $"corvel.PlayerData.data{version}.bak",
+                "settings" => $"corvel.SettingData.data{version}",
+                _ => place,
+            };
+            NotAFile.Make(kind, Path.Combine(folder.FullName, file));
+            string[] before = Entries(folder);
+
+            var report = await NotAFile.Promptly(() => SavesCommand.Read(folder.FullName));
+            Assert.Equal(before, Entries(folder));
+            Assert.Equal(place == "save" ? 12 : 13, report.Player?.Stage);
+            Assert.Contains(report.Warnings, line => line.Contains(Path.GetFileName(file)));
+            string[] setAside = place.EndsWith(".bin") ? [] : [$"{file} as {file}.unreadable1"];
+            Assert.Equal(setAside, report.SetAside);
+            string progress = $"corvel.PlayerData.data{version}";
+            Assert.Equal(place == "save" ? progress + ".bak" : progress, report.PlayerFrom);
+            Assert.Equal(place == "settings", report.SettingsFrom?.EndsWith(".bak"));
+        });
+    }
+
     [Fact]
     public void ACarPartRepeatedThousandsOfTimesIsMendedWithAWarning()
     {
@@ -80,6 +124,24 @@ public sealed class SavesReportTests
             Assert.Contains(report.Warnings, line => line.Contains("repeated ids in PlayerData.listUnlockedGear"));
             Assert.Contains(report.Warnings, line => line.Contains("repeated ids in PlayerData.listEquippedGear"));
         });
+    }
+
+    /// <summary>Each entry and what it is: its length if it is a file, else where it links or that it is a folder.</summary>
+    private static string[] Entries(DirectoryInfo folder) =>
+        [.. folder.EnumerateFileSystemInfos("*", SearchOption.AllDirectories).OrderBy(entry => entry.FullName).Select(entry =>
+            $"{Path.GetRelativePath(folder.FullName, entry.FullName)} {entry.LinkTarget ?? (entry is FileInfo file ? $"{file.Length}" : "folder")}")];
+
+    private static async Task InNewFolderAsync(Func<DirectoryInfo, Task> use)
+    {
+        var folder = Directory.CreateTempSubdirectory("corvel-saves-");
+        try
+        {
+            await use(folder);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     private static void InNewFolder(Action<DirectoryInfo> use)

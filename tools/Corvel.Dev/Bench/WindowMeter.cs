@@ -112,15 +112,13 @@ internal static class WindowMeter
     }
 
     /// <summary>
-    /// Where the home's Fight button is, as shares of the window: found by the same game on a copy of the save, with
-    /// the offers that may open over the home kept shut.
+    /// Where the home's Fight button is, as shares of the window: found by the same game on a view of the save that it
+    /// cannot change, with the offers that may open over the home kept shut.
     /// </summary>
     private static Vector2 FightButton(string folder)
     {
-        var copy = new MemoryFolder();
-        foreach (string path in Directory.EnumerateFiles(folder))
-            copy.Files[Path.GetFileName(path)] = File.ReadAllBytes(path);
-        using var world = new World(HeadlessHost.Create() with { Data = copy }, GameContent.Catalogue());
+        var view = new ReadOnlyView(new DiskFolder(folder));
+        using var world = new World(HeadlessHost.Create() with { Data = view }, GameContent.Catalogue());
         DataMgr.Instance.hasDiscountPack = DataMgr.Instance.hasShowBatman = true;
         world.StartGame();
         Vector2? point = null;

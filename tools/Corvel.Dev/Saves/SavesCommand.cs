@@ -7,11 +7,17 @@ using Corvel.Desktop;
 namespace Corvel.Dev;
 
 /// <summary>
-/// <c>./dev saves DIR..</c>: what the game would load from each data folder, one line of JSON each. The folders are
-/// only read: the game's own loader works on a copy, so a file that it sets aside stays where it is.
+/// <c>./dev saves DIR..</c>: what the game would load from each data folder, one line of JSON each. The game's own
+/// loader reads each folder through a view that keeps every change in memory, so a file that it sets aside stays
+/// where it is, and the report tells where it would have gone.
 /// </summary>
 public static class SavesCommand
 {
+    private const string Backup = ".bak";
+
+    // The most that the game reads of a save.
+    private const int MostSaveBytes = 4 << 20;
+
     public static int Run(Arguments arguments)
     {
         string[] folders = arguments.TakeRest();
@@ -20,9 +26,18 @@ public static class SavesCommand
         bool isSound = true;
         foreach (string folder in folders)
         {
-            var report = Read(folder);
-            isSound &= report.Warnings.Count == 0 && report.Player is not null;
-            Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
+            // One folder that cannot be looked at must not keep the others untold.
+            try
+            {
+                var report = Read(folder);
+                isSound &= report.Warnings.Count == 0 && report.Player is not null;
+                Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
+            }
+            catch (Exception failure) when (failure is UsageException || failure.IsFileFailure)
+            {
+                isSound = false;
+                Console.WriteLine(JsonSerializer.Serialize(new { folder, error = failure.Message }, JsonSerializerOptions.Web));
+            }
         }
         return isSound ? 0 : 1;
     }
@@ -30,23 +45,20 @@ public static class SavesCommand
     internal static Report Read(string folder)
     {
         if (!Directory.Exists(folder)) throw new UsageException($"there is no folder {folder}");
-        var copy = new MemoryFolder();
-        foreach (string path in Directory.EnumerateFileSystemEntries(folder, "*.data*"))
-        {
-            // The game takes a folder, or anything else that it cannot read, in a save's place for a damaged save.
-            if (File.Exists(path)) copy.Files[Path.GetFileName(path)] = File.ReadAllBytes(path);
-            else copy.Others[Path.GetFileName(path)] = true;
-        }
+        var view = new ReadOnlyView(new DiskFolder(folder));
+        var log = new MemoryLog();
 
         // On the computer's own time, against which the game holds the moments of a save.
-        var log = new MemoryLog();
-        var host = HeadlessHost.Create() with { Data = copy, Log = log, Clock = new SystemClock() };
+        var host = HeadlessHost.Create() with { Data = view, Log = log, Clock = new SystemClock() };
         using var world = new World(host, GameContent.Catalogue());
         ConfigMgr.Init();
-        string name = $"{typeof(PlayerData).FullName}.data{world.Host.Version.Split('.')[0]}";
-        string? onDisk = copy.Files.TryGetValue(name, out byte[]? bytes) ? Hash(bytes) : null;
+        string version = world.Host.Version.Split('.')[0];
+        string playerFile = $"{typeof(PlayerData).FullName}.data{version}";
+        string settingsFile = $"{typeof(SettingData).FullName}.data{version}";
+        string? onDisk = HashOf(view, playerFile);
         DataMgr.Instance.LoadData(out PlayerData? player);
         DataMgr.Instance.LoadData(out SettingData? settings);
+        var renames = view.Renames;
         return new Report(
             folder,
             player is null ? null : new Progress(
@@ -61,15 +73,39 @@ public static class SavesCommand
                 _ => null,
             },
             onDisk,
+            Source(playerFile, player is not null, renames),
+            Source(settingsFile, settings is not null, renames),
+            [.. renames.Where(rename => rename.From != rename.To + Backup).Select(rename => $"{rename.From} as {rename.To}")],
             [.. log.Take(LogLevel.Warning), .. log.Take(LogLevel.Error)]);
     }
 
-    private static string Hash(byte[] bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes))[..16];
+    /// <summary>The file that a record came from, or null when the game would begin it anew.</summary>
+    private static string? Source(string file, bool isLoaded, IReadOnlyList<(string From, string To)> renames) =>
+        !isLoaded ? null : renames.Any(rename => rename.From == file) ? file + Backup : file;
+
+    /// <summary>Null when there is no such file, or it is more than a save can be, or something else is there.</summary>
+    private static string? HashOf(IFolder folder, string file)
+    {
+        try
+        {
+            return folder.ReadAtMost(file, MostSaveBytes) is { } bytes
+                ? Convert.ToHexStringLower(SHA256.HashData(bytes))[..16]
+                : null;
+        }
+        catch (Exception failure) when (failure.IsFileFailure)
+        {
+            return null;
+        }
+    }
 
     /// <param name="Guide">The home's guide that the next start shows: it takes every tap outside its opening.</param>
     /// <param name="PlayerFile">The start of the progress file's SHA-256, before the loader touched anything.</param>
+    /// <param name="PlayerFrom">The file that the progress would be read from; null for a new start.</param>
+    /// <param name="SettingsFrom">The file that the settings would be read from; null for new settings.</param>
+    /// <param name="SetAside">What the game would set aside, and under which name.</param>
     internal sealed record Report(
-        string Folder, Progress? Player, bool HasSettings, string? Guide, string? PlayerFile, List<string> Warnings);
+        string Folder, Progress? Player, bool HasSettings, string? Guide, string? PlayerFile, string? PlayerFrom,
+        string? SettingsFrom, List<string> SetAside, List<string> Warnings);
 
     /// <param name="DailySets">The sets of daily tasks handed out so far.</param>
     /// <param name="DailyClaimed">The tasks of the day's set whose reward has been claimed.</param>

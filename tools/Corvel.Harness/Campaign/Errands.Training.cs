@@ -15,9 +15,9 @@ internal sealed partial class Errands
         return true;
     }
 
-    /// <summary>The affordable node whose next level costs least.</summary>
+    /// <summary>The affordable node whose next level costs least. A node that the tables lack has no price.</summary>
     private static int? NextNode() => Player.dicSkillLevel
-        .Select(node => (Id: node.Key, Price: ConfigMgr.Require<TrainCfg>(node.Key).Upgrade(node.Value)))
+        .Select(node => (Id: node.Key, Price: ConfigMgr.GetConfigById<TrainCfg>(node.Key)?.Upgrade(node.Value)))
         .Where(node => node.Price is { } price && Player.GetCurrency((CurrencyType)price.Val1) >= price.Val2)
         .OrderBy(node => node.Price?.Val2)
         .Select(node => (int?)node.Id)

@@ -1,0 +1,66 @@
+namespace Corvel.Engine;
+
+/// <summary>
+/// Opens only what is a plain file, or a link to one. A pipe, a device, a socket, a folder or a link to nowhere in a
+/// file's place is no file: reading a pipe waits for a writer for ever, and a device never ends.
+/// </summary>
+public static class PlainFile
+{
+    public enum Kind
+    {
+        None,
+        File,
+        Other,
+    }
+
+    /// <summary>What is at the path, following links.</summary>
+    public static Kind KindOf(string path) => UnixEntry.IsAvailable ? UnixEntry.KindOf(path) : ManagedKindOf(path);
+
+    /// <summary>The file for reading, or null when nothing is there.</summary>
+    /// <exception cref="IOException">Something that is no file is there.</exception>
+    public static FileStream? OpenRead(string path)
+    {
+        if (!UnixEntry.IsAvailable)
+        {
+            return ManagedKindOf(path) switch
+            {
+                Kind.None => null,
+                Kind.File => new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite),
+                _ => throw NotAFile(path),
+            };
+        }
+
+        // The kind is asked first and again of what was opened, since another entry may take the name in between;
+        // the opening itself does not wait, whatever it finds.
+        switch (UnixEntry.KindOf(path))
+        {
+            case Kind.None:
+                return null;
+            case Kind.Other:
+                throw NotAFile(path);
+        }
+        if (UnixEntry.OpenWithoutWaiting(path) is not { } handle) return null;
+        if (UnixEntry.KindOf(handle) != Kind.File)
+        {
+            handle.Dispose();
+            throw NotAFile(path);
+        }
+        return new FileStream(handle, FileAccess.Read, bufferSize: 0);
+    }
+
+    /// <summary>Refuses a path that something other than a file holds, before it is written.</summary>
+    /// <exception cref="IOException">Something that is no file is there.</exception>
+    public static void EnsureWritable(string path)
+    {
+        if (KindOf(path) == Kind.Other) throw NotAFile(path);
+    }
+
+    public static IOException NotAFile(string path) => new($"{Path.GetFileName(path)} is not a file.");
+
+    private static Kind ManagedKindOf(string path)
+    {
+        var entry = new FileInfo(path);
+        if (entry.Exists) return Kind.File;
+        return Directory.Exists(path) || entry.LinkTarget is not null ? Kind.Other : Kind.None;
+    }
+}
