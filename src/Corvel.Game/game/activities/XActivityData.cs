@@ -72,7 +72,8 @@ public sealed partial class XActivityData : ICheckedRecord
     {
         var row = ConfigMgr.GetConfigById<EventCombatCfg>(activitCfgId, ignoreWarning: true);
         if (activitCfgId == None || row is not null) return;
-        Log.Warning($"The save awaited the activity {activitCfgId}, which the tables lack; it awaits none.");
+        TableMends.Warn($"The save awaited the activity {activitCfgId}, which the tables lack; it awaits none.",
+            typeof(EventCombatCfg));
         activitCfgId = None;
     }
 
@@ -84,7 +85,7 @@ public sealed partial class XActivityData : ICheckedRecord
         HashSet<int> cycle = [.. GameConst.ListActivity
             .Select(id => ConfigMgr.GetConfigById<EventCombatCfg>(id, ignoreWarning: true))
             .SelectMany(row => row?.TaskId() ?? [])];
-        RecordBounds.KeepWithin(listTask, id => id, cycle, "the activities' tasks");
+        RecordBounds.KeepWithin(listTask, id => id, cycle, "the activities' tasks", typeof(EventCombatCfg));
         ICheckedRecord.RequireRows<TaskCfg>(listTask);
         if (isOpening) ICheckedRecord.RequireRows<EventCombatCfg>([activitCfgId]);
         else ForgetUnknownActivity();
@@ -92,8 +93,10 @@ public sealed partial class XActivityData : ICheckedRecord
         // Winning a mode unlocks the next as far as the open activity's last, and a mode names the stage to play.
         if (isOpening && ConfigMgr.GetConfigById<EventCombatCfg>(activitCfgId) is { } row)
         {
-            combatIndex = ICheckedRecord.Within(combatIndex, row.CombatIdLength - 1, "activity modes unlocked");
-            difficultMode = ICheckedRecord.Within(difficultMode, combatIndex, "as the activity mode");
+            combatIndex = ICheckedRecord.Within(
+                combatIndex, row.CombatIdLength - 1, "activity modes unlocked", typeof(EventCombatCfg));
+            difficultMode = ICheckedRecord.Within(
+                difficultMode, combatIndex, "as the activity mode", typeof(EventCombatCfg));
         }
     }
 }

@@ -84,12 +84,14 @@ public sealed partial class XBattlePassData : ICheckedRecord
         {
             var rows = ConfigMgr.GetConfigs<PassLevelCfg>().Where(row => row.Grouid == season.GroupId);
             HashSet<int> ladder = [.. rows.Select(row => row.Id)];
-            RecordBounds.KeepWithin(listPassLevelCfgId, listRewardState, ladder, "the battle pass's ladder");
+            RecordBounds.KeepWithin(
+                listPassLevelCfgId, listRewardState, ladder, "the battle pass's ladder", typeof(PassLevelCfg));
         }
 
         int levels = listPassLevelCfgId.Count;
         if (level <= levels) return;
-        Log.Warning($"The save held the battle pass at level {level} of {levels}; it is taken as {levels}.");
+        TableMends.Warn($"The save held the battle pass at level {level} of {levels}; it is taken as {levels}.",
+            typeof(PassLevelCfg));
         level = levels;
     }
 }

@@ -8,7 +8,8 @@ public sealed partial class PlayerData : ICheckedRecord
         int end = CampaignEnd();
         if (stage > end)
         {
-            Log.Warning($"The save held the stage {stage}, past the campaign's end; it is taken as {end}.");
+            TableMends.Warn(
+                $"The save held the stage {stage}, past the campaign's end; it is taken as {end}.", typeof(StageCfg));
             stage = end;
         }
 
@@ -16,7 +17,8 @@ public sealed partial class PlayerData : ICheckedRecord
         int recommended = weaponGroupRecommend;
         if (recommended != 0 && ConfigMgr.GetConfigById<WeaponGroupCfg>(recommended, ignoreWarning: true) is null)
         {
-            Log.Warning($"The save recommended the weapon {recommended}, which the tables lack; it is dropped.");
+            TableMends.Warn($"The save recommended the weapon {recommended}, which the tables lack; it is dropped.",
+                typeof(WeaponGroupCfg));
             weaponGroupRecommend = 0;
         }
 
@@ -52,15 +54,16 @@ public sealed partial class PlayerData : ICheckedRecord
     /// </summary>
     private void MendCounts()
     {
-        countShopFree = ICheckedRecord.Within(countShopFree, Misc.Int("FREE_SHOP_BOX_COUNT"), "free shop boxes opened");
+        countShopFree = ICheckedRecord.Within(
+            countShopFree, Misc.Int("FREE_SHOP_BOX_COUNT"), "free shop boxes opened", typeof(MiscCfg));
         countShopDiamond = ICheckedRecord.Within(
-            countShopDiamond, Misc.Ints("DIAMOND_SHOP_PRICE", ';').Length, "diamond shop boxes opened");
-        gearLevel = ICheckedRecord.Within(gearLevel, TopOf<GearLevelCfg>(), "car levels");
+            countShopDiamond, Misc.Ints("DIAMOND_SHOP_PRICE", ';').Length, "diamond shop boxes opened", typeof(MiscCfg));
+        gearLevel = ICheckedRecord.Within(gearLevel, TopOf<GearLevelCfg>(), "car levels", typeof(GearLevelCfg));
         foreach (var (id, level) in dicSkillLevel.ToArray())
         {
             // A level below 0 is refused as damage below.
             if (ConfigMgr.GetConfigById<TrainCfg>(id, ignoreWarning: true) is { } row && level > row.MaxLevel)
-                dicSkillLevel[id] = ICheckedRecord.Within(level, row.MaxLevel, $"levels of the training {id}");
+                dicSkillLevel[id] = ICheckedRecord.Within(level, row.MaxLevel, $"levels of the training {id}", typeof(TrainCfg));
         }
     }
 }

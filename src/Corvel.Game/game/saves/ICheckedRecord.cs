@@ -17,16 +17,23 @@ internal interface ICheckedRecord
 
     static void RequireRows<T>(IEnumerable<int> ids) where T : struct, IRow
     {
-        foreach (int id in ids) Require(ConfigMgr.GetConfigById<T>(id) is not null, $"{typeof(T).Name} id, {id}");
+        foreach (int id in ids)
+        {
+            if (ConfigMgr.GetConfigById<T>(id) is not null) continue;
+            TableMends.Note(typeof(T));
+            Require(false, $"{typeof(T).Name} id, {id}");
+        }
     }
 
     /// <summary>A count that a screen or rule reads against the tables: from 0 to the most that they allow.</summary>
-    static int Within(int count, int most, string what)
+    /// <param name="table">The table that gives the most.</param>
+    static int Within(int count, int most, string what, Type table)
     {
         most = Math.Max(0, most);
         if (count >= 0 && count <= most) return count;
         int taken = Math.Clamp(count, 0, most);
-        Log.Warning($"The save held {count} {what}, where the tables allow 0 to {most}; it is taken as {taken}.");
+        TableMends.Warn(
+            $"The save held {count} {what}, where the tables allow 0 to {most}; it is taken as {taken}.", table);
         return taken;
     }
 }

@@ -14,11 +14,12 @@ internal static class TablesKeepProgress
     {
         if (ConfigMgr.Overridden.Count == 0) return Reading<T>.Of(bytes).Record;
 
-        // What reads without a word takes nothing: a record that the game wrote passes at the cost of one reading.
+        // What the tables mend nothing of they take nothing from: a record that the game wrote, or one damaged in
+        // other ways, passes at the cost of one reading.
         // Else each table is held against its packaged rows with the others as they are, since the record may rely on
         // what another from the player's folder adds.
         var inUse = Reading<T>.Quietly(bytes, []);
-        while (inUse.HasSaid && ConfigMgr.Overridden
+        while (inUse.IsMendedByTables && ConfigMgr.Overridden.Where(inUse.Deciders.Contains)
             .Select(table => (table, Taken: inUse.Takes(Reading<T>.Quietly(bytes, [table]))))
             .Where(blamed => blamed.Taken is not null).ToList() is { Count: > 0 } blamed)
         {
@@ -38,9 +39,13 @@ internal static class TablesKeepProgress
         private readonly Exception? failure;
         private readonly IReadOnlyList<(LogLevel Level, string Text)> said;
 
+        /// <summary>The tables that decided a mend or a refusal, which alone can have taken something.</summary>
+        public HashSet<Type> Deciders { get; } = [];
+
         private Reading(byte[] bytes, IReadOnlyList<(LogLevel, string)> said)
         {
             this.said = said;
+            using var watching = TableMends.Watch(Deciders);
             try
             {
                 record = RecordReader.Read<T>(bytes);
@@ -56,8 +61,8 @@ internal static class TablesKeepProgress
 
         public T Record => record ?? throw Rethrown();
 
-        /// <summary>It mended something, or found the record damaged.</summary>
-        public bool HasSaid => said.Count > 0 || failure is not null;
+        /// <summary>The tables in use decided a mend, or a refusal.</summary>
+        public bool IsMendedByTables => Deciders.Count > 0;
 
         /// <summary>Read with the tables in use, saying what it finds as it goes.</summary>
         public static Reading<T> Of(byte[] bytes) => new(bytes, []);

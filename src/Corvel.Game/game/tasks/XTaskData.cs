@@ -73,7 +73,7 @@ public sealed partial class XTaskData : ICheckedRecord
         // A daily set is one of the fixed ones or is drawn from the pool.
         HashSet<int> daily = [.. GameConst.fixedDailyTask.SelectMany(set => set),
             .. ConfigMgr.GetConfigs<DailyTaskCfg>().Select(row => row.TaskId)];
-        RecordBounds.KeepWithin(listDailyTask, task => task.taskId, daily, "the daily tasks");
+        RecordBounds.KeepWithin(listDailyTask, task => task.taskId, daily, "the daily tasks", typeof(DailyTaskCfg));
         ICheckedRecord.RequireRows<TaskCfg>(listDailyTask.Concat(dicNormalTask.Values).Select(task => task.taskId));
         ICheckedRecord.Require(dicData.All(pair => pair.Value is int != TaskGoal.CountsByKey(pair.Key)), "counter");
         foreach (var (type, value) in dicData)
@@ -89,7 +89,8 @@ public sealed partial class XTaskData : ICheckedRecord
         var asked = tasks.Select(row => TaskGoal.Of(row.Id)).Where(goal => goal.Type == type).Select(goal => goal.Key);
         int[] unasked = [.. counts.Keys.Except(asked)];
         foreach (int key in unasked) counts.Remove(key);
-        Log.Warning($"The save counted {type} for {unasked.Length} keys that no task asks for; they are dropped.");
+        TableMends.Warn($"The save counted {type} for {unasked.Length} keys that no task asks for; they are dropped.",
+            typeof(TaskCfg));
     }
 
     private XTaskInfo NewTask(int taskId) => new() { taskId = taskId, startProgress = GetCurProgress(taskId) };

@@ -48,7 +48,8 @@ public sealed class WeaponGroup : ICheckedRecord
     void ICheckedRecord.Check()
     {
         ICheckedRecord.Require(level >= 0 && level < groupCfg.MasterModelIdLength, "weapon level");
-        RecordBounds.KeepWithin(listUnlockedSkinId, id => id, [.. groupCfg.SkinList()], $"the weapon {groupId}'s skins");
+        RecordBounds.KeepWithin(
+            listUnlockedSkinId, id => id, [.. groupCfg.SkinList()], $"the weapon {groupId}'s skins", typeof(WeaponGroupCfg));
         if (listUnlockedSkinId.Contains(curUseSkinId) && HasSkin(curUseSkinId)) return;
 
         // Only an unlocked skin of its own is ever put in use, and the first is unlocked with the weapon.

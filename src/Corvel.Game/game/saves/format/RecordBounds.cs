@@ -105,18 +105,20 @@ internal static class RecordBounds
     }
 
     /// <summary>Keeps a list of ids, and the list paired with it, within the ids given.</summary>
-    public static void KeepWithin(List<int> list, IList partner, HashSet<int> known, string where)
+    /// <param name="rows">The table whose rows give the ids.</param>
+    public static void KeepWithin(List<int> list, IList partner, HashSet<int> known, string where, Type rows)
     {
         RequirePaired(list, partner, where);
-        KeepWithin(list, [partner], new Table(known), [.. list], where);
+        KeepWithin(list, [partner], new Table(known, rows), [.. list], where);
     }
 
     /// <summary>
     /// Keeps a list of ids within those that its owner can hold, which may be far fewer than the table's rows: past
     /// that many, the ids outside them go.
     /// </summary>
-    public static void KeepWithin<T>(List<T> list, Func<T, int> idOf, HashSet<int> known, string where) =>
-        KeepWithin(list, [], new Table(known), [.. list.Select(idOf)], where);
+    /// <param name="rows">The table whose rows give the ids.</param>
+    public static void KeepWithin<T>(List<T> list, Func<T, int> idOf, HashSet<int> known, string where, Type rows) =>
+        KeepWithin(list, [], new Table(known, rows), [.. list.Select(idOf)], where);
 
     private static void RequirePaired(IList list, IList partner, string where) =>
         ICheckedRecord.Require(partner.Count == list.Count, $"pairing of {where}, {list.Count} to {partner.Count}");
@@ -143,7 +145,7 @@ internal static class RecordBounds
         if (repeats + unknown == 0) return;
 
         if (repeats > 0) Log.Warning($"The save held {repeats} repeated ids in {where}; the first of each is kept.");
-        if (unknown > 0) Log.Warning($"The save held {unknown} ids in {where} that it cannot hold; they are dropped.");
+        if (unknown > 0) TableMends.Warn($"The save held {unknown} ids in {where} that it cannot hold; they are dropped.", table.Rows);
         foreach (var entries in (IList[])[list, .. partners])
         {
             var kept = entries.Cast<object?>().Where((_, i) => keep[i]).ToList();
@@ -157,7 +159,7 @@ internal static class RecordBounds
         if (map.Count <= table.Count) return;
         object[] unknown = [.. map.Keys.Cast<object>().Where(key => !table.Has(Convert.ToInt32(key)))];
         foreach (object key in unknown) map.Remove(key);
-        Log.Warning($"The save held {unknown.Length} ids in {where} that the tables lack; they are dropped.");
+        TableMends.Warn($"The save held {unknown.Length} ids in {where} that the tables lack; they are dropped.", table.Rows);
     }
 
     private static void KeepFirst(ICollection entries, int most, string where)
@@ -176,14 +178,17 @@ internal static class RecordBounds
     }
 
     /// <summary>The ids of a table's rows, or the values of an enumeration.</summary>
-    private sealed class Table(HashSet<int> ids)
+    /// <param name="rows">The table, or enumeration, that the ids come from.</param>
+    private sealed class Table(HashSet<int> ids, Type rows)
     {
         public int Count => ids.Count;
+
+        public Type Rows => rows;
 
         public bool Has(int id) => ids.Contains(id);
 
         public static Table Of(Type table) => new(table.IsEnum
             ? [.. Enum.GetValuesAsUnderlyingType(table).Cast<object>().Select(Convert.ToInt32)]
-            : [.. ConfigMgr.GetConfigs(table)?.Select(row => row.RowId) ?? []]);
+            : [.. ConfigMgr.GetConfigs(table)?.Select(row => row.RowId) ?? []], table);
     }
 }
