@@ -65,8 +65,8 @@ public static class Misc
     public static int Within(string key, int least, int most) => Within(key, Int(key), least, most);
 
     /// <summary>
-    /// A range of amounts written "least,most,step": the least 0 or more and at most the most, a step above 0, and no more
-    /// than <see cref="MostSteps"/> amounts.
+    /// A range of amounts written "least,most,step": the least 0 or more and at most the most, the most no more than an
+    /// amount paid at once, a step above 0, and no more than <see cref="MostSteps"/> amounts.
     /// </summary>
     public static (int Least, int Most, int Step) MoneyRange(string key)
     {

@@ -36,9 +36,6 @@ public static class Limits
     /// <summary>An offer, a discount or an activity that stays open: 30 days, in seconds.</summary>
     public const int OfferSeconds = 30 * 24 * 3600;
 
-    /// <summary>A stage number, or one past the last that stands for never.</summary>
-    public const int Stage = 10_000;
-
     /// <summary>A length or a distance in metres, or a speed in metres a second.</summary>
     public const int Metres = 1_000;
 

@@ -22,6 +22,7 @@ public sealed class ContentCheckTests
     [InlineData(typeof(FilledRule), "EventCombat: [{Id: 1, BonusRate: [100, -1]}]", "BonusRate: holds -1 where 0 up to 10000")]
     [InlineData(typeof(FilledRule), "Stage: [{Id: 1, Wave: [[11, 700]]}]", "(1,29): error: Wave.Val2: holds 700 where 0 up")]
     [InlineData(typeof(FiringRule), "Weapon: [{Id: 1601, ShootBulletNum: 0}]", "ShootBulletNum: holds 0 where a number above 0")]
+    [InlineData(typeof(FiringRule), "Weapon: [{Id: 101, BulletSpeed: 0}]", "BulletSpeed: holds 0 where a number above 0")]
     [InlineData(typeof(FilledRule), "BattlePass: [{Id: 1, LastTime: 0}]", "LastTime: holds 0 where a number above 0 up to")]
     [InlineData(typeof(MiscRule), "Misc: {MAX_ENERGY: lots}", "MAX_ENERGY holds \"lots\"")]
     [InlineData(typeof(MiscRule), "Misc: {Hero_InitRole: '1,77'}", "Hero_InitRole needs row 77")]

@@ -10,6 +10,6 @@ public partial struct GroupCfg : IRow
     [Slot(2), Within(0, Limits.Short, Field = "Val1"), Within(1, Limits.Short, Field = "Val2")]
     public partial FTwoShort? Event { get; }
 
-    [Slot(3), Within(0, Limits.Amount, Field = "Val2"), Item(Field = "Val1")]
+    [Slot(3), Item(Field = "Val1"), Within(0, Limits.Amount, Field = "Val2")]
     public partial FTwoInt? EventReward { get; }
 }

@@ -12,7 +12,7 @@ public partial struct PersonCfg : IRow
     [Slot(3), Required, Positive(Limits.HitPoints)] public partial int Hp { get; }
 
     /// <summary>Model number, hit points.</summary>
-    [Slot(4), Within(1, Limits.Short, Field = "Val2"), Asset("Role/Armor_{0:D2}.prefab", Field = "Val1")]
+    [Slot(4), Asset("Role/Armor_{0:D2}.prefab", Field = "Val1"), Within(1, Limits.Short, Field = "Val2")]
     public partial FTwoShort? Armour { get; }
 
     /// <summary>The armour takes hits on a collider of its own instead of taking the head's.</summary>

@@ -13,7 +13,7 @@ public partial struct StageCfg : IRow
     [Slot(2), Within(-1, Limits.Tenths)] public partial Cells<short> SceneOrder();
 
     /// <summary>The gift icon on the home screen's stage strip.</summary>
-    [Slot(3), AnyValue(Field = "Val2"), Sprite("atlas_common", "Gift_{0}", Field = "Val1")]
+    [Slot(3), Sprite("atlas_common", "Gift_{0}", Field = "Val1"), AnyValue(Field = "Val2")]
     public partial FTwoInt? StageInfo { get; }
 
     /// <summary>
@@ -27,7 +27,7 @@ public partial struct StageCfg : IRow
     [Slot(5), Within(0, Limits.Amount)] public partial int StagePower { get; }
 
     /// <summary>Left buff, right buff, and 1 when taking both needs an advert.</summary>
-    [Slot(6), AnyValue(Field = "Val3"), Row<OpenBuffCfg>(Field = "Val1"), Row<OpenBuffCfg>(Field = "Val2")]
+    [Slot(6), Row<OpenBuffCfg>(Field = "Val1"), Row<OpenBuffCfg>(Field = "Val2"), AnyValue(Field = "Val3")]
     public partial FThreeShort? OpenBuff { get; }
 
     /// <summary>The result screen offers to go straight on.</summary>
@@ -53,7 +53,7 @@ public partial struct StageCfg : IRow
     [Slot(12), Within(0, MostMoneyRate)] public partial short MoneyRate { get; }
 
     /// <summary>Wave, tenths of a second before it.</summary>
-    [Slot(13), Required, Within(0, Limits.Tenths, Field = "Val2"), Row<WaveCfg>(Field = "Val1")]
+    [Slot(13), Required, Row<WaveCfg>(Field = "Val1"), Within(0, Limits.Tenths, Field = "Val2")]
     public partial Cells<FTwoShort> Wave();
 
     /// <summary>Wave index, trial.</summary>
@@ -73,7 +73,7 @@ public partial struct StageCfg : IRow
     [Slot(19), Within(0, Limits.Amount)] public partial int ThreeChest { get; }
 
     /// <summary>Item and count of each chest opened.</summary>
-    [Slot(20), Within(1, Limits.Short, Field = "Val2"), Item(Field = "Val1")]
+    [Slot(20), Item(Field = "Val1"), Within(1, Limits.Short, Field = "Val2")]
     public partial Cells<FTwoShort> ThreeChestReward();
 
     /// <summary>The chest offers the first of these that is not owned.</summary>

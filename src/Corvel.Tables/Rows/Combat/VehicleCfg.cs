@@ -3,7 +3,7 @@ namespace corvel;
 /// <summary>An enemy vehicle, drone or boss.</summary>
 public partial struct VehicleCfg : IRow
 {
-    /// <summary>Kinds of vehicle, and of weapon, far more than the crews have clips for; the crews' check finds each.</summary>
+    /// <summary>Kinds of vehicle, and of weapon, far more than the crews have clips for, which their check finds.</summary>
     public const int MostKinds = 99;
 
     [Slot(0)] public partial short Id { get; }

@@ -48,7 +48,7 @@ public partial struct WeaponCfg : IRow
     [Slot(16), Within(0, MostPellets)] public partial short ShootBulletNum { get; }
 
     /// <summary>The crosshair's recoil, or the radius of a blast.</summary>
-    [Slot(17), Within(0, Limits.Metres)] public partial float AimShake { get; }
+    [Slot(17), Within(0, Limits.Factor)] public partial float AimShake { get; }
 
     [Slot(18), Asset("Bullet/{0}.prefab")] public partial string? BulletModel { get; }
 

@@ -7,7 +7,7 @@ public partial struct GearLevelCfg : IRow
     public const int MostHp = 10_000;
 
     [Slot(0)] public partial short Id { get; }
-    [Slot(1), Within(0, Limits.Amount)] public partial short NeedTool { get; }
+    [Slot(1), Within(0, Limits.Short)] public partial short NeedTool { get; }
 
     /// <summary>The hero's extra hit points at this level, in all.</summary>
     [Slot(2), Within(0, MostHp)] public partial short Hp { get; }

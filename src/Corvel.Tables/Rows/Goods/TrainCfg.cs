@@ -8,7 +8,7 @@ public partial struct TrainCfg : IRow
     [Slot(0)] public partial short Id { get; }
 
     /// <summary>Another node, and the level it must have.</summary>
-    [Slot(1), Within(0, MostLevel, Field = "Val2"), Row<TrainCfg>(Field = "Val1")]
+    [Slot(1), Row<TrainCfg>(Field = "Val1"), Within(0, MostLevel, Field = "Val2")]
     public partial FTwoShort? Unlock { get; }
 
     [Slot(2), AnyValue] public partial short StageRequire { get; }
@@ -21,7 +21,7 @@ public partial struct TrainCfg : IRow
     [Slot(7), Required, Within(0, Limits.SkillAmount)] public partial Cells<short> Para();
 
     /// <summary>The price of the next level, from level 0: currency, amount.</summary>
-    [Slot(8), Required, Within(0, Limits.Amount, Field = "Val2"), Item(Field = "Val1")]
+    [Slot(8), Required, Item(Field = "Val1"), Within(0, Limits.Amount, Field = "Val2")]
     public partial Cells<FTwoInt> Upgrade();
 
     [Slot(9), Required] public partial FLang? Name { get; }

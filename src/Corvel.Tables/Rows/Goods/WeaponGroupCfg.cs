@@ -25,7 +25,7 @@ public partial struct WeaponGroupCfg : IRow
     [Slot(9), Row<TaskCfg>] public partial Cells<int> LevelRequire();
 
     /// <summary>The price of promoting from each level: currency, amount.</summary>
-    [Slot(10), Within(0, Limits.Amount, Field = "Val2"), Item(Field = "Val1")]
+    [Slot(10), Item(Field = "Val1"), Within(0, Limits.Amount, Field = "Val2")]
     public partial Cells<FTwoInt> CurrentRequire();
 
     /// <summary>What promoting from each level brings: 2 and a skin, or nothing.</summary>

@@ -27,10 +27,10 @@ public partial struct RechargeCfg : IRow
     [Slot(10), Item] public partial Cells<int> Base();
 
     /// <summary>Granted on purchase: item, count.</summary>
-    [Slot(11), Within(1, Limits.Amount, Field = "Val2"), Item(Field = "Val1")] public partial Cells<FTwoInt> Bonus();
+    [Slot(11), Item(Field = "Val1"), Within(1, Limits.Amount, Field = "Val2")] public partial Cells<FTwoInt> Bonus();
 
     [Slot(12), Row<TaskCfg>] public partial int FreeTaskId { get; }
-    [Slot(13), Within(1, Limits.Amount, Field = "Val2"), Item(Field = "Val1")]
+    [Slot(13), Item(Field = "Val1"), Within(1, Limits.Amount, Field = "Val2")]
     public partial Cells<FTwoInt> FreeBonus();
 
     /// <summary>Seconds that a discount pack stays on offer.</summary>

@@ -9,7 +9,7 @@ public partial struct ShopCfg : IRow
     [Slot(4), AnyValue] public partial int MinStage { get; }
 
     /// <summary>The price: currency, amount.</summary>
-    [Slot(5), Required, Within(0, Limits.Amount, Field = "Val2"), Item(Field = "Val1")]
+    [Slot(5), Required, Item(Field = "Val1"), Within(0, Limits.Amount, Field = "Val2")]
     public partial FTwoInt? BuyDesc { get; }
 
     [Slot(6), Required, Sprite("atlas_shop")] public partial string Image { get; }
