@@ -1,4 +1,5 @@
 using System.Globalization;
+using corvel.tables;
 
 namespace corvel;
 
@@ -8,18 +9,24 @@ public static class Misc
     /// <summary>Every key that the game reads, with a reading that fails when the value is not of its form.</summary>
     public static IReadOnlyList<(string Key, Func<string, object> Read)> Keys { get; } =
     [
-        // Periods, divisors and amounts that the game waits on, divides by or pays with.
-        .. Each(key => Positive(key),
-            "Energy_Recover_Time", "MAX_ENERGY", "DailyTask_RefreshTime", "IDLE_MAX_TIME", "IDLE_SPEDD_UP",
-            "Hero_InitHp", "TIMING_SCORE"),
+        // Periods and divisors that the game waits on or divides by, and what it pays or counts with them.
+        .. Each(key => Within(key, 1, Day), "Energy_Recover_Time", "IDLE_SPEDD_UP"),
+        .. Each(key => Within(key, 1, Week), "DailyTask_RefreshTime"),
+        .. Each(key => Within(key, 1, 2 * Day), "IDLE_MAX_TIME"),
+        .. Each(key => Within(key, 1, MostCount), "MAX_ENERGY"),
+        .. Each(key => Within(key, 1, GearLevelCfg.MostHp), "Hero_InitHp"),
+        .. Each(key => Within(key, 1, Limits.Amount), "TIMING_SCORE"),
 
         // Counts, waits and starting amounts.
-        .. Each(key => NotNegative(key),
-            "EVENT_COMBAT_FREE", "EVENT_COMBAT_VIDEO", "BUY_GUN_TIME", "POWER_GUN_TIME", "IDLE_REWARD_DOUBLE",
-            "IDLE_REWARD_TIME", "Currency_InitDiamond", "Currency_InitMoney", "Currency_InitGear",
-            "Currency_InitHammer", "Currency_InitExp", "Currency_InitEnergy", "FREE_SHOP_BOX_COUNT"),
-        .. Each(key => Least(key, Float(key), 0f), "POWER_PHASE"),
-        .. Each(key => Ints(key, ';').Select(price => Least(key, price, 0)).ToArray(), "DIAMOND_SHOP_PRICE"),
+        .. Each(key => Within(key, 0, MostCount), "EVENT_COMBAT_FREE", "EVENT_COMBAT_VIDEO", "FREE_SHOP_BOX_COUNT"),
+        .. Each(key => Within(key, 0, OfferHours), "BUY_GUN_TIME"),
+        .. Each(key => Within(key, 0, Day), "POWER_GUN_TIME", "IDLE_REWARD_DOUBLE", "IDLE_REWARD_TIME"),
+        .. Each(key => Within(key, 0, Limits.Amount),
+            "Currency_InitDiamond", "Currency_InitMoney", "Currency_InitGear", "Currency_InitHammer", "Currency_InitExp",
+            "Currency_InitEnergy"),
+        .. Each(key => Within(key, Float(key), 0f, MostShare), "POWER_PHASE"),
+        .. Each(key => Ints(key, ';').Select(price => Within(key, price, 0, Limits.Amount)).ToArray(),
+            "DIAMOND_SHOP_PRICE"),
         .. Each(key => MoneyRange(key), "MORE_MONEY_RANGE"),
 
         // Stages from which something opens, flags and names, which any number serves.
@@ -36,36 +43,39 @@ public static class Misc
     /// <summary>The most amounts that a range of top-ups may offer, which is walked to find one.</summary>
     public const int MostSteps = 1000;
 
+    private const int Day = 24 * 3600;
+    private const int Week = 7 * Day;
+
+    /// <summary>A month, for an offer that is counted in hours.</summary>
+    private const int OfferHours = 30 * 24;
+
+    /// <summary>Energy, boxes or entries: more than a day of play could use.</summary>
+    private const int MostCount = 1000;
+
+    /// <summary>The share of the stage's power below which the hub warns.</summary>
+    private const float MostShare = 10;
+
     public static string Text(string key) => ConfigMgr.dicMisc.TryGetValue(key, out var row)
         ? row.Para1
         : throw new ConfigException($"The Misc table has no key {key}.");
 
     public static int Int(string key) => Parse<int>(key, Text(key));
 
-    /// <summary>A whole number above 0.</summary>
-    public static int Positive(string key)
-    {
-        int value = Int(key);
-        return value > 0
-            ? value
-            : throw new ConfigException($"The Misc key {key} holds {value} where a number above 0 belongs.");
-    }
-
-    /// <summary>A whole number of 0 or more.</summary>
-    public static int NotNegative(string key) => Least(key, Int(key), 0);
+    /// <summary>A whole number from <paramref name="least"/> up to <paramref name="most"/>.</summary>
+    public static int Within(string key, int least, int most) => Within(key, Int(key), least, most);
 
     /// <summary>
-    /// A range of amounts written "least,most,step": the least 0 or more and at most the most, a step above 0, and no more
-    /// than <see cref="MostSteps"/> amounts.
+    /// A range of amounts written "least,most,step": the least 0 or more and at most the most, the most no more than an
+    /// amount paid at once, a step above 0, and no more than <see cref="MostSteps"/> amounts.
     /// </summary>
     public static (int Least, int Most, int Step) MoneyRange(string key)
     {
         int[] range = Ints(key);
-        if (range is [int least, int most, int step and > 0] && least >= 0 && most >= least
+        if (range is [int least, int most, int step and > 0] && least >= 0 && most >= least && most <= Limits.Amount
             && (most - (long)least) / step < MostSteps)
             return (least, most, step);
         throw new ConfigException($"The Misc key {key} holds \"{Text(key)}\" where a least of 0 or more, a most not "
-            + $"below it and a step above 0 belong, with at most {MostSteps} steps.");
+            + $"below it up to {Limits.Amount} and a step above 0 belong, with at most {MostSteps} steps.");
     }
 
     public static float Float(string key) => Parse<float>(key, Text(key));
@@ -73,9 +83,11 @@ public static class Misc
     public static int[] Ints(string key, char separator = ',') =>
         [.. Text(key).Split(separator, StringSplitOptions.RemoveEmptyEntries).Select(part => Parse<int>(key, part))];
 
-    private static T Least<T>(string key, T value, T least) where T : INumber<T> => value >= least
-        ? value
-        : throw new ConfigException($"The Misc key {key} holds {value} where a number of {least} or more belongs.");
+    private static T Within<T>(string key, T value, T least, T most) where T : INumber<T> =>
+        value >= least && value <= most
+            ? value
+            : throw new ConfigException(
+                $"The Misc key {key} holds {value} where a number from {least} up to {most} belongs.");
 
     private static T Parse<T>(string key, string text) where T : INumber<T>
     {

@@ -6,10 +6,11 @@ public partial struct FGroup
     [Slot(0), Required, Row<VehicleCfg>] public partial short Vehicle { get; }
 
     /// <summary>After the last point: 1 stay, 2 start over, 3 ram or start over.</summary>
-    [Slot(1)] public partial short Type { get; }
+    [Slot(1), AnyValue] public partial short Type { get; }
 
-    [Slot(2)] public partial short Spawn { get; }
+    [Slot(2), AnyValue] public partial short Spawn { get; }
 
     /// <summary>The route: point, tenths of a second held there.</summary>
-    [Slot(3)] public partial Cells<FTwoShort> Points();
+    [Slot(3), AnyValue(Field = "Val1"), Within(0, Limits.Tenths, Field = "Val2")]
+    public partial Cells<FTwoShort> Points();
 }

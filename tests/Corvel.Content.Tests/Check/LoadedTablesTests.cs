@@ -23,7 +23,7 @@ public sealed class LoadedTablesTests() : WorldTest(GameContent.Catalogue())
         // Numbers that the game waits on, loops on, divides or weighs by, out of the range that it needs.
         { "BattlePass: [{Id: 1, LastTime: -5, CloseTime: 0}, {Id: 2, LastTime: -5, CloseTime: 0}]", "BattlePass",
             "row 1: LastTime: holds -5 where a number above 0 up to 315360000 belongs", () => Season(1).LastTime > 0 },
-        { "BattlePass: [{Id: 2, CloseTime: -1}]", "BattlePass", "CloseTime: holds -1 where 0 or more", () => Season(2).CloseTime >= 0 },
+        { "BattlePass: [{Id: 2, CloseTime: -1}]", "BattlePass", "CloseTime: holds -1 where 0 up to", () => Season(2).CloseTime >= 0 },
         { "BattlePass: [{Id: 2, LastTime: 2000000000, CloseTime: 2000000000}]", "BattlePass", "up to 315360000 belongs",
             () => Season(2).LastTime + Season(2).CloseTime > 0 },
         { "EventCombat: [{Id: 1, OpenInterval: 0, LastTime: 0}]", "EventCombat", "row 1: LastTime: holds 0",
@@ -35,11 +35,36 @@ public sealed class LoadedTablesTests() : WorldTest(GameContent.Catalogue())
             () => ConfigMgr.GetConfigs<DailyTaskCfg>().All(task => task.Weight <= DailyTaskCfg.MostWeight) },
         { "Person: [{Id: 20001, Hp: -140}]", "Person", "row 20001: Hp: holds -140", () => Person(20001).Hp > 0 },
         { "Stage: [{Id: 1, HpFactor: -1}]", "Stage", "row 1: HpFactor: holds -1", () => Stage(1).HpFactor > 0 },
-        { "Misc: {IDLE_SPEDD_UP: 0}", "Misc", "IDLE_SPEDD_UP holds 0 where a number above 0", () => Tunable("IDLE_SPEDD_UP") > 0 },
-        { "Misc: {FREE_SHOP_BOX_COUNT: -1}", "Misc", "of 0 or more", () => Tunable("FREE_SHOP_BOX_COUNT") >= 0 },
+        { "Misc: {IDLE_SPEDD_UP: 0}", "Misc", "IDLE_SPEDD_UP holds 0 where a number from 1 up to 86400", () => Tunable("IDLE_SPEDD_UP") > 0 },
+        { "Misc: {FREE_SHOP_BOX_COUNT: -1}", "Misc", "from 0 up to", () => Tunable("FREE_SHOP_BOX_COUNT") >= 0 },
         { "Misc: {MORE_MONEY_RANGE: '1,2000000000,1'}", "Misc", "MORE_MONEY_RANGE holds \"1,2000000000,1\"",
             () => Misc.MoneyRange("MORE_MONEY_RANGE").Most < 1_000_000 },
         { "Misc: {MORE_MONEY_RANGE: '300,200,100'}", "Misc", "a most not below it", () => Misc.Text("MORE_MONEY_RANGE") != "300,200,100" },
+
+        // Numbers that had no range: waits that hold a fight up for most of an hour, sums that overflow, and divisors.
+        { "Stage: [{Id: 12, Wave: [[121, 32767], [122, 10]]}]", "Stage",
+            "row 12: Wave.Val2: holds 32767 where 0 up to 600",
+            () => Stage(12).Wave(0)!.Value.Val2 < 600 },
+        { "Wave: [{Id: 122, Group: [[1202], [1203, 32767]]}]", "Wave", "row 122: Group.Val2: holds 32767",
+            () => ConfigMgr.Require<WaveCfg>(122).Group(1)!.Value.Val2 < 600 },
+        { "GearLevel: [{Id: 1, Hp: -32768}]", "GearLevel", "row 1: Hp: holds -32768 where 0 up to 10000",
+            () => ConfigMgr.Require<GearLevelCfg>(1).Hp > 0 },
+        { "Train: [{Id: 11, MaxLevel: -5}]", "Train", "row 11: MaxLevel: holds -5",
+            () => ConfigMgr.Require<TrainCfg>(11).MaxLevel > 0 },
+        { "DropPack: [{Id: 1, Drop: [[2, 0, 10], [2, -2000000000, -2000000000]]}]", "DropPack",
+            "row 1: Drop.Val2: holds 0 where 1 up to 10000", () => Pack(1).Drop().All(drop => drop.Val2 > 0) },
+        { "DropPack: [{Id: 1, MustDrop: [[2, -2000000000]]}]", "DropPack", "MustDrop.Val2: holds -2000000000",
+            () => Pack(1).MustDrop().All(drop => drop.Val2 > 0) },
+        { "Misc: {IDLE_MAX_TIME: 2147483647}", "Misc", "IDLE_MAX_TIME holds 2147483647 where a number from 1 up to",
+            () => Tunable("IDLE_MAX_TIME") < int.MaxValue },
+        { "Misc: {Energy_Recover_Time: 2000000000}", "Misc", "Energy_Recover_Time holds 2000000000",
+            () => Tunable("Energy_Recover_Time") < 2_000_000_000 },
+        { "Weapon: [{Id: 1601, IntervalTime: 0}]", "Weapon", "FiringRule finds row 1601: IntervalTime: holds 0",
+            () => Weapon(1601).IntervalTime > 0 },
+        { "Weapon: [{Id: 1601, ReloadTime: 0, BulletNum: 0}]", "Weapon", "row 1601: ReloadTime: holds 0",
+            () => Weapon(1601).BulletNum > 0 },
+        { "Weapon: [{Id: 1101, BulletSpeed: 0}]", "Weapon", "row 1101: BulletSpeed: holds 0",
+            () => Weapon(1101).BulletSpeed > 0 },
 
         // The fault shows in a packaged table, which holds alone: the override that leads to it is refused.
         { "Misc: {Hero_InitRole: '1,77'}", "Misc", "in Configs/RoleGroup.bin, Hero_InitRole needs row 77", () => Role() != 77 },
@@ -172,6 +197,10 @@ public sealed class LoadedTablesTests() : WorldTest(GameContent.Catalogue())
     private static int Group(int wave) => ConfigMgr.Require<WaveCfg>(wave).Group(0)!.Value.Val1;
 
     private static StageCfg Stage(int id) => ConfigMgr.Require<StageCfg>(id);
+
+    private static DropPackCfg Pack(int id) => ConfigMgr.Require<DropPackCfg>(id);
+
+    private static WeaponCfg Weapon(int id) => ConfigMgr.Require<WeaponCfg>(id);
 
     private static int Drops(int person) => ConfigMgr.Require<PersonCfg>(person).Dropbox(3);
 

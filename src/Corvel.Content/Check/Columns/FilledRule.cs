@@ -4,7 +4,7 @@ namespace Corvel.Content.Check;
 
 /// <summary>
 /// Required columns are filled, vectors have the number of elements that their readers rely on, and numbers lie in the
-/// range that their readers divide, wait, loop or count with.
+/// range that their readers divide, wait, loop, pay or count with.
 /// </summary>
 public sealed class FilledRule : IRule
 {
@@ -24,19 +24,25 @@ public sealed class FilledRule : IRule
         if (isMissing) check.Report(place, $"{column.Name}: needs a value");
         if (column.Marks.OfType<CountAttribute>().FirstOrDefault() is { } counts && !counts.Allowed.Contains(count))
             check.Report(place, $"{column.Name}: needs {string.Join(" or ", counts.Allowed)} elements, not {count}");
-        if (!isMissing && column.Marks.OfType<BoundAttribute>().FirstOrDefault() is { } bound)
-            CheckBound(check, entry, column, bound);
+        if (isMissing) return;
+        foreach (var bound in column.Marks.OfType<BoundAttribute>())
+        {
+            string name = bound.Field is { } field ? $"{column.Name}.{field}" : column.Name;
+            foreach (var (at, value) in Numbers(entry, column, bound))
+                if (!bound.Holds(value)) check.Report(at, $"{name}: holds {value} where {bound.Wanted} belongs");
+        }
     }
 
-    /// <summary>Each number of the column, where an unwritten one reads as 0.</summary>
-    private static void CheckBound(ContentCheck check, Entry entry, Column column, BoundAttribute bound)
+    /// <summary>The numbers that a bound is meant for, where an unwritten one reads as 0.</summary>
+    private static IEnumerable<(Place Place, double Value)> Numbers(Entry entry, Column column, BoundAttribute bound)
     {
         var cell = entry.Cells.GetValueOrDefault(column.Name);
-        var values = cell is null
-            ? column.IsVector ? [] : [(Place: entry.Place, Value: 0.0)]
-            : cell.Elements.Where(element => element.Value is int or short or float)
-                .Select(element => (element.Place, Value: Convert.ToDouble(element.Value)));
-        foreach (var (place, value) in values)
-            if (!bound.Holds(value)) check.Report(place, $"{column.Name}: holds {value} where {bound.Wanted} belongs");
+        if (cell is null) return column.IsVector || column.Record is not null ? [] : [(entry.Place, 0.0)];
+        return cell.Elements.Index().Where(element => bound.Covers(element.Index)).Select(element => element.Item)
+            .Select(element => bound.Field is { } field && element.Value is Entry record
+                ? record.Cells.GetValueOrDefault(field) ?? new Cell(record.Place, 0)
+                : element)
+            .Where(element => element.Value is int or short or float)
+            .Select(element => (element.Place, Convert.ToDouble(element.Value)));
     }
 }

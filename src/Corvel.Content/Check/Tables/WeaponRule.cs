@@ -5,7 +5,6 @@ namespace Corvel.Content.Check;
 /// <summary>Every star of a weapon has its row, task and price, and every look its model and icon.</summary>
 public sealed class WeaponRule : IRule
 {
-    private const int ModelsPerGroup = 100;
     private const int SkinsPerGroup = 10;
 
     public void Check(ContentCheck check)
@@ -20,7 +19,7 @@ public sealed class WeaponRule : IRule
 
             // A weapon that is not owned yet is shown as model 1.
             var models = group.MasterModelId().Append(1).Distinct().ToList();
-            var rows = models.Select(model => group.Id * ModelsPerGroup + model);
+            var rows = models.Select(model => group.Id * WeaponGroupCfg.ModelsPerGroup + model);
             check.RequireRows<WeaponCfg>($"group {group.Id}", rows);
             var looks = models.SelectMany(model => group.SkinList()
                 .Select(skin => XWeaponData.GetLookName(group.Id, model, skin % SkinsPerGroup))).ToList();

@@ -4,15 +4,15 @@ namespace corvel;
 public partial struct DialogueCfg : IRow
 {
     [Slot(0)] public partial int Id { get; }
-    [Slot(1)] public partial short PosLeftRoot { get; }
+    [Slot(1), AnyValue] public partial short PosLeftRoot { get; }
     [Slot(2)] public partial string? PosLeftRes { get; }
-    [Slot(3)] public partial short PosLeftAnim { get; }
-    [Slot(4)] public partial short PosRightRoot { get; }
+    [Slot(3), AnyValue] public partial short PosLeftAnim { get; }
+    [Slot(4), AnyValue] public partial short PosRightRoot { get; }
     [Slot(5)] public partial string? PosRightRes { get; }
-    [Slot(6)] public partial short PosRightAnim { get; }
+    [Slot(6), AnyValue] public partial short PosRightAnim { get; }
 
     /// <summary>1 when the right speaker talks.</summary>
-    [Slot(7)] public partial short Active { get; }
+    [Slot(7), AnyValue] public partial short Active { get; }
 
     [Slot(8), Required] public partial FLang? Content { get; }
 }

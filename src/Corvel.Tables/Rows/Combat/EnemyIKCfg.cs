@@ -6,13 +6,13 @@ public partial struct EnemyIKCfg : IRow
     [Slot(0)] public partial short Id { get; }
 
     /// <summary>The vehicle's <see cref="VehicleCfg.ActType"/>, or a foot soldier's model kind.</summary>
-    [Slot(1)] public partial short Vehicle { get; }
+    [Slot(1), AnyValue] public partial short Vehicle { get; }
 
     /// <summary>The weapon's <see cref="WeaponCfg.ActType"/>.</summary>
-    [Slot(2)] public partial short Weapon { get; }
+    [Slot(2), AnyValue] public partial short Weapon { get; }
 
     /// <summary>The seat; -1 on foot.</summary>
-    [Slot(3)] public partial short Position { get; }
+    [Slot(3), AnyValue] public partial short Position { get; }
 
-    [Slot(4), Count(3)] public partial Cells<float> Offset();
+    [Slot(4), Within(-1, 1), Count(3)] public partial Cells<float> Offset();
 }

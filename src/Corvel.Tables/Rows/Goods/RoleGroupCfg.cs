@@ -10,7 +10,7 @@ public partial struct RoleGroupCfg : IRow
     [Slot(4), Required, Asset("Role/Player_{0:D2}.prefab")] public partial short Model { get; }
 
     /// <summary>1 unlocked elsewhere, 2 bought.</summary>
-    [Slot(5)] public partial short UnlockType { get; }
+    [Slot(5), AnyValue] public partial short UnlockType { get; }
 
     [Slot(6)] public partial FLang? UnlockDesc { get; }
 

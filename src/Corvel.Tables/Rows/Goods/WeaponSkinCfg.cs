@@ -8,7 +8,7 @@ public partial struct WeaponSkinCfg : IRow
     [Slot(3), Sprite("atlas_weapon", "skin_quality_{0}")] public partial short Quality { get; }
 
     /// <summary>2 an advert, 3 a price, 4 a condition; others show no control.</summary>
-    [Slot(5)] public partial short UnlockType { get; }
+    [Slot(5), AnyValue] public partial short UnlockType { get; }
 
     /// <summary>The price as "currency,amount", or the condition.</summary>
     [Slot(6)] public partial string? UnlockPara { get; }

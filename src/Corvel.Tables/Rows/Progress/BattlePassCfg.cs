@@ -9,13 +9,13 @@ public partial struct BattlePassCfg : IRow
     [Slot(0)] public partial short Id { get; }
 
     /// <summary>Seconds that the season runs.</summary>
-    [Slot(1), Positive(Most = MostSeconds)] public partial int LastTime { get; }
+    [Slot(1), Positive(MostSeconds)] public partial int LastTime { get; }
 
     /// <summary>Further seconds until it closes.</summary>
-    [Slot(2), NotNegative(Most = MostSeconds)] public partial int CloseTime { get; }
+    [Slot(2), Within(0, MostSeconds)] public partial int CloseTime { get; }
 
     /// <summary>Its levels are the <see cref="PassLevelCfg"/> rows of this group.</summary>
-    [Slot(3)] public partial short GroupId { get; }
+    [Slot(3), AnyValue] public partial short GroupId { get; }
 
     [Slot(4), Required, Row<RechargeCfg>] public partial short PaymentId { get; }
     [Slot(5), Required] public partial FLang? Name { get; }

@@ -8,16 +8,16 @@ public partial struct RechargeCfg : IRow
     [Slot(2), Required] public partial string Googleplay { get; }
 
     /// <summary>At most one discount pack of a group is on offer at a time.</summary>
-    [Slot(3)] public partial short Group { get; }
+    [Slot(3), AnyValue] public partial short Group { get; }
 
     /// <summary>Picks one of the two discount layouts.</summary>
     [Slot(4)] public partial bool Typeui { get; }
 
     /// <summary>0 can be bought again; others once.</summary>
-    [Slot(5)] public partial short Type { get; }
+    [Slot(5), AnyValue] public partial short Type { get; }
 
     /// <summary>1 shows the money icon, others the diamond.</summary>
-    [Slot(6)] public partial short Show { get; }
+    [Slot(6), AnyValue] public partial short Show { get; }
 
     [Slot(7)] public partial FLang? Title { get; }
     [Slot(8)] public partial FLang? Content { get; }
@@ -27,15 +27,16 @@ public partial struct RechargeCfg : IRow
     [Slot(10), Item] public partial Cells<int> Base();
 
     /// <summary>Granted on purchase: item, count.</summary>
-    [Slot(11), Item(Field = "Val1")] public partial Cells<FTwoInt> Bonus();
+    [Slot(11), Item(Field = "Val1"), Within(1, Limits.Amount, Field = "Val2")] public partial Cells<FTwoInt> Bonus();
 
     [Slot(12), Row<TaskCfg>] public partial int FreeTaskId { get; }
-    [Slot(13), Item(Field = "Val1")] public partial Cells<FTwoInt> FreeBonus();
+    [Slot(13), Item(Field = "Val1"), Within(1, Limits.Amount, Field = "Val2")]
+    public partial Cells<FTwoInt> FreeBonus();
 
     /// <summary>Seconds that a discount pack stays on offer.</summary>
-    [Slot(14), NotNegative] public partial int LimitTime { get; }
+    [Slot(14), Within(0, Limits.OfferSeconds)] public partial int LimitTime { get; }
 
     [Slot(15)] public partial FLang? Discount { get; }
     [Slot(16)] public partial FLang? Discount2 { get; }
-    [Slot(17)] public partial short OpenStage { get; }
+    [Slot(17), AnyValue] public partial short OpenStage { get; }
 }

@@ -1,17 +1,15 @@
 namespace corvel.tables;
 
 /// <summary>
-/// The least value that the readers of a number can cope with: a period, a divisor, a weight, a count or a limit. In a
-/// vector it holds for every element.
+/// The values that the readers of a number can cope with: what they can sensibly wait, pay, count, loop on or divide
+/// by. In a vector it holds for every element, unless it names one.
 /// </summary>
-[AttributeUsage(AttributeTargets.Property | AttributeTargets.Method)]
-public abstract class BoundAttribute : Attribute
+public abstract class BoundAttribute(double most) : PartAttribute
 {
-    /// <summary>The largest value, for one that is summed or multiplied as a whole number.</summary>
-    public double Most { get; init; } = double.PositiveInfinity;
+    public double Most => most;
 
     /// <summary>What a value must be, as a fault says it.</summary>
-    public string Wanted => double.IsPositiveInfinity(Most) ? Least : $"{Least} up to {Most}";
+    public string Wanted => $"{Least} up to {Most}";
 
     protected abstract string Least { get; }
 
@@ -20,18 +18,18 @@ public abstract class BoundAttribute : Attribute
     protected abstract bool IsAboveLeast(double value);
 }
 
-/// <summary>Above 0: a period or a divisor.</summary>
-public sealed class PositiveAttribute : BoundAttribute
+/// <summary>From <paramref name="least"/> up to <paramref name="most"/>: a count, a wait, a price, a weight.</summary>
+public sealed class WithinAttribute(double least, double most) : BoundAttribute(most)
+{
+    protected override string Least => $"{least}";
+
+    protected override bool IsAboveLeast(double value) => value >= least;
+}
+
+/// <summary>Above 0 up to <paramref name="most"/>: a period or a divisor, of which no least is small enough.</summary>
+public sealed class PositiveAttribute(double most) : BoundAttribute(most)
 {
     protected override string Least => "a number above 0";
 
     protected override bool IsAboveLeast(double value) => value > 0;
-}
-
-/// <summary>0 or more: a count, a weight or a wait.</summary>
-public sealed class NotNegativeAttribute : BoundAttribute
-{
-    protected override string Least => "0 or more";
-
-    protected override bool IsAboveLeast(double value) => value >= 0;
 }
