@@ -1,3 +1,4 @@
+using corvel.tables;
 namespace corvel;
 
 /// <summary>
@@ -90,8 +91,7 @@ public sealed partial class XBattlePassData : ICheckedRecord
 
         int levels = listPassLevelCfgId.Count;
         if (level <= levels) return;
-        TableMends.Warn($"The save held the battle pass at level {level} of {levels}; it is taken as {levels}.",
-            typeof(PassLevelCfg));
+        Log.Warning($"The save held the battle pass at level {level} of {levels}; it is taken as {levels}.");
         level = levels;
     }
 }

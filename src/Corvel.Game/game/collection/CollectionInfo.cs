@@ -1,3 +1,4 @@
+using corvel.tables;
 namespace corvel;
 
 /// <summary>An owned piece of the collection. The fields' names and order are the save file's layout.</summary>

@@ -1,3 +1,4 @@
+using corvel.tables;
 namespace corvel;
 
 /// <summary>The idle income of one currency. The fields' names and order are the save file's layout.</summary>

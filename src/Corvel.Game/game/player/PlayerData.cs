@@ -1,3 +1,4 @@
+using corvel.tables;
 namespace corvel;
 
 /// <summary>

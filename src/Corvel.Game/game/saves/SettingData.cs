@@ -1,3 +1,4 @@
+using corvel.tables;
 namespace corvel;
 
 /// <summary>The saved settings. The fields' names and order are the file's layout.</summary>

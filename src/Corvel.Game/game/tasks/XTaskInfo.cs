@@ -1,3 +1,4 @@
+using corvel.tables;
 namespace corvel;
 
 /// <summary>A task that the player holds. The fields' names and order are the save file's layout.</summary>

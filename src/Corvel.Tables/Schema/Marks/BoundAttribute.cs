@@ -9,9 +9,9 @@ public abstract class BoundAttribute(double most) : PartAttribute
     public double Most => most;
 
     /// <summary>What a value must be, as a fault says it.</summary>
-    public string Wanted => $"{Least} up to {Most}";
+    public string Wanted => $"{LeastWanted} up to {Most}";
 
-    protected abstract string Least { get; }
+    protected abstract string LeastWanted { get; }
 
     public bool Holds(double value) => value <= Most && IsAboveLeast(value);
 
@@ -21,7 +21,9 @@ public abstract class BoundAttribute(double most) : PartAttribute
 /// <summary>From <paramref name="least"/> up to <paramref name="most"/>: a count, a wait, a price, a weight.</summary>
 public sealed class WithinAttribute(double least, double most) : BoundAttribute(most)
 {
-    protected override string Least => $"{least}";
+    public double Least => least;
+
+    protected override string LeastWanted => $"{least}";
 
     protected override bool IsAboveLeast(double value) => value >= least;
 }
@@ -29,7 +31,7 @@ public sealed class WithinAttribute(double least, double most) : BoundAttribute(
 /// <summary>Above 0 up to <paramref name="most"/>: a period or a divisor, of which no least is small enough.</summary>
 public sealed class PositiveAttribute(double most) : BoundAttribute(most)
 {
-    protected override string Least => "a number above 0";
+    protected override string LeastWanted => "a number above 0";
 
     protected override bool IsAboveLeast(double value) => value > 0;
 }

@@ -1,7 +1,10 @@
 namespace corvel.tables;
 
-/// <summary>A mark on a column that may be meant for one field of its records, or one element of its vector.</summary>
-[AttributeUsage(AttributeTargets.Property | AttributeTargets.Method, AllowMultiple = true)]
+/// <summary>
+/// A mark on a column that may be meant for one field of its records, or one element of its vector; the bounds also
+/// mark the numbers of a saved record.
+/// </summary>
+[AttributeUsage(AttributeTargets.Property | AttributeTargets.Method | AttributeTargets.Field, AllowMultiple = true)]
 public abstract class PartAttribute : Attribute
 {
     private const int Every = -1;

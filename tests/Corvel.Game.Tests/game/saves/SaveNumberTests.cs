@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using corvel.tables;
 
 namespace corvel.Tests;
 
