@@ -36,6 +36,29 @@ public class StageRewardTests : ResultTest
         Assert.False(Screen.At(Double).IsLive);
     }
 
+    /// <summary>
+    /// A player may stay a minute on the sheet, the unlock and the promotion: what each of them grants is on disk
+    /// before the next, so that a crash there costs nothing.
+    /// </summary>
+    [Fact]
+    public void Each_grant_of_the_sheet_is_on_disk_as_soon_as_it_is_made()
+    {
+        Start("Unlock: [136, 70, 100]");
+        Finish(kills: 2, drops: new() { [3] = 5 });
+        Assert.Equal((22, 7, false), OnDisk(saved => (saved.money, saved.gear, saved.IsItemExist(10036))));
+
+        Tap(Double);
+        World.WatchAdvert();
+        WaitFor(Claim);
+        Assert.Equal((44, 14, false), OnDisk(saved => (saved.money, saved.gear, saved.IsItemExist(10036))));
+
+        Tap(Claim);
+        WaitFor("Main/_BtnContinue");
+        Tap("Main/_BtnContinue");
+        Assert.True(OnDisk(saved => saved.IsItemExist(10036)));
+        Assert.Single(Exits);
+    }
+
     [Fact]
     public void A_loss_pays_and_doubles_only_its_kills_even_while_time_stands_still()
     {
@@ -203,6 +226,12 @@ public class StageRewardTests : ResultTest
             sums[phases] = sums.GetValueOrDefault(phases) + Number(TextAt("Main/Base/_TransKill2/_Canvas/bg/_TmptCount"));
             return sums;
         }
+    }
+
+    private static T OnDisk<T>(Func<PlayerData, T> read)
+    {
+        DataMgr.Instance.LoadData(out PlayerData? saved);
+        return read(saved!);
     }
 
     private static CurrencyType[] Currencies => [.. Enum.GetValues<CurrencyType>().Where(type => type != CurrencyType.Max)];

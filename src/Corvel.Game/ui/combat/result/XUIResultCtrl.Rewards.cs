@@ -84,6 +84,7 @@ public sealed partial class XUIResultCtrl
         }
         if (IsActivity) DoublePhaseReward();
         else DoubleMoney();
+        KeepWhatWasPaid();
     }
 
     private void DoubleMoney()
