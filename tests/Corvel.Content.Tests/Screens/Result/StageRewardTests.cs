@@ -179,8 +179,8 @@ public class StageRewardTests : ResultTest
 
     /// <summary>
     /// A balloon and a timed activity, won by a fair player: the money their boxes drop is in a cell of its own, the
-    /// phases' reward in the bar's count, and each other drop in its cell. An advert pays the phases and the drops again
-    /// and leaves the money as it was.
+    /// phases' reward in the bar's count, and each other drop in its cell. An advert pays all of them again, the money
+    /// too, and the sheet shows each doubled.
     /// </summary>
     [Theory]
     [InlineData(1001)]
@@ -208,10 +208,8 @@ public class StageRewardTests : ResultTest
         Tap(Double);
         World.WatchAdvert();
         World.RunSeconds(1);
-        var again = paid.ToDictionary(pair => pair.Key, pair => pair.Key == CurrencyType.Money ? 0 : pair.Value);
-        Assert.All(paid, pair =>
-            Assert.Equal(before[pair.Key] + pair.Value + again[pair.Key], Player.GetCurrency(pair.Key)));
-        Assert.Equal(again, Shown().ToDictionary(pair => pair.Key, pair => pair.Value - paid[pair.Key]));
+        Assert.All(paid, pair => Assert.Equal(before[pair.Key] + 2 * pair.Value, Player.GetCurrency(pair.Key)));
+        Assert.Equal(paid, Shown().ToDictionary(pair => pair.Key, pair => pair.Value - paid[pair.Key]));
 
         // What the activity's cells and its bar's count say, by currency.
         Dictionary<CurrencyType, int> Shown()
