@@ -37,6 +37,13 @@ public partial class BackKeyTests(ITestOutputHelper output) : GameTest
 
     private static readonly List<string> Tabs = [.. TabNumbers.Select(tab => XUIMainBottomCtrl.uiTabView[tab])];
 
+    /// <summary>A step of each form: a catcher, a toggle, a panel on its button, a drop-down list.</summary>
+    private static readonly HashSet<string> KnownSteps =
+    [
+        $"{XUIGarageCtrl.Key}: Main/BtnFocus", $"{XUIRoleCtrl.Key}: Main/_Skin/_BtnInfo",
+        $"{XUIActivityCtrl.Key}: Main/Foot/_BtnMode", $"{XUISettingCtrl.Key}: Main/Language/_Language",
+    ];
+
     /// <summary>A development build's screens, which change what outlasts a game.</summary>
     private static readonly string[] DevelopersOnly = ["ui_debug_level"];
 
@@ -180,7 +187,7 @@ public partial class BackKeyTests(ITestOutputHelper output) : GameTest
         output.WriteLine(string.Join('\n', undone));
         output.WriteLine($"Closed by themselves: {string.Join(", ", unheld)}");
         Assert.Empty(astray);
-        Assert.True(undone.Count >= 3, $"Only {undone.Count} steps taken back.");
+        Assert.Superset(KnownSteps, undone.ToHashSet());
     }
 
     /// <summary>The screens that show once the way back is taken.</summary>
