@@ -21,8 +21,8 @@ public static class DesktopApp
 
                 // The last saves are written after the window has gone, so only this can tell of them.
                 Log.Error($"Not saved at the end: {string.Join(", ", unsaved)}.");
-                return Fail(RefusalBox.UnsavedTitle,
-                    $"the game has closed, but its last save could not be written in {data.Files.Root}");
+                return Fail(RefusalBox.UnsavedTitle, $"the game has closed, but its "
+                    + $"{corvel.SaveNotices.Holding(unsaved)} could not be saved in {data.Files.Root}");
             }
             catch (Exception crash) when (crash is not StartFailure)
             {

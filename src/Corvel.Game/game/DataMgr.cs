@@ -96,6 +96,9 @@ public sealed partial class DataMgr
             settingData.newbeeOfflineEnable = false;
             SaveData(settingData);
         }
+        // Settings are saved only as they change, so a change that failed to reach the disk would be lost with the
+        // run.
+        SaveFile<SettingData>.Instance.SaveAgainIfFailed();
         SaveData();
 
         if (!needUploadCurrency) return;

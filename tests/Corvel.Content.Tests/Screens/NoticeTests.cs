@@ -112,16 +112,35 @@ public class NoticeTests(ITestOutputHelper output) : GameTest
         return covered;
     }
 
-    /// <summary>A title under a shown toast or banner, if any.</summary>
+    /// <summary>A part of a head under a shown toast or banner, if any.</summary>
     private static string? Cover(IEnumerable<Node> notices)
     {
+        var heads = Heads().ToList();
         foreach (var toast in notices)
         {
             var area = toast.Rect.ScreenArea;
-            if (XUITitle.Shown().FirstOrDefault(title => !title.Rect.ScreenArea.Intersect(area).IsEmpty) is { } title)
-                return title.Path;
+            if (heads.FirstOrDefault(head => !head.Rect.ScreenArea.Intersect(area).IsEmpty) is { } head)
+                return head.Path;
         }
         return null;
+    }
+
+    /// <summary>
+    /// The heads of the windows that show: each title, and each name in title's letters or larger that starts on it or
+    /// less than its height below it, as a weapon's name under the ribbon of its card.
+    /// </summary>
+    private static IEnumerable<Node> Heads()
+    {
+        var titles = XUITitle.Shown().Select(title => title.Rect.ScreenArea).ToList();
+        var names = XUIMgr.Instance.OpenScreens.Where(screen => screen.transRoot is { IsLive: true })
+            .SelectMany(screen => screen.transRoot.GetAllInTree<Label>())
+            .Where(label => label.Node.IsLive && label.Text.Length > 0 && label.Size >= TextStyle.Title.Size)
+            .Where(label => titles.Any(title => IsUnder(label.Node.Rect.ScreenArea, title)))
+            .Select(label => label.Node);
+        return XUITitle.Shown().Concat(names);
+
+        static bool IsUnder(Rect name, Rect title) => name.Max.Y <= title.Max.Y
+            && name.Max.Y >= title.Min.Y - title.Size.Y && name.Min.X < title.Max.X && name.Max.X > title.Min.X;
     }
 
     /// <summary>Opens the screen over the hub, and lets it settle unless told otherwise.</summary>
@@ -133,7 +152,13 @@ public class NoticeTests(ITestOutputHelper output) : GameTest
         World.EnterHome();
         World.RunSeconds(1.5f);
         if (screen == XUICollectionNewCtrl.Key) DataMgr.Instance.newCollectionId = 1;
-        _ = XUIMgr.Instance.CreateUI(screen);
+        if (screen == XUIWeaponTrialCtrl.Key)
+        {
+            // The weapon's name shows only for a weapon lent.
+            var lent = ConfigMgr.GetConfigs<WeaponTrialCfg>().First();
+            _ = XUIMgr.Instance.CreateUI<XUIWeaponTrialCtrl>(screen, trial => trial.InitData(6, lent, 100));
+        }
+        else _ = XUIMgr.Instance.CreateUI(screen);
         if (!settled) return;
         World.WaitForScreen(screen);
         World.RunSeconds(1.5f);

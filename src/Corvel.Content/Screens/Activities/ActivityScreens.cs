@@ -58,7 +58,7 @@ public static class ActivityScreens
             Kit.Icon("State2", Icons.Warning, 56).AtTopRight(-12, -12).Pulsing(0.1f),
             Kit.Icon("State3", Icons.Tick, 52).AtTopRight(-12, -12)).Size(250, 104).AtTopLeft(),
         Kit.Button("_BtnMode", Tone.Blue, label: "_TmptModeName").FontSize(30).WithIcon(Icons.Caret).Size(250, 86)
-            .AtBottomLeft(),
+            .AtBottomLeft().With(new XUIBackControl { IsStep = true }),
         Kit.Box("Entry", 384, 196,
             Kit.MainButton("_BtnNormal", "Activity_Play").Size(384, 154).AtTop(),
             Kit.Button("_BtnVideo", Tone.Green, "Activity_Play").FontSize(56).WithAdvert().Size(384, 154).AtTop(),

@@ -76,6 +76,8 @@ internal static class ArsenalScreen
         Kit.IconButton("_BtnProperties", Tone.Blue, Icons.Info).Size(68, 72).AtTopLeft(4, -76),
         Kit.Button("_BtnPromote", Tone.Gold, "WeaponPromote").FontSize(32).Size(226, 92).AtTopRight()
             .With(Kit.Badge("Red")),
+        Kit.Tag("_Mastered", Tone.Navy, "WeaponMastered").FontSize(26).TextColor(Hues.Gold).WithIcon(Icons.Crown)
+            .Size(220, 80).AtTopRight(3, 6),
         Kit.Button("_BtnEquip", Tone.Green, "WeaponEquip").FontSize(32).Size(226, 92).AtBottomRight(),
         InUse("_Equipped").Size(220, 80).AtBottomRight(3, 8));
 

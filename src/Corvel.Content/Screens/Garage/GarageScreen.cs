@@ -18,7 +18,7 @@ public static class GarageScreen
     {
         var animator = new Animator { Graph = new AnimationGraph { KeepsValues = true }.State(Entrance()) };
         return Kit.Screen<XUIGarageCtrl>(
-            Kit.Blocker("Bg"),
+            Kit.Blocker("Bg").With(new XUIBackControl { IsStep = true }),
             Kit.Body("Main",
                 Kit.CurrencyPill("Gears", Icons.Gear).Wide(176).AtTopLeft(Kit.Margin + 14, TopBar.Height + 18),
                 Kit.IconButton("BtnFocus", Tone.Blue, Icons.Target).AtTopRight(Kit.Margin, TopBar.Height + 6),

@@ -25,7 +25,8 @@ internal static class RosterPage
             Kit.Box("Skills", 0, 0, Drawer())
                 .AtTopLeft(DrawerEdge - DrawerWidth / 2 - XUIRoleCtrl.SkillsFoldedX, HeroScreens.TabsFoot + 330),
             StatsPanel.Build(),
-            Kit.IconButton("_BtnInfo", Tone.Blue, Icons.Info).AtTopRight(Kit.Margin, HeroScreens.TabsFoot + 18));
+            Kit.IconButton("_BtnInfo", Tone.Blue, Icons.Info).AtTopRight(Kit.Margin, HeroScreens.TabsFoot + 18)
+                .With(new XUIBackControl { IsStep = true }));
 
     private static Node List()
     {

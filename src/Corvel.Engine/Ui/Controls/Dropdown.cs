@@ -33,6 +33,8 @@ public sealed class Dropdown : UiComponent, IPressHandler
         }
     }
 
+    public bool IsOpen => opened.Count > 0;
+
     /// <summary>The rows of the open list, one for each option; none while it is closed.</summary>
     public IEnumerable<Node> Rows => opened.Skip(1);
 
@@ -82,7 +84,8 @@ public sealed class Dropdown : UiComponent, IPressHandler
         Changed?.Invoke(index);
     }
 
-    private void Close()
+    /// <summary>Shuts the list, as a tap beside it does, and keeps the choice.</summary>
+    public void Close()
     {
         List?.Active = false;
         foreach (var node in opened) node.Destroy();

@@ -72,10 +72,8 @@ public abstract partial class BaseScene
     {
         if (_guideStage == 0) return;
 
-        // The guide leads to a tab that this stage opens. Should the game end before the result is claimed, a guide
-        // saved without the progress would point at a locked tab for ever, so the progress goes to disk first; and
-        // with the stage's pay, which could not be earned again from a stage that is behind the player.
-        DataMgr.Instance.SaveData();
+        // The guide leads to a tab that this stage opens. A guide saved without the progress would point at a locked
+        // tab for ever; the result screen has saved the progress as it paid, and the disk keeps the order of saves.
         var settings = DataMgr.Instance.settingData;
         if (_guideStage == TalentGuideStage) settings.newbeeTalentEnable = true;
         else settings.newbeeOfflineEnable = true;

@@ -27,10 +27,14 @@ internal static class BackKey
         if (top.uiName == QuitQuestion) Screens.RemoveUI(QuitQuestion);
     }
 
-    /// <summary>A screen that shows its own way back goes that way, wherever the rule would have sent it.</summary>
+    /// <summary>
+    /// A screen that shows its own way back goes that way, wherever the rule would have sent it; a list that it has
+    /// dropped down shuts first, as a tap beside it would.
+    /// </summary>
     private static void GoBack(XUIInstance screen, Action rule)
     {
-        if (XUIBackControl.ShownOn(screen.transRoot) is { } control) control.Press();
+        if (screen.transRoot.GetAllInTree<Dropdown>().Find(static list => list.IsOpen) is { } list) list.Close();
+        else if (XUIBackControl.ShownOn(screen.transRoot) is { } control) control.Press();
         else rule();
     }
 

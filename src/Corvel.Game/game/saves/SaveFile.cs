@@ -12,6 +12,9 @@ internal sealed class SaveFile<T> where T : class, new()
     private readonly SaveNotices notices = SaveNotices.Instance;
     private bool isUnreadableFileInTheWay;
 
+    /// <summary>The latest save, while it has not reached the disk; on the disk's thread.</summary>
+    private byte[]? unwritten;
+
     public static SaveFile<T> Instance => PerWorld<SaveFile<T>>.Value;
 
     /// <summary>A new major version starts from new files.</summary>
@@ -61,12 +64,23 @@ internal sealed class SaveFile<T> where T : class, new()
         disk.Add(() => Tell(Write(snapshot)));
     }
 
+    /// <summary>
+    /// Writes the latest save again if it did not reach the disk, once the saves before this call are done: the folder
+    /// may take it by now. Nothing is written when it did.
+    /// </summary>
+    public void SaveAgainIfFailed() => disk.Add(() =>
+    {
+        if (unwritten is { } snapshot) Tell(Write(snapshot));
+    });
+
     private SaveOutcome Write(byte[] snapshot)
     {
+        unwritten = snapshot;
         try
         {
             if (folder.Read(Name) is { } previous) folder.Replace(BackupName, previous);
             folder.Replace(Name, snapshot);
+            unwritten = null;
             return SaveOutcome.Saved;
         }
         catch (Exception failure) when (failure.IsFileFailure)

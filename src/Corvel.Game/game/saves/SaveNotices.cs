@@ -31,13 +31,17 @@ public sealed class SaveNotices
     public IReadOnlyList<string> Unsaved =>
         [.. latest.Where(pair => pair.Value != SaveOutcome.Saved).Select(pair => pair.Key).Order()];
 
+    /// <summary>What the files hold, as the player knows it: "progress", "settings", or both.</summary>
+    public static string Holding(IEnumerable<string> files) => string.Join(" and ",
+        files.Select(IsSettings).Distinct().Order().Select(isSettings => isSettings ? "settings" : "progress"));
+
     /// <summary>Notes the outcome as soon as it is known, on whichever thread wrote the file.</summary>
     public void Record(string file, SaveOutcome outcome) => latest[file] = outcome;
 
     /// <summary>The outcome of one save, on the world's thread. A run of failures of a file is told once.</summary>
     public void Report(string file, SaveOutcome outcome)
     {
-        string kind = file.StartsWith(SettingsFile, StringComparison.Ordinal) ? "Settings" : "Save";
+        string kind = IsSettings(file) ? "Settings" : "Save";
         if (outcome == SaveOutcome.Saved)
         {
             if (told.Remove(file)) Utils.ShowCommonTips(Language.GetCustomLang($"{kind}_WorksAgain"));
@@ -48,6 +52,8 @@ public sealed class SaveNotices
             Utils.ShowCommonTips(Language.GetCustomLang($"{kind}_{what}"), FailureSeconds);
         }
     }
+
+    private static bool IsSettings(string file) => file.StartsWith(SettingsFile, StringComparison.Ordinal);
 
     public bool HasDamage => Damaged is not null || DamagedSettings is not null;
 

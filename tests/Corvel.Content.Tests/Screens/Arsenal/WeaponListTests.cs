@@ -65,6 +65,26 @@ public class WeaponListTests : ArsenalTest
     }
 
     [Fact]
+    public void The_last_star_takes_the_promote_button_away_and_shows_the_weapon_mastered()
+    {
+        Start();
+        var weapon = Owned(16);
+        (weapon.level, Player.money, Player.diamond) = (weapon.groupCfg.MaxMasterLevel - 1, 100_000, 10_000);
+        FinishTask(weapon);
+        var details = OpenArsenal().At("Main/Rack/Details");
+        Assert.Equal((true, false), (details.At("_BtnPromote").CanBeTapped(), details.At("_Mastered").IsLive));
+
+        World.TapOn(List, "Main/Rack/Details/_BtnPromote");
+        World.TapOn(XUIWeaponPromoteCtrl.Key, "Main/_Promote/_BtnUpgrade");
+        World.WaitForScreen(XUIWeaponPromoteRewardCtrl.Key);
+        World.TapOn(XUIWeaponPromoteRewardCtrl.Key, "Main/_BtnContinue");
+        World.RunSeconds(1);
+        Assert.Equal(weapon.groupCfg.MaxMasterLevel, weapon.level);
+        Assert.Equal((false, true), (details.At("_BtnPromote").IsLive, details.At("_Mastered").IsLive));
+        Assert.Equal("Mastered", details.At<Label>("_Mastered/Text").Text);
+    }
+
+    [Fact]
     public void A_promotion_brings_its_skin_and_leaves_the_arsenal_its_picture()
     {
         Start();

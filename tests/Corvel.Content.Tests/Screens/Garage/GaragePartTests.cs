@@ -92,21 +92,22 @@ public class GaragePartTests : GarageTest
         World.OpenTab(XUIMainBottomCtrl.HomeTab);
     }
 
+    /// <summary>The key ends the close look, as a tap on the background does, and the next press leaves the garage.</summary>
     [Fact]
-    public void The_back_key_in_the_close_look_leads_to_a_home_with_its_bars()
+    public void The_back_key_in_the_close_look_brings_back_the_garage_with_its_bars()
     {
         StartInGarage();
         var bar = Screens.Shown(XUIMainBottomCtrl.Key)!.At("Main");
         Tap("BtnFocus");
         World.RunSeconds(1);
-        Assert.False(bar.IsLive);
+        Assert.False(bar.IsLive || Main.IsLive);
 
         World.PressBack();
         World.RunSeconds(2);
-        Assert.True(bar.IsLive);
+        Assert.True(bar.IsLive && Main.IsLive && Main.At("BtnFocus").CanBeTapped());
 
-        World.OpenTab(XUIMainBottomCtrl.GarageTab);
-        World.RunSeconds(1);
-        Assert.False(bar.IsLive);
+        World.PressBack();
+        World.WaitForScreen(XUIMainMidCtrl.Key);
+        Assert.True(bar.IsLive);
     }
 }

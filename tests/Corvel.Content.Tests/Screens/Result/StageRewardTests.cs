@@ -36,6 +36,29 @@ public class StageRewardTests : ResultTest
         Assert.False(Screen.At(Double).IsLive);
     }
 
+    /// <summary>
+    /// A player may stay a minute on the sheet, the unlock and the promotion: what each of them grants is on disk
+    /// before the next, so that a crash there costs nothing.
+    /// </summary>
+    [Fact]
+    public void Each_grant_of_the_sheet_is_on_disk_as_soon_as_it_is_made()
+    {
+        Start("Unlock: [136, 70, 100]");
+        Finish(kills: 2, drops: new() { [3] = 5 });
+        Assert.Equal((22, 7, false), OnDisk(saved => (saved.money, saved.gear, saved.IsItemExist(10036))));
+
+        Tap(Double);
+        World.WatchAdvert();
+        WaitFor(Claim);
+        Assert.Equal((44, 14, false), OnDisk(saved => (saved.money, saved.gear, saved.IsItemExist(10036))));
+
+        Tap(Claim);
+        WaitFor("Main/_BtnContinue");
+        Tap("Main/_BtnContinue");
+        Assert.True(OnDisk(saved => saved.IsItemExist(10036)));
+        Assert.Single(Exits);
+    }
+
     [Fact]
     public void A_loss_pays_and_doubles_only_its_kills_even_while_time_stands_still()
     {
@@ -156,8 +179,8 @@ public class StageRewardTests : ResultTest
 
     /// <summary>
     /// A balloon and a timed activity, won by a fair player: the money their boxes drop is in a cell of its own, the
-    /// phases' reward in the bar's count, and each other drop in its cell. An advert pays the phases and the drops again
-    /// and leaves the money as it was.
+    /// phases' reward in the bar's count, and each other drop in its cell. An advert pays all of them again, the money
+    /// too, and the sheet shows each doubled.
     /// </summary>
     [Theory]
     [InlineData(1001)]
@@ -185,10 +208,8 @@ public class StageRewardTests : ResultTest
         Tap(Double);
         World.WatchAdvert();
         World.RunSeconds(1);
-        var again = paid.ToDictionary(pair => pair.Key, pair => pair.Key == CurrencyType.Money ? 0 : pair.Value);
-        Assert.All(paid, pair =>
-            Assert.Equal(before[pair.Key] + pair.Value + again[pair.Key], Player.GetCurrency(pair.Key)));
-        Assert.Equal(again, Shown().ToDictionary(pair => pair.Key, pair => pair.Value - paid[pair.Key]));
+        Assert.All(paid, pair => Assert.Equal(before[pair.Key] + 2 * pair.Value, Player.GetCurrency(pair.Key)));
+        Assert.Equal(paid, Shown().ToDictionary(pair => pair.Key, pair => pair.Value - paid[pair.Key]));
 
         // What the activity's cells and its bar's count say, by currency.
         Dictionary<CurrencyType, int> Shown()
@@ -203,6 +224,12 @@ public class StageRewardTests : ResultTest
             sums[phases] = sums.GetValueOrDefault(phases) + Number(TextAt("Main/Base/_TransKill2/_Canvas/bg/_TmptCount"));
             return sums;
         }
+    }
+
+    private static T OnDisk<T>(Func<PlayerData, T> read)
+    {
+        DataMgr.Instance.LoadData(out PlayerData? saved);
+        return read(saved!);
     }
 
     private static CurrencyType[] Currencies => [.. Enum.GetValues<CurrencyType>().Where(type => type != CurrencyType.Max)];

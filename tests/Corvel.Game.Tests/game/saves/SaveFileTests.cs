@@ -179,6 +179,37 @@ public class SaveFileTests : PlayerTest
         Assert.Empty(SaveNotices.Instance.Unsaved);
     }
 
+    /// <summary>
+    /// Settings are saved only when they change: one that failed is tried again at quit, and what is lost after that is
+    /// told as the settings alone.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASettingsSaveThatFailedIsTriedAgainAtQuit(bool isWritableAgain)
+    {
+        var folder = new FailingFolder(Disk, Settings);
+        Machine = Machine with { Data = folder };
+        Start();
+        World.RunFrames(1);
+        folder.ChangesLeft = 0;
+        Data.settingData.onShake = true;
+        Data.SaveData(Data.settingData);
+        World.RunFrames(1);
+        Assert.Single(TakeErrors());
+
+        if (isWritableAgain) folder.ChangesLeft = int.MaxValue;
+        var notices = SaveNotices.Instance;
+        Data.SaveOnQuit();
+        World.Quit();
+        Assert.Equal(isWritableAgain ? [] : [Settings], notices.Unsaved);
+        Assert.Equal(isWritableAgain ? "" : "settings", SaveNotices.Holding(notices.Unsaved));
+        TakeErrors();
+
+        Start();
+        Assert.Equal(isWritableAgain, Data.settingData.onShake);
+    }
+
     [Theory]
     [InlineData("corvel.")]
     [InlineData(Preferences.FileName)]
@@ -193,6 +224,7 @@ public class SaveFileTests : PlayerTest
 
         // The saves at quit are written after the last frame, and still known to have failed.
         Assert.Equal(file == Preferences.FileName ? [] : [Save, Settings], notices.Unsaved);
+        Assert.Equal(file == Preferences.FileName ? "" : "progress and settings", SaveNotices.Holding(notices.Unsaved));
         Assert.DoesNotContain(Disk.Files.Keys, name => name.EndsWith(".tmp"));
         TakeErrors();
         TakeWarnings();

@@ -8,6 +8,7 @@ public sealed class CollectionRoomTests : GameTest
     private const string Income = "Main/_Afk/Income";
     private const int Pump = 1;
     private const int Jukebox = 2;
+    private const int Globe = 5;
 
     private static XCollectionData Record => XCollectionData.Instance;
 
@@ -34,6 +35,23 @@ public sealed class CollectionRoomTests : GameTest
         World.RunSeconds(5);
         Assert.Equal(money + 360 * times, Player.Money);
         Assert.False(XUIMgr.Instance.ContainsUI(popup));
+    }
+
+    /// <summary>The globe earns 3 parts in a hundred minutes: less than one is left off the list, not shown as 0.</summary>
+    [Theory]
+    [InlineData(30, "120", null)]
+    [InlineData(180, "720", "5")]
+    public void TheWelcomeListsOnlyWhatItPays(int minutes, string money, string? parts)
+    {
+        StartWith(Globe);
+        Relaunch(away: TimeSpan.FromMinutes(minutes + 0.1));
+        World.StartGame();
+        var screen = World.WaitForScreen(XUICollectionOfflineCtrl.Key);
+        World.WaitUntilClosed("ui_open");
+        World.RunSeconds(4);
+        var rows = screen.At("Main/_TransReward").Children.Where(row => row.Active)
+            .Select(row => (row.Name, row.At<Label>("Now").Text));
+        Assert.Equal(parts is null ? [("2", money)] : [("2", money), ("3", parts)], rows);
     }
 
     [Theory]

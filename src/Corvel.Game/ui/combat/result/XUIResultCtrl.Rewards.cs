@@ -76,14 +76,15 @@ public sealed partial class XUIResultCtrl
     private void GrantAgain()
     {
         _animator.Trigger("double_money_finish");
-        // An activity's advert pays its phases again, not its money; that cell keeps the amount it paid.
-        foreach (var (item, amount, cell) in grantedDrops.Where(drop => drop.Item != (int)CurrencyType.Money))
+        // Every cell is paid again, an activity's money among them: the button doubles what the sheet shows.
+        foreach (var (item, amount, cell) in grantedDrops)
         {
             PlayerData.Instance.AddItem(item, amount);
             cell.At<Label>("Count").Text = Doubled(amount);
         }
         if (IsActivity) DoublePhaseReward();
         else DoubleMoney();
+        KeepWhatWasPaid();
     }
 
     private void DoubleMoney()

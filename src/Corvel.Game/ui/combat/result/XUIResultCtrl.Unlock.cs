@@ -94,6 +94,8 @@ public sealed partial class XUIResultCtrl
 
     private void DoUnlock()
     {
-        if (_stageCfg.Unlock is { Val3: >= Percent } data) new UnlockPrize(data.Val1).Grant();
+        if (_stageCfg.Unlock is not { Val3: >= Percent } data) return;
+        new UnlockPrize(data.Val1).Grant();
+        KeepWhatWasPaid();
     }
 }

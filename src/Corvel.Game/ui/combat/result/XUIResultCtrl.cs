@@ -46,6 +46,7 @@ public sealed partial class XUIResultCtrl : XUIBase
         GrantDrops(isSuccess ? listDropItem ?? [] : [], moneyRate, currencyRate);
         PlayerData.Instance.AddCurrency(CurrencyType.Money, _totalMoney);
         if (isSuccess) GrantCollectionPiece();
+        KeepWhatWasPaid();
         Run(IsActivity ? StepShowReward2(listDropOther ?? []) : StepShowReward());
     }
 
@@ -84,6 +85,12 @@ public sealed partial class XUIResultCtrl : XUIBase
         AddressableManager.ReleaseInstance(_objEffUnlock?.Name, _objEffUnlock);
         StopCountingSound();
     }
+
+    /// <summary>
+    /// Each grant of the sheet goes to disk at once: the player may stay on it, the unlock and the promotion for a
+    /// minute or more, and a crash there must not cost the stage.
+    /// </summary>
+    private static void KeepWhatWasPaid() => DataMgr.Instance.SaveData();
 
     private void ShowTitle()
     {

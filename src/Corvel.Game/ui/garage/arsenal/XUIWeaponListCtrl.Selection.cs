@@ -29,7 +29,10 @@ public sealed partial class XUIWeaponListCtrl
         XRedPointTree.Instance.SetRedPointStateByKey(RedPoint.WeaponPromotion, canPromote);
         _playerData.RefreshUnlockedWeaponViewState(group.Id);
         SelectedItem?.At("RedItem").Active = false;
-        details.At("_BtnPromote").Active = group.MaxMasterLevel > 0;
+        // A weapon with all its stars says so where its promotion was, as a weapon in hand does where it is equipped.
+        bool isMastered = weapon.level >= group.MaxMasterLevel;
+        details.At("_BtnPromote").Active = group.MaxMasterLevel > 0 && !isMastered;
+        details.At("_Mastered").Active = group.MaxMasterLevel > 0 && isMastered;
         show.At("_BtnSkin").Active = group.SkinListLength > 1;
     }
 

@@ -24,15 +24,21 @@ internal sealed class IncomeRows(Node container)
         return rows[reward.rewardId] = row;
     }
 
+    /// <summary>A currency that pays nothing has no row: a slow one has often earned less than a unit.</summary>
     public void ShowAmounts(Func<CollectionReward, int> amountOf)
     {
-        foreach (var reward in Rewards) RowOf(reward).At<Label>("Now").SetNumber(amountOf(reward));
+        foreach (var reward in Rewards)
+        {
+            var row = RowOf(reward);
+            row.At<Label>("Now").SetNumber(amountOf(reward));
+            row.Active = amountOf(reward) > 0;
+        }
     }
 
     /// <summary>Sends each currency's icons from its row to the top bar.</summary>
     public void Fly(Func<CollectionReward, int> amountOf)
     {
-        foreach (var reward in Rewards)
+        foreach (var reward in Rewards.Where(reward => amountOf(reward) > 0))
         {
             var from = UiSpace.ToScreen(RowOf(reward).At("Icon").Position);
             XEventMgr.SendEvent(ET.UI_Currency_Fly,

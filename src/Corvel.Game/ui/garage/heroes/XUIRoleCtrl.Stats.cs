@@ -19,13 +19,17 @@ public sealed partial class XUIRoleCtrl
 
     private static float Factor(int percent) => 1 + (float)percent / Hundred;
 
+    private Node InfoButton => skin.At("_BtnInfo");
+
     private void UpdateWeaponHandler() => _hasInitInfo = false;
 
+    /// <summary>The (i) opens the panel and shuts it again, and is the way back while it is open.</summary>
     private void ToggleInfo()
     {
         _hasShowInfo = !_hasShowInfo;
         if (_hasShowInfo && !_hasInitInfo) InitProps();
         animator?.Trigger(_hasShowInfo ? "show_info" : "hide_info");
+        XUIBackControl.SetOpen(InfoButton, _hasShowInfo);
     }
 
     private void InitProps()

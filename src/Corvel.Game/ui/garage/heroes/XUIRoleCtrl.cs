@@ -66,6 +66,7 @@ public sealed partial class XUIRoleCtrl : XUIBase
     protected override void DoDisable()
     {
         _hasShowInfo = false;
+        XUIBackControl.SetOpen(InfoButton, false);
         HideEffects();
         XSceneMgr.instance?.SetSceneActive(PreviewScene, false);
     }

@@ -28,6 +28,13 @@ public sealed partial class XUIGarageCtrl
         void OnDown(PointerEvent pointer) => onDownPos = onDragPos = pointer.Position;
     }
 
+    /// <summary>A tap on the background ends the close look, and so does the back key meanwhile.</summary>
+    private void SetFocused(bool isFocused)
+    {
+        isForcusIn = isFocused;
+        XUIBackControl.SetOpen(At("Bg"), isFocused);
+    }
+
     private void TurnCarToTab()
     {
         transCarParent?.KillTweens();
@@ -42,7 +49,7 @@ public sealed partial class XUIGarageCtrl
         transMainCanvasGroup.TweenAlpha(0, MoveSeconds).Then(() =>
         {
             transMainCanvasGroup.SetActive(false);
-            isForcusIn = true;
+            SetFocused(true);
         });
     }
 
@@ -50,7 +57,7 @@ public sealed partial class XUIGarageCtrl
     {
         var strayed = Vector2.Abs(onDragPos - onDownPos);
         if (!isForcusIn || strayed.X >= TapSlack || strayed.Y >= TapSlack) return;
-        isForcusIn = false;
+        SetFocused(false);
         XEventMgr.SendEvent(ET.Garage_FocusOut);
         Later.Call(MoveSeconds, ShowInterface, owner: Node);
 

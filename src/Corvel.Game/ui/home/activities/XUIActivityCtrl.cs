@@ -43,7 +43,7 @@ public sealed partial class XUIActivityCtrl : XUIBase
 
     public void OnClickMode(int mode)
     {
-        if (OpenActivity.TryChooseMode(mode)) transSelectMode.Active = false;
+        if (OpenActivity.TryChooseMode(mode)) ShowModes(false);
     }
 
     protected override void BindUIElement()
@@ -60,7 +60,7 @@ public sealed partial class XUIActivityCtrl : XUIBase
         eventCombatCfg = OpenActivity.Row;
         OnClick("_Bg", Close);
         OnClick("Main/_BtnClose", Close);
-        OnClick("Main/Foot/_BtnMode", () => transSelectMode.Active = !transSelectMode.Active);
+        OnClick("Main/Foot/_BtnMode", () => ShowModes(!transSelectMode.Active));
         entry.At("_BtnNormal").OnClick(EnterFree);
         entry.At("_BtnVideo").OnClick(EnterByAdvert);
         foreach (int k in Enumerable.Range(0, TaskRows)) listTask.At($"{k + 1}").OnClick(() => Claim(k));
@@ -90,9 +90,16 @@ public sealed partial class XUIActivityCtrl : XUIBase
         }
     }
 
+    /// <summary>The list of difficulties opens and shuts on its button, which is the way back while it is open.</summary>
+    private void ShowModes(bool isShown)
+    {
+        transSelectMode.Active = isShown;
+        XUIBackControl.SetOpen(At("Main/Foot/_BtnMode"), isShown);
+    }
+
     private void BuildModePanel()
     {
-        transSelectMode.Active = false;
+        ShowModes(false);
         foreach (var (mode, choice) in eventCombatCfg.ModeEntries(transSelectMode))
         {
             choice.At<Label>("Name").Text = OpenActivity.ModeName(mode);
