@@ -92,8 +92,9 @@ public static partial class ConfigMgr
         : [];
 
     /// <summary>
-    /// Reads with the packaged rows of the tables given in place of those from the player's folder, for as long as
-    /// <paramref name="read"/> runs. The tables in use are left as they were.
+    /// Reads with the tables given as they would be if their files in the player's folder were refused: another such
+    /// file of the table, or else the packaged one, for as long as <paramref name="read"/> runs. The tables in use are
+    /// left as they were.
     /// </summary>
     public static T WithPackaged<T>(IEnumerable<Type> tables, Func<T> read)
     {
@@ -103,7 +104,10 @@ public static partial class ConfigMgr
         foreach (var type in tables)
         {
             if (!store.Packaged.TryGetValue(type, out var packaged))
-                store.Packaged[type] = packaged = LoadTable(type, ConfigMap.FileOf(type), OverridesOf(type)).Value;
+            {
+                HashSet<string> refused = [.. store.Refused, store.Loaded![type].Override!];
+                store.Packaged[type] = packaged = LoadTable(type, ConfigMap.FileOf(type), refused).Value;
+            }
             swapped[type] = packaged;
         }
 
@@ -139,10 +143,10 @@ public static partial class ConfigMgr
         store.Tables = replaced;
         store.Misc = GetConfigs<MiscCfg>().ToDictionary(row => row.Key);
         if (loaded.Values.Any(table => table.Override is not null) && Rules() is { } rules) Vet(store, loaded, rules);
-    }
 
-    private static HashSet<string> OverridesOf(Type type) =>
-        [DownloadedPath(ConfigMap.FileOf(type)), TablePath(ConfigMap.FileOf(type))];
+        // The tunables are read once at the start, which a refused Misc table must not outlive.
+        GameConst.Init();
+    }
 
     /// <summary>
     /// The tables are read side by side, since each stands alone. A broken one fails as it would alone: the first in
@@ -208,7 +212,9 @@ public static partial class ConfigMgr
                 Log.Warning($"{files[type].Label} is refused: {why}.");
                 store.Refused.Add(loaded[type].Override!);
                 loaded[type] = LoadTable(type, ConfigMap.FileOf(type), store.Refused);
-                if (type != typeof(LanguageCfg)) store.Tables![type] = loaded[type].Value;
+                // Replaced whole, as everywhere, so that a reader on another thread sees one set or the other.
+                if (type != typeof(LanguageCfg))
+                    store.Tables = new Dictionary<Type, SortedIndex>(store.Tables!) { [type] = loaded[type].Value };
             }
 
             store.Misc = GetConfigs<MiscCfg>().ToDictionary(row => row.Key);
@@ -266,7 +272,7 @@ public static partial class ConfigMgr
         /// <summary>Every table as read, and where from: the texts too, once they were checked.</summary>
         public Dictionary<Type, Found<SortedIndex>>? Loaded { get; set; }
 
-        /// <summary>The packaged rows of tables that the player's folder overrides, once asked for.</summary>
+        /// <summary>The rows that tables from the player's folder would have if refused, once asked for.</summary>
         public Dictionary<Type, SortedIndex> Packaged { get; } = [];
 
         /// <summary>The overrides that break a rule of the content, by their paths in the player's folder.</summary>

@@ -9,7 +9,8 @@ public sealed partial class PlayerData : ICheckedRecord
         if (stage > end)
         {
             TableMends.Warn(
-                $"The save held the stage {stage}, past the campaign's end; it is taken as {end}.", typeof(StageCfg));
+                $"The save held the stage {stage}, past the campaign's end; it is taken as {end}.", stage - end,
+                typeof(StageCfg));
             stage = end;
         }
 
@@ -18,7 +19,7 @@ public sealed partial class PlayerData : ICheckedRecord
         if (recommended != 0 && ConfigMgr.GetConfigById<WeaponGroupCfg>(recommended, ignoreWarning: true) is null)
         {
             TableMends.Warn($"The save recommended the weapon {recommended}, which the tables lack; it is dropped.",
-                typeof(WeaponGroupCfg));
+                taken: 0, typeof(WeaponGroupCfg));
             weaponGroupRecommend = 0;
         }
 

@@ -15,12 +15,19 @@ internal interface ICheckedRecord
         if (!isSound) throw new InvalidDataException($"It holds an impossible {what}.");
     }
 
+    /// <summary>A bound that a table gives, which a table from the player's folder may have moved.</summary>
+    static void Require(bool isSound, string what, Type table)
+    {
+        if (!isSound) TableMends.Refusal(table);
+        Require(isSound, what);
+    }
+
     static void RequireRows<T>(IEnumerable<int> ids) where T : struct, IRow
     {
         foreach (int id in ids)
         {
             if (ConfigMgr.GetConfigById<T>(id) is not null) continue;
-            TableMends.Note(typeof(T));
+            TableMends.Refusal(typeof(T));
             Require(false, $"{typeof(T).Name} id, {id}");
         }
     }
@@ -33,7 +40,8 @@ internal interface ICheckedRecord
         if (count >= 0 && count <= most) return count;
         int taken = Math.Clamp(count, 0, most);
         TableMends.Warn(
-            $"The save held {count} {what}, where the tables allow 0 to {most}; it is taken as {taken}.", table);
+            $"The save held {count} {what}, where the tables allow 0 to {most}; it is taken as {taken}.",
+            count - taken, table);
         return taken;
     }
 }

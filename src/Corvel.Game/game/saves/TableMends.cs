@@ -2,33 +2,53 @@ namespace corvel;
 
 /// <summary>
 /// The mends of a loaded record that the tables in use decided: a stage past the campaign, a level past the last, an
-/// id that no row has. Noted on the thread that reads the record, with the tables that decided, so that
-/// <see cref="TablesKeepProgress"/> holds only those against their packaged rows.
+/// id that no row has. Noted on the thread that reads the record, with how much each took and the tables that decided
+/// it, so that <see cref="TablesKeepProgress"/> holds only those against their packaged rows.
 /// </summary>
 internal static class TableMends
 {
     [ThreadStatic]
-    private static HashSet<Type>? deciders;
+    private static Watch? watching;
 
-    /// <summary>Notes in <paramref name="tables"/> every table that decides a mend on this thread, until disposed.</summary>
-    public static IDisposable Watch(HashSet<Type> tables)
+    /// <summary>Notes every mend that the tables decide on this thread in <paramref name="watch"/>, until disposed.</summary>
+    public static IDisposable Keep(Watch watch)
     {
-        deciders = tables;
+        watching = watch;
         return new Watching();
     }
 
     /// <summary>Tells of a mend that the tables decided.</summary>
-    public static void Warn(string message, params Type[] tables)
+    /// <param name="taken">How many levels, stages or entries it took; 0 for one that took nothing.</param>
+    public static void Warn(string message, double taken, params Type[] tables)
     {
-        Note(tables);
+        watching?.Note(message, taken, tables);
         Log.Warning(message);
     }
 
-    /// <summary>Notes a mend or a refusal that the tables decided.</summary>
-    public static void Note(params Type[] tables) => deciders?.UnionWith(tables);
+    /// <summary>Notes a refusal that the tables decided, which takes the whole record.</summary>
+    public static void Refusal(params Type[] tables) => watching?.Note(null, double.PositiveInfinity, tables);
+
+    /// <summary>What the tables mended in one reading of a record.</summary>
+    public sealed class Watch
+    {
+        private readonly List<string> said = [];
+
+        public HashSet<Type> Tables { get; } = [];
+
+        public double Taken { get; private set; }
+
+        public IReadOnlyList<string> Said => said;
+
+        internal void Note(string? message, double taken, Type[] tables)
+        {
+            Tables.UnionWith(tables);
+            Taken += Math.Max(0, taken);
+            if (message is not null) said.Add(message);
+        }
+    }
 
     private sealed class Watching : IDisposable
     {
-        public void Dispose() => deciders = null;
+        public void Dispose() => watching = null;
     }
 }

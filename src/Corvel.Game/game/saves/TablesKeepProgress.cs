@@ -15,11 +15,10 @@ internal static class TablesKeepProgress
         if (ConfigMgr.Overridden.Count == 0) return Reading<T>.Of(bytes).Record;
 
         // What the tables mend nothing of they take nothing from: a record that the game wrote, or one damaged in
-        // other ways, passes at the cost of one reading.
-        // Else each table is held against its packaged rows with the others as they are, since the record may rely on
-        // what another from the player's folder adds.
+        // other ways, passes at the cost of one reading. Else each table that may have decided is held against its
+        // packaged rows with the others as they are, since the record may rely on what another one adds.
         var inUse = Reading<T>.Quietly(bytes, []);
-        while (inUse.IsMendedByTables && ConfigMgr.Overridden.Where(inUse.Deciders.Contains)
+        while (inUse.Suspects.Where(table => ConfigMgr.Overridden.Contains(table))
             .Select(table => (table, Taken: inUse.Takes(Reading<T>.Quietly(bytes, [table]))))
             .Where(blamed => blamed.Taken is not null).ToList() is { Count: > 0 } blamed)
         {
@@ -38,14 +37,12 @@ internal static class TablesKeepProgress
         private readonly T? record;
         private readonly Exception? failure;
         private readonly IReadOnlyList<(LogLevel Level, string Text)> said;
-
-        /// <summary>The tables that decided a mend or a refusal, which alone can have taken something.</summary>
-        public HashSet<Type> Deciders { get; } = [];
+        private readonly TableMends.Watch mends = new();
 
         private Reading(byte[] bytes, IReadOnlyList<(LogLevel, string)> said)
         {
             this.said = said;
-            using var watching = TableMends.Watch(Deciders);
+            using var watching = TableMends.Keep(mends);
             try
             {
                 record = RecordReader.Read<T>(bytes);
@@ -54,15 +51,18 @@ internal static class TablesKeepProgress
             }
             catch (Exception damage)
             {
-                // Damaged bytes can fail the decoder in almost any way.
+                // Damaged bytes can fail the decoder in almost any way, and so can a table that lacks a row.
                 (record, failure) = (null, damage);
             }
         }
 
         public T Record => record ?? throw Rethrown();
 
-        /// <summary>The tables in use decided a mend, or a refusal.</summary>
-        public bool IsMendedByTables => Deciders.Count > 0;
+        /// <summary>
+        /// The tables that may have taken something: those that decided a mend or a refusal, or any of them when a
+        /// row that the record names was missing.
+        /// </summary>
+        public IEnumerable<Type> Suspects => failure is ConfigException ? ConfigMgr.Overridden : mends.Tables;
 
         /// <summary>Read with the tables in use, saying what it finds as it goes.</summary>
         public static Reading<T> Of(byte[] bytes) => new(bytes, []);
@@ -83,18 +83,15 @@ internal static class TablesKeepProgress
         }
 
         /// <summary>
-        /// What this reading takes from the record that <paramref name="other"/> leaves it: the first thing it said
-        /// beside all that the other said, or what made it fail; null when it takes nothing more. Readings that mend
-        /// different things are neither's fault.
+        /// What this reading takes from the record that <paramref name="other"/> leaves it: what made it fail, or the
+        /// first mend of the tables that the other did not make; null when it takes no more than the other.
         /// </summary>
         public string? Takes(Reading<T> other)
         {
             if (other.failure is not null) return null;
             if (failure is not null) return failure.Message;
-            var mine = said.Select(line => line.Text).ToHashSet();
-            return other.said.All(line => mine.Contains(line.Text))
-                ? mine.Except(other.said.Select(line => line.Text)).FirstOrDefault()
-                : null;
+            if (mends.Taken <= other.mends.Taken) return null;
+            return mends.Said.Except(other.mends.Said).Concat(mends.Said).FirstOrDefault() ?? "a level or a row";
         }
 
         /// <summary>Says what the reading said.</summary>

@@ -91,7 +91,7 @@ public sealed partial class XTaskData : ICheckedRecord
         int[] unasked = [.. counts.Keys.Except(asked)];
         foreach (int key in unasked) counts.Remove(key);
         TableMends.Warn($"The save counted {type} for {unasked.Length} keys that no task asks for; they are dropped.",
-            typeof(TaskCfg));
+            unasked.Length, typeof(TaskCfg));
     }
 
     private XTaskInfo NewTask(int taskId) => new() { taskId = taskId, startProgress = GetCurProgress(taskId) };

@@ -47,14 +47,15 @@ public sealed class WeaponGroup : ICheckedRecord
 
     void ICheckedRecord.Check()
     {
-        ICheckedRecord.Require(level >= 0 && level < groupCfg.MasterModelIdLength, "weapon level");
+        ICheckedRecord.Require(level >= 0 && level < groupCfg.MasterModelIdLength, "weapon level", typeof(WeaponGroupCfg));
         RecordBounds.KeepWithin(
             listUnlockedSkinId, id => id, [.. groupCfg.SkinList()], $"the weapon {groupId}'s skins", typeof(WeaponGroupCfg));
         if (listUnlockedSkinId.Contains(curUseSkinId) && HasSkin(curUseSkinId)) return;
 
         // Only an unlocked skin of its own is ever put in use, and the first is unlocked with the weapon.
         int skin = listUnlockedSkinId.Where(HasSkin).DefaultIfEmpty(groupCfg.SkinList().First()).First();
-        Log.Warning($"The weapon {groupId} had the skin {curUseSkinId} in use, which it cannot have; it has {skin}.");
+        TableMends.Warn($"The weapon {groupId} had the skin {curUseSkinId} in use, which it cannot have; it has {skin}.",
+            1, typeof(WeaponGroupCfg));
         UnlockSkin(skin);
     }
 }

@@ -69,6 +69,75 @@ public sealed class TablesKeepProgressTests : PlayerTest
         Assert.Empty(TakeWarnings());
     }
 
+    /// <summary>
+    /// Downloads that lack a level that the save's weapon holds, or the weapon itself, which fail the record's own
+    /// check: else the save and its backup would be set aside and the player would start anew.
+    /// </summary>
+    [Theory]
+    [InlineData("short of its levels", "It holds an impossible weapon level")]
+    [InlineData("without the weapon", "There is no WeaponGroupCfg with the id 907")]
+    public void ADownloadThatWouldLeaveTheSaveUnreadableIsRefused(string download, string reason)
+    {
+        StartPlayedGame();
+        Player.FindWeapon(Weapon)!.level = WeaponLevel;
+        Data.SaveOnQuit();
+        var data = GameData.Read(SourceFile.AllUnder(SourceFile.FindDataFolder()));
+        data.Patch(PlayerTables.Patch.Replace("MasterModelId: [1, 1, 2, 3]", "MasterModelId: [1]"));
+        var rows = data.Tables[typeof(WeaponGroupCfg)].Values;
+        Disk.Write("Configs_dl/WeaponGroup.bin",
+            TableWriter.Write(download.StartsWith("short") ? rows : rows.Where(row => row.Id != Weapon)));
+        TakeWarnings();
+
+        StartWithDate();
+
+        Assert.Equal(WeaponLevel, Player.FindWeapon(Weapon)?.level);
+        Assert.Contains("Configs_dl/WeaponGroup.bin is refused: it would take from the save what the packaged table "
+            + $"keeps ({reason})", Assert.Single(TakeWarnings()));
+        Assert.False(Disk.Exists(Save + ".unreadable1"));
+    }
+
+    /// <summary>
+    /// Car levels earned with a download of more levels stay when a shorter one takes its place, though the packaged
+    /// table, which has fewer than were earned, cuts them too.
+    /// </summary>
+    [Fact]
+    public void ADownloadThatCutsMoreThanThePackagedTableIsRefused()
+    {
+        StartPlayedGame();
+        string more = string.Join(", ", Enumerable.Range(31, 5).Select(level => $"{{Id: {level}, NeedTool: 30}}"));
+        Disk.Write("Configs_dl/GearLevel.bin", TestTables.File($"GearLevel: [{more}]", "Configs/GearLevel.bin"));
+        StartWithDate();
+        Player.GearLevel = 35;
+        Data.SaveOnQuit();
+        Disk.Write("Configs_dl/GearLevel.bin", Download("GearLevel"));
+        TakeWarnings();
+
+        StartWithDate();
+
+        Assert.Equal(["Configs_dl/GearLevel.bin is refused: it would take from the save what the packaged table keeps "
+            + "(The save held 35 car levels, where the tables allow 0 to 3; it is taken as 3).",
+            "The save held 35 car levels, where the tables allow 0 to 30; it is taken as 30."], TakeWarnings());
+        Assert.Equal(30, Player.GearLevel);
+    }
+
+    [Fact]
+    public void ARefusedMiscTableLeavesNoTunableBehind()
+    {
+        StartPlayedGame();
+        Player.countShopFree = 1;
+        Data.SaveOnQuit();
+        Disk.Write("Configs_dl/Misc.bin", TestTables.File(
+            PlayerTables.Patch.Replace("MAX_ENERGY: 5,", "MAX_ENERGY: 77, FREE_SHOP_BOX_COUNT: 0,"), "Configs/Misc.bin"));
+        TakeWarnings();
+
+        StartWithDate();
+
+        Assert.Contains("Misc.bin is refused", Assert.Single(TakeWarnings()));
+        Assert.Equal((5, 5, 1), (GameConst.MaxEnergy, Misc.Int("MAX_ENERGY"), Player.countShopFree));
+    }
+
+    private const int Weapon = 907;
+    private const int WeaponLevel = 2;
     private const int ShopRow = 1;
     private const int Shopped = 7;
 

@@ -145,7 +145,7 @@ internal static class RecordBounds
         if (repeats + unknown == 0) return;
 
         if (repeats > 0) Log.Warning($"The save held {repeats} repeated ids in {where}; the first of each is kept.");
-        if (unknown > 0) TableMends.Warn($"The save held {unknown} ids in {where} that it cannot hold; they are dropped.", table.Rows);
+        if (unknown > 0) TableMends.Warn($"The save held {unknown} ids in {where} that it cannot hold; they are dropped.", unknown, table.Rows);
         foreach (var entries in (IList[])[list, .. partners])
         {
             var kept = entries.Cast<object?>().Where((_, i) => keep[i]).ToList();
@@ -159,7 +159,8 @@ internal static class RecordBounds
         if (map.Count <= table.Count) return;
         object[] unknown = [.. map.Keys.Cast<object>().Where(key => !table.Has(Convert.ToInt32(key)))];
         foreach (object key in unknown) map.Remove(key);
-        TableMends.Warn($"The save held {unknown.Length} ids in {where} that the tables lack; they are dropped.", table.Rows);
+        TableMends.Warn(
+            $"The save held {unknown.Length} ids in {where} that the tables lack; they are dropped.", unknown.Length, table.Rows);
     }
 
     private static void KeepFirst(ICollection entries, int most, string where)
