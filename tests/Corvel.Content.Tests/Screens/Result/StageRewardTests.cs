@@ -180,7 +180,7 @@ public class StageRewardTests : ResultTest
     /// <summary>
     /// A balloon and a timed activity, won by a fair player: the money their boxes drop is in a cell of its own, the
     /// phases' reward in the bar's count, and each other drop in its cell. An advert pays all of them again, the money
-    /// too, and the sheet shows each doubled.
+    /// too, and the sheet shows each doubled. All of it is on disk as the sheet opens, and the doubling as it is paid.
     /// </summary>
     [Theory]
     [InlineData(1001)]
@@ -193,8 +193,10 @@ public class StageRewardTests : ResultTest
         var before = Currencies.ToDictionary(currency => currency, Player.GetCurrency);
         var stage = World.EnterStage(stageId);
         Assert.True(new FightingBot(World).TryPlayUntil(() => Screens.IsShown(Key), limitSeconds: 300));
+        var onDiskAsItOpens = OnDisk(Wallet);
         WaitFor(Double);
         World.RunSeconds(3);
+        Assert.Equal(Wallet(Player), onDiskAsItOpens);
 
         var phases = (CurrencyType)stageCfg.Type(2);
         var shown = Shown();
@@ -210,6 +212,7 @@ public class StageRewardTests : ResultTest
         World.RunSeconds(1);
         Assert.All(paid, pair => Assert.Equal(before[pair.Key] + 2 * pair.Value, Player.GetCurrency(pair.Key)));
         Assert.Equal(paid, Shown().ToDictionary(pair => pair.Key, pair => pair.Value - paid[pair.Key]));
+        Assert.Equal(Wallet(Player), OnDisk(Wallet));
 
         // What the activity's cells and its bar's count say, by currency.
         Dictionary<CurrencyType, int> Shown()
@@ -231,6 +234,9 @@ public class StageRewardTests : ResultTest
         DataMgr.Instance.LoadData(out PlayerData? saved);
         return read(saved!);
     }
+
+    private static Dictionary<CurrencyType, int> Wallet(PlayerData player) =>
+        Currencies.ToDictionary(currency => currency, player.GetCurrency);
 
     private static CurrencyType[] Currencies => [.. Enum.GetValues<CurrencyType>().Where(type => type != CurrencyType.Max)];
 

@@ -59,7 +59,6 @@ public sealed partial class XUIResultCtrl
             yield return Wait.RealSeconds(Time_IconGap);
             transKill2.At<ScrollView>().NormalisedY = 0;
         }
-        if (tally.Count > 0) GrantPhases();
         yield return Wait.For(Run(RevealDrops()));
     }
 
@@ -78,11 +77,16 @@ public sealed partial class XUIResultCtrl
         this.PlayEffect(refEffNewStage, markStage.At("Text"));
     }
 
-    private void GrantPhases()
+    /// <summary>
+    /// Pays the phases that the whole score reaches, with the rest of the sheet's grants and before the bar has moved:
+    /// the icons take a second or more to add up, and what they add up to is known at once.
+    /// </summary>
+    private void GrantPhases(Dictionary<int, int> tally)
     {
-        if (_totalPoint > 0)
-            XTaskData.Instance.UpdateTask(TaskType.ActivityScore, TaskParam.Activity(_stageType, _totalPoint));
-        phaseReward = _listPointPhase.Where(phase => _totalPoint >= PointsAt(phase.point)).Sum(phase => phase.count);
+        if (tally.Count == 0) return;
+        int score = Scores(tally).Sum(icon => icon.Points);
+        if (score > 0) XTaskData.Instance.UpdateTask(TaskType.ActivityScore, TaskParam.Activity(_stageType, score));
+        phaseReward = _listPointPhase.Where(phase => score >= PointsAt(phase.point)).Sum(phase => phase.count);
         PlayerData.Instance.AddCurrency(PhaseCurrency, phaseReward);
     }
 

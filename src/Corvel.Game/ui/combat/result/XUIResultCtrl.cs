@@ -46,6 +46,7 @@ public sealed partial class XUIResultCtrl : XUIBase
         GrantDrops(isSuccess ? listDropItem ?? [] : [], moneyRate, currencyRate);
         PlayerData.Instance.AddCurrency(CurrencyType.Money, _totalMoney);
         if (isSuccess) GrantCollectionPiece();
+        if (IsActivity) GrantPhases(listDropOther ?? []);
         KeepWhatWasPaid();
         Run(IsActivity ? StepShowReward2(listDropOther ?? []) : StepShowReward());
     }
