@@ -1,4 +1,5 @@
 using corvel;
+using corvel.tables;
 using Google.FlatBuffers;
 
 namespace Corvel.Content.Tests;
@@ -47,6 +48,10 @@ public sealed class LoadedTablesTests() : WorldTest(GameContent.Catalogue())
             () => Stage(12).Wave(0)!.Value.Val2 < 600 },
         { "Wave: [{Id: 122, Group: [[1202], [1203, 32767]]}]", "Wave", "row 122: Group.Val2: holds 32767",
             () => ConfigMgr.Require<WaveCfg>(122).Group(1)!.Value.Val2 < 600 },
+        { "Stage: [{Id: 1011, Type: [Timing, 32767, 5, 80, 30, 3, 60, 6, 100, 10]}]", "Stage",
+            "row 1011: Type: holds 32767 where 0 up to 600", () => Stage(1011).Type(1) <= StageCfg.MostActivitySeconds },
+        { "Stage: [{Id: 1001, Type: [Balloon, 0, 3, 30000, 30, 3, 60, 6, 100, 10]}]", "Stage",
+            "row 1001: Type: 30000 is past the bar", () => Stage(1001).Type(3) <= Limits.Percent },
         { "GearLevel: [{Id: 1, Hp: -32768}]", "GearLevel", "row 1: Hp: holds -32768 where 0 up to 10000",
             () => ConfigMgr.Require<GearLevelCfg>(1).Hp > 0 },
         { "Train: [{Id: 11, MaxLevel: -5}]", "Train", "row 11: MaxLevel: holds -5",

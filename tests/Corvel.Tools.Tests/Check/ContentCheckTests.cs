@@ -40,6 +40,8 @@ public sealed class ContentCheckTests
     [InlineData(typeof(CrewRule), "Vehicle: [{Id: 10001, Person: [[20101, 6]]}]", "seat 6 is not in the model")]
     [InlineData(typeof(CrewRule), "Vehicle: [{Id: 10001, ActType: 77}]", "seat 3 has no clip Fire1773")]
     [InlineData(typeof(PoolRule), "Weapon: [{Id: 101, BulletModel: Pea}]", "'Pea' is not pooled")]
+    [InlineData(typeof(RewardRule), "Stage: [{Id: 1014, Type: [Timing, 60, 5, 80, 30, 8, 600, 16, 100, 30]}]",
+        "600 is past the bar")]
     [InlineData(typeof(WeaponRule), "WeaponGroup: [{Id: 16, LevelRequire: [10160]}]", "needs 5 elements, not 1")]
     [InlineData(typeof(TaskRule), "Task: [{Id: 701, TaskType: OwnWeapon}]", "nothing counts towards OwnWeapon")]
     [InlineData(typeof(TaskRule), "DailyTask: [{Id: 999, GroupId: 9, TaskId: 701}]", "hands out the task 701")]

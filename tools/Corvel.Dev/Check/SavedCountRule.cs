@@ -10,37 +10,41 @@ namespace Corvel.Dev.Check;
 
 /// <summary>
 /// The rules change a number of a saved record by an amount only through <c>Counter</c>, which stops at the largest
-/// number: a step or an addition anywhere else can wrap a count round into a negative one that the file keeps.
+/// number: a step or an addition anywhere else can wrap a count round into a negative one that the file keeps. A
+/// change is a step, a compound addition or subtraction, or an assignment of a sum that holds the number itself
+/// (<c>x = x + n</c>, <c>x = n + x</c>, <c>x = x - n</c>); on a field, or on a property whose setter writes one.
 /// </summary>
 public sealed class SavedCountRule : IRule
 {
     private const string Rules = "src/Corvel.Game";
 
-    private static readonly Lazy<SavedNumbers> Saved = new(() => new SavedNumbers());
-
     public void Check(ContentCheck check)
     {
         string root = Path.GetDirectoryName(SourceFile.FindDataFolder())!;
-        string[] sources = Directory.GetFiles(Path.Combine(root, Rules), "*.cs", SearchOption.AllDirectories);
-        foreach (string file in sources.Order())
+        string[] files = [.. Directory.GetFiles(Path.Combine(root, Rules), "*.cs", SearchOption.AllDirectories).Order()];
+        foreach (var (source, line, column, target) in Find([.. files.Select(File.ReadAllText)]))
         {
-            foreach (var (line, column, target) in Find(File.ReadAllText(file)))
-            {
-                var place = new Place(Path.GetRelativePath(root, file), line, column);
-                check.Report(place.ToString(), $"{target} of a saved record changes here without Counter.Add");
-            }
+            var place = new Place(Path.GetRelativePath(root, files[source]), line, column);
+            check.Report(place.ToString(), $"{target} of a saved record changes here without Counter.Add");
         }
     }
 
-    /// <summary>Where the source changes a saved number in place, counted from 1, and what it changes.</summary>
-    internal static IEnumerable<(int Line, int Column, string Target)> Find(string source)
+    /// <summary>
+    /// Where the sources change a saved number in place: the source's index, the line and column counted from 1, and
+    /// what it changes. A property found in one source counts in all of them.
+    /// </summary>
+    internal static IEnumerable<(int Source, int Line, int Column, string Target)> Find(IReadOnlyList<string> sources)
     {
-        var saved = Saved.Value;
-        foreach (var (change, target) in Changes(CSharpSyntaxTree.ParseText(source).GetRoot()))
+        SyntaxNode[] roots = [.. sources.Select(source => CSharpSyntaxTree.ParseText(source).GetRoot())];
+        var saved = new SavedNumbers(roots);
+        foreach (var (index, root) in roots.Index())
         {
-            if (!saved.Holds(target)) continue;
-            var start = change.GetLocation().GetLineSpan().StartLinePosition;
-            yield return (start.Line + 1, start.Character + 1, target.ToString());
+            foreach (var (change, target) in Changes(root))
+            {
+                if (!saved.Holds(target)) continue;
+                var start = change.GetLocation().GetLineSpan().StartLinePosition;
+                yield return (index, start.Line + 1, start.Character + 1, target.ToString());
+            }
         }
     }
 
@@ -55,6 +59,8 @@ public sealed class SavedCountRule : IRule
     {
         AssignmentExpressionSyntax assignment when assignment.Kind() is SyntaxKind.AddAssignmentExpression
             or SyntaxKind.SubtractAssignmentExpression => assignment.Left,
+        AssignmentExpressionSyntax assignment when assignment.IsKind(SyntaxKind.SimpleAssignmentExpression)
+            && AddsToItself(assignment) => assignment.Left,
         PostfixUnaryExpressionSyntax step when step.Kind() is SyntaxKind.PostIncrementExpression
             or SyntaxKind.PostDecrementExpression => step.Operand,
         PrefixUnaryExpressionSyntax step when step.Kind() is SyntaxKind.PreIncrementExpression
@@ -62,55 +68,28 @@ public sealed class SavedCountRule : IRule
         _ => null,
     };
 
+    /// <summary>The assigned sum or difference has what it is assigned to among the terms that it adds.</summary>
+    private static bool AddsToItself(AssignmentExpressionSyntax assignment) =>
+        IsSum(Bare(assignment.Right))
+        && AddedTerms(assignment.Right).Any(term => SyntaxFactory.AreEquivalent(term, Bare(assignment.Left)));
+
+    private static bool IsSum(ExpressionSyntax value) =>
+        value.Kind() is SyntaxKind.AddExpression or SyntaxKind.SubtractExpression;
+
+    /// <summary>The terms of a chain of sums and differences that are added, not taken away.</summary>
+    private static IEnumerable<ExpressionSyntax> AddedTerms(ExpressionSyntax value) => Bare(value) switch
+    {
+        BinaryExpressionSyntax sum when sum.IsKind(SyntaxKind.AddExpression) =>
+            AddedTerms(sum.Left).Concat(AddedTerms(sum.Right)),
+        BinaryExpressionSyntax difference when difference.IsKind(SyntaxKind.SubtractExpression) =>
+            AddedTerms(difference.Left),
+        var term => [term],
+    };
+
+    private static ExpressionSyntax Bare(ExpressionSyntax value) =>
+        value is ParenthesizedExpressionSyntax inner ? Bare(inner.Expression) : value;
+
     private static bool IsInCounter(SyntaxNode node) => node.Ancestors()
         .OfType<ClassDeclarationSyntax>()
         .Any(type => type.Identifier.Text == nameof(Counter));
-
-    /// <summary>The numbers of the saved records, by field name, and the records that hold each.</summary>
-    private sealed class SavedNumbers
-    {
-        private readonly Dictionary<string, HashSet<string>> owners = [];
-
-        public SavedNumbers()
-        {
-            var fields = new[] { typeof(PlayerData), typeof(SettingData) }
-                .SelectMany(NumberBounds.Numeric)
-                .Where(member => member.FieldType != typeof(DateTime));
-            foreach (var member in fields)
-            {
-                if (!owners.TryGetValue(member.Name, out var types)) owners[member.Name] = types = [];
-                types.Add(member.DeclaringType!.Name);
-            }
-        }
-
-        /// <summary>
-        /// A field reached through a part (<c>weapon.level</c>), an entry of a map or list, or the record's own field
-        /// by a bare name that no local or parameter hides.
-        /// </summary>
-        public bool Holds(ExpressionSyntax target) => target switch
-        {
-            ElementAccessExpressionSyntax entry => Holds(entry.Expression),
-            MemberAccessExpressionSyntax { Expression: ThisExpressionSyntax } member => IsOwn(member.Name),
-            MemberAccessExpressionSyntax member => owners.ContainsKey(member.Name.Identifier.Text),
-            IdentifierNameSyntax name => IsOwn(name) && !IsLocal(name),
-            _ => false,
-        };
-
-        private bool IsOwn(SimpleNameSyntax name) => owners.TryGetValue(name.Identifier.Text, out var types)
-            && name.Ancestors().OfType<TypeDeclarationSyntax>().Any(type => types.Contains(type.Identifier.Text));
-
-        private static bool IsLocal(IdentifierNameSyntax name)
-        {
-            string text = name.Identifier.Text;
-            var member = name.Ancestors().OfType<MemberDeclarationSyntax>().First();
-            return member.DescendantNodes().Any(node => node switch
-            {
-                VariableDeclaratorSyntax local => local.Identifier.Text == text,
-                ParameterSyntax parameter => parameter.Identifier.Text == text,
-                SingleVariableDesignationSyntax designation => designation.Identifier.Text == text,
-                ForEachStatementSyntax loop => loop.Identifier.Text == text,
-                _ => false,
-            });
-        }
-    }
 }

@@ -1,4 +1,5 @@
 using corvel;
+using corvel.tables;
 
 namespace Corvel.Content.Check;
 
@@ -7,6 +8,7 @@ public sealed class RewardRule : IRule
 {
     private const int Chests = 3;
     private const int ActivitySettings = 4;
+    private const int ThresholdAt = 3;
     private const int BestTrialQuality = 3;
 
     public void Check(ContentCheck check)
@@ -17,8 +19,9 @@ public sealed class RewardRule : IRule
             if (stage.ThreeChestRewardLength >= Chests)
                 check.Report(stage, nameof(stage.ThreeChestReward), "no chest is left for the weapon");
             bool hasPhases = stage.TypeLength >= ActivitySettings && stage.TypeLength % 2 == 0;
-            if (stage.Type(0) != (int)StageType.Normal && !hasPhases)
-                check.Report(stage, nameof(stage.Type), "an activity has four settings, then pairs for its phases");
+            if (stage.Type(0) == (int)StageType.Normal) continue;
+            if (hasPhases) CheckShares(check, stage);
+            else check.Report(stage, nameof(stage.Type), "an activity has four settings, then pairs for its phases");
         }
         foreach (var trial in ConfigMgr.GetConfigs<WeaponTrialCfg>())
         {
@@ -26,6 +29,18 @@ public sealed class RewardRule : IRule
                 check.Report(trial, nameof(trial.Quality), $"there is no background for the quality {trial.Quality}");
         }
         CheckSpots(check);
+    }
+
+    /// <summary>
+    /// The result screen takes the threshold and each phase's first number as a percent of the most points: more lies
+    /// past the bar's end, out of reach, and with high scores its product with the points overflows into a phase
+    /// that is paid at once.
+    /// </summary>
+    private static void CheckShares(ContentCheck check, StageCfg stage)
+    {
+        var phases = stage.Type().Skip(ActivitySettings).Chunk(2).Select(pair => pair[0]);
+        foreach (short share in phases.Prepend(stage.Type(ThresholdAt)).Where(share => share > Limits.Percent))
+            check.Report(stage, nameof(stage.Type), $"{share} is past the bar, which the activity counts in percent");
     }
 
     private static void CheckUnlock(ContentCheck check, StageCfg stage, UnlockPrize prize)

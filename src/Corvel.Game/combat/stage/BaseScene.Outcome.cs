@@ -63,7 +63,8 @@ public abstract partial class BaseScene
             "stage_finish", new() { ["stage_id"] = stageCfg.Id, ["wave_id"] = waveIndex, ["time"] = milliseconds });
         XTaskData.Instance.UpdateTask(TaskType.PassLevel, 1);
 
-        int reached = ++PlayerData.Instance.Stage;
+        var player = PlayerData.Instance;
+        int reached = player.Stage = Counter.Add(player.Stage, 1);
         if (reached is TalentGuideStage or OfflineGuideStage) _guideStage = reached;
     }
 

@@ -6,6 +6,9 @@ public partial struct StageCfg : IRow
     /// <summary>A hundred times each enemy's base money.</summary>
     public const int MostMoneyRate = 100 * Limits.Percent;
 
+    /// <summary>A timed activity's length in seconds: ten minutes, where a wait before a wave is at most one.</summary>
+    public const int MostActivitySeconds = 10 * 60;
+
     [Slot(0)] public partial short Id { get; }
     [Slot(1), Required, Row<SceneCfg>] public partial short Scene { get; }
 
@@ -18,9 +21,12 @@ public partial struct StageCfg : IRow
 
     /// <summary>
     /// The <see cref="StageType"/>, then that kind's settings: the box flag and pairs of wave index and dialogue
-    /// group, or an activity's seconds, currency, threshold and reward phases.
+    /// group, or an activity's seconds, currency, threshold and reward phases. The threshold and the phases' points
+    /// are percents of the result screen's bar, which the campaign's dialogues share places with, so the activity's
+    /// rule bounds them.
     /// </summary>
-    [Slot(4), Required, Within(0, Limits.Short), Within(0, (int)StageType.Timing, At = 0), Named<StageType>(At = 0)]
+    [Slot(4), Required, Within(0, Limits.Short), Within(0, (int)StageType.Timing, At = 0), Named<StageType>(At = 0),
+        Within(0, MostActivitySeconds, At = 1)]
     public partial Cells<short> Type();
 
     /// <summary>The weapon power that the stage asks for.</summary>

@@ -55,7 +55,8 @@ public sealed partial class XUIBattleCtrl
     private void SkipStage()
     {
         if (!Host.Current.IsDevelopmentBuild || _isLeaving) return;
-        PlayerData.Instance.Stage++;
+        var player = PlayerData.Instance;
+        player.Stage = Counter.Add(player.Stage, 1);
         XEventMgr.SendEvent(ET.Battle_Exit, true, (int)_stageCfg.Id, false);
     }
 }

@@ -99,7 +99,8 @@ public sealed partial class XUIGarageCtrl
     {
         if (NextLevel is not { } next || !Player.ConsumeCurrency(CurrencyType.Gear, next.NeedTool, true)) return;
         XSoundMgr.instance?.PlaySfx(LevelUpSound, false);
-        if (++Player.GearLevel % LevelsPerBlock == 0)
+        Player.GearLevel = Counter.Add(Player.GearLevel, 1);
+        if (Player.gearLevel % LevelsPerBlock == 0)
         {
             DataMgr.Instance.garageLevelNeedBreakout = true;
             XSoundMgr.instance?.PlaySfx(BlockEndSound, false);
