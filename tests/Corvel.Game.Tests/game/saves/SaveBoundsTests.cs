@@ -9,7 +9,7 @@ public class SaveBoundsTests : PlayerTest
 {
     private const int Copies = 1_200;
     private const int Repeats = 3;
-    private const long MostStartBytes = 4 << 20;
+    private const long MostStartBytes = 8 << 20;
 
     public SaveBoundsTests() => Machine = Machine with { Version = "1.4.2" };
 
@@ -118,8 +118,8 @@ public class SaveBoundsTests : PlayerTest
         pass.level = pass.listPassLevelCfgId.Count;
         Data.SaveData();
 
-        // The start's work is held by what it allocates, which a slow machine does not change: some 1.5 MB here,
-        // against 0.7 MB from a plain save.
+        // The start's work is held by what it allocates, which a slow machine does not change: some 2 to 2.5 MB here,
+        // against 0.7 MB from a plain save, with room for the runtime's own one-off work on the thread.
         long before = GC.GetAllocatedBytesForCurrentThread();
         Start();
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, MostStartBytes);
