@@ -6,11 +6,10 @@ public sealed class DiskFolderTests : IDisposable
 
     public void Dispose() => root.Delete(recursive: true);
 
-    [Theory]
+    [NotAFileTheory]
     [MemberData(nameof(NotAFile.Kinds), MemberType = typeof(NotAFile))]
     public async Task WhatIsNoFileIsTakenButNeverReadNorWritten(string kind)
     {
-        if (!NotAFile.CanBeMade) return;
         var folder = new DiskFolder(root.FullName);
         NotAFile.Make(kind, Path.Combine(root.FullName, "sub", "entry"));
 
@@ -38,10 +37,9 @@ public sealed class DiskFolderTests : IDisposable
     }
 
     /// <summary>A pipe put in a file's place after its kind was asked is opened without waiting, and then refused.</summary>
-    [Fact]
+    [NotAFileFact]
     public async Task APipeSwappedInIsOpenedWithoutWaitingAndKnownForWhatItIs()
     {
-        if (!NotAFile.CanBeMade) return;
         string pipe = Path.Combine(root.FullName, "pipe");
         NotAFile.Make("a pipe", pipe);
         Assert.True(UnixEntry.IsAvailable);
