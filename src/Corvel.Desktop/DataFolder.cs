@@ -11,6 +11,7 @@ internal sealed class DataFolder : IDisposable
     {
         Files = new DiskFolder(path);
         Log = new LogFile(Files, clock);
+        ClearTheLocksPlace();
         try
         {
             hold = DataFolderLock.TryTake(Files.Root);
@@ -47,6 +48,24 @@ internal sealed class DataFolder : IDisposable
     public LogFile Log { get; }
 
     public void Dispose() => hold?.Dispose();
+
+    /// <summary>
+    /// A folder or anything else that is no file in the lock's place would refuse it at every start, and a link to
+    /// nowhere would have it made outside the folder. A lock file itself is left, since another copy may hold it.
+    /// </summary>
+    private void ClearTheLocksPlace()
+    {
+        const string name = DataFolderLock.FileName;
+        if (!Files.IsTaken(name) || Files.Exists(name)) return;
+        try
+        {
+            Log.Write(LogLevel.Warning, $"{name} is not a file and is set aside as {Files.SetAside(name)}.");
+        }
+        catch (Exception failure) when (failure.IsFileFailure)
+        {
+            // The lock then tells why the folder cannot be written.
+        }
+    }
 
     /// <summary>Why the folder takes no new file, or null when it does, or would once it has room.</summary>
     private Exception? RefusesFiles()

@@ -9,8 +9,11 @@ public static class NotAFile
     public static TheoryData<string> Kinds =>
         ["a pipe", "a link to /dev/zero", "a link to /dev/urandom", "a link to nowhere", "a link to itself", "a folder"];
 
-    /// <summary>Whether the entries can be made here; elsewhere a test of them passes without looking.</summary>
+    /// <summary>Whether the entries can be made here: on Linux they must be, or a test of them fails.</summary>
     public static bool CanBeMade => OperatingSystem.IsLinux();
+
+    /// <summary>Why a test of them is skipped on another system.</summary>
+    public const string Elsewhere = "Pipes and links to devices are made on Linux alone.";
 
     // Far longer than any reading takes; a pipe opened as a file never returns at all.
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);

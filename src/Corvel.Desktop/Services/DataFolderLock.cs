@@ -3,7 +3,7 @@ namespace Corvel.Desktop;
 /// <summary>Keeps two copies of the game from writing the same saves.</summary>
 public static class DataFolderLock
 {
-    private const string FileName = "corvel.lock";
+    public const string FileName = "corvel.lock";
 
     // How the system tells that another process holds the file: "would block" on Linux, and on the BSDs and the Mac,
     // and the sharing violation of Windows.

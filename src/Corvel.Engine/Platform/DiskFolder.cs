@@ -36,12 +36,12 @@ public sealed class DiskFolder(string root) : IFolder
         return file?.Length ?? 0;
     }
 
-    public void Write(string path, ReadOnlySpan<byte> bytes)
-    {
-        using var file = Open(path, FileMode.Create);
-        file.Write(bytes);
-        file.Flush(flushToDisk: true);
-    }
+    public void Write(string path, ReadOnlySpan<byte> bytes) => WriteAll(path, FileMode.Create, bytes);
+
+    /// <summary>
+    /// The system makes the file or fails in one step, so it never follows a link nor opens what came meanwhile.
+    /// </summary>
+    public void WriteNew(string path, ReadOnlySpan<byte> bytes) => WriteAll(path, FileMode.CreateNew, bytes);
 
     public long Append(string path, ReadOnlySpan<byte> bytes)
     {
@@ -57,12 +57,23 @@ public sealed class DiskFolder(string root) : IFolder
         else File.Move(Resolve(from), Resolve(to), overwrite: true);
     }
 
+    /// <summary>Anything but a folder that has the name goes too: a link itself, never what it leads to, or a pipe.</summary>
     public void Delete(string path)
     {
-        if (Exists(path)) File.Delete(Resolve(path));
+        string full = Resolve(path);
+        if (PlainFile.KindOf(full) != PlainFile.Kind.None && !IsFolder(full)) File.Delete(full);
     }
 
     public string Locate(string path) => Resolve(path);
+
+    private void WriteAll(string path, FileMode mode, ReadOnlySpan<byte> bytes)
+    {
+        using var file = Open(path, mode);
+        file.Write(bytes);
+        file.Flush(flushToDisk: true);
+    }
+
+    private static bool IsFolder(string full) => new DirectoryInfo(full) is { Exists: true, LinkTarget: null };
 
     private FileStream Open(string path, FileMode mode)
     {

@@ -17,7 +17,8 @@ public static class FolderExtensions
         string temporary = path + ".tmp";
         try
         {
-            folder.Write(temporary, bytes);
+            Clear(folder, temporary);
+            folder.WriteNew(temporary, bytes);
             folder.Move(temporary, path);
         }
         catch (Exception failure) when (failure.IsFileFailure)
@@ -26,6 +27,19 @@ public static class FolderExtensions
             throw;
         }
     }
+
+    /// <summary>Renames what has the name to the first free one of its unreadable copies, and returns that.</summary>
+    public static string SetAside(this IFolder folder, string path)
+    {
+        string aside = AsideName(folder, path);
+        folder.Move(path, aside);
+        return aside;
+    }
+
+    /// <summary>Where <see cref="SetAside"/> would put what has the name.</summary>
+    public static string AsideName(this IFolder folder, string path) => Enumerable.InfiniteSequence(1, 1)
+        .Select(number => $"{path}.unreadable{number}")
+        .First(candidate => !folder.IsTaken(candidate));
 
     /// <summary>
     /// As <see cref="IFolder.Read"/> for a file that anyone could have put there: one longer than
@@ -52,6 +66,20 @@ public static class FolderExtensions
         /// </summary>
         public bool IsDiskFull =>
             failure is IOException { HResult: NoSpace or OverQuota or DiskFull or HandleDiskFull };
+    }
+
+    /// <summary>
+    /// What an interruption left at the temporary name goes, and so does anything else there, since a write would follow
+    /// a link out of the folder and a pipe or a folder would refuse every save. A folder may hold something, and is kept.
+    /// </summary>
+    private static void Clear(IFolder folder, string temporary)
+    {
+        if (!folder.IsTaken(temporary)) return;
+        bool isFile = folder.Exists(temporary);
+        folder.Delete(temporary);
+        if (folder.IsTaken(temporary))
+            Log.Warning($"{temporary} is not a file and is set aside as {folder.SetAside(temporary)}.");
+        else if (!isFile) Log.Warning($"{temporary} was not a file and is removed.");
     }
 
     private static void TryDelete(IFolder folder, string path)

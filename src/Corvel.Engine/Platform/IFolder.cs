@@ -24,12 +24,22 @@ public interface IFolder
     /// <summary>Creates or replaces the file, and returns once it is on the disk.</summary>
     void Write(string path, ReadOnlySpan<byte> bytes);
 
+    /// <summary>
+    /// As <see cref="Write"/>, but only as a new file: whatever has the name by then, a link included, makes it fail.
+    /// </summary>
+    void WriteNew(string path, ReadOnlySpan<byte> bytes)
+    {
+        if (IsTaken(path)) throw new IOException($"{path} is taken.");
+        Write(path, bytes);
+    }
+
     /// <summary>Adds to the end of the file, and returns its new length.</summary>
     long Append(string path, ReadOnlySpan<byte> bytes);
 
     /// <summary>Renames in one step, replacing what is at <paramref name="to"/>.</summary>
     void Move(string from, string to);
 
+    /// <summary>Removes the file; nothing when there is none.</summary>
     void Delete(string path);
 
     /// <summary>Where the player would find the file.</summary>

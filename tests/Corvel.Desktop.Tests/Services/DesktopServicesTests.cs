@@ -53,6 +53,29 @@ public class DesktopServicesTests : WorldTest
         folder.Delete(recursive: true);
     }
 
+    /// <summary>The start goes on, holding the folder, rather than taking it for one that cannot be written.</summary>
+    [NotAFileTheory]
+    [MemberData(nameof(NotAFile.Kinds), MemberType = typeof(NotAFile))]
+    public async Task WhatIsNoFileInTheLocksPlaceIsSetAsideWithAWarning(string kind)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        string place = Path.Combine(folder.FullName, DataFolderLock.FileName);
+        NotAFile.Make(kind, place);
+        string made = Describe(place);
+
+        await NotAFile.Promptly(() =>
+        {
+            using var data = new DataFolder(folder.FullName, new SteppedClock());
+            Assert.Null(DataFolderLock.TryTake(folder.FullName));
+        });
+
+        Assert.Equal($"{PlainFile.Kind.File}", Describe(place));
+        Assert.Equal(made, Describe(place + ".unreadable1"));
+        Assert.Contains($"Warning: {DataFolderLock.FileName} is not a file and is set aside as "
+            + $"{DataFolderLock.FileName}.unreadable1.", File.ReadAllText(Path.Combine(folder.FullName, LogFile.Name)));
+        folder.Delete(recursive: true);
+    }
+
     [Fact]
     public void OnlyALockHeldElsewhereCountsAsASecondCopy()
     {
@@ -68,4 +91,8 @@ public class DesktopServicesTests : WorldTest
         Assert.False(DataFolderLock.IsHeldElsewhere(new IOException("Read-only file system", ReadOnlyFileSystem)));
         folder.Delete(recursive: true);
     }
+
+    /// <summary>What the entry is, without following it: where it leads, a folder, or else its kind.</summary>
+    private static string Describe(string path) =>
+        new FileInfo(path).LinkTarget ?? (Directory.Exists(path) ? "a folder" : $"{PlainFile.KindOf(path)}");
 }

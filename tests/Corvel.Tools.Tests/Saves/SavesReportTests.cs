@@ -75,11 +75,10 @@ public sealed class SavesReportTests
     /// What is no file is read as the game reads it, promptly: a save's or a backup's place is set aside and the other
     /// is continued from, a table is ignored with a warning; and the folder is left as it was.
     /// </summary>
-    [Theory]
+    [NotAFileTheory]
     [MemberData(nameof(NoFileInAPlace))]
     public async Task WhatIsNoFileIsToldAsTheGameWouldTakeItWithoutChangingTheFolder(string kind, string place)
     {
-        if (!NotAFile.CanBeMade) return;
         await InNewFolderAsync(async folder =>
         {
             var host = HeadlessHost.Create() with { Data = new DiskFolder(folder.FullName) };

@@ -12,15 +12,14 @@ public sealed class OddEntriesTests
         { "a pipe", "corvel.SettingData.data1" }, { "a pipe", "Configs_dl/Misc.bin" },
         { "a link to /dev/zero", "Configs/Wave.bin" }, { "a pipe", "preferences.txt" },
         { "a pipe", "services/profile.json" }, { "a pipe", "services/events.jsonl" },
-        { "a link to nowhere", "services.json" },
+        { "a link to nowhere", "services.json" }, { "a pipe", "services.json" },
     };
 
     /// <summary>The start goes past it to the home, and tells of it as of a damaged file.</summary>
-    [Theory]
+    [NotAFileTheory]
     [MemberData(nameof(Places))]
     public async Task TheGameStartsPastIt(string kind, string place)
     {
-        if (!NotAFile.CanBeMade) return;
         var root = Directory.CreateTempSubdirectory("corvel-odd-");
         try
         {

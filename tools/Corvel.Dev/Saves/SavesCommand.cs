@@ -15,9 +15,6 @@ public static class SavesCommand
 {
     private const string Backup = ".bak";
 
-    // The most that the game reads of a save.
-    private const int MostSaveBytes = 4 << 20;
-
     public static int Run(Arguments arguments)
     {
         string[] folders = arguments.TakeRest();
@@ -88,7 +85,7 @@ public static class SavesCommand
     {
         try
         {
-            return folder.ReadAtMost(file, MostSaveBytes) is { } bytes
+            return folder.ReadAtMost(file, RecordReader.MostBytes) is { } bytes
                 ? Convert.ToHexStringLower(SHA256.HashData(bytes))[..16]
                 : null;
         }

@@ -113,9 +113,7 @@ internal sealed class SaveFile<T> where T : class, new()
         catch (Exception failure)
         {
             // Damaged bytes can fail the decoder in almost any way.
-            string aside = Enumerable.InfiniteSequence(1, 1)
-                .Select(number => $"{name}.unreadable{number}")
-                .First(candidate => !folder.IsTaken(candidate));
+            string aside = folder.AsideName(name);
             Log.Warning($"{name} cannot be read and is set aside as {aside}: {failure.Message}");
             bool isMoved = TryMove(name, aside);
             isUnreadableFileInTheWay |= !isMoved;

@@ -93,17 +93,22 @@ public class SaveFileTests : PlayerTest
         Assert.Equal(3, Player.money);
     }
 
-    [Fact]
-    public void AFolderInTheBackupsPlaceIsSetAsideSoThatSavesGoOn()
+    /// <summary>The backup's is set aside at the start, and a temporary file's by the save that wants the name.</summary>
+    [Theory]
+    [InlineData(".bak")]
+    [InlineData(".tmp")]
+    [InlineData(".bak.tmp")]
+    public void AFolderInTheBackupsOrATemporaryFilesPlaceIsSetAsideSoThatSavesGoOn(string ending)
     {
         Start();
         SaveWithMoney(1);
-        Disk.Files.TryRemove(Save + ".bak", out _);
-        Disk.Others[Save + ".bak"] = true;
+        Disk.Files.TryRemove(Save + ending, out _);
+        Disk.Others[Save + ending] = true;
 
         Start();
-        Assert.True(Disk.Others.ContainsKey(Save + ".bak.unreadable1"));
         SaveWithMoney(2);
+        Assert.True(Disk.Others.ContainsKey(Save + ending + ".unreadable1"));
+        Assert.Contains(TakeWarnings(), line => line.Contains($"set aside as {Save}{ending}.unreadable1"));
         SaveWithMoney(3);
         Start();
         Assert.Equal((3, 2), (Player.money, RecordReader.Read<PlayerData>(Disk.Read(Save + ".bak")!).money));
