@@ -10,6 +10,10 @@ public sealed class TablesKeepProgressTests : PlayerTest
     private const int SavedCarLevel = 4;
     private const int Training = 12;
     private const int SavedTrainingLevel = 3;
+    private const int Weapon = 907;
+    private const int WeaponLevel = 2;
+    private const int ShopRow = 1;
+    private const int Shopped = 7;
 
     public TablesKeepProgressTests() => Machine = Machine with { Version = "1.4.2" };
 
@@ -55,12 +59,7 @@ public sealed class TablesKeepProgressTests : PlayerTest
     [Fact]
     public void ASaveThatTheDownloadedTablesLetKeepMoreIsReadWithThem()
     {
-        StartPlayedGame();
-        string more = string.Join(", ", Enumerable.Range(31, 5).Select(level => $"{{Id: {level}, NeedTool: 30}}"));
-        Disk.Write("Configs_dl/GearLevel.bin", TestTables.File($"GearLevel: [{more}]", "Configs/GearLevel.bin"));
-        StartWithDate();
-        Player.GearLevel = 35;
-        Data.SaveOnQuit();
+        SaveCarLevelsOfALongerDownload();
         TakeWarnings();
 
         Start();
@@ -103,12 +102,7 @@ public sealed class TablesKeepProgressTests : PlayerTest
     [Fact]
     public void ADownloadThatCutsMoreThanThePackagedTableIsRefused()
     {
-        StartPlayedGame();
-        string more = string.Join(", ", Enumerable.Range(31, 5).Select(level => $"{{Id: {level}, NeedTool: 30}}"));
-        Disk.Write("Configs_dl/GearLevel.bin", TestTables.File($"GearLevel: [{more}]", "Configs/GearLevel.bin"));
-        StartWithDate();
-        Player.GearLevel = 35;
-        Data.SaveOnQuit();
+        SaveCarLevelsOfALongerDownload();
         Disk.Write("Configs_dl/GearLevel.bin", Download("GearLevel"));
         TakeWarnings();
 
@@ -136,10 +130,16 @@ public sealed class TablesKeepProgressTests : PlayerTest
         Assert.Equal((5, 5, 1), (GameConst.MaxEnergy, Misc.Int("MAX_ENERGY"), Player.countShopFree));
     }
 
-    private const int Weapon = 907;
-    private const int WeaponLevel = 2;
-    private const int ShopRow = 1;
-    private const int Shopped = 7;
+    /// <summary>Saves car level 35, which a download of five levels more than the packaged ones lets the car reach.</summary>
+    private void SaveCarLevelsOfALongerDownload()
+    {
+        StartPlayedGame();
+        string more = string.Join(", ", Enumerable.Range(31, 5).Select(level => $"{{Id: {level}, NeedTool: 30}}"));
+        Disk.Write("Configs_dl/GearLevel.bin", TestTables.File($"GearLevel: [{more}]", "Configs/GearLevel.bin"));
+        StartWithDate();
+        Player.GearLevel = 35;
+        Data.SaveOnQuit();
+    }
 
     /// <summary>The packaged rows of the table, short of what the save holds, or with a price changed.</summary>
     private static byte[] Download(string table) => table switch
