@@ -18,6 +18,7 @@ public class ChestTests : ResultTest
         Reach(money: 300);
         Open("2/BtnMoney");
         Assert.Equal((0, 10), (Player.money, Player.diamond));
+        Assert.Equal((0, 10), OnDisk(saved => (saved.money, saved.diamond)));
         Assert.Equal(["1/BtnVideo", "3/BtnVideo"], Offers());
         Open("1/BtnVideo");
         Assert.Equal((5, false), (Player.gear, Player.IsItemExist(10046)));
@@ -25,6 +26,7 @@ public class ChestTests : ResultTest
         World.TapOn(Chests, "Main/_Page1/_Chests/3/BtnVideo");
         World.WatchAdvert();
         Assert.True(Player.IsItemExist(10046));
+        Assert.True(OnDisk(saved => saved.IsItemExist(10046)));
         Assert.Equal($"{Power(4601) * 100 / Power(1601)}%", Page(2).At<Label>("_PowerUp/UpNum").Text);
         Assert.Single(Screens.Shown(Chests)!.At<XUIResultWeaponCtrl>().parentWeapon2.Children);
         Assert.Empty(Exits);
@@ -50,6 +52,12 @@ public class ChestTests : ResultTest
         World.PressBack();
         Assert.Equal([(true, 900, false)], Exits);
         Assert.False(XUIMgr.Instance.ContainsUI(Chests));
+    }
+
+    private static T OnDisk<T>(Func<PlayerData, T> read)
+    {
+        DataMgr.Instance.LoadData(out PlayerData? saved);
+        return read(saved!);
     }
 
     private static IEnumerable<string> Offers() => Page(1).At("_Chests").Tree()

@@ -46,6 +46,7 @@ public sealed partial class XUIResultWeaponCtrl
         else
         {
             PlayerData.Instance.AddWeapon(_rewardWeapon, checkRed: true);
+            DataMgr.Instance.SaveData();
             ShowPage(isPage2: true);
         }
         _currStep++;

@@ -29,6 +29,9 @@ public sealed partial class XUIRewardShowCtrl : XUIBase
     {
         rewardInfo = param as XRewardInfo ?? throw new ArgumentException($"{Key} needs an {nameof(XRewardInfo)}.");
         foreach (int[] pair in rewardInfo.listReward) Grant(item: pair[0], count: pair[1]);
+
+        // On the disk at once, so that a crash while the rewards show does not take them back.
+        DataMgr.Instance.SaveData();
         DrawRows(rewardInfo, multiplier: 1);
         tmptMulti.SetNumber(rewardInfo.multiNum);
         bonus.Active = btnDouble.Active = rewardInfo.multiNum > 0;
