@@ -73,7 +73,8 @@ internal sealed class DataFolder : IDisposable
         const string probe = "corvel.probe";
         try
         {
-            Files.Write(probe, []);
+            // Replaced rather than written in place, so that a link of that name leads nowhere outside.
+            Files.Replace(probe, []);
             Files.Delete(probe);
             return null;
         }

@@ -48,11 +48,15 @@ public static class PlainFile
         return new FileStream(handle, FileAccess.Read, bufferSize: 0);
     }
 
-    /// <summary>Refuses a path that something other than a file holds, before it is written.</summary>
+    /// <summary>Refuses a path that something other than a file holds, or a link, before it is written in place.</summary>
     /// <exception cref="IOException">Something that is no file is there.</exception>
     public static void EnsureWritable(string path)
     {
         if (KindOf(path) == Kind.Other) throw NotAFile(path);
+
+        // A write in place through a link would change a file outside the folder.
+        if (new FileInfo(path).LinkTarget is not null)
+            throw new IOException($"{Path.GetFileName(path)} is a link, which the game does not write through.");
     }
 
     public static IOException NotAFile(string path) => new($"{Path.GetFileName(path)} is not a file.");

@@ -92,21 +92,24 @@ public static partial class ConfigMgr
         : [];
 
     /// <summary>
-    /// Reads with the tables given as they would be if their files in the player's folder were refused: another such
-    /// file of the table, or else the packaged one, for as long as <paramref name="read"/> runs. The tables in use are
-    /// left as they were.
+    /// Reads with the tables given as they would be if their files in the player's folder were refused, for as long
+    /// as <paramref name="read"/> runs: with another such file of the table, or else the packaged one; or, with
+    /// <paramref name="isPackaged"/>, with the packaged one. The tables in use are left as they were.
     /// </summary>
-    public static T WithPackaged<T>(IEnumerable<Type> tables, Func<T> read)
+    public static T WithPackaged<T>(IEnumerable<Type> tables, Func<T> read, bool isPackaged = false)
     {
         var store = PerWorld<Store>.Value;
         var (before, misc) = (store.Tables!, store.Misc);
         var swapped = new Dictionary<Type, SortedIndex>(before);
         foreach (var type in tables)
         {
-            if (!store.Packaged.TryGetValue(type, out var packaged))
+            // Kept by the file in use, since once it is refused the one in its place is held against its own.
+            string file = ConfigMap.FileOf(type);
+            string inUse = isPackaged ? TablePath(file) : store.Loaded![type].Override!;
+            if (!store.Packaged.TryGetValue((type, inUse), out var packaged))
             {
-                HashSet<string> refused = [.. store.Refused, store.Loaded![type].Override!];
-                store.Packaged[type] = packaged = LoadTable(type, ConfigMap.FileOf(type), refused).Value;
+                HashSet<string> refused = isPackaged ? [DownloadedPath(file), TablePath(file)] : [.. store.Refused, inUse];
+                store.Packaged[(type, inUse)] = packaged = LoadTable(type, file, refused).Value;
             }
             swapped[type] = packaged;
         }
@@ -273,7 +276,7 @@ public static partial class ConfigMgr
         public Dictionary<Type, Found<SortedIndex>>? Loaded { get; set; }
 
         /// <summary>The rows that tables from the player's folder would have if refused, once asked for.</summary>
-        public Dictionary<Type, SortedIndex> Packaged { get; } = [];
+        public Dictionary<(Type Table, string Override), SortedIndex> Packaged { get; } = [];
 
         /// <summary>The overrides that break a rule of the content, by their paths in the player's folder.</summary>
         public HashSet<string> Refused { get; } = [];

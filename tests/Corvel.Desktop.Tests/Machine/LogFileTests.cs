@@ -52,6 +52,23 @@ public sealed class LogFileTests
         Assert.False(File.Exists(Path.Combine(folder.Path, "corvel.probe")));
     }
 
+    /// <summary>The start's probe of a folder whose log cannot be written never writes through a link of its name.</summary>
+    [Fact]
+    public void The_probe_of_the_folder_leaves_what_a_link_in_its_place_leads_to()
+    {
+        using var folder = new TemporaryFolder();
+        using var outside = new TemporaryFolder();
+        string kept = Path.Combine(outside.Path, "kept");
+        File.WriteAllBytes(kept, [1, 2, 3]);
+        Directory.CreateDirectory(Path.Combine(folder.Path, LogFile.Name));
+        File.CreateSymbolicLink(Path.Combine(folder.Path, "corvel.probe"), kept);
+
+        using (new DataFolder(folder.Path, new SteppedClock())) { }
+
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(kept));
+        Assert.False(File.Exists(Path.Combine(folder.Path, "corvel.probe")));
+    }
+
     [Theory]
     [InlineData(28, true)]
     [InlineData(122, true)]

@@ -88,6 +88,11 @@ public sealed class DiskFolderTests : IDisposable
         Assert.Equal(3, folder.SizeOf("link"));
         Assert.Equal([1, 2, 3], folder.ReadAtMost("link", 3));
         Assert.Throws<IOException>(() => folder.ReadAtMost("link", 2));
+
+        // Read, but never written in place: the file that it leads to may lie outside the folder.
+        Assert.Throws<IOException>(() => folder.Append("link", [4]));
+        Assert.Throws<IOException>(() => folder.Write("link", []));
+        Assert.Equal([1, 2, 3], folder.Read("file"));
     }
 
     /// <summary>A pipe put in a file's place after its kind was asked is opened without waiting, and then refused.</summary>

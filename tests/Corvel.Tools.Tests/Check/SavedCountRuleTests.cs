@@ -29,6 +29,8 @@ public sealed class SavedCountRuleTests
                 this.level++;
                 --weapon.curUseSkinId;
                 weapon.groupCfg.Count += 1;
+                weapon.level <<= 1;
+                pass.listRewardState[i] *= 2;
             }
         }
 
@@ -126,7 +128,7 @@ public sealed class SavedCountRuleTests
         Assert.Equal(
         [
             "5: level", "6: exp", "19: weapon.level", "20: pass.listRewardState[i]", "21: PlayerData.Instance.money",
-            "23: weapon.curUseSkinId",
+            "23: weapon.curUseSkinId", "25: weapon.level", "26: pass.listRewardState[i]",
         ], found);
     }
 }

@@ -11,7 +11,8 @@ namespace Corvel.Dev.Check;
 /// <summary>
 /// The rules change a number of a saved record by an amount only through <c>Counter</c>, which stops at the largest
 /// number: a step or an addition anywhere else can wrap a count round into a negative one that the file keeps. A
-/// change is a step, a compound addition or subtraction, or an assignment of a sum that holds the number itself
+/// change is a step, a compound addition, subtraction, multiplication or shift, or an assignment of a sum that holds
+/// the number itself
 /// (<c>x = x + n</c>, <c>x = n + x</c>, <c>x = x - n</c>); on a field, or on a property whose setter writes one.
 /// </summary>
 public sealed class SavedCountRule : IRule
@@ -58,7 +59,8 @@ public sealed class SavedCountRule : IRule
     private static ExpressionSyntax? TargetOf(SyntaxNode node) => node switch
     {
         AssignmentExpressionSyntax assignment when assignment.Kind() is SyntaxKind.AddAssignmentExpression
-            or SyntaxKind.SubtractAssignmentExpression => assignment.Left,
+            or SyntaxKind.SubtractAssignmentExpression or SyntaxKind.MultiplyAssignmentExpression
+            or SyntaxKind.LeftShiftAssignmentExpression => assignment.Left,
         AssignmentExpressionSyntax assignment when assignment.IsKind(SyntaxKind.SimpleAssignmentExpression)
             && AddsToItself(assignment) => assignment.Left,
         PostfixUnaryExpressionSyntax step when step.Kind() is SyntaxKind.PostIncrementExpression

@@ -73,7 +73,8 @@ public sealed partial class XActivityData : ICheckedRecord
     {
         var row = ConfigMgr.GetConfigById<EventCombatCfg>(activitCfgId, ignoreWarning: true);
         if (activitCfgId == None || row is not null) return;
-        TableMends.Warn($"The save awaited the activity {activitCfgId}, which the tables lack; it awaits none.", 1,
+        TableMends.Warn("the activity awaited",
+            $"The save awaited the activity {activitCfgId}, which the tables lack; it awaits none.", 1,
             typeof(EventCombatCfg));
         activitCfgId = None;
     }

@@ -85,13 +85,15 @@ public sealed partial class XBattlePassData : ICheckedRecord
         {
             var rows = ConfigMgr.GetConfigs<PassLevelCfg>().Where(row => row.Grouid == season.GroupId);
             HashSet<int> ladder = [.. rows.Select(row => row.Id)];
-            RecordBounds.KeepWithin(
-                listPassLevelCfgId, listRewardState, ladder, "the battle pass's ladder", typeof(PassLevelCfg));
+            RecordBounds.KeepWithin(listPassLevelCfgId, listRewardState, ladder, "the battle pass's ladder",
+                typeof(PassLevelCfg), typeof(BattlePassCfg));
         }
 
         int levels = listPassLevelCfgId.Count;
         if (level <= levels) return;
-        Log.Warning($"The save held the battle pass at level {level} of {levels}; it is taken as {levels}.");
+        TableMends.Warn("the battle pass's level",
+            $"The save held the battle pass at level {level} of {levels}; it is taken as {levels}.",
+            level - levels, typeof(PassLevelCfg), typeof(BattlePassCfg));
         level = levels;
     }
 }

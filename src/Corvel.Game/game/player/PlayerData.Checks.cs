@@ -8,7 +8,7 @@ public sealed partial class PlayerData : ICheckedRecord
         int end = CampaignEnd();
         if (stage > end)
         {
-            TableMends.Warn(
+            TableMends.Warn("the stage",
                 $"The save held the stage {stage}, past the campaign's end; it is taken as {end}.", stage - end,
                 typeof(StageCfg));
             stage = end;
@@ -18,8 +18,9 @@ public sealed partial class PlayerData : ICheckedRecord
         int recommended = weaponGroupRecommend;
         if (recommended != 0 && ConfigMgr.GetConfigById<WeaponGroupCfg>(recommended, ignoreWarning: true) is null)
         {
-            TableMends.Warn($"The save recommended the weapon {recommended}, which the tables lack; it is dropped.",
-                taken: 0, typeof(WeaponGroupCfg));
+            TableMends.Warn("the recommended weapon",
+                $"The save recommended the weapon {recommended}, which the tables lack; it is dropped.", taken: 0,
+                typeof(WeaponGroupCfg));
             weaponGroupRecommend = 0;
         }
 

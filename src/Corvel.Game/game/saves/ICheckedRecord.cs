@@ -39,7 +39,7 @@ internal interface ICheckedRecord
         most = Math.Max(0, most);
         if (count >= 0 && count <= most) return count;
         int taken = Math.Clamp(count, 0, most);
-        TableMends.Warn(
+        TableMends.Warn(what,
             $"The save held {count} {what}, where the tables allow 0 to {most}; it is taken as {taken}.",
             count - taken, table);
         return taken;

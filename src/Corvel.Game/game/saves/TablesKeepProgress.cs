@@ -16,10 +16,12 @@ internal static class TablesKeepProgress
 
         // What the tables mend nothing of they take nothing from: a record that the game wrote, or one damaged in
         // other ways, passes at the cost of one reading. Else each table that may have decided is held against its
-        // packaged rows with the others as they are, since the record may rely on what another one adds.
+        // stand-in with the others as they are, since the record may rely on what another one adds, and then against
+        // its packaged rows, since the stand-in may be as short.
         var inUse = Reading<T>.Quietly(bytes, []);
         while (inUse.Suspects.Where(table => ConfigMgr.Overridden.Contains(table))
-            .Select(table => (table, Taken: inUse.Takes(Reading<T>.Quietly(bytes, [table]))))
+            .Select(table => (table, Taken: inUse.Takes(Reading<T>.Quietly(bytes, [table]))
+                ?? inUse.Takes(Reading<T>.Quietly(bytes, [table], isPackaged: true))))
             .Where(blamed => blamed.Taken is not null).ToList() is { Count: > 0 } blamed)
         {
             ConfigMgr.Refuse(blamed.Select(table =>
@@ -67,14 +69,16 @@ internal static class TablesKeepProgress
         /// <summary>Read with the tables in use, saying what it finds as it goes.</summary>
         public static Reading<T> Of(byte[] bytes) => new(bytes, []);
 
-        /// <summary>Read with the packaged rows of the tables given, keeping what it would say.</summary>
-        public static Reading<T> Quietly(byte[] bytes, IReadOnlyList<Type> packaged)
+        /// <summary>
+        /// Read with the tables given as they would be if refused, or as packaged, keeping what it would say.
+        /// </summary>
+        public static Reading<T> Quietly(byte[] bytes, IReadOnlyList<Type> packaged, bool isPackaged = false)
         {
             var heard = new Heard(Log.Sink);
             Log.Sink = heard;
             try
             {
-                return ConfigMgr.WithPackaged(packaged, () => new Reading<T>(bytes, heard.Said));
+                return ConfigMgr.WithPackaged(packaged, () => new Reading<T>(bytes, heard.Said), isPackaged);
             }
             finally
             {
@@ -84,14 +88,13 @@ internal static class TablesKeepProgress
 
         /// <summary>
         /// What this reading takes from the record that <paramref name="other"/> leaves it: what made it fail, or the
-        /// first mend of the tables that the other did not make; null when it takes no more than the other.
+        /// first mend of the tables that took more; null when it takes no more, or other things, than the other.
         /// </summary>
         public string? Takes(Reading<T> other)
         {
             if (other.failure is not null) return null;
             if (failure is not null) return failure.Message;
-            if (mends.Taken <= other.mends.Taken) return null;
-            return mends.Said.Except(other.mends.Said).Concat(mends.Said).FirstOrDefault() ?? "a level or a row";
+            return mends.Beyond(other.mends);
         }
 
         /// <summary>Says what the reading said.</summary>

@@ -90,8 +90,9 @@ public sealed partial class XTaskData : ICheckedRecord
         var asked = tasks.Select(row => TaskGoal.Of(row.Id)).Where(goal => goal.Type == type).Select(goal => goal.Key);
         int[] unasked = [.. counts.Keys.Except(asked)];
         foreach (int key in unasked) counts.Remove(key);
-        TableMends.Warn($"The save counted {type} for {unasked.Length} keys that no task asks for; they are dropped.",
-            unasked.Length, typeof(TaskCfg));
+        TableMends.Drop($"the {type} counts",
+            $"The save counted {type} for {unasked.Length} keys that no task asks for; they are dropped.", unasked,
+            typeof(TaskCfg));
     }
 
     private XTaskInfo NewTask(int taskId) => new() { taskId = taskId, startProgress = GetCurProgress(taskId) };

@@ -54,7 +54,8 @@ public sealed class WeaponGroup : ICheckedRecord
 
         // Only an unlocked skin of its own is ever put in use, and the first is unlocked with the weapon.
         int skin = listUnlockedSkinId.Where(HasSkin).DefaultIfEmpty(groupCfg.SkinList().First()).First();
-        TableMends.Warn($"The weapon {groupId} had the skin {curUseSkinId} in use, which it cannot have; it has {skin}.",
+        TableMends.Warn($"the weapon {groupId}'s skin in use",
+            $"The weapon {groupId} had the skin {curUseSkinId} in use, which it cannot have; it has {skin}.",
             1, typeof(WeaponGroupCfg));
         UnlockSkin(skin);
     }

@@ -114,6 +114,47 @@ public sealed class TablesKeepProgressTests : PlayerTest
         Assert.Equal(30, Player.GearLevel);
     }
 
+    /// <summary>The same short table in both places of the player's folder: each is held against the one after it.</summary>
+    [Fact]
+    public void AShortTableInBothPlacesIsRefusedInBoth()
+    {
+        StartPlayedGame();
+        Player.Stage = SavedStage;
+        Data.SaveOnQuit();
+        Disk.Write("Configs_dl/Stage.bin", Download("Stage"));
+        Disk.Write("Configs/Stage.bin", Download("Stage"));
+        TakeWarnings();
+
+        StartWithDate();
+
+        Assert.Equal(SavedStage, Player.stage);
+        Assert.Equal(["Configs_dl/Stage.bin", "Configs/Stage.bin"],
+            TakeWarnings().Select(line => line[..line.IndexOf(" is refused", StringComparison.Ordinal)]));
+    }
+
+    /// <summary>A season that a download moves to another group of levels would drop the pass's ladder and level.</summary>
+    [Fact]
+    public void ADownloadThatMovesTheSeasonsLadderIsRefused()
+    {
+        StartPlayedGame();
+        var pass = Player.battlePassData;
+        (pass.cfgId, pass.isOpening, pass.isFirstOpen) = (1, true, false);
+        int group = ConfigMgr.Require<BattlePassCfg>(1).GroupId;
+        pass.listPassLevelCfgId =
+            [.. ConfigMgr.GetConfigs<PassLevelCfg>().Where(row => row.Grouid == group).Select(row => (int)row.Id)];
+        pass.listRewardState = [.. pass.listPassLevelCfgId.Select(_ => XBattlePassData.FreeClaimed)];
+        int rungs = pass.level = pass.listPassLevelCfgId.Count;
+        Data.SaveOnQuit();
+        Disk.Write("Configs_dl/BattlePass.bin", TestTables.File(
+            PlayerTables.Patch.Replace("GroupId: 90, NextOpenId: 2", "GroupId: 99, NextOpenId: 2"), "Configs/BattlePass.bin"));
+        TakeWarnings();
+
+        StartWithDate();
+
+        Assert.Equal((rungs, rungs), (Player.battlePassData.level, Player.battlePassData.listPassLevelCfgId.Count));
+        Assert.Contains("Configs_dl/BattlePass.bin is refused", Assert.Single(TakeWarnings()));
+    }
+
     [Fact]
     public void ARefusedMiscTableLeavesNoTunableBehind()
     {

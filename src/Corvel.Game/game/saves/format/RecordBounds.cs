@@ -105,8 +105,8 @@ internal static class RecordBounds
     }
 
     /// <summary>Keeps a list of ids, and the list paired with it, within the ids given.</summary>
-    /// <param name="rows">The table whose rows give the ids.</param>
-    public static void KeepWithin(List<int> list, IList partner, HashSet<int> known, string where, Type rows)
+    /// <param name="rows">The tables whose rows give the ids.</param>
+    public static void KeepWithin(List<int> list, IList partner, HashSet<int> known, string where, params Type[] rows)
     {
         RequirePaired(list, partner, where);
         KeepWithin(list, [partner], new Table(known, rows), [.. list], where);
@@ -118,7 +118,7 @@ internal static class RecordBounds
     /// </summary>
     /// <param name="rows">The table whose rows give the ids.</param>
     public static void KeepWithin<T>(List<T> list, Func<T, int> idOf, HashSet<int> known, string where, Type rows) =>
-        KeepWithin(list, [], new Table(known, rows), [.. list.Select(idOf)], where);
+        KeepWithin(list, [], new Table(known, [rows]), [.. list.Select(idOf)], where);
 
     private static void RequirePaired(IList list, IList partner, string where) =>
         ICheckedRecord.Require(partner.Count == list.Count, $"pairing of {where}, {list.Count} to {partner.Count}");
@@ -145,7 +145,11 @@ internal static class RecordBounds
         if (repeats + unknown == 0) return;
 
         if (repeats > 0) Log.Warning($"The save held {repeats} repeated ids in {where}; the first of each is kept.");
-        if (unknown > 0) TableMends.Warn($"The save held {unknown} ids in {where} that it cannot hold; they are dropped.", unknown, table.Rows);
+        if (unknown > 0)
+        {
+            TableMends.Drop(where, $"The save held {unknown} ids in {where} that it cannot hold; they are dropped.",
+                seen.Where(id => !table.Has(id)), table.Rows);
+        }
         foreach (var entries in (IList[])[list, .. partners])
         {
             var kept = entries.Cast<object?>().Where((_, i) => keep[i]).ToList();
@@ -159,8 +163,8 @@ internal static class RecordBounds
         if (map.Count <= table.Count) return;
         object[] unknown = [.. map.Keys.Cast<object>().Where(key => !table.Has(Convert.ToInt32(key)))];
         foreach (object key in unknown) map.Remove(key);
-        TableMends.Warn(
-            $"The save held {unknown.Length} ids in {where} that the tables lack; they are dropped.", unknown.Length, table.Rows);
+        TableMends.Drop(where, $"The save held {unknown.Length} ids in {where} that the tables lack; they are dropped.",
+            unknown.Select(Convert.ToInt32), table.Rows);
     }
 
     private static void KeepFirst(ICollection entries, int most, string where)
@@ -179,17 +183,17 @@ internal static class RecordBounds
     }
 
     /// <summary>The ids of a table's rows, or the values of an enumeration.</summary>
-    /// <param name="rows">The table, or enumeration, that the ids come from.</param>
-    private sealed class Table(HashSet<int> ids, Type rows)
+    /// <param name="rows">The tables, or enumeration, that the ids come from.</param>
+    private sealed class Table(HashSet<int> ids, Type[] rows)
     {
         public int Count => ids.Count;
 
-        public Type Rows => rows;
+        public Type[] Rows => rows;
 
         public bool Has(int id) => ids.Contains(id);
 
         public static Table Of(Type table) => new(table.IsEnum
             ? [.. Enum.GetValuesAsUnderlyingType(table).Cast<object>().Select(Convert.ToInt32)]
-            : [.. ConfigMgr.GetConfigs(table)?.Select(row => row.RowId) ?? []], table);
+            : [.. ConfigMgr.GetConfigs(table)?.Select(row => row.RowId) ?? []], [table]);
     }
 }
