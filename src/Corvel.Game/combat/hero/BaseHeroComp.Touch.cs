@@ -15,6 +15,17 @@ public abstract partial class BaseHeroComp
         if (!crosshair.hasTarget) scene.TryLockNearest();
     }
 
+    /// <summary>Steps the states. A finger held on the fight lets go as a window comes over it.</summary>
+    public void StepStates(float deltaTime)
+    {
+        if (isTouch && BaseScene.IsCovered)
+        {
+            isTouch = false;
+            OnReleased();
+        }
+        stateMachine.Update(deltaTime);
+    }
+
     private void PressGesture_StateUpdated(PressGesture gesture)
     {
         // Also during a pause, or the hero would fire on by itself afterwards.
@@ -23,7 +34,7 @@ public abstract partial class BaseHeroComp
             isTouch = false;
             OnReleased();
         }
-        if (!scene.isAllOk || isDead || scene.isTouchEnable < 0) return;
+        if (isDead || !scene.TakesPointer) return;
         if (gesture.State == GestureState.Began)
         {
             isTouch = true;

@@ -46,6 +46,15 @@ public abstract partial class BaseScene : Component
 
     public bool isAllOk => !isPause && isInitDone && !isEnd;
 
+    /// <summary>
+    /// A press on the view aims and fires only while the fight's own screen is the uppermost: any window over it
+    /// (the pause, a revive, a trial, a dialogue) takes the pointer, wherever on it the press lands.
+    /// </summary>
+    public bool TakesPointer => isAllOk && isTouchEnable >= 0 && !IsCovered;
+
+    /// <summary>A screen other than the fight's own, and other than a toast, is the uppermost.</summary>
+    public static bool IsCovered => XUIMgr.Instance?.GetTopUI() is { } top && top.uiName != XUIBattleCtrl.Key;
+
     /// <summary>Vehicles, drones and the boss, in the order they came.</summary>
     public List<VehicleHolderCtrl> currVehicles { get; } = [];
 

@@ -70,6 +70,58 @@ public class InterruptionTests : FightScreenTest
         Assert.True(Stage.heroComp.ammo >= ammo);
     }
 
+    /// <summary>
+    /// Presses held on the middle and near each corner of a window, on a button or beside one: none fires behind it.
+    /// </summary>
+    [Theory]
+    [InlineData(", WeaponTrial: [0, 1]", XUIWeaponTrialCtrl.Key)]
+    [InlineData(", WeaponTrial: [0, 3]", XUIWeaponTrialCtrl.Key)]
+    [InlineData("", "ui_settings")]
+    public void A_window_over_the_fight_takes_the_pointer(string columns, string window)
+    {
+        Enter(columns);
+        if (!columns.Contains("Trial")) OpenWhenFighting(window);
+        World.RunUntil(() => Screens.IsShown(window));
+        World.RunSeconds(1);
+        int ammo = Stage.heroComp.ammo;
+
+        var size = UiSpace.ScreenSize;
+        foreach (var finger in new[] { size / 2, size * 0.1f, size * 0.9f, size * new Vector2(0.1f, 0.9f) })
+        {
+            World.Input.Press(finger);
+            World.RunSeconds(0.5f);
+            Assert.False(Stage.heroComp.isTouch);
+            World.Input.Cancel();
+            World.RunFrames(2);
+        }
+        Assert.Equal(ammo, Stage.heroComp.ammo);
+    }
+
+    [Fact]
+    public void A_finger_held_on_the_fight_lets_go_when_a_window_comes_over_it()
+    {
+        Enter();
+        var finger = UiSpace.ScreenSize / 2;
+        World.Input.Press(finger);
+        World.RunUntil(() => Stage.heroComp.state.Type == StateType.Shoot);
+        OpenWhenFighting("ui_settings");
+        World.RunFrames(2);
+        int ammo = Stage.heroComp.ammo;
+        World.RunSeconds(1);
+
+        Assert.False(Stage.heroComp.isTouch);
+        Assert.NotEqual(StateType.Shoot, Stage.heroComp.state.Type);
+        Assert.True(Stage.heroComp.ammo >= ammo);
+    }
+
+    private void OpenWhenFighting(string window)
+    {
+        World.RunUntil(() => Stage.isAllOk && !Screens.IsShown(XUILoadingCtrl.Key));
+        World.RunSeconds(0.5f);
+        _ = XUIMgr.Instance.CreateUI(window);
+        World.RunUntil(() => Screens.IsShown(window));
+    }
+
     private void PauseOver(string screen)
     {
         World.RunUntil(() => Screens.IsShown(screen));

@@ -63,7 +63,7 @@ public sealed partial class DefHeroComp : BaseHeroComp
     public void FixedUpdate(float deltaTime)
     {
         _step.Advance(moveNode, state == _shootState ? _firePosition : _initPosition, deltaTime);
-        stateMachine.Update(deltaTime);
+        StepStates(deltaTime);
         _skillTime += deltaTime;
         if (_skillTime <= SkillSeconds) return;
         UpdateSkill();

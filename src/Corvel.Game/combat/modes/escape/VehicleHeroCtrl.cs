@@ -47,7 +47,7 @@ public sealed partial class VehicleHeroCtrl : Component
         Drive(deltaTime);
         if (heroComp.isDead || scene.isEnd) return;
 
-        heroComp.stateMachine.Update(deltaTime);
+        heroComp.StepStates(deltaTime);
         _skillTime += deltaTime;
         if (_skillTime <= SkillSeconds) return;
         heroComp.UpdateSkill();
