@@ -31,6 +31,8 @@ public class StageRewardTests : ResultTest
         WaitFor(Claim);
         Assert.Equal((286, 14, "level_reward"), (Player.money, Player.gear, AdMgr.adPlacement));
         Assert.Equal("<color=#F2AC4B>286</color>", TextAt(Total));
+        Assert.Equal([("X 4", "<color=#F2AC4B>110</color>"), ("X 2", "<color=#F2AC4B>66</color>"),
+            ("Picked up", "<color=#F2AC4B>110</color>")], KillRows());
         Assert.Equal("<color=#F2AC4B>14</color>",
             Screen.At("Main/Base/Drop/_TransDrop").Children[0].At<Label>("Count").Text);
         Assert.False(Screen.At(Double).IsLive);

@@ -23,6 +23,9 @@ public sealed partial class XUIResultCtrl
 
     /// <summary>The rows by icon, in the order of their first kill.</summary>
     private readonly OrderedDictionary<int, int> rewardMoney = [];
+
+    /// <summary>Each row's figure as it was added, for the double to show twice over.</summary>
+    private readonly List<(Label Figure, int Money)> shownRows = [];
     private int _totalMoney;
     private int _pickedUpMoney;
 
@@ -105,6 +108,7 @@ public sealed partial class XUIResultCtrl
         var group = row.At("Group");
         fill?.Invoke(group);
         group.At<Label>("Mcount").SetNumber(money);
+        shownRows.Add((group.At<Label>("Mcount"), money));
         row.Active = true;
         Layout.Rebuild(content);
         return group;

@@ -92,6 +92,7 @@ public sealed partial class XUIResultCtrl
         PlayerData.Instance.AddCurrency(CurrencyType.Money, _totalMoney);
         tmptMoney.Node.At<XUIProgressiveNumber>().Enabled = false;
         tmptMoney.Text = Doubled(_totalMoney);
+        foreach (var (figure, money) in shownRows) figure.Text = Doubled(money);
         _totalMoney = 0;
         this.PlayEffect(refEffMoneyDouble, tmptMoney.Node.Parent!);
     }
