@@ -32,6 +32,12 @@ public sealed partial class DataMgr
     /// <summary>The hero bundle was already offered in this run.</summary>
     public bool hasShowBatman;
 
+    /// <summary>
+    /// The income of the time that the game was closed was offered at the start and is not claimed yet, so the home
+    /// greets the player with it again. Income earned while playing is never a welcome back.
+    /// </summary>
+    public bool isWelcomeOwed;
+
     private SettingData? _settingData;
     private PlayerData? _playerData;
 

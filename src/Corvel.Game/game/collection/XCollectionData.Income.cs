@@ -18,29 +18,45 @@ public sealed partial class XCollectionData
         int shown = Math.Min(offline + credited, Cap);
         Log.Info($"=======offlineTime: {offline}, accumulateTime: {shown}, "
             + $"startTime: {startTime}, calcTime: {calcTime}");
-        if (!TryOfferReward(shown)) BeginTimerTask();
+        DataMgr.Instance.isWelcomeOwed = TryOfferReward(shown);
+        if (!DataMgr.Instance.isWelcomeOwed) BeginTimerTask();
     }
 
-    /// <summary>Offers the income on the home hub once enough has accrued.</summary>
+    /// <summary>Offers the home hub the welcome back that the start owes, until it is claimed.</summary>
     public void JudgeAfkRewardInMain()
     {
-        if (DataMgr.Instance.isNetTime && isOpenAfk) TryOfferReward(GameTime.SecondsSince(startTime));
+        if (DataMgr.Instance is { isNetTime: true, isWelcomeOwed: true } && isOpenAfk)
+            TryOfferReward(GameTime.SecondsSince(startTime));
     }
 
-    /// <summary>Pays the whole units, keeps the fractions and begins a new period.</summary>
-    public void ClaimAllReward(int multi, bool sendEvent)
+    /// <summary>The whole units of a currency that a claim can pay now. Every figure of a claim starts here.</summary>
+    public static int Claimable(CollectionReward reward) =>
+        (int)Math.Min(MathF.Floor(reward.accumulate), int.MaxValue);
+
+    /// <summary>A claim's units multiplied, as shown and as paid. A huge sum must not wrap round into a charge.</summary>
+    public static int Times(int units, int multi) => (int)Math.Clamp((long)multi * units, 0, int.MaxValue);
+
+    /// <summary>
+    /// Pays the whole units, keeps the rest and begins a new period. A screen passes the units that it showed, so that
+    /// what accrued while it was open stays for the next claim instead of being paid unseen.
+    /// </summary>
+    /// <returns>What was paid, by currency.</returns>
+    public Dictionary<int, int> ClaimAllReward(int multi, bool sendEvent, IReadOnlyDictionary<int, int>? shown = null)
     {
+        var paid = new Dictionary<int, int>();
         foreach (var reward in dicReward.Values)
         {
-            int units = (int)MathF.Floor(reward.accumulate);
-            // A doubled claim of a huge sum must not wrap round into a charge.
-            int paid = (int)Math.Min((long)multi * units, int.MaxValue);
-            PlayerData.Instance.AddCurrency((CurrencyType)reward.rewardId, paid, sendEvent);
-            reward.lastAccumulate = 0;
+            int whole = Claimable(reward);
+            int units = shown is null ? whole : Math.Clamp(shown.GetValueOrDefault(reward.rewardId), 0, whole);
+            paid[reward.rewardId] = Times(units, multi);
+            PlayerData.Instance.AddCurrency((CurrencyType)reward.rewardId, paid[reward.rewardId], sendEvent);
             reward.accumulate = Counter.Add(reward.accumulate, -units);
+            reward.lastAccumulate = reward.accumulate;
         }
+        DataMgr.Instance.isWelcomeOwed = false;
         BeginPeriod();
         XEventMgr.SendEvent(ET.UpdateCollectionReward, false);
+        return paid;
     }
 
     public void BeginTimerTask()

@@ -37,6 +37,84 @@ public sealed class CollectionRoomTests : GameTest
         Assert.False(XUIMgr.Instance.ContainsUI(popup));
     }
 
+    [Fact]
+    public void OnlyAReturnIsWelcomedBackAndTheWelcomeWaitsUntilClaimed()
+    {
+        const string popup = XUICollectionOfflineCtrl.Key;
+        StartWith(Pump);
+        World.EnterHome();
+        Record.startTime = GameTime.Now.AddMinutes(-30);
+        ShowHomeAgain();
+        Assert.False(XUIMgr.Instance.ContainsUI(popup));
+
+        Relaunch(away: TimeSpan.FromMinutes(30));
+        World.StartGame();
+        World.WaitForScreen(popup);
+        World.WaitUntilClosed("ui_open");
+        World.RunSeconds(2);
+        World.PressBack();
+        World.WaitUntilClosed(popup);
+        ShowHomeAgain();
+        World.TapOn(popup, "Main/Buttons/_BtnCollection");
+        World.WaitUntilClosed(popup);
+
+        Record.startTime = GameTime.Now.AddMinutes(-30);
+        ShowHomeAgain();
+        Assert.False(XUIMgr.Instance.ContainsUI(popup));
+    }
+
+    /// <summary>
+    /// The pump made to earn a unit a second: what accrues while a screen shows its figure, or while the room asks
+    /// whether to double it, is left for the next claim, not paid unseen.
+    /// </summary>
+    [Theory]
+    [InlineData("welcome back", 1)]
+    [InlineData("welcome back", 3)]
+    [InlineData("room", 1)]
+    [InlineData("room", 2)]
+    public void AClaimPaysWhatItsScreenShows(string screen, int times)
+    {
+        StartEmpty(player => player.Stage = 7,
+            "Recharge: [{Id: 201, OpenStage: 99}]\nCollection: [{Id: 1, IdleProduct: [[Money, 60]]}]");
+        Record.AddNewCollection(Pump, showAddRewardTips: false);
+        bool isWelcome = screen == "welcome back";
+        string window = isWelcome ? XUICollectionOfflineCtrl.Key : XUICollectionConfirmCtrl.Key;
+        Node rows;
+        if (isWelcome)
+        {
+            Relaunch(away: TimeSpan.FromMinutes(30.01));
+            World.StartGame();
+            rows = World.WaitForScreen(window).At("Main/_TransReward");
+            World.WaitUntilClosed("ui_open");
+            World.RunSeconds(2);
+            if (times > 1) World.TapOn(window, "Main/Buttons/_BtnDouble");
+        }
+        else
+        {
+            rows = EnterRoom().At($"{Income}/_TransReward");
+            Record.startTime = GameTime.Now.AddMinutes(-25);
+            World.RunSeconds(7);
+            World.TapOn(Room, $"{Income}/_BtnClaim");
+        }
+        World.RunSeconds(5);
+        int shown = int.Parse(rows.At<Label>("2/Now").Text.Replace(",", ""));
+        World.RunSeconds(30);
+        int money = Player.Money;
+
+        string button = (isWelcome, times) switch
+        {
+            (true, 1) => "Main/Buttons/_BtnCollection",
+            (true, _) => "Main/Buttons/_BtnClaim",
+            (false, 1) => "Main/Buttons/_BtnClaim",
+            _ => "Main/Buttons/_BtnDouble",
+        };
+        World.TapOn(window, button);
+        World.RunSeconds(5);
+        Assert.True(shown > 0 && (!isWelcome || shown % times == 0));
+        Assert.Equal(money + (isWelcome ? shown : shown * times), Player.Money);
+        if (!isWelcome) Assert.InRange(Record.dicReward[2].accumulate, 30, 45);
+    }
+
     /// <summary>The globe earns 3 parts in a hundred minutes: less than one is left off the list, not shown as 0.</summary>
     [Theory]
     [InlineData(30, "120", null)]
@@ -87,6 +165,7 @@ public sealed class CollectionRoomTests : GameTest
         Record.isFirstFast = false;
         EnterRoom();
         (Record.startTime, Record.dicReward[2].accumulate) = (GameTime.Now.AddMinutes(-25), 50);
+        XEventMgr.SendEvent(ET.UpdateCollectionReward, false);
         int money = Player.Money;
         World.TapOn(Room, offer == "fast" ? $"{Income}/_BtnFast" : $"{Income}/_BtnClaim");
         if (offer == "double") World.TapOn(XUICollectionConfirmCtrl.Key, "Main/Buttons/_BtnDouble");
@@ -147,6 +226,13 @@ public sealed class CollectionRoomTests : GameTest
     {
         StartEmpty(player => player.Stage = 7, "Recharge: [{Id: 201, OpenStage: 99}]");
         foreach (int piece in pieces) Record.AddNewCollection(piece, showAddRewardTips: false);
+    }
+
+    private void ShowHomeAgain()
+    {
+        World.OpenTab(XUIMainBottomCtrl.CollectionTab);
+        World.OpenTab(XUIMainBottomCtrl.HomeTab);
+        World.RunSeconds(2);
     }
 
     private Node EnterRoom()

@@ -1,14 +1,17 @@
 namespace corvel;
 
-/// <summary>One row for each currency that the collection earns, made from the container's only authored row.</summary>
+/// <summary>
+/// One row for each currency that the collection earns, made from the container's only authored row. A claim from the
+/// rows pays the units that they show, whatever has accrued since.
+/// </summary>
 internal sealed class IncomeRows(Node container)
 {
     private readonly Dictionary<int, Node> rows = [];
 
-    public static IEnumerable<CollectionReward> Rewards => XCollectionData.Instance.dicReward.Values;
+    /// <summary>The whole units that each row stands for, before a multiplier.</summary>
+    private readonly Dictionary<int, int> units = [];
 
-    /// <summary>The whole units that a claim pays.</summary>
-    public static int Accrued(CollectionReward reward) => (int)MathF.Floor(reward.accumulate);
+    public static IEnumerable<CollectionReward> Rewards => XCollectionData.Instance.dicReward.Values;
 
     public static string SpeedText(float perMinute) => $"+{perMinute:0.##}/{Language.GetCustomLang("CommonTime_min")}";
 
@@ -24,7 +27,30 @@ internal sealed class IncomeRows(Node container)
         return rows[reward.rewardId] = row;
     }
 
-    /// <summary>A currency that pays nothing has no row: a slow one has often earned less than a unit.</summary>
+    /// <summary>Takes what a currency can be claimed for now, and shows it.</summary>
+    public void ShowClaimable(CollectionReward reward)
+    {
+        units[reward.rewardId] = XCollectionData.Claimable(reward);
+        RowOf(reward).At<Label>("Now").SetNumber(units[reward.rewardId]);
+    }
+
+    /// <summary>
+    /// Shows every currency's claim, as taken when the rows were first drawn, times the multiplier. A currency that
+    /// pays nothing has no row: a slow one has often earned less than a unit.
+    /// </summary>
+    public void ShowClaims(int multiplier)
+    {
+        foreach (var reward in Rewards)
+        {
+            if (!units.ContainsKey(reward.rewardId)) units[reward.rewardId] = XCollectionData.Claimable(reward);
+            var row = RowOf(reward);
+            int shown = XCollectionData.Times(units[reward.rewardId], multiplier);
+            row.At<Label>("Now").SetNumber(shown);
+            row.Active = shown > 0;
+        }
+    }
+
+    /// <summary>The same for amounts that do not come from what has accrued.</summary>
     public void ShowAmounts(Func<CollectionReward, int> amountOf)
     {
         foreach (var reward in Rewards)
@@ -46,9 +72,11 @@ internal sealed class IncomeRows(Node container)
         }
     }
 
+    /// <summary>Pays the units that the rows stand for, times the multiplier, as they show it.</summary>
     public void Claim(int multiplier)
     {
-        Fly(reward => Accrued(reward) * multiplier);
-        XCollectionData.Instance.ClaimAllReward(multiplier, sendEvent: false);
+        var paid = XCollectionData.Instance.ClaimAllReward(multiplier, sendEvent: false, shown: units);
+        units.Clear();
+        Fly(reward => paid.GetValueOrDefault(reward.rewardId));
     }
 }

@@ -24,10 +24,10 @@ public sealed class XUICollectionOfflineCtrl : XUIBase
 
     protected override void PreInit() => UpdateUI(1);
 
-    /// <summary>Shows what a claim will pay: the whole units first, multiplied after.</summary>
+    /// <summary>Shows what a claim will pay: the whole units as they were on opening, multiplied after.</summary>
     private void UpdateUI(int multiplier)
     {
-        rows.ShowAmounts(reward => IncomeRows.Accrued(reward) * multiplier);
+        rows.ShowClaims(multiplier);
         buttons.At("_BtnClaim").Active = multiplier > 1;
         buttons.At("_BtnCollection").Active = buttons.At("_BtnDouble").Active = multiplier == 1;
     }

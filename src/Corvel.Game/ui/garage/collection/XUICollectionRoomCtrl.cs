@@ -40,6 +40,8 @@ public sealed partial class XUICollectionRoomCtrl : XUIBase
     /// <param name="judgeFloat">After a tick of income: what it added floats up.</param>
     public void UpdateCollectionRewardHandler(bool judgeFloat)
     {
+        // The question whether to double a claim pays what the rows showed when it was asked.
+        if (judgeFloat && XUIMgr.Instance.ContainsUI(XUICollectionConfirmCtrl.Key)) return;
         bool earns = Record.dicReward.Count > 0;
         income.At("_TransReward").Active = income.At("_TotalTimeTitle").Active = income.At("_BtnClaim").Active = earns;
         income.At("_BtnFast").Active = earns && !Record.isFirstFast;
@@ -91,7 +93,7 @@ public sealed partial class XUICollectionRoomCtrl : XUIBase
 
     private static void OpenFastReward() => _ = XUIMgr.Instance.CreateUI(XUICollectionFastRewardCtrl.Key);
 
-    private static void UpdateIncome(Node row, CollectionReward reward, bool judgeFloat)
+    private void UpdateIncome(Node row, CollectionReward reward, bool judgeFloat)
     {
         int added = (int)MathF.Floor(reward.accumulate - reward.lastAccumulate);
         IncomeRows.ShowCurrency(row.At<Image>("Add/Icon"), reward.rewardId);
@@ -106,7 +108,7 @@ public sealed partial class XUICollectionRoomCtrl : XUIBase
         row.At<ClipPlayer>().Restart();
         Later.Call(SecondsBeforeNewTotal, ShowTotal, owner: row);
 
-        void ShowTotal() => row.At<Label>("Now").SetNumber(IncomeRows.Accrued(reward));
+        void ShowTotal() => incomeRows.ShowClaimable(reward);
     }
 
     private void ShowList()
