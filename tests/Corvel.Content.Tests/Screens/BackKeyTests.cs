@@ -37,10 +37,13 @@ public partial class BackKeyTests(ITestOutputHelper output) : GameTest
 
     private static readonly List<string> Tabs = [.. TabNumbers.Select(tab => XUIMainBottomCtrl.uiTabView[tab])];
 
-    /// <summary>A step of each form: a catcher, a toggle, a panel on its button, a drop-down list.</summary>
+    /// <summary>
+    /// A step of each form: a catcher, a toggle, a panel on its button, a drawer that slides in, a drop-down list.
+    /// </summary>
     private static readonly HashSet<string> KnownSteps =
     [
         $"{XUIGarageCtrl.Key}: Main/BtnFocus", $"{XUIRoleCtrl.Key}: Main/_Skin/_BtnInfo",
+        $"{XUIRoleCtrl.Key}: Main/_Skin/Skills/_SkillNode/_SkillBg",
         $"{XUIActivityCtrl.Key}: Main/Foot/_BtnMode", $"{XUISettingCtrl.Key}: Main/Language/_Language",
     ];
 
@@ -237,13 +240,16 @@ public partial class BackKeyTests(ITestOutputHelper output) : GameTest
     }
 
     /// <summary>
-    /// Which screens show, and which parts of the screen: what a step changes. The screen's own figures and texts
-    /// may change meanwhile.
+    /// Which screens show, and which parts of the screen are in view: what a step changes, whether it shows a panel
+    /// or slides one in from an edge. The screen's own figures and texts may change meanwhile.
     /// </summary>
     private static (string Screens, string Parts) Look(string screen)
     {
         var shown = XUIMgr.Instance.OpenScreens.Where(open => open.transRoot.IsLive).Select(open => open.uiName);
-        IEnumerable<string> parts = Screens.Shown(screen)?.Tree().Where(node => node.IsLive).Select(node => node.Path) ?? [];
+        var view = new Rect(0, 0, UiSpace.ScreenSize.X, UiSpace.ScreenSize.Y);
+        IEnumerable<string> parts = Screens.Shown(screen)?.Tree()
+            .Where(node => node.IsLive && (node.Get<UiRect>() is not { } rect || view.Contains(rect.ScreenArea.Centre)))
+            .Select(node => node.Path) ?? [];
         return (string.Join(' ', shown), string.Join('\n', parts.Order()));
     }
 

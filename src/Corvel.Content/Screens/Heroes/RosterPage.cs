@@ -62,7 +62,7 @@ internal static class RosterPage
         Kit.Box("_SkillNode", DrawerWidth, 2 * SkillRow + 40,
             Kit.Panel("_SkillBg",
                 Kit.IconButton("Handle", Tone.Slate, Icons.Right).Size(52, 84).AtRight(-42).Untouchable(),
-                Kit.Blocker("Grip").Size(80, 110).AtRight(-64)).Fill(),
+                Kit.Blocker("Grip").Size(80, 110).AtRight(-64)).Fill().With(new XUIBackControl { IsStep = true }),
             SkillTexts("ActiveText", 0), Skill("_ActiveSkill", 0, Tone.Blue),
             SkillTexts("EquipText", 1), Skill("_EquipSkill", 1, Tone.Violet)).AtCentre(XUIRoleCtrl.SkillsFoldedX);
 

@@ -85,6 +85,7 @@ public sealed partial class XUIRoleCtrl
     private void FoldSkills()
     {
         isSkillNodeUnfold = !isSkillNodeUnfold;
+        XUIBackControl.SetOpen(skillNode.At("_SkillBg"), isSkillNodeUnfold);
         skillNode.Rect.TweenX(isSkillNodeUnfold ? SkillsUnfoldedX : SkillsFoldedX, FoldSeconds);
 
         // The handle's arrow points the way that the panel will go when it is pressed again.
