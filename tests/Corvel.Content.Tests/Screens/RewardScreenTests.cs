@@ -31,6 +31,25 @@ public class RewardScreenTests : GameTest
         World.WaitUntilClosed(Key);
     }
 
+    /// <summary>
+    /// The starting weapon, never sold, is worth the shop's first weapon of its quality; a weapon new to the player is
+    /// granted, and the advert multiplies what can be counted.
+    /// </summary>
+    [Fact]
+    public void What_the_player_owns_shows_and_pays_as_its_worth()
+    {
+        Assert.True(Player.IsItemExist(10016));
+        var screen = Show(new() { listReward = [[10016, 1], [10046, 1], [2, 100]], multiNum = 2 });
+        Assert.Equal((1000, true), (Player.money, Player.IsItemExist(10046)));
+        Assert.Equal(["900", "1", "100"], Counts(screen));
+
+        World.TapOn(Key, Double);
+        World.WatchAdvert();
+        Assert.Equal(["1800", "1", "200"], Counts(screen));
+        Assert.Equal(2000, Player.money);
+        Assert.Equal(2, Player.listWeaponData.Count);
+    }
+
     [Fact]
     public void A_piece_has_no_row_but_keeps_its_turn_and_its_screen_follows_the_back_key()
     {

@@ -56,12 +56,17 @@ public class PlayerDataTests : PlayerTest
         int owned = Owned();
 
         Player.AddItem(item, 3);
+        int[] tabs = [RedPoint.WeaponsTab, RedPoint.HeroesTab, RedPoint.GarageTab];
+        Assert.Single(tabs, tab => XRedPointTree.Instance.dicNode[tab].redState);
+
+        // A second one is its worth, where it has one.
+        var worth = ItemWorth.Of(item);
+        int balance = worth is { } price ? Player.GetCurrency((CurrencyType)price.Currency) : 0;
         Player.AddItem(item, 1);
 
         Assert.True(Player.IsItemExist(item));
         Assert.Equal(owned + 1, Owned());
-        int[] tabs = [RedPoint.WeaponsTab, RedPoint.HeroesTab, RedPoint.GarageTab];
-        Assert.Single(tabs, tab => XRedPointTree.Instance.dicNode[tab].redState);
+        if (worth is { } paid) Assert.Equal(balance + paid.Amount, Player.GetCurrency((CurrencyType)paid.Currency));
         Assert.Equal((item == 49501, false), (Player.IsUnlockSuit(), Player.IsEquipSuit()));
 
         static int Owned() =>

@@ -7,9 +7,13 @@ public sealed partial class PlayerData
 
     public const int Seen = 1;
 
-    /// <summary>Grants an item by its <see cref="ItemId"/>. The count matters only for currencies.</summary>
+    /// <summary>
+    /// Grants an item by its <see cref="ItemId"/>, or its worth when the player has it already. The count matters only
+    /// for currencies.
+    /// </summary>
     public void AddItem(int key, int count)
     {
+        (key, count) = ItemWorth.Granted(this, key, count);
         int id = ItemId.RowOf(key);
         switch (ItemId.KindOf(key))
         {

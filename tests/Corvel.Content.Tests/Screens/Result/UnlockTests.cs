@@ -44,6 +44,38 @@ public class UnlockTests : ResultTest
         Assert.Single(Exits);
     }
 
+    /// <summary>
+    /// A part fitted since the garage's advert, a hero bought, a weapon from the shop: no bar builds towards it, and
+    /// the stage that completes it pays its price in the tables, or a like thing's, and shows it as it pays it.
+    /// </summary>
+    [Theory]
+    [InlineData("[3103, 35, 70]", 43103, 0, 0)]
+    [InlineData("[3103, 70, 100]", 43103, 1, 80)]
+    [InlineData("[3204, 70, 100, 1]", 43204, 1, 160)]
+    [InlineData("[204, 50, 100]", 30004, 1, 400)]
+    [InlineData("[127, 0, 100, 1]", 10027, 2, 5000)]
+    public void A_prize_already_owned_builds_no_bar_and_completing_it_pays_its_worth(
+        string unlock, int item, int currency, int worth)
+    {
+        Start($"Unlock: {unlock}");
+        Player.AddItem(item, 1);
+        int before = currency == 0 ? 0 : Player.GetCurrency((CurrencyType)currency);
+        Finish();
+        Tap(Skip);
+        if (worth > 0)
+        {
+            var reward = World.WaitForScreen(XUIRewardShowCtrl.Key);
+            Assert.Equal($"{worth}", reward.At("Main/_TransReward").Children[0].At<Label>("Root/Count").Text);
+            Assert.Equal(before + worth, Player.GetCurrency((CurrencyType)currency));
+            Assert.Empty(Exits);
+            World.TapOn(XUIRewardShowCtrl.Key, "Main/Buttons/_BtnConfirm");
+        }
+        World.WaitUntilClosed(Key);
+        Assert.False(Screen?.At("Main/_TransUnlock").IsLive ?? false);
+        Assert.Single(Exits);
+        if (currency > 0) Assert.Equal(before + worth, Player.GetCurrency((CurrencyType)currency));
+    }
+
     [Theory]
     [InlineData("_Watch2Unlock", true)]
     [InlineData("_NotWatch2Skip", false)]

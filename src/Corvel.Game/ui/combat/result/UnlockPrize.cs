@@ -23,6 +23,18 @@ public readonly record struct UnlockPrize(int Number)
     /// <summary>The id in the table of its kind.</summary>
     public int Id => Kind == ItemKind.Gear ? Number : Number % IdsPerKind;
 
+    /// <summary>The same thing as a reward's <see cref="ItemId"/>; 0 for a number of no kind.</summary>
+    public int ItemKey => Kind switch
+    {
+        ItemKind.Weapon => ItemId.WeaponBase + Id,
+        ItemKind.Hero => ItemId.HeroBase + Id,
+        ItemKind.Gear => ItemId.GearBase + Id,
+        _ => 0,
+    };
+
+    /// <summary>The player has it already, and the bar would build towards nothing.</summary>
+    public bool IsOwned => ItemKey > 0 && PlayerData.Instance.IsItemExist(ItemKey);
+
     public string Atlas => $"atlas_unlock_{Number}";
     public string Picture => $"Unlock_{Number}";
     public string Shadow => $"UnlockBg_{Number}";
@@ -37,9 +49,15 @@ public readonly record struct UnlockPrize(int Number)
         _ => "",
     };
 
+    /// <summary>Grants the thing, or what it is worth when the player has it already.</summary>
     public void Grant()
     {
         var player = PlayerData.Instance;
+        if (IsOwned)
+        {
+            player.AddItem(ItemKey, 1);
+            return;
+        }
         switch (Kind)
         {
             case ItemKind.Weapon:

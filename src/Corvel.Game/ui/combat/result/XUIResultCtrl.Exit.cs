@@ -21,9 +21,13 @@ public sealed partial class XUIResultCtrl
 
     private void Continue()
     {
-        if (_isSuccess && _stageCfg.Unlock is { } unlock)
+        if (_isSuccess && _stageCfg.Unlock is { } unlock && new UnlockPrize(unlock.Val1).IsOwned)
         {
-            Run(ShowUnlock(unlock));
+            Run(PayForOwnedUnlock(unlock));
+        }
+        else if (_isSuccess && _stageCfg.Unlock is { } unlocking)
+        {
+            Run(ShowUnlock(unlocking));
             _animator.Trigger("unlock");
         }
         else

@@ -41,15 +41,15 @@ public sealed partial class XUIResultCtrl
                 _totalMoney += (int)(count * moneyRate);
                 if (!IsActivity || _pickedUpMoney == 0) continue;
             }
-            int amount = item == (int)CurrencyType.Money ? _pickedUpMoney
-                : item <= LastScaledCurrency ? (int)(count * currencyRate) : count;
-            if (item != (int)CurrencyType.Money) PlayerData.Instance.AddItem(item, amount);
+            var (paid, amount) = item == (int)CurrencyType.Money ? (item, _pickedUpMoney)
+                : item <= LastScaledCurrency ? (item, (int)(count * currencyRate)) : ItemWorth.Granted(item, count);
+            if (item != (int)CurrencyType.Money) PlayerData.Instance.AddItem(paid, amount);
 
             var cell = template.Clone(transDrop);
-            Utils.SetItemIcon(cell, item, amount);
+            Utils.SetItemIcon(cell, paid, amount);
             cell.Active = true;
             foreach (var part in cell.Children) part.Active = false;
-            grantedDrops.Add((item, amount, cell));
+            grantedDrops.Add((paid, amount, cell));
         }
         template.Destroy();
         transDrop.Parent!.Active = grantedDrops.Count > 0;
@@ -76,8 +76,9 @@ public sealed partial class XUIResultCtrl
     private void GrantAgain()
     {
         _animator.Trigger("double_money_finish");
-        // Every cell is paid again, an activity's money among them: the button doubles what the sheet shows.
-        foreach (var (item, amount, cell) in grantedDrops)
+        // Every currency's cell is paid again, an activity's money among them: the button doubles what the sheet shows.
+        // A weapon or a part is one of a kind, and its cell stays as it is.
+        foreach (var (item, amount, cell) in grantedDrops.Where(drop => ItemId.KindOf(drop.Item) == ItemKind.Currency))
         {
             PlayerData.Instance.AddItem(item, amount);
             cell.At<Label>("Count").Text = Doubled(amount);

@@ -80,6 +80,21 @@ public sealed partial class XUIResultCtrl
             parent: transUnlock.At("_TransEffect"));
     }
 
+    /// <summary>
+    /// A prize that the player got another way builds no bar. The stage that would have completed it pays what it is
+    /// worth instead, shown as any reward is, and the result goes on once that is closed.
+    /// </summary>
+    private IEnumerator<Wait> PayForOwnedUnlock(FFourShort data)
+    {
+        var prize = new UnlockPrize(data.Val1);
+        if (data.Val3 >= Percent && ItemWorth.Of(prize.ItemKey) is not null)
+        {
+            yield return Wait.For(XUIRewardShowCtrl.Open(new XRewardInfo { listReward = [[prize.ItemKey, 1]] }));
+            yield return Wait.Until(() => !XUIMgr.Instance.ContainsUI(XUIRewardShowCtrl.Key));
+        }
+        OfferWeaponStar();
+    }
+
     private void TakeUnlock()
     {
         DoUnlock();

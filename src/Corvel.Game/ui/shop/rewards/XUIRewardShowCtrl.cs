@@ -22,12 +22,20 @@ public sealed partial class XUIRewardShowCtrl : XUIBase
     private Node btnConfirm = null!;
 
     /// <summary>Opens the screen, which grants the rewards.</summary>
-    public static void Open(XRewardInfo rewards) =>
+    public static Job Open(XRewardInfo rewards) =>
         XUIMgr.Instance.CreateUI<XUIBase>(Key, screen => screen.SetParam(rewards));
 
     public override void SetParam(object? param)
     {
-        rewardInfo = param as XRewardInfo ?? throw new ArgumentException($"{Key} needs an {nameof(XRewardInfo)}.");
+        var given = param as XRewardInfo ?? throw new ArgumentException($"{Key} needs an {nameof(XRewardInfo)}.");
+
+        // What the player owns already shows and pays as its worth.
+        rewardInfo = new XRewardInfo
+        {
+            listReward = [.. given.listReward.Select(AsPaid)],
+            multiNum = given.multiNum,
+            showBattlePass = given.showBattlePass,
+        };
         foreach (int[] pair in rewardInfo.listReward) Grant(item: pair[0], count: pair[1]);
 
         // On the disk at once, so that a crash while the rewards show does not take them back.
@@ -58,6 +66,12 @@ public sealed partial class XUIRewardShowCtrl : XUIBase
 
     private static void Close() => XUIMgr.Instance.RemoveUI(Key);
 
+    private static int[] AsPaid(int[] pair) => pair[0] == ItemId.CollectionPiece
+        ? pair
+        : ItemWorth.Granted(pair[0], pair[1]) is var (item, count) ? [item, count] : pair;
+
+    private static bool IsCounted(int[] pair) => ItemId.KindOf(pair[0]) == ItemKind.Currency;
+
     private void Grant(int item, int count)
     {
         if (item == ItemId.CollectionPiece)
@@ -78,7 +92,8 @@ public sealed partial class XUIRewardShowCtrl : XUIBase
 
     private void Multiply(XRewardInfo rewards)
     {
-        foreach (int[] pair in rewards.listReward)
+        // A weapon, a hero or a part is one of a kind: the multiplier counts the currencies.
+        foreach (int[] pair in rewards.listReward.Where(IsCounted))
             PlayerData.Instance.AddItem(pair[0], pair[1] * (rewards.multiNum - 1));
         if (IsDestroyed) return;
 
@@ -102,7 +117,7 @@ public sealed partial class XUIRewardShowCtrl : XUIBase
             row.Active = true;
 
             var root = row.At("Root");
-            Utils.SetItemIcon(root, pair[0], pair[1] * multiplier);
+            Utils.SetItemIcon(root, pair[0], IsCounted(pair) ? pair[1] * multiplier : pair[1]);
             root.KillTweens();
             root.LocalScale = Vector3.Zero;
             root.TweenScale(1, PopSeconds).Eased(Ease.OutBounce).Delayed(turn * PopSeconds).InRealTime();
