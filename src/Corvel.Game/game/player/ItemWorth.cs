@@ -19,7 +19,7 @@ public static class ItemWorth
     public static (int Item, int Count) Granted(PlayerData player, int item, int count) =>
         player.IsItemExist(item) && Of(item) is { } worth ? worth : (item, count);
 
-    /// <summary>The currency and amount that the item is worth; null when neither it nor its like has a price.</summary>
+    /// <summary>The currency and amount that the item is worth; null when neither it nor its like is priced.</summary>
     public static (int Currency, int Amount)? Of(int item) => ItemId.KindOf(item) switch
     {
         ItemKind.Gear when ConfigMgr.GetConfigById<GearCfg>(ItemId.RowOf(item)) is { } part => PartWorth(part),
