@@ -35,6 +35,14 @@ public abstract class PlayerTest : WorldTest
         XRedPointMgr.Instance.CheckAllSystem();
     }
 
+    /// <summary>The most that all the collection's pieces can leave unclaimed of a currency: two periods.</summary>
+    protected static float MostAccrued(int currency)
+    {
+        float fastest = ConfigMgr.GetConfigs<CollectionCfg>().Sum(piece => Enumerable.Range(0, piece.IdleProductLength)
+            .Select(piece.IdleProduct).Where(product => product?.Key == currency).Sum(product => product!.Value.Value));
+        return 2 * fastest * GameConst.miscCollectionMaxTime / 60 + 1;
+    }
+
     protected void StartWithDate(double secondsLater = 0)
     {
         Start(secondsLater);

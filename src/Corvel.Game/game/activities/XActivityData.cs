@@ -10,6 +10,9 @@ public sealed partial class XActivityData : ICheckedRecord
 {
     private const int None = -1;
 
+    /// <summary>What a new player holds before an activity first opens and the tunables set the attempts.</summary>
+    private const int FirstAllowance = 3;
+
     public bool isOpening;
 
     /// <summary>The activity that is open or awaited.</summary>
@@ -24,12 +27,12 @@ public sealed partial class XActivityData : ICheckedRecord
     public int difficultMode;
 
     /// <summary>Free attempts left today.</summary>
-    [Within(0, int.MaxValue)]
-    public int freeLeftTime = 3;
+    [Checked]
+    public int freeLeftTime = FirstAllowance;
 
     /// <summary>Attempts for an advert left today.</summary>
-    [Within(0, int.MaxValue)]
-    public int videoLeftTime = 3;
+    [Checked]
+    public int videoLeftTime = FirstAllowance;
 
     /// <summary>The highest difficulty mode unlocked.</summary>
     [Checked]
@@ -81,6 +84,11 @@ public sealed partial class XActivityData : ICheckedRecord
 
     void ICheckedRecord.Check()
     {
+        freeLeftTime = ICheckedRecord.Within(freeLeftTime, Math.Max(GameConst.ActivityCombatFreeCount, FirstAllowance),
+            "free activity attempts left", typeof(MiscCfg));
+        videoLeftTime = ICheckedRecord.Within(videoLeftTime,
+            Math.Max(GameConst.ActivityCombatVideoCount, FirstAllowance), "activity attempts for adverts left",
+            typeof(MiscCfg));
         ICheckedRecord.Require(activityIndex >= None && activityIndex < GameConst.ListActivity.Count, "activity");
         ICheckedRecord.Require(difficultMode >= 0 && difficultMode <= combatIndex, "difficulty mode");
         // The tasks outlive their activity until the next one opens, so they may be any activity's of the cycle.

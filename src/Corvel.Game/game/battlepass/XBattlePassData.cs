@@ -16,7 +16,7 @@ public sealed partial class XBattlePassData : ICheckedRecord
     public bool ownGoldToken;
 
     /// <summary>Gathered towards the next level.</summary>
-    [Within(0, int.MaxValue)]
+    [Checked]
     public int exp;
 
     /// <summary>The season; 0 before the first.</summary>
@@ -89,7 +89,13 @@ public sealed partial class XBattlePassData : ICheckedRecord
                 typeof(PassLevelCfg), typeof(BattlePassCfg));
         }
 
+        // Short of the top, what is gathered is less than a level of the ladder needs: more would pass levels unearned.
         int levels = listPassLevelCfgId.Count;
+        if (level < levels)
+        {
+            int most = listPassLevelCfgId.Max(id => ConfigMgr.GetConfigById<PassLevelCfg>(id)?.NeedExp ?? 0);
+            exp = ICheckedRecord.Within(exp, most, "battle pass experience", typeof(PassLevelCfg));
+        }
         if (level <= levels) return;
         TableMends.Warn("the battle pass's level",
             $"The save held the battle pass at level {level} of {levels}; it is taken as {levels}.",

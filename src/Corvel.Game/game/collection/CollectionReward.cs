@@ -10,21 +10,21 @@ public sealed class CollectionReward
     public int rewardId;
 
     /// <summary>Accrued and not yet claimed.</summary>
-    [Within(0, float.MaxValue)]
+    [Checked]
     public float accumulate;
 
     /// <summary>Units a minute.</summary>
-    [Within(0, float.MaxValue)]
+    [Checked]
     public float speed;
 
     /// <summary>
     /// Trails <see cref="accumulate"/>; the room shows the whole units between the two as flying income.
     /// </summary>
-    [Within(0, float.MaxValue)]
+    [Checked]
     public float lastAccumulate;
 
     /// <summary>The speed before the pieces last changed.</summary>
-    [Within(0, float.MaxValue)]
+    [Checked]
     public float oldSpeed;
 
     internal void Accrue(int seconds) =>

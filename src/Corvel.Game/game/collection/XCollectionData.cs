@@ -4,7 +4,7 @@ namespace corvel;
 /// The collection's pieces and their idle income. The fields' names and order are the save file's layout.
 /// </summary>
 [Serializable]
-public sealed partial class XCollectionData
+public sealed partial class XCollectionData : ICheckedRecord
 {
     private const int SpeedUpText = 4;
     private const float SecondsBetweenTips = 2;
@@ -70,6 +70,38 @@ public sealed partial class XCollectionData
                 AddSpeeds(row);
         }
         if (showAddRewardTips) ShowSpeedUps();
+    }
+
+    /// <summary>
+    /// Every piece of the tables at work could make no more than the sum of their speeds, and a period no more than its
+    /// cap; what a claim leaves, having paid what its screen showed, is at most one period more.
+    /// </summary>
+    void ICheckedRecord.Check()
+    {
+        foreach (var reward in dicReward.Values)
+        {
+            float fastest = ConfigMgr.GetConfigs<CollectionCfg>().Sum(row => SpeedOf(row, reward.rewardId));
+            float most = 2 * fastest / TimeSpan.SecondsPerMinute * Math.Max(Cap, 0) + 1;
+            string what = $"of the collection's income of currency {reward.rewardId}";
+            reward.speed = ICheckedRecord.Within(reward.speed, fastest, $"a minute {what}", typeof(CollectionCfg));
+            reward.oldSpeed =
+                ICheckedRecord.Within(reward.oldSpeed, fastest, $"a minute {what}", typeof(CollectionCfg));
+            reward.accumulate = ICheckedRecord.Within(
+                reward.accumulate, most, $"accrued {what}", typeof(CollectionCfg), typeof(MiscCfg));
+            reward.lastAccumulate = float.IsNaN(reward.lastAccumulate)
+                ? 0
+                : Math.Clamp(reward.lastAccumulate, 0, reward.accumulate);
+        }
+    }
+
+    private static float SpeedOf(CollectionCfg row, int currency)
+    {
+        float speed = 0;
+        for (int i = 0; i < row.IdleProductLength; i++)
+        {
+            if (row.IdleProduct(i) is { Key: var key, Value: var perMinute } && key == currency) speed += perMinute;
+        }
+        return speed;
     }
 
     private CollectionInfo? Find(int collectionId) => listCollection.Find(piece => piece.collectionId == collectionId);

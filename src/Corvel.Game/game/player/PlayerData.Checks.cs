@@ -24,7 +24,7 @@ public sealed partial class PlayerData : ICheckedRecord
             weaponGroupRecommend = 0;
         }
 
-        ICheckedRecord?[] parts = [.. listWeaponData, taskData, activityData, battlePassData];
+        ICheckedRecord?[] parts = [.. listWeaponData, taskData, activityData, battlePassData, collectionData];
         foreach (var part in parts) part?.Check();
         ICheckedRecord.Require(stage >= 1 && FindWeapon(currWeaponGroupId) is not null, "stage or weapon in use");
         ICheckedRecord.Require(dicSkillLevel.Values.All(level => level >= 0), "training level");

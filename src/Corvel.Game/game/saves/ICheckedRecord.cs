@@ -32,6 +32,18 @@ internal interface ICheckedRecord
         }
     }
 
+    /// <summary>An amount that the tables decide, from 0 to the most that they give; what is no number is 0.</summary>
+    static float Within(float amount, float most, string what, params Type[] tables)
+    {
+        most = MathF.Max(0, most);
+        if (amount >= 0 && amount <= most) return amount;
+        float taken = float.IsNaN(amount) ? 0 : Math.Clamp(amount, 0, most);
+        TableMends.Warn(what,
+            $"The save held {amount} {what}, where the tables give 0 to {most}; it is taken as {taken}.",
+            float.IsFinite(amount) ? amount - taken : most, tables);
+        return taken;
+    }
+
     /// <summary>A count that a screen or rule reads against the tables: from 0 to the most that they allow.</summary>
     /// <param name="table">The table that gives the most.</param>
     static int Within(int count, int most, string what, Type table)

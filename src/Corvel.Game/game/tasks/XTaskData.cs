@@ -17,7 +17,7 @@ public sealed partial class XTaskData : ICheckedRecord
     public bool isGetDailyTaskBigReward;
 
     /// <summary>How many more times each row of the daily pool may be drawn.</summary>
-    [RowIds(typeof(DailyTaskCfg)), Within(0, int.MaxValue)]
+    [RowIds(typeof(DailyTaskCfg)), Checked]
     public Dictionary<int, int> dicDailyTaskLeftCount = [];
 
     [Moment(Ahead = RefreshSeconds)]
@@ -79,6 +79,14 @@ public sealed partial class XTaskData : ICheckedRecord
         ICheckedRecord.Require(dicData.All(pair => pair.Value is int != TaskGoal.CountsByKey(pair.Key)), "counter");
         foreach (var (type, value) in dicData)
             if (value is Dictionary<int, int> counts) KeepAskedKeys(type, counts);
+
+        // A row is drawn no more often than its table allows, which is where its count starts.
+        foreach (var (id, left) in dicDailyTaskLeftCount.ToArray())
+        {
+            if (ConfigMgr.GetConfigById<DailyTaskCfg>(id, ignoreWarning: true) is { } row)
+                dicDailyTaskLeftCount[id] = ICheckedRecord.Within(
+                    left, row.MaxTimes, $"draws left of the daily task {id}", typeof(DailyTaskCfg));
+        }
     }
 
     /// <summary>A counter by key counts only what some task asks for, so it never needs more keys than tasks.</summary>

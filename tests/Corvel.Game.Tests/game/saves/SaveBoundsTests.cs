@@ -183,9 +183,10 @@ public class SaveBoundsTests : PlayerTest
         Assert.Equal((int.MaxValue, int.MaxValue), (Player.totalOnlineTime, Player.todayOnlineTime));
         Assert.Equal(int.MaxValue, pass.exp);
         Assert.Equal(float.MaxValue, income.accumulate);
+        // At the next start the tables bound what the pieces can have made.
         Start();
-        Assert.Equal(float.MaxValue, Player.collectionData.dicReward.Values.First().accumulate);
-        Assert.Empty(TakeWarnings());
+        Assert.Equal(MostAccrued(income.rewardId), Player.collectionData.dicReward.Values.First().accumulate);
+        Assert.All(TakeWarnings(), line => Assert.Contains("collection's income", line));
     }
 
     /// <summary>Adds keys or ids that no table has, and repeats of them, with the largest number as each value.</summary>

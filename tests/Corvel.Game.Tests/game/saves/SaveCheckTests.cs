@@ -106,6 +106,41 @@ public class SaveCheckTests : PlayerTest
         Assert.Equal(sound, RecordWriter.Write(mended));
     }
 
+    /// <summary>
+    /// A figure that the tables decide is held to what they can give, not to what its type holds: the room's income at
+    /// infinity once paid the largest number at every claim, for ever.
+    /// </summary>
+    [Fact]
+    public void WhatTheTablesDecideIsBoundedByWhatTheyCanGive()
+    {
+        StartPlayedGame();
+        const int money = (int)CurrencyType.Money;
+        var income = Player.collectionData.dicReward[money];
+        (income.accumulate, income.lastAccumulate, income.speed, income.oldSpeed) =
+            (float.PositiveInfinity, float.MaxValue, float.MaxValue, float.NaN);
+        int row = Player.taskData.dicDailyTaskLeftCount.Keys.First();
+        Player.taskData.dicDailyTaskLeftCount[row] = int.MaxValue;
+        (Player.activityData.freeLeftTime, Player.activityData.videoLeftTime) = (int.MaxValue, int.MaxValue);
+        Disk.Files[Save] = RecordWriter.Write(Player);
+
+        Start();
+        float most = MostAccrued(money);
+        income = Player.collectionData.dicReward[money];
+        Assert.InRange(income.speed, 0, most);
+        Assert.InRange(income.oldSpeed, 0, most);
+        Assert.InRange(income.accumulate, 0, most);
+        int before = Player.money;
+        Player.collectionData.ClaimAllReward(multi: 1, sendEvent: false);
+        Assert.InRange(Player.money - before, 1, most);
+        before = Player.money;
+        Player.collectionData.ClaimAllReward(multi: 1, sendEvent: false);
+        Assert.InRange(Player.money - before, 0, 1);
+
+        Assert.Equal(ConfigMgr.Require<DailyTaskCfg>(row).MaxTimes, Player.taskData.dicDailyTaskLeftCount[row]);
+        Assert.True(Player.activityData.freeLeftTime < 100 && Player.activityData.videoLeftTime < 100);
+        Assert.Contains(TakeWarnings(), line => line.Contains("collection's income"));
+    }
+
     [Theory]
     [MemberData(nameof(Links))]
     public void APartHeldInTwoPlacesSetsTheFileAside(string link)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Collections;
 using System.Reflection;
 using corvel.tables;
@@ -51,7 +52,7 @@ public class SaveNumberTests : PlayerTest
         Assert.InRange(Utils.GetDiscountSecondsLeft(pack), 0, pack.LimitTime + MomentAttribute.Slack.TotalSeconds);
         Assert.Equal((0, XUIBonusCtrl.Collected), (Player.money, Player.bonusStats));
         income = Player.collectionData.dicReward[income.rewardId];
-        Assert.Equal((float.MaxValue, 0f), (income.accumulate, income.speed));
+        Assert.Equal((MostAccrued(income.rewardId), 0f), (income.accumulate, income.speed));
         Assert.Equal(0, Player.battlePassData.listRewardState[0]);
         Assert.Equal(present + MomentAttribute.Slack, Player.startRecoveryEnergyTime);
         var refresh = TimeSpan.FromSeconds(Misc.Int("DailyTask_RefreshTime"));
@@ -64,7 +65,8 @@ public class SaveNumberTests : PlayerTest
         Assert.Equal(11, warnings.Length);
         Assert.Contains(warnings, line => line.Contains($"{int.MinValue} in PlayerData.energy"));
         Assert.Contains(warnings, line => line.Contains($"{int.MaxValue} in PlayerData.dicPurchase[{pack.Id}]"));
-        Assert.Contains(warnings, line => line.Contains("NaN in CollectionReward.speed") && line.Contains("as 0."));
+        Assert.Contains(warnings,
+            line => line.Contains("NaN a minute of the collection's income") && line.Contains("as 0."));
     }
 
     /// <summary>
@@ -133,12 +135,12 @@ public class SaveNumberTests : PlayerTest
     {
         if (member.GetValue(owner) is IDictionary map)
             foreach (object key in map.Keys.Cast<object>().ToArray()) map[key] = number;
-        else member.SetValue(owner, number);
+        else member.SetValue(owner, Convert.ChangeType(number, member.FieldType, CultureInfo.InvariantCulture));
     }
 
     private static bool Holds(object owner, FieldInfo member, int number) => member.GetValue(owner) is IDictionary map
         ? map.Values.Cast<int>().Contains(number)
-        : (int)member.GetValue(owner)! == number;
+        : Convert.ToDouble(member.GetValue(owner), CultureInfo.InvariantCulture) == (float)number;
 
     private static double Least<T>(string field) =>
         typeof(T).GetField(field)!.GetCustomAttribute<WithinAttribute>()!.Least;
