@@ -35,6 +35,25 @@ public class FreeWeaponTests : GameTest
         Assert.Empty(crossing);
     }
 
+    [Fact]
+    public void A_free_gun_that_the_player_has_got_meanwhile_comes_as_its_worth()
+    {
+        StartEmpty(player => player.Stage = 13);
+        var bonus = ConfigMgr.Require<BonusCfg>(1);
+        Player.AddWeapon(bonus.WeaponGroupId, checkRed: false);
+        (Player.bonusCfgId, Player.bonusStats, Player.bonusTime) =
+            (1, XUIBonusCtrl.Waiting, GameTime.Now.AddSeconds(-bonus.Time - 1));
+        var (currency, worth) = ItemWorth.Of(ItemId.WeaponBase + bonus.WeaponGroupId)!.Value;
+        int before = Player.GetCurrency((CurrencyType)currency);
+
+        World.OpenScreen<XUIBonusCtrl>(Key);
+        World.TapOn(Key, "Main/Action/_BtnClaim2");
+        var shown = World.WaitForScreen(XUIRewardShowCtrl.Key).At("Main/_TransReward").Children[0];
+        Assert.Equal($"{worth}", shown.At<Label>("Root/Count").Text);
+        Assert.Equal(before + worth, Player.GetCurrency((CurrencyType)currency));
+        Assert.Equal(XUIBonusCtrl.Collected, Player.bonusStats);
+    }
+
     /// <summary>The lowest corner of a mesh's box, in the window's pixels, as the picture shows it.</summary>
     private static float LowestOnScreen(MeshView view, Camera camera, UiRect picture)
     {

@@ -104,7 +104,10 @@ public sealed class XUIBonusCtrl : XUIBase
         (playerData.bonusStats, playerData.bonusTime) = (Collected, GameTime.Now);
         if (currBonusCfg is { WeaponGroupId: var group })
         {
-            playerData.AddWeapon(group, checkRed: true);
+            // A weapon that the player has got since the wait began comes as its worth, shown as any reward is.
+            int item = ItemId.WeaponBase + group;
+            if (playerData.IsItemExist(item)) XUIRewardShowCtrl.Open(new XRewardInfo { listReward = [[item, 1]] });
+            else playerData.AddWeapon(group, checkRed: true);
             SDKMgr.CustomEvent("reward_shotgun_pack", group);
             SDKMgr.TAEvent("reward_shotgun_pack", new() { ["weapon_group_id"] = group });
         }
