@@ -92,6 +92,25 @@ public class HubFightTests : HomeTest
         Assert.Equal(0, Player.weaponGroupRecommend);
     }
 
+    [Fact]
+    public void A_recommended_weapon_that_the_player_gets_another_way_is_offered_no_more()
+    {
+        var entry = Start(need: 300).At("Foot/_WeaponRecommend");
+        World.TapOn(Hub, Fight);
+        World.TapOn(Warning, "Dim");
+        World.WaitForScreen(Offer);
+        World.PressBack();
+        World.RunSeconds(1);
+        Assert.True(entry.IsLive);
+
+        Player.AddWeapon(36, checkRed: false);
+        World.OpenTab(XUIMainBottomCtrl.ArsenalTab);
+        World.OpenTab(XUIMainBottomCtrl.HomeTab);
+        World.RunSeconds(1);
+        Assert.False(entry.IsLive);
+        Assert.Equal(0, Player.weaponGroupRecommend);
+    }
+
     [Theory]
     [InlineData(7, 27)]
     [InlineData(8, 27)]

@@ -6,7 +6,9 @@ public sealed partial class XUIMainMidCtrl
     private static TimeSpan RecommendationLeft =>
         playerData.weaponRecommendTime.AddSeconds(GameConst.miscPowerGunTime) - GameTime.Now;
 
-    private static bool IsRecommending => playerData.weaponGroupRecommend > 0 && RecommendationLeft > TimeSpan.Zero;
+    /// <summary>Not once the player has the weapon, however it came: an offer never gives what is owned.</summary>
+    private static bool IsRecommending => playerData.weaponGroupRecommend > 0 && RecommendationLeft > TimeSpan.Zero
+        && XWeaponData.Instance.GetWeaponGroupById(playerData.weaponGroupRecommend) is null;
 
     private void Recommend(StageCfg stage)
     {
@@ -36,7 +38,7 @@ public sealed partial class XUIMainMidCtrl
 
     private void SetWeaponRecommend()
     {
-        if (playerData.weaponGroupRecommend <= 0 || RecommendationLeft < TimeSpan.Zero)
+        if (!IsRecommending)
         {
             EndRecommendation();
             return;
