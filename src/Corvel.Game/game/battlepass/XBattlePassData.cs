@@ -93,7 +93,9 @@ public sealed partial class XBattlePassData : ICheckedRecord
         int levels = listPassLevelCfgId.Count;
         if (level < levels)
         {
-            int most = listPassLevelCfgId.Max(id => ConfigMgr.GetConfigById<PassLevelCfg>(id)?.NeedExp ?? 0);
+            int most = 0;
+            foreach (int id in listPassLevelCfgId)
+                most = Math.Max(most, ConfigMgr.GetConfigById<PassLevelCfg>(id)?.NeedExp ?? 0);
             exp = ICheckedRecord.Within(exp, most, "battle pass experience", typeof(PassLevelCfg));
         }
         if (level <= levels) return;

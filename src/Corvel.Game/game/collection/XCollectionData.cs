@@ -80,7 +80,8 @@ public sealed partial class XCollectionData : ICheckedRecord
     {
         foreach (var reward in dicReward.Values)
         {
-            float fastest = ConfigMgr.GetConfigs<CollectionCfg>().Sum(row => SpeedOf(row, reward.rewardId));
+            float fastest = 0;
+            foreach (var row in ConfigMgr.GetConfigs<CollectionCfg>()) fastest += SpeedOf(row, reward.rewardId);
             float most = 2 * fastest / TimeSpan.SecondsPerMinute * Math.Max(Cap, 0) + 1;
             string what = $"of the collection's income of currency {reward.rewardId}";
             reward.speed = ICheckedRecord.Within(reward.speed, fastest, $"a minute {what}", typeof(CollectionCfg));
