@@ -72,11 +72,22 @@ public static class Language
     private static string ByKey(string key, object?[]? args) =>
         dicCustomLang.TryGetValue(key, out string? text) ? Format(text, args) : Missing("CustomLanguage", key);
 
+    /// <summary>
+    /// The one door through which a text takes its arguments. A text that the gate refuses, which could pad or write
+    /// digits without bound, is shown as it stands.
+    /// </summary>
     private static string Format(string text, object?[]? args)
     {
+        if (args is null) return text;
+        if (TextGate.Fault(text) is { } fault)
+        {
+            if (Texts.Refused.Add(text)) Log.Warning($"A text is shown as it stands: {fault}.");
+            return text;
+        }
+
         try
         {
-            return args is null ? text : string.Format(CultureInfo.InvariantCulture, text, args);
+            return string.Format(CultureInfo.InvariantCulture, text, args);
         }
         catch (FormatException)
         {
@@ -97,5 +108,8 @@ public static class Language
         public Dictionary<int, string> Numbered { get; set; } = [];
         public Dictionary<string, string> Labels { get; set; } = [];
         public Dictionary<string, string> Custom { get; set; } = [];
+
+        /// <summary>The texts that the gate refused to format, told once each.</summary>
+        public HashSet<string> Refused { get; } = [];
     }
 }

@@ -1,5 +1,6 @@
 using corvel;
 using corvel.tables;
+using Corvel.TableCompiler;
 using Google.FlatBuffers;
 
 namespace Corvel.Content.Tests;
@@ -155,6 +156,25 @@ public sealed class LoadedTablesTests() : WorldTest(GameContent.Catalogue())
 
         Assert.Equal(checkedText, Language.GetCfgLang(4));
         Assert.NotEqual("Later", checkedText);
+    }
+
+    [Fact]
+    public void ALanguageTableWithAWidthInEveryTextIsRefused()
+    {
+        var data = GameData.Read(SourceFile.AllUnder(SourceFile.FindDataFolder()));
+        var rows = data.Tables[typeof(LanguageCfg)].Values.Select(row => row with
+        {
+            Cells = row.Cells.ToDictionary(cell => cell.Key, cell => cell.Value.Value is string text
+                ? cell.Value with { Value = $"{text} {{0:D99999999}}" }
+                : cell.Value),
+        });
+        Host.Current.Data.Write("Configs_dl/Language.bin", TableWriter.Write(rows));
+
+        ConfigMgr.Init();
+        ConfigMgr.ChangeLanguage(Tongue.English.Number);
+
+        Assert.StartsWith("Configs_dl/Language.bin is refused: TextGateRule finds row ", Assert.Single(TakeWarnings()));
+        Assert.DoesNotContain("99999999", Language.GetCfgLang(4));
     }
 
     [Fact]

@@ -81,6 +81,27 @@ public sealed class ContentCheckTests
     }
 
     [Fact]
+    public void ATextThatTheGateWouldRefuseFromOutsideIsNamedInEveryKind()
+    {
+        var data = GameData.Read([new SourceFile("texts/a.yaml", """
+            labels:
+              Power: {en: "Power {0:D99999999}", jp: "{0,40}"}
+            code:
+              Fine: {en: "{0,8:N2}"}
+            rows:
+              Line: {id: 5, en: "{0:yyyy}"}
+            """)]);
+
+        Assert.Equal(
+            [
+                "data/texts/a.yaml(2,15): error: Power in en: {0:D99999999} is no placeholder of the game's texts",
+                "data/texts/a.yaml(2,42): error: Power in jp: {0,40} is wider than 32",
+                "data/texts/a.yaml(6,21): error: En: {0:yyyy} is no placeholder of the game's texts",
+            ],
+            Errors(data, typeof(TextGateRule)).Order());
+    }
+
+    [Fact]
     public void A_text_in_any_language_that_speaks_of_tapping_is_named()
     {
         var data = GameData.Read([new SourceFile("texts/a.yaml", """
