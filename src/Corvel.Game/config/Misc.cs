@@ -40,6 +40,21 @@ public static class Misc
         .. Each(Text, "TIPS_HAND", "MORE_MONEY_TIME", "COW_PASSIVE_SKILL"),
     ];
 
+    /// <summary>
+    /// The fewest numbers of each list that the game reads; 0 says that an empty list is sound. <see cref="Ints"/>
+    /// holds every reading of these keys to it, so the start and the check of a downloaded table do too.
+    /// </summary>
+    public static IReadOnlyDictionary<string, int> LeastCounts { get; } = new Dictionary<string, int>
+    {
+        // A new player's weapons, car parts and heroes: without one of each there is nothing to play with.
+        ["Hero_InitWeapon"] = 1,
+        ["Hero_InitGear"] = 1,
+        ["Hero_InitRole"] = 1,
+
+        // Without a price the shop offers no box for diamonds.
+        ["DIAMOND_SHOP_PRICE"] = 0,
+    };
+
     /// <summary>The most amounts that a range of top-ups may offer, which is walked to find one.</summary>
     public const int MostSteps = 1000;
 
@@ -80,8 +95,17 @@ public static class Misc
 
     public static float Float(string key) => Parse<float>(key, Text(key));
 
-    public static int[] Ints(string key, char separator = ',') =>
-        [.. Text(key).Split(separator, StringSplitOptions.RemoveEmptyEntries).Select(part => Parse<int>(key, part))];
+    /// <summary>The numbers of a list, at least as many as <see cref="LeastCounts"/> asks for the key.</summary>
+    public static int[] Ints(string key, char separator = ',')
+    {
+        int[] values =
+            [.. Text(key).Split(separator, StringSplitOptions.RemoveEmptyEntries).Select(part => Parse<int>(key, part))];
+        int least = LeastCounts.GetValueOrDefault(key);
+        return values.Length >= least
+            ? values
+            : throw new ConfigException($"The Misc key {key} holds \"{Text(key)}\" where a list of at least {least} "
+                + (least == 1 ? "number belongs." : "numbers belong."));
+    }
 
     private static T Within<T>(string key, T value, T least, T most) where T : INumber<T> =>
         value >= least && value <= most

@@ -72,6 +72,16 @@ public sealed class LoadedTablesTests() : WorldTest(GameContent.Catalogue())
         { "Weapon: [{Id: 1101, BulletSpeed: 0}]", "Weapon", "row 1101: BulletSpeed: holds 0",
             () => Weapon(1101).BulletSpeed > 0 },
 
+        // Lists that a new player needs filled, and a weapon that never reloads a round.
+        { "Misc: {Hero_InitWeapon: ''}", "Misc", "Hero_InitWeapon holds \"\" where a list of at least 1 number",
+            () => Misc.Ints("Hero_InitWeapon").Length > 0 },
+        { "Misc: {Hero_InitGear: ''}", "Misc", "Hero_InitGear holds \"\" where a list of at least 1 number",
+            () => Misc.Ints("Hero_InitGear").Length > 0 },
+        { "Misc: {Hero_InitRole: ''}", "Misc", "Hero_InitRole holds \"\" where a list of at least 1 number",
+            () => Misc.Ints("Hero_InitRole").Length > 0 },
+        { "Weapon: [{Id: 1601, ReloadNum: 0}]", "Weapon", "FiringRule finds row 1601: ReloadNum: holds 0",
+            () => Weapon(1601).ReloadNum > 0 },
+
         // The fault shows in a packaged table, which holds alone: the override that leads to it is refused.
         { "Misc: {Hero_InitRole: '1,77'}", "Misc", "in Configs/RoleGroup.bin, Hero_InitRole needs row 77", () => Role() != 77 },
     };

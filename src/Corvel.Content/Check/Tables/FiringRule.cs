@@ -4,9 +4,9 @@ namespace Corvel.Content.Check;
 
 /// <summary>
 /// What firing waits on, divides by and counts with. The hero's weapons, a star's model or one lent for a wave, wait
-/// between shots and reloads and fill their magazines, and the screens show rates and rounds from these. Every bullet
-/// flies at its weapon's speed, and a thrown or launched one reckons its flight from it. The table's other rows, a
-/// blast, a charge or a beam, leave them at 0.
+/// between shots and reloads and fill their magazines a step of rounds at a time, and the screens show rates and
+/// rounds from these. Every bullet flies at its weapon's speed, and a thrown or launched one reckons its flight from
+/// it. The table's other rows, a blast, a charge or a beam, leave them at 0.
 /// </summary>
 public sealed class FiringRule : IRule
 {
@@ -18,6 +18,7 @@ public sealed class FiringRule : IRule
             Above(check, weapon, nameof(weapon.IntervalTime), weapon.IntervalTime);
             Above(check, weapon, nameof(weapon.ReloadTime), weapon.ReloadTime);
             Above(check, weapon, nameof(weapon.BulletNum), weapon.BulletNum);
+            Above(check, weapon, nameof(weapon.ReloadNum), weapon.ReloadNum);
             Above(check, weapon, nameof(weapon.ShootBulletNum), weapon.ShootBulletNum);
         }
 
