@@ -87,7 +87,10 @@ public static class Language
 
         try
         {
+            // The one call that the project's banned symbols allow, behind the gate.
+#pragma warning disable RS0030
             return string.Format(CultureInfo.InvariantCulture, text, args);
+#pragma warning restore RS0030
         }
         catch (FormatException)
         {
