@@ -79,6 +79,8 @@ public sealed class LoadedTablesTests() : WorldTest(GameContent.Catalogue())
             () => Misc.Ints("Hero_InitGear").Length > 0 },
         { "Misc: {Hero_InitRole: ''}", "Misc", "Hero_InitRole holds \"\" where a list of at least 1 number",
             () => Misc.Ints("Hero_InitRole").Length > 0 },
+        { "Misc: {Hero_InitHp: 1}", "Misc", "Hero_InitHp holds 1 where a number from 100 up to",
+            () => Tunable("Hero_InitHp") >= 100 },
         { "Weapon: [{Id: 1601, ReloadNum: 0}]", "Weapon", "FiringRule finds row 1601: ReloadNum: holds 0",
             () => Weapon(1601).ReloadNum > 0 },
 

@@ -8,7 +8,10 @@ public sealed class SweepCaseTests
 {
     private static readonly GameData Shipped = GameData.Read(SourceFile.AllUnder(SourceFile.FindDataFolder()));
 
-    /// <summary>A number is written as its column's own kind, in a plain column, a record's field and a vector's element.</summary>
+    /// <summary>
+    /// A number is written as its column's own kind, in a plain column, a record's field and a vector's element, and a
+    /// tunable as text in its own row alone.
+    /// </summary>
     [Fact]
     public void A_case_sets_its_number_in_every_row_as_the_column_holds_it()
     {
@@ -23,6 +26,9 @@ public sealed class SweepCaseTests
         Assert.All(people, person => Assert.Equal(1f, person.Speed));
         Assert.All(strong, person => Assert.Equal(100_000, person.Hp));
         Assert.All(waves.SelectMany(wave => wave.Group()), group => Assert.Equal(600, group.Val2));
+        var tunables = Rows<MiscCfg>(cases["Misc.Hero_InitHp at its least, 100"]);
+        Assert.Equal("100", Assert.Single(tunables, row => row.Key == "Hero_InitHp").Para1);
+        Assert.Equal("16", Assert.Single(tunables, row => row.Key == "Hero_InitWeapon").Para1);
         Assert.Contains(balloons, person => person.DropboxLength == 4);
         Assert.All(balloons.Where(person => person.DropboxLength == 4), person =>
             Assert.Equal([32767], person.Dropbox().Skip(1).Take(1).Select(value => (int)value)));

@@ -13,24 +13,41 @@ namespace Corvel.Dev;
 /// <param name="Field">The field of the records of the last column, or null for its own values.</param>
 public sealed record SweepCase(Type Table, string[] Path, string? Field, int At, bool IsMost, CellKind Kind, double Value)
 {
-    public string Number => string.Join('.', [.. Path, .. Field is null ? [] : new[] { Field }])
+    /// <summary>The tunable, for a case of the Misc table, whose numbers are written as texts.</summary>
+    public string? Key { get; init; }
+
+    public string Number => Key ?? string.Join('.', [.. Path, .. Field is null ? [] : new[] { Field }])
         + (At >= 0 ? $"[{At}]" : "");
 
     public override string ToString() =>
         $"{ConfigMap.FileOf(Table)}.{Number} at its {(IsMost ? "most" : "least")}, {Value}";
 
-    /// <summary>Every bounded number of every table, in the order of the tables and their columns.</summary>
+    /// <summary>
+    /// Every bounded number of every table, in the order of the tables and their columns, and then each tunable that
+    /// is one number.
+    /// </summary>
     public static IEnumerable<SweepCase> All() => ConfigMap.Items
         .SelectMany(table => Targets(corvel.tables.Shape.Of(table.Type), []).SelectMany(target =>
             new[] { false, true }.Select(isMost => new SweepCase(table.Type, target.Path, target.Field,
-                target.Bound.At, isMost, target.Kind, End(target.Bound, target.Kind, isMost)))));
+                target.Bound.At, isMost, target.Kind, End(target.Bound, target.Kind, isMost)))))
+        .Concat(Misc.Ranges.SelectMany(range => new[] { false, true }.Select(isMost =>
+            new SweepCase(typeof(MiscCfg), [nameof(MiscCfg.Para1)], null, -1, isMost, CellKind.String,
+                isMost ? range.Value.Most : range.Value.Least) { Key = range.Key })));
 
-    /// <summary>The numbers that say nothing of a range to sweep: names of rows, items or addresses, or any value.</summary>
+    /// <summary>
+    /// The numbers that say nothing of a range to sweep: names of rows, items or addresses, or any value; and the
+    /// tunables that are lists, flags or texts.
+    /// </summary>
     public static IEnumerable<string> Unjudged() => ConfigMap.Items.SelectMany(table =>
-        Unbounded(corvel.tables.Shape.Of(table.Type), []).Select(number => $"{table.File}.{number}"));
+            Unbounded(corvel.tables.Shape.Of(table.Type), []).Select(number => $"{table.File}.{number}"))
+        .Concat(Misc.Keys.Where(key => !Misc.Ranges.ContainsKey(key.Key)).Select(key => $"Misc.{key.Key}"));
 
     /// <summary>The table file, as the player's folder would hold it, with the number at its end in every row.</summary>
-    public byte[] Write(GameData data) => TableWriter.Write(data.Tables[Table].Values.Select(row => Set(row, 0)));
+    public byte[] Write(GameData data) => TableWriter.Write(data.Tables[Table].Values.Select(row =>
+        Key is null ? Set(row, 0) : row.Cells[nameof(MiscCfg.Key)].Value as string != Key ? row : row with
+        {
+            Cells = new(row.Cells) { [nameof(MiscCfg.Para1)] = new Cell(row.Place, Typed()) },
+        }));
 
     private Entry Set(Entry entry, int depth)
     {
@@ -66,6 +83,7 @@ public sealed record SweepCase(Type Table, string[] Path, string? Field, int At,
     {
         CellKind.Short => (object)(short)Value,
         CellKind.Int => (object)(int)Value,
+        CellKind.String => Value.ToString(System.Globalization.CultureInfo.InvariantCulture),
         _ => (object)(float)Value,
     };
 

@@ -9,13 +9,14 @@ namespace Corvel.Dev;
 
 /// <summary>
 /// <c>./dev sweep [--table T] [--jobs N] [--seed N] [--out DIR] [--list]</c>: sets each bounded number of each table in
-/// turn, in every row, to the least and then the most of its declared range, puts that table in a player's folder as
-/// a downloaded one, and has the good bot play where the number matters: a road and a defence stage for the fight's
-/// tables (an activity's too for a stage's settings), the first stage of a new game up to the home for the others. A
-/// case breaks the game when it logs an error, throws, leaves a stage stuck, loses one that the bot wins with the
-/// packaged tables, or makes it take more than twice as long. A table that the game refuses is no fault. One line of
-/// JSON for each case, then a summary; with <c>--out</c>, the folder of each case that broke the game is kept for
-/// <c>./dev autoplay --data-dir</c>. The cases are shared among N processes (3 unless said), each on one core.
+/// turn, in every row, and each tunable that is one number, to the least and then the most of its declared range, puts
+/// that table in a player's folder as a downloaded one, and has the good bot play where the number matters: a road and
+/// a defence stage for the fight's tables (an activity's too for a stage's settings), the first stage of a new game up
+/// to the home for the others. A case breaks the game when it logs an error, throws, leaves a stage stuck, loses one
+/// that the bot wins with the packaged tables, or makes it take more than twice as long. A table that the game refuses
+/// is no fault. One line of JSON for each case, then a summary; with <c>--out</c>, the folder of each case that broke
+/// the game is kept for <c>./dev autoplay --data-dir</c>. The cases are shared among N processes (3 unless said), each
+/// on one core.
 /// </summary>
 public static class SweepCommand
 {
@@ -98,7 +99,7 @@ public static class SweepCommand
             + $"{results.Count(result => result.Outcome == Result.Refused)} refused, {broken.Count} broke the game");
         foreach (var result in broken.OrderBy(result => result.Case, StringComparer.Ordinal))
             Console.WriteLine($"  {result.Case}: {string.Join("; ", result.Findings)}");
-        Console.WriteLine($"Not swept, for they name rows, items or addresses or take any value: "
+        Console.WriteLine($"Not swept, for they name rows, items or addresses, take any value, or are lists or texts: "
             + string.Join(", ", Unjudged(table)));
         return broken.Count == 0 && results.Count == expected ? 0 : 1;
     }
