@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace corvel;
 
 /// <summary>
@@ -8,7 +6,7 @@ namespace corvel;
 /// no more than <see cref="MostLength"/> characters. The texts of the player's folder pass here as they are parsed, a
 /// downloaded Language table in the check of the tables, and every text with arguments again as it is formatted.
 /// </summary>
-public static partial class TextGate
+public static class TextGate
 {
     /// <summary>Characters of one text: a few times the longest that the game's own texts hold.</summary>
     public const int MostLength = 500;
@@ -38,7 +36,7 @@ public static partial class TextGate
 
                 int end = text.IndexOf('}', at);
                 if (end < 0) return "it has a stray {";
-                if (ItemFault(text[(at + 1)..end]) is { } fault) return fault;
+                if (ItemFault(text.AsSpan(at + 1, end - at - 1)) is { } fault) return fault;
                 at = end;
             }
         }
@@ -54,19 +52,52 @@ public static partial class TextGate
             if (Fault(text) is { } fault) throw new InvalidDataException($"its text {key} is refused: {fault}");
     }
 
-    private static string? ItemFault(string item)
+    /// <summary>
+    /// An argument's number, then an alignment and a standard number format, each with up to two digits. Read without
+    /// allocating, for every text with arguments passes here each time it is formatted.
+    /// </summary>
+    private static string? ItemFault(ReadOnlySpan<char> item)
     {
-        var match = Item().Match(item);
-        if (!match.Success) return $"{{{Shortened(item)}}} is no placeholder of the game's texts";
-        foreach (var width in new[] { match.Groups["align"], match.Groups["precision"] })
-            if (width.Success && int.Parse(width.Value, System.Globalization.CultureInfo.InvariantCulture) > MostWidth)
-                return $"{{{item}}} is wider than {MostWidth}";
-        return null;
+        if (item.IsEmpty || !char.IsAsciiDigit(item[0])) return NoPlaceholder(item);
+        int at = 1;
+        if (at < item.Length && item[at] == ',')
+        {
+            at++;
+            if (at < item.Length && item[at] == '-') at++;
+            if (Digits(item, ref at) is not { } alignment) return NoPlaceholder(item);
+            if (alignment > MostWidth) return TooWide(item);
+        }
+
+        if (at < item.Length && item[at] == ':')
+        {
+            at++;
+            if (at == item.Length || !StandardFormats.Contains(item[at])) return NoPlaceholder(item);
+            at++;
+            if (at < item.Length)
+            {
+                if (Digits(item, ref at) is not { } precision) return NoPlaceholder(item);
+                if (precision > MostWidth) return TooWide(item);
+            }
+        }
+
+        return at == item.Length ? null : NoPlaceholder(item);
     }
 
-    private static string Shortened(string item) => item.Length <= MostWidth ? item : $"{item[..MostWidth]}…";
+    private const string StandardFormats = "CcDdEeFfGgNnPpXx";
 
-    /// <summary>An argument's number, then an alignment and a standard number format, each with up to two digits.</summary>
-    [GeneratedRegex(@"^[0-9](?:,-?(?<align>[0-9]{1,2}))?(?::[CcDdEeFfGgNnPpXx](?<precision>[0-9]{1,2})?)?$")]
-    private static partial Regex Item();
+    /// <summary>One or two digits from <paramref name="at"/>, which moves past them; null for none or more.</summary>
+    private static int? Digits(ReadOnlySpan<char> item, ref int at)
+    {
+        int start = at, value = 0;
+        while (at < item.Length && char.IsAsciiDigit(item[at]) && at - start < 3) value = value * 10 + item[at++] - '0';
+        return at - start is 1 or 2 ? value : null;
+    }
+
+    private static string NoPlaceholder(ReadOnlySpan<char> item) =>
+        $"{{{Shortened(item)}}} is no placeholder of the game's texts";
+
+    private static string TooWide(ReadOnlySpan<char> item) => $"{{{item}}} is wider than {MostWidth}";
+
+    private static string Shortened(ReadOnlySpan<char> item) =>
+        item.Length <= MostWidth ? item.ToString() : $"{item[..MostWidth]}…";
 }

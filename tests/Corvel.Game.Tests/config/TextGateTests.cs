@@ -7,7 +7,11 @@ public sealed class TextGateTests
     [InlineData("Power {0} of {1}, {2}")]
     [InlineData("{{0:D99999999}} is shown, not formatted")]
     [InlineData("<color=#FFD24A>{0,5}</color> {1,-12:N2} {2:D32} {3:x}")]
-    public void ThePlaceholdersOfTheGamesTextsPass(string text) => Assert.Null(TextGate.Fault(text));
+    public void ThePlaceholdersOfTheGamesTextsPassWithoutAllocating(string text)
+    {
+        Assert.Null(TextGate.Fault(text));
+        Assert.Equal(0, Allocations.Of(() => TextGate.Fault(text)));
+    }
 
     [Theory]
     [InlineData("Power {0:D99999999}", "is no placeholder")]
@@ -22,6 +26,9 @@ public sealed class TextGateTests
     [InlineData("a stray { here", "stray {")]
     [InlineData("a stray } here", "stray }")]
     [InlineData("{0", "stray {")]
+    [InlineData("{0:D123}", "is no placeholder")]
+    [InlineData("{0,-}", "is no placeholder")]
+    [InlineData("{0:N2x}", "is no placeholder")]
     public void AnyOtherFormatItemOrAStrayBraceIsRefused(string text, string reason) =>
         Assert.Contains(reason, TextGate.Fault(text));
 

@@ -31,8 +31,10 @@ public sealed record SweepCase(Type Table, string[] Path, string? Field, int At,
             new[] { false, true }.Select(isMost => new SweepCase(table.Type, target.Path, target.Field,
                 target.Bound.At, isMost, target.Kind, End(target.Bound, target.Kind, isMost)))))
         .Concat(Misc.Ranges.SelectMany(range => new[] { false, true }.Select(isMost =>
-            new SweepCase(typeof(MiscCfg), [nameof(MiscCfg.Para1)], null, -1, isMost, CellKind.String,
-                isMost ? range.Value.Most : range.Value.Least) { Key = range.Key })));
+            Tunable(range.Key, isMost, isMost ? range.Value.Most : range.Value.Least))));
+
+    private static SweepCase Tunable(string key, bool isMost, double value) =>
+        new(typeof(MiscCfg), [nameof(MiscCfg.Para1)], null, -1, isMost, CellKind.String, value) { Key = key };
 
     /// <summary>
     /// The numbers that say nothing of a range to sweep: names of rows, items or addresses, or any value; and the
