@@ -9,6 +9,7 @@ var verbs = new Dictionary<string, Func<Arguments, int>>
     ["sample"] = SampleCommand.Run,
     ["saves"] = SavesCommand.Run,
     ["shots"] = ShotsCommand.Run,
+    ["sweep"] = SweepCommand.Run,
 };
 
 try

@@ -21,8 +21,8 @@ public static partial class ConfigMgr
         Language.Change(
             tongue,
             rows.Rows.ToDictionary(row => row.Id, row => tongue.Column(row) ?? ""),
-            LoadFirstSound(tongue.LabelFile, [tongue.LabelFile], ParseTexts)?.Value,
-            LoadFirstSound(tongue.CodeFile, [tongue.CodeFile], ParseTexts)?.Value);
+            LoadFirstSound(tongue.LabelFile, [tongue.LabelFile], ParseTexts, TextGate.Hold)?.Value,
+            LoadFirstSound(tongue.CodeFile, [tongue.CodeFile], ParseTexts, TextGate.Hold)?.Value);
     }
 
     /// <summary>The player's folder holds a file of the table.</summary>
@@ -49,14 +49,19 @@ public static partial class ConfigMgr
         && packaged.AsSpan().SequenceEqual(bytes);
 
     /// <summary>Parses the first override that is intact, or else the packaged file; null when there is none.</summary>
-    private static Found<T>? LoadFirstSound<T>(string packaged, IEnumerable<string> overrides, Func<byte[], T> parse)
+    /// <param name="hold">Throws <see cref="InvalidDataException"/> for what an override may not hold.</param>
+    private static Found<T>? LoadFirstSound<T>(
+        string packaged, IEnumerable<string> overrides, Func<byte[], T> parse, Action<T>? hold = null)
         where T : class
     {
         foreach (string path in overrides)
         {
             try
             {
-                if (XFileUtil.ReadOverride(path) is { } bytes) return new(parse(bytes), path, bytes);
+                if (XFileUtil.ReadOverride(path) is not { } bytes) continue;
+                var value = parse(bytes);
+                hold?.Invoke(value);
+                return new(value, path, bytes);
             }
             catch (InvalidDataException damage)
             {

@@ -72,11 +72,25 @@ public static class Language
     private static string ByKey(string key, object?[]? args) =>
         dicCustomLang.TryGetValue(key, out string? text) ? Format(text, args) : Missing("CustomLanguage", key);
 
+    /// <summary>
+    /// The one door through which a text takes its arguments. A text that the gate refuses, which could pad or write
+    /// digits without bound, is shown as it stands.
+    /// </summary>
     private static string Format(string text, object?[]? args)
     {
+        if (args is null) return text;
+        if (TextGate.Fault(text) is { } fault)
+        {
+            if (Texts.Refused.Add(text)) Log.Warning($"A text is shown as it stands: {fault}.");
+            return text;
+        }
+
         try
         {
-            return args is null ? text : string.Format(CultureInfo.InvariantCulture, text, args);
+            // The one call that the project's banned symbols allow, behind the gate.
+#pragma warning disable RS0030
+            return string.Format(CultureInfo.InvariantCulture, text, args);
+#pragma warning restore RS0030
         }
         catch (FormatException)
         {
@@ -97,5 +111,8 @@ public static class Language
         public Dictionary<int, string> Numbered { get; set; } = [];
         public Dictionary<string, string> Labels { get; set; } = [];
         public Dictionary<string, string> Custom { get; set; } = [];
+
+        /// <summary>The texts that the gate refused to format, told once each.</summary>
+        public HashSet<string> Refused { get; } = [];
     }
 }

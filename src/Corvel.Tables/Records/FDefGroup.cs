@@ -16,7 +16,7 @@ public partial struct FDefGroup
     /// <summary>
     /// The route: point, tenths of a second there, spot beside it, gait (0 run, 1 jump, 2 slide, 3 walk).
     /// </summary>
-    [Slot(4), AnyValue(Field = "Val1"), Within(0, Limits.Tenths, Field = "Val2"), AnyValue(Field = "Val3"),
+    [Slot(4), AtLeast(0), AnyValue(Field = "Val1"), Within(0, Limits.Tenths, Field = "Val2"), AnyValue(Field = "Val3"),
         Within(0, Limits.Tenths, Field = "Val4")]
     public partial Cells<FFourShort> Points();
 }

@@ -11,6 +11,6 @@ public partial struct FGroup
     [Slot(2), AnyValue] public partial short Spawn { get; }
 
     /// <summary>The route: point, tenths of a second held there.</summary>
-    [Slot(3), AnyValue(Field = "Val1"), Within(0, Limits.Tenths, Field = "Val2")]
+    [Slot(3), AtLeast(0), AnyValue(Field = "Val1"), Within(0, Limits.Tenths, Field = "Val2")]
     public partial Cells<FTwoShort> Points();
 }

@@ -4,5 +4,5 @@ namespace corvel;
 public partial struct FLang
 {
     [Slot(0), AnyValue] public partial int Id { get; }
-    [Slot(1)] public partial Cells<string> Param();
+    [Slot(1), AtLeast(0)] public partial Cells<string> Param();
 }

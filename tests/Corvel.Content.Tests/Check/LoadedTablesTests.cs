@@ -1,5 +1,6 @@
 using corvel;
 using corvel.tables;
+using Corvel.TableCompiler;
 using Google.FlatBuffers;
 
 namespace Corvel.Content.Tests;
@@ -70,6 +71,18 @@ public sealed class LoadedTablesTests() : WorldTest(GameContent.Catalogue())
             () => Weapon(1601).BulletNum > 0 },
         { "Weapon: [{Id: 1101, BulletSpeed: 0}]", "Weapon", "row 1101: BulletSpeed: holds 0",
             () => Weapon(1101).BulletSpeed > 0 },
+
+        // Lists that a new player needs filled, and a weapon that never reloads a round.
+        { "Misc: {Hero_InitWeapon: ''}", "Misc", "Hero_InitWeapon holds \"\" where a list of at least 1 number",
+            () => Misc.Ints("Hero_InitWeapon").Length > 0 },
+        { "Misc: {Hero_InitGear: ''}", "Misc", "Hero_InitGear holds \"\" where a list of at least 1 number",
+            () => Misc.Ints("Hero_InitGear").Length > 0 },
+        { "Misc: {Hero_InitRole: ''}", "Misc", "Hero_InitRole holds \"\" where a list of at least 1 number",
+            () => Misc.Ints("Hero_InitRole").Length > 0 },
+        { "Misc: {Hero_InitHp: 1}", "Misc", "Hero_InitHp holds 1 where a number from 100 up to",
+            () => Tunable("Hero_InitHp") >= 100 },
+        { "Weapon: [{Id: 1601, ReloadNum: 0}]", "Weapon", "FiringRule finds row 1601: ReloadNum: holds 0",
+            () => Weapon(1601).ReloadNum > 0 },
 
         // The fault shows in a packaged table, which holds alone: the override that leads to it is refused.
         { "Misc: {Hero_InitRole: '1,77'}", "Misc", "in Configs/RoleGroup.bin, Hero_InitRole needs row 77", () => Role() != 77 },
@@ -155,6 +168,25 @@ public sealed class LoadedTablesTests() : WorldTest(GameContent.Catalogue())
 
         Assert.Equal(checkedText, Language.GetCfgLang(4));
         Assert.NotEqual("Later", checkedText);
+    }
+
+    [Fact]
+    public void ALanguageTableWithAWidthInEveryTextIsRefused()
+    {
+        var data = GameData.Read(SourceFile.AllUnder(SourceFile.FindDataFolder()));
+        var rows = data.Tables[typeof(LanguageCfg)].Values.Select(row => row with
+        {
+            Cells = row.Cells.ToDictionary(cell => cell.Key, cell => cell.Value.Value is string text
+                ? cell.Value with { Value = $"{text} {{0:D99999999}}" }
+                : cell.Value),
+        });
+        Host.Current.Data.Write("Configs_dl/Language.bin", TableWriter.Write(rows));
+
+        ConfigMgr.Init();
+        ConfigMgr.ChangeLanguage(Tongue.English.Number);
+
+        Assert.StartsWith("Configs_dl/Language.bin is refused: TextGateRule finds row ", Assert.Single(TakeWarnings()));
+        Assert.DoesNotContain("99999999", Language.GetCfgLang(4));
     }
 
     [Fact]

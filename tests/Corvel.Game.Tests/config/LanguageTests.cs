@@ -13,6 +13,7 @@ public sealed class LanguageTests() : WorldTest(host: HeadlessHost.Create() with
         rows:
           Braces: {id: 7, en: "{{a}}", jp: あ, kr: 가, cn: 关, tw: 關}
           Three: {en: "{2}-{1}-{0}"}
+          Wide: {id: 9, en: "Power {0:D99999999} {1,99999999}"}
         """;
 
     [Theory]
@@ -54,6 +55,9 @@ public sealed class LanguageTests() : WorldTest(host: HeadlessHost.Create() with
     [InlineData("""{"Play": 3}""", "Play")]
     [InlineData("[]", "Play")]
     [InlineData("", "Play")]
+    [InlineData("""{"Play": "Power {0:D99999999}"}""", "Play")]
+    [InlineData("""{"Go": "Go", "Play": "{0,-99999999}"}""", "Play")]
+    [InlineData("""{"Play": "{0:N2} of {1,8}"}""", "{0:N2} of {1,8}")]
     public void ACorruptOverrideIsNamedAndThePackagedFileIsUsed(string json, string expected)
     {
         Host.Current.Data.Write("en1.json", System.Text.Encoding.UTF8.GetBytes(json));
@@ -62,6 +66,33 @@ public sealed class LanguageTests() : WorldTest(host: HeadlessHost.Create() with
 
         Assert.Equal(expected, Language.dicUiLang["Play"]);
         Assert.Equal(expected == "Play" ? ["en1.json"] : [], TakeErrors().Select(error => error.Split(' ')[0]));
+    }
+
+    [Fact]
+    public void ALongLabelRefusesItsFile()
+    {
+        Host.Current.Data.Write("en1.json", System.Text.Encoding.UTF8.GetBytes($$"""{"Play": "{{new string('o', 501)}}"}"""));
+
+        ConfigMgr.ChangeLanguage(10);
+
+        Assert.Equal("Play", Language.dicUiLang["Play"]);
+        Assert.EndsWith("en1.json is ignored: its text Play is refused: it is 501 characters long, where 500 is the most.",
+            Assert.Single(TakeErrors()));
+    }
+
+    /// <summary>A text that no gate held, as a packaged one, cannot pad or write digits without bound either.</summary>
+    [Fact]
+    public void AWidthPastTheBoundIsNeverFormatted()
+    {
+        ConfigMgr.ChangeLanguage(10);
+        string shown = "";
+
+        long allocated = Allocations.Of(() => shown = Language.GetCfgLang(9, 5, 6));
+
+        Assert.Equal("Power {0:D99999999} {1,99999999}", shown);
+        Assert.InRange(allocated, 0, 64 << 10);
+        Assert.Equal(["A text is shown as it stands: {0:D99999999} is no placeholder of the game's texts."],
+            TakeWarnings());
     }
 
     [Fact]

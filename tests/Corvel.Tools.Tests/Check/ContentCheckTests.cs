@@ -23,6 +23,13 @@ public sealed class ContentCheckTests
     [InlineData(typeof(FilledRule), "Stage: [{Id: 1, Wave: [[11, 700]]}]", "(1,29): error: Wave.Val2: holds 700 where 0 up")]
     [InlineData(typeof(FiringRule), "Weapon: [{Id: 1601, ShootBulletNum: 0}]", "ShootBulletNum: holds 0 where a number above 0")]
     [InlineData(typeof(FiringRule), "Weapon: [{Id: 101, BulletSpeed: 0}]", "BulletSpeed: holds 0 where a number above 0")]
+    [InlineData(typeof(FiringRule), "Weapon: [{Id: 1601, IntervalTime: 10}]", "the gun harms 2.5 a second, where 50 or more")]
+    [InlineData(typeof(FiringRule), "Weapon: [{Id: 1601, BulletDamage: 0}]", "the gun harms 0 a second")]
+    [InlineData(typeof(FiringRule), "Weapon: [{Id: 1601, Range: 10}]", "Range: holds 10 where 60 or more belongs for a hero")]
+    [InlineData(typeof(FiringRule), "Weapon: [{Id: 1601, PreheatTime: 3}]", "PreheatTime: holds 3 where 0 up to 2 belongs")]
+    [InlineData(typeof(FiringRule), "Weapon: [{Id: 1601, ReloadTime: 8}]", "ReloadTime: holds 8 where 0 up to 5 belongs")]
+    [InlineData(typeof(FiringRule), "Weapon: [{Id: 1601, DamageType: 7}]", "DamageType: holds 7 where 0 up to 2 belongs")]
+    [InlineData(typeof(FilledRule), "Person: [{Id: 20001, Speed: 0.5}]", "Speed: holds 0.5 where 1 up to 50 belongs")]
     [InlineData(typeof(FilledRule), "BattlePass: [{Id: 1, LastTime: 0}]", "LastTime: holds 0 where a number above 0 up to")]
     [InlineData(typeof(MiscRule), "Misc: {MAX_ENERGY: lots}", "MAX_ENERGY holds \"lots\"")]
     [InlineData(typeof(MiscRule), "Misc: {Hero_InitRole: '1,77'}", "Hero_InitRole needs row 77")]
@@ -78,6 +85,27 @@ public sealed class ContentCheckTests
                 "data/texts/a.yaml(7,9): error: Wait has <b> in tw, which a label shows as it stands",
             ],
             Errors(data, typeof(TextRule)));
+    }
+
+    [Fact]
+    public void ATextThatTheGateWouldRefuseFromOutsideIsNamedInEveryKind()
+    {
+        var data = GameData.Read([new SourceFile("texts/a.yaml", """
+            labels:
+              Power: {en: "Power {0:D99999999}", jp: "{0,40}"}
+            code:
+              Fine: {en: "{0,8:N2}"}
+            rows:
+              Line: {id: 5, en: "{0:yyyy}"}
+            """)]);
+
+        Assert.Equal(
+            [
+                "data/texts/a.yaml(2,15): error: Power in en: {0:D99999999} is no placeholder of the game's texts",
+                "data/texts/a.yaml(2,42): error: Power in jp: {0,40} is wider than 32",
+                "data/texts/a.yaml(6,21): error: En: {0:yyyy} is no placeholder of the game's texts",
+            ],
+            Errors(data, typeof(TextGateRule)).Order());
     }
 
     [Fact]

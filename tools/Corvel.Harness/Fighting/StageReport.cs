@@ -23,11 +23,15 @@ public sealed record StageReport(int Stage, string Outcome, double Seconds, doub
     private const float LongestFight = 1800;
     private const float LongestEnding = 10;
 
-    /// <summary>Plays a stage in a game of its own, with its <see cref="Loadout"/>. No world may be running.</summary>
-    public static StageReport Play(int stageId, bool isIdle, int seed)
+    /// <summary>
+    /// Plays a stage in a game of its own, with its <see cref="Loadout"/>, in the player's folder given or in an empty
+    /// one. No world may be running.
+    /// </summary>
+    public static StageReport Play(int stageId, bool isIdle, int seed, IFolder? data = null)
     {
         var log = new MemoryLog();
-        using var world = new World(HeadlessHost.Create() with { Seed = seed, Log = log }, GameContent.Catalogue());
+        var host = HeadlessHost.Create() with { Seed = seed, Log = log };
+        using var world = new World(data is null ? host : host with { Data = data }, GameContent.Catalogue());
         var report = new StageReport(stageId, Stuck, 0, 0, []);
         try
         {
@@ -39,7 +43,8 @@ public sealed record StageReport(int Stage, string Outcome, double Seconds, doub
         {
             Log.Error(failure);
         }
-        return report with { Errors = [.. log.Take(LogLevel.Error).Distinct()] };
+        var warnings = log.Take(LogLevel.Warning).Distinct().ToList();
+        return report with { Errors = [.. log.Take(LogLevel.Error).Distinct()], Warnings = warnings is [] ? null : warnings };
     }
 
     /// <summary>Of a stage that has just ended.</summary>

@@ -3,8 +3,8 @@ using corvel.tables;
 namespace Corvel.Content.Check;
 
 /// <summary>
-/// Required columns are filled, vectors have the number of elements that their readers rely on, and numbers lie in the
-/// range that their readers divide, wait, loop, pay or count with.
+/// Required columns are filled, vectors have the number of elements, or at least the number, that their readers rely
+/// on, and numbers lie in the range that their readers divide, wait, loop, pay or count with.
 /// </summary>
 public sealed class FilledRule : IRule
 {
@@ -24,6 +24,8 @@ public sealed class FilledRule : IRule
         if (isMissing) check.Report(place, $"{column.Name}: needs a value");
         if (column.Marks.OfType<CountAttribute>().FirstOrDefault() is { } counts && !counts.Allowed.Contains(count))
             check.Report(place, $"{column.Name}: needs {string.Join(" or ", counts.Allowed)} elements, not {count}");
+        if (column.Marks.OfType<AtLeastAttribute>().FirstOrDefault() is { } least && count < least.Least)
+            check.Report(place, $"{column.Name}: needs at least {least.Least} elements, not {count}");
         if (isMissing) return;
         foreach (var bound in column.Marks.OfType<BoundAttribute>())
         {

@@ -9,10 +9,10 @@ public partial struct DropPackCfg : IRow
     /// At most one of these: item, chance in ten-thousandths, count. The chances are summed as they are rolled, and no
     /// table that the game reads holds enough of them, each a whole at most, to overflow.
     /// </summary>
-    [Slot(1), Item(Field = "Val1"), Within(1, Limits.TenThousandths, Field = "Val2"),
+    [Slot(1), AtLeast(0), Item(Field = "Val1"), Within(1, Limits.TenThousandths, Field = "Val2"),
         Within(1, Limits.Amount, Field = "Val3")]
     public partial Cells<FThreeInt> Drop();
 
     /// <summary>All of these: item, count.</summary>
-    [Slot(2), Item(Field = "Val1"), Within(1, Limits.Amount, Field = "Val2")] public partial Cells<FTwoInt> MustDrop();
+    [Slot(2), AtLeast(0), Item(Field = "Val1"), Within(1, Limits.Amount, Field = "Val2")] public partial Cells<FTwoInt> MustDrop();
 }

@@ -6,6 +6,9 @@ public partial struct PersonCfg : IRow
     /// <summary>Metres a second: several times a sprinter's.</summary>
     public const int MostSpeed = 50;
 
+    /// <summary>Metres a second: a slow walk. A soldier slower than this holds a defence stage up for good.</summary>
+    public const int LeastSpeed = 1;
+
     [Slot(0)] public partial short Id { get; }
     [Slot(1), Asset("Role/{0}.prefab")] public partial string? Model { get; }
     [Slot(2)] public partial bool ModelStand { get; }
@@ -23,7 +26,7 @@ public partial struct PersonCfg : IRow
         Within(0, Limits.Short, At = 2), Row<DropPackCfg>(At = 3)]
     public partial Cells<short> Dropbox();
 
-    [Slot(7), Within(0, MostSpeed)] public partial float Speed { get; }
+    [Slot(7), Within(LeastSpeed, MostSpeed)] public partial float Speed { get; }
 
     /// <summary>The kill's icon on the result screen.</summary>
     [Slot(8), Sprite("atlas_role_icon")] public partial short Icon { get; }

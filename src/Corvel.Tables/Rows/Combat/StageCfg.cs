@@ -13,7 +13,7 @@ public partial struct StageCfg : IRow
     [Slot(1), Required, Row<SceneCfg>] public partial short Scene { get; }
 
     /// <summary>Defence: the level's number, then the hero's moves. Escape: the order of the road pieces.</summary>
-    [Slot(2), Within(-1, Limits.Tenths)] public partial Cells<short> SceneOrder();
+    [Slot(2), AtLeast(0), Within(-1, Limits.Tenths)] public partial Cells<short> SceneOrder();
 
     /// <summary>The gift icon on the home screen's stage strip.</summary>
     [Slot(3), Sprite("atlas_common", "Gift_{0}", Field = "Val1"), AnyValue(Field = "Val2")]
@@ -67,10 +67,10 @@ public partial struct StageCfg : IRow
     public partial FTwoShort? WeaponTrial { get; }
 
     /// <summary>Each wave's icon on the progress bar.</summary>
-    [Slot(15), Sprite("atlas_combat", "Stage_{0}")] public partial Cells<short> Progress();
+    [Slot(15), AtLeast(0), Sprite("atlas_combat", "Stage_{0}")] public partial Cells<short> Progress();
 
     /// <summary>For each wave, whether it comes with a warning.</summary>
-    [Slot(16), AnyValue] public partial Cells<short> ProgressWarnning();
+    [Slot(16), AtLeast(0), AnyValue] public partial Cells<short> ProgressWarnning();
 
     [Slot(17), Required, Positive(Limits.Factor)] public partial float HpFactor { get; }
     [Slot(18), Required, Within(0, Limits.Factor)] public partial float HarmFactor { get; }
@@ -79,11 +79,11 @@ public partial struct StageCfg : IRow
     [Slot(19), Within(0, Limits.Amount)] public partial int ThreeChest { get; }
 
     /// <summary>Item and count of each chest opened.</summary>
-    [Slot(20), Item(Field = "Val1"), Within(1, Limits.Short, Field = "Val2")]
+    [Slot(20), AtLeast(0), Item(Field = "Val1"), Within(1, Limits.Short, Field = "Val2")]
     public partial Cells<FTwoShort> ThreeChestReward();
 
     /// <summary>The chest offers the first of these that is not owned.</summary>
-    [Slot(21), Row<WeaponGroupCfg>] public partial Cells<short> ChestWeapon();
+    [Slot(21), AtLeast(0), Row<WeaponGroupCfg>] public partial Cells<short> ChestWeapon();
 
     /// <summary>The weapon that the hub recommends.</summary>
     [Slot(22), Row<WeaponGroupCfg>] public partial short StageWeapon { get; }

@@ -22,7 +22,7 @@ public partial struct VehicleCfg : IRow
     /// <summary>
     /// The crew: person, seat (1 driver, 2 operator, others passengers), weapon, 1 when fixed in place.
     /// </summary>
-    [Slot(6), Row<PersonCfg>(Field = "Val1"), Within(0, Limits.Short, Field = "Val2"), Row<WeaponCfg>(Field = "Val3"),
+    [Slot(6), AtLeast(0), Row<PersonCfg>(Field = "Val1"), Within(0, Limits.Short, Field = "Val2"), Row<WeaponCfg>(Field = "Val3"),
         AnyValue(Field = "Val4")]
     public partial Cells<FFourShort> Person();
 

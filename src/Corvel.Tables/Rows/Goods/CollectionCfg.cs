@@ -19,6 +19,6 @@ public partial struct CollectionCfg : IRow
     [Slot(8)] public partial FLang? Desc { get; }
 
     /// <summary>Its income: currency, amount a minute.</summary>
-    [Slot(9), Item(Field = "Key"), Within(0, MostIncome, Field = "Value")]
+    [Slot(9), AtLeast(0), Item(Field = "Key"), Within(0, MostIncome, Field = "Value")]
     public partial Cells<FIntFloat> IdleProduct();
 }

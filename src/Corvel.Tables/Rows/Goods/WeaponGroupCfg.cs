@@ -22,14 +22,14 @@ public partial struct WeaponGroupCfg : IRow
     [Slot(8), Within(0, MostStars)] public partial short MaxMasterLevel { get; }
 
     /// <summary>The task to finish before promoting from each level.</summary>
-    [Slot(9), Row<TaskCfg>] public partial Cells<int> LevelRequire();
+    [Slot(9), AtLeast(0), Row<TaskCfg>] public partial Cells<int> LevelRequire();
 
     /// <summary>The price of promoting from each level: currency, amount.</summary>
-    [Slot(10), Item(Field = "Val1"), Within(0, Limits.Amount, Field = "Val2")]
+    [Slot(10), AtLeast(0), Item(Field = "Val1"), Within(0, Limits.Amount, Field = "Val2")]
     public partial Cells<FTwoInt> CurrentRequire();
 
     /// <summary>What promoting from each level brings: 2 and a skin, or nothing.</summary>
-    [Slot(11), AnyValue(Field = "Val1"), Row<WeaponSkinCfg>(Field = "Val2")]
+    [Slot(11), AtLeast(0), AnyValue(Field = "Val1"), Row<WeaponSkinCfg>(Field = "Val2")]
     public partial Cells<FTwoInt> LevelReward();
 
     /// <summary>A new weapon wears the first.</summary>

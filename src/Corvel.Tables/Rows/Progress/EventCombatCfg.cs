@@ -23,13 +23,13 @@ public partial struct EventCombatCfg : IRow
 
     [Slot(7), Within(0, (int)WeaponType.Cannon), Named<WeaponType>] public partial short PassiveSkillIcon { get; }
     [Slot(8)] public partial FLang? PassiveSkillDesc { get; }
-    [Slot(9), Item, Sprite("atlas_common", "currency_{0}")] public partial Cells<short> RewardId();
-    [Slot(10), Row<TaskCfg>] public partial Cells<short> TaskId();
+    [Slot(9), AtLeast(0), Item, Sprite("atlas_common", "currency_{0}")] public partial Cells<short> RewardId();
+    [Slot(10), AtLeast(0), Row<TaskCfg>] public partial Cells<short> TaskId();
 
     /// <summary>The stage of each difficulty.</summary>
     [Slot(11), Required, Row<StageCfg>] public partial Cells<int> CombatId();
 
-    [Slot(12), Within(0, MostBonus)] public partial Cells<int> BonusRate();
+    [Slot(12), AtLeast(0), Within(0, MostBonus)] public partial Cells<int> BonusRate();
 
     /// <summary>One for each difficulty.</summary>
     [Slot(13), Required] public partial Cells<FLang> ModeDesc();

@@ -24,13 +24,13 @@ public partial struct RechargeCfg : IRow
     [Slot(9), Required] public partial string ShowMoney { get; }
 
     /// <summary>Items granted once each on claiming.</summary>
-    [Slot(10), Item] public partial Cells<int> Base();
+    [Slot(10), AtLeast(0), Item] public partial Cells<int> Base();
 
     /// <summary>Granted on purchase: item, count.</summary>
-    [Slot(11), Item(Field = "Val1"), Within(1, Limits.Amount, Field = "Val2")] public partial Cells<FTwoInt> Bonus();
+    [Slot(11), AtLeast(0), Item(Field = "Val1"), Within(1, Limits.Amount, Field = "Val2")] public partial Cells<FTwoInt> Bonus();
 
     [Slot(12), Row<TaskCfg>] public partial int FreeTaskId { get; }
-    [Slot(13), Item(Field = "Val1"), Within(1, Limits.Amount, Field = "Val2")]
+    [Slot(13), AtLeast(0), Item(Field = "Val1"), Within(1, Limits.Amount, Field = "Val2")]
     public partial Cells<FTwoInt> FreeBonus();
 
     /// <summary>Seconds that a discount pack stays on offer.</summary>

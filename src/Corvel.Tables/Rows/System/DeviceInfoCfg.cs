@@ -6,5 +6,5 @@ public partial struct DeviceInfoCfg : IRow
     [Slot(0)] public partial int Id { get; }
 
     /// <summary>Device models, or parts of their names.</summary>
-    [Slot(1)] public partial Cells<string> Android();
+    [Slot(1), AtLeast(0)] public partial Cells<string> Android();
 }
