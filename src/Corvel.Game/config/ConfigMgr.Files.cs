@@ -34,19 +34,37 @@ public static partial class ConfigMgr
     private static string TablePath(string table) => $"Configs/{table}.bin";
 
     /// <param name="refused">Overrides that are not to be taken, for breaking a rule of the content.</param>
+    /// <exception cref="BrokenInstallException">The packaged file is missing or broken, whatever is taken instead.</exception>
     private static Found<SortedIndex> LoadTable(Type type, string table, IReadOnlySet<string>? refused = null)
     {
         string[] overrides = [DownloadedPath(table), TablePath(table)];
         var found = LoadFirstSound(TablePath(table), overrides.Where(path => refused?.Contains(path) != true),
                 bytes => ParseTable(type, bytes))
-            ?? throw new ConfigException($"{TablePath(table)} is missing.");
-        return found.Override is not null && IsPackaged(table, found.Bytes) ? found with { Override = null } : found;
+            ?? throw Missing(TablePath(table));
+        if (found.Override is null) return found;
+
+        // The packaged table is what an override is refused for and what a save is held against, so an install
+        // without it is broken even while the player's folder has one.
+        byte[] packaged = XFileUtil.ReadPackaged(TablePath(table), reportError: true) ?? throw Missing(TablePath(table));
+        if (packaged.AsSpan().SequenceEqual(found.Bytes)) return found with { Override = null };
+        Packaged(TablePath(table), () => ParseTable(type, packaged));
+        return found;
     }
 
-    /// <summary>A copy of the packaged file changes nothing, so it is no override to check.</summary>
-    private static bool IsPackaged(string table, byte[] bytes) =>
-        XFileUtil.ReadPackaged(TablePath(table), reportError: false) is { } packaged
-        && packaged.AsSpan().SequenceEqual(bytes);
+    private static BrokenInstallException Missing(string packaged) => new($"{packaged} is missing.");
+
+    /// <summary>What a packaged file gives; its damage is the install's.</summary>
+    private static T Packaged<T>(string packaged, Func<T> parse)
+    {
+        try
+        {
+            return parse();
+        }
+        catch (InvalidDataException damage)
+        {
+            throw new BrokenInstallException($"{packaged} cannot be used: {damage.Message}.");
+        }
+    }
 
     /// <summary>Parses the first override that is intact, or else the packaged file; null when there is none.</summary>
     private static Found<T>? LoadFirstSound<T>(string packaged, IEnumerable<string> overrides, Func<byte[], T> parse)
@@ -64,16 +82,9 @@ public static partial class ConfigMgr
             }
         }
 
-        try
-        {
-            return XFileUtil.ReadPackaged(packaged, reportError: true) is { } bytes
-                ? new(parse(bytes), null, bytes)
-                : null;
-        }
-        catch (InvalidDataException damage)
-        {
-            throw new ConfigException($"{packaged} cannot be used: {damage.Message}.");
-        }
+        return XFileUtil.ReadPackaged(packaged, reportError: true) is { } read
+            ? new(Packaged(packaged, () => parse(read)), null, read)
+            : null;
     }
 
     private static SortedIndex ParseTable(Type type, byte[] bytes)

@@ -51,7 +51,7 @@ internal static class TablesKeepProgress
                 RecordBounds.Mend(record);
                 (record as ICheckedRecord)?.Check();
             }
-            catch (Exception damage)
+            catch (Exception damage) when (DamagedSave.IsTheFilesFault(damage))
             {
                 // Damaged bytes can fail the decoder in almost any way, and so can a table that lacks a row.
                 (record, failure) = (null, damage);
