@@ -71,12 +71,10 @@ public sealed partial class XActivityData : ICheckedRecord
     /// <summary>A won stage reads the awaited activity's row; the cycle names the next one itself.</summary>
     private void ForgetUnknownActivity()
     {
-        var row = ConfigMgr.GetConfigById<EventCombatCfg>(activitCfgId, ignoreWarning: true);
-        if (activitCfgId == None || row is not null) return;
-        TableMends.Warn("the activity awaited",
-            $"The save awaited the activity {activitCfgId}, which the tables lack; it awaits none.", 1,
-            typeof(EventCombatCfg));
-        activitCfgId = None;
+        activitCfgId = TableMends.Id("the activity awaited", activitCfgId,
+            id => id == None || ConfigMgr.GetConfigById<EventCombatCfg>(id, ignoreWarning: true) is not null, () => None,
+            (id, _) => $"The save awaited the activity {id}, which the tables lack; it awaits none.", taken: 1,
+            [typeof(EventCombatCfg)]);
     }
 
     void ICheckedRecord.Check()

@@ -86,14 +86,12 @@ public sealed partial class XBattlePassData : ICheckedRecord
             var rows = ConfigMgr.GetConfigs<PassLevelCfg>().Where(row => row.Grouid == season.GroupId);
             HashSet<int> ladder = [.. rows.Select(row => row.Id)];
             RecordBounds.KeepWithin(listPassLevelCfgId, listRewardState, ladder, "the battle pass's ladder",
-                typeof(PassLevelCfg), typeof(BattlePassCfg));
+                [typeof(PassLevelCfg), typeof(BattlePassCfg)]);
         }
 
         int levels = listPassLevelCfgId.Count;
-        if (level <= levels) return;
-        TableMends.Warn("the battle pass's level",
-            $"The save held the battle pass at level {level} of {levels}; it is taken as {levels}.",
-            level - levels, typeof(PassLevelCfg), typeof(BattlePassCfg));
-        level = levels;
+        level = TableMends.Count("the battle pass's level", level, levels,
+            taken => $"The save held the battle pass at level {level} of {levels}; it is taken as {taken}.",
+            [typeof(PassLevelCfg), typeof(BattlePassCfg)]);
     }
 }

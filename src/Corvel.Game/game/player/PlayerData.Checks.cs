@@ -6,24 +6,17 @@ public sealed partial class PlayerData : ICheckedRecord
     {
         MendCounts();
         int end = CampaignEnd();
-        if (stage > end)
-        {
-            TableMends.Warn("the stage",
-                $"The save held the stage {stage}, past the campaign's end; it is taken as {end}.", stage - end,
-                typeof(StageCfg));
-            stage = end;
-        }
+        stage = TableMends.Count("the stage", stage, end,
+            taken => $"The save held the stage {stage}, past the campaign's end; it is taken as {taken}.",
+            [typeof(StageCfg)]);
 
         // Below 0 it is no weapon, as 0 is.
-        int recommended = weaponGroupRecommend;
-        if (recommended != 0 && ConfigMgr.GetConfigById<WeaponGroupCfg>(recommended, ignoreWarning: true) is null)
-        {
-            TableMends.Warn("the recommended weapon",
-                $"The save recommended the weapon {recommended}, which the tables lack; it is dropped.", taken: 0,
-                typeof(WeaponGroupCfg));
-            weaponGroupRecommend = 0;
-        }
+        weaponGroupRecommend = TableMends.Id("the recommended weapon", weaponGroupRecommend,
+            id => id == 0 || ConfigMgr.GetConfigById<WeaponGroupCfg>(id, ignoreWarning: true) is not null, () => 0,
+            (id, _) => $"The save recommended the weapon {id}, which the tables lack; it is dropped.", taken: 0,
+            [typeof(WeaponGroupCfg)]);
 
+        TableCut.Bound(listTableCut);
         ICheckedRecord?[] parts = [.. listWeaponData, taskData, activityData, battlePassData];
         foreach (var part in parts) part?.Check();
         ICheckedRecord.Require(stage >= 1 && FindWeapon(currWeaponGroupId) is not null, "stage or weapon in use");
@@ -64,7 +57,7 @@ public sealed partial class PlayerData : ICheckedRecord
         foreach (var (id, level) in dicSkillLevel.ToArray())
         {
             // A level below 0 is refused as damage below.
-            if (ConfigMgr.GetConfigById<TrainCfg>(id, ignoreWarning: true) is { } row && level > row.MaxLevel)
+            if (ConfigMgr.GetConfigById<TrainCfg>(id, ignoreWarning: true) is { } row && level >= 0)
                 dicSkillLevel[id] = ICheckedRecord.Within(level, row.MaxLevel, $"levels of the training {id}", typeof(TrainCfg));
         }
     }

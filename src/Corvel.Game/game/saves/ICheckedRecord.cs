@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace corvel;
 
 /// <summary>The files have no checksum, so damage can leave a record that decodes and yet cannot be played.</summary>
@@ -32,16 +34,23 @@ internal interface ICheckedRecord
         }
     }
 
-    /// <summary>A count that a screen or rule reads against the tables: from 0 to the most that they allow.</summary>
+    /// <summary>
+    /// A count that a screen or rule reads against the tables: from 0 to the most that they allow. What they cut
+    /// comes back when they allow it again (<see cref="TableMends.Count"/>).
+    /// </summary>
     /// <param name="table">The table that gives the most.</param>
-    static int Within(int count, int most, string what, Type table)
+    static int Within(int count, int most, string what, Type table,
+        [CallerMemberName] string member = "", [CallerFilePath] string file = "")
     {
         most = Math.Max(0, most);
-        if (count >= 0 && count <= most) return count;
-        int taken = Math.Clamp(count, 0, most);
-        TableMends.Warn(what,
-            $"The save held {count} {what}, where the tables allow 0 to {most}; it is taken as {taken}.",
-            count - taken, table);
-        return taken;
+        if (count < 0)
+        {
+            TableMends.Warn(what, $"The save held {count} {what}, where the tables allow 0 to {most}; it is taken as 0.",
+                table);
+            return 0;
+        }
+        return TableMends.Count(what, count, most,
+            taken => $"The save held {count} {what}, where the tables allow 0 to {most}; it is taken as {taken}.",
+            [table], member, file);
     }
 }

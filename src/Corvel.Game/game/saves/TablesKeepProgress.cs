@@ -48,6 +48,7 @@ internal static class TablesKeepProgress
             try
             {
                 record = RecordReader.Read<T>(bytes);
+                mends.Take(record);
                 RecordBounds.Mend(record);
                 (record as ICheckedRecord)?.Check();
             }

@@ -85,14 +85,17 @@ public sealed partial class XTaskData : ICheckedRecord
     private static void KeepAskedKeys(TaskType type, Dictionary<int, int> counts)
     {
         var tasks = ConfigMgr.GetConfigs<TaskCfg>();
+        HashSet<int> asked =
+            [.. tasks.Select(row => TaskGoal.Of(row.Id)).Where(goal => goal.Type == type).Select(goal => goal.Key)];
+        string where = $"the {type} counts";
+        // As many as the tasks, whatever they ask for, are kept below.
+        TableMends.Restore(where, counts, key => asked.Contains(key) || counts.Count < tasks.Count);
         if (counts.Count <= tasks.Count) return;
 
-        var asked = tasks.Select(row => TaskGoal.Of(row.Id)).Where(goal => goal.Type == type).Select(goal => goal.Key);
-        int[] unasked = [.. counts.Keys.Except(asked)];
-        foreach (int key in unasked) counts.Remove(key);
-        TableMends.Drop($"the {type} counts",
-            $"The save counted {type} for {unasked.Length} keys that no task asks for; they are dropped.", unasked,
-            typeof(TaskCfg));
+        object[] unasked = [.. counts.Keys.Where(key => !asked.Contains(key)).Cast<object>()];
+        TableMends.Drop(where,
+            $"The save counted {type} for {unasked.Length} keys that no task asks for; they are dropped.", counts,
+            unasked, [typeof(TaskCfg)]);
     }
 
     private XTaskInfo NewTask(int taskId) => new() { taskId = taskId, startProgress = GetCurProgress(taskId) };

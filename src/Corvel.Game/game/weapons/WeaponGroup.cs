@@ -50,13 +50,13 @@ public sealed class WeaponGroup : ICheckedRecord
         ICheckedRecord.Require(level >= 0 && level < groupCfg.MasterModelIdLength, "weapon level", typeof(WeaponGroupCfg));
         RecordBounds.KeepWithin(
             listUnlockedSkinId, id => id, [.. groupCfg.SkinList()], $"the weapon {groupId}'s skins", typeof(WeaponGroupCfg));
-        if (listUnlockedSkinId.Contains(curUseSkinId) && HasSkin(curUseSkinId)) return;
 
         // Only an unlocked skin of its own is ever put in use, and the first is unlocked with the weapon.
-        int skin = listUnlockedSkinId.Where(HasSkin).DefaultIfEmpty(groupCfg.SkinList().First()).First();
-        TableMends.Warn($"the weapon {groupId}'s skin in use",
-            $"The weapon {groupId} had the skin {curUseSkinId} in use, which it cannot have; it has {skin}.",
-            1, typeof(WeaponGroupCfg));
+        int skin = TableMends.Id($"the weapon {groupId}'s skin in use", curUseSkinId,
+            id => listUnlockedSkinId.Contains(id) && HasSkin(id),
+            () => listUnlockedSkinId.Where(HasSkin).DefaultIfEmpty(groupCfg.SkinList().First()).First(),
+            (id, instead) => $"The weapon {groupId} had the skin {id} in use, which it cannot have; it has {instead}.",
+            taken: 1, [typeof(WeaponGroupCfg)]);
         UnlockSkin(skin);
     }
 }

@@ -246,7 +246,9 @@ public class SaveBoundsTests : PlayerTest
                 }
                 return true;
             case IList list when most >= 0:
-                for (int i = 0; i <= most + 2; i++) list.Add(i);
+                var element = list.GetType().GenericTypeArguments[0];
+                for (int i = 0; i <= most + 2; i++)
+                    list.Add(element == typeof(int) ? i : Activator.CreateInstance(element, true));
                 return true;
             case IDictionary map:
                 Type[] types = map.GetType().GenericTypeArguments;
