@@ -197,10 +197,17 @@ public static partial class ConfigMgr
             var faults = rules.Check(files);
             if (faults.Count == 0) break;
 
+            // A row that one table names and another lacks is the fault of the one that lacks it, when it is an override.
             var overrides = loaded.Keys.Where(type => loaded[type].Override is not null).ToList();
             var blamed = overrides
-                .Select(type => (type, Fault: faults.FirstOrDefault(fault => fault.File == files[type].Label)))
+                .Select(type => (type, Fault: faults.FirstOrDefault(fault => fault.Lacks == type)))
                 .Where(table => table.Fault is not null).ToList();
+            if (blamed.Count == 0)
+            {
+                blamed = [.. overrides
+                    .Select(type => (type, Fault: faults.FirstOrDefault(fault => fault.File == files[type].Label)))
+                    .Where(table => table.Fault is not null)];
+            }
             if (blamed.Count == 0)
             {
                 var first = faults[0];
