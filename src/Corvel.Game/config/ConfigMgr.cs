@@ -10,7 +10,10 @@ public static partial class ConfigMgr
     /// </summary>
     public static readonly FLang langInstance;
 
-    public static IReadOnlyDictionary<Type, SortedIndex>? allConfig => PerWorld<Store>.Value.Tables;
+    public static IReadOnlyDictionary<Type, SortedIndex>? allConfig => PerWorld<Store>.Value.Tables?.Tables;
+
+    /// <summary>The tables in use, as one set; null until they are read.</summary>
+    public static TableSet? InUse => PerWorld<Store>.Value.Tables;
 
     public static IReadOnlyDictionary<string, MiscCfg> dicMisc
     {
@@ -18,7 +21,7 @@ public static partial class ConfigMgr
         {
             var store = PerWorld<Store>.Value;
             store.Reads?.Add(typeof(MiscCfg));
-            return store.Misc;
+            return store.Tables?.Misc ?? new Dictionary<string, MiscCfg>();
         }
     }
 
@@ -71,8 +74,7 @@ public static partial class ConfigMgr
     {
         var loaded = LoadTables();
         store.Loaded = loaded;
-        store.Tables = loaded.ToDictionary(table => table.Key, table => table.Value.Value);
-        store.Misc = GetConfigs<MiscCfg>().ToDictionary(row => row.Key);
+        store.Tables = new TableSet(loaded.ToDictionary(table => table.Key, table => table.Value.Value));
     }
 
     /// <summary>Checks the tables when one comes from the player's folder.</summary>
@@ -92,15 +94,14 @@ public static partial class ConfigMgr
         : [];
 
     /// <summary>
-    /// Reads with the tables given as they would be if their files in the player's folder were refused, for as long
-    /// as <paramref name="read"/> runs: with another such file of the table, or else the packaged one; or, with
-    /// <paramref name="isPackaged"/>, with the packaged one. The tables in use are left as they were.
+    /// The tables in use with those given as they would be if their files in the player's folder were refused: with
+    /// another such file of the table, or else the packaged one; or, with <paramref name="isPackaged"/>, with the
+    /// packaged one. The tables in use stay as they are.
     /// </summary>
-    public static T WithPackaged<T>(IEnumerable<Type> tables, Func<T> read, bool isPackaged = false)
+    public static TableSet WithPackaged(IEnumerable<Type> tables, bool isPackaged = false)
     {
         var store = PerWorld<Store>.Value;
-        var (before, misc) = (store.Tables!, store.Misc);
-        var swapped = new Dictionary<Type, SortedIndex>(before);
+        var swapped = new Dictionary<Type, SortedIndex>();
         foreach (var type in tables)
         {
             // Kept by the file in use, since once it is refused the one in its place is held against its own.
@@ -113,18 +114,7 @@ public static partial class ConfigMgr
             }
             swapped[type] = packaged;
         }
-
-        // Replaced whole, so that a worker that reads a table meanwhile sees one set or the other.
-        store.Tables = swapped;
-        store.Misc = GetConfigs<MiscCfg>().ToDictionary(row => row.Key);
-        try
-        {
-            return read();
-        }
-        finally
-        {
-            (store.Tables, store.Misc) = (before, misc);
-        }
+        return store.Tables!.With(swapped);
     }
 
     /// <summary>
@@ -135,16 +125,7 @@ public static partial class ConfigMgr
     {
         var store = PerWorld<Store>.Value;
         var loaded = store.Loaded!;
-        var replaced = new Dictionary<Type, SortedIndex>(store.Tables!);
-        foreach (var (type, why) in tables.Where(table => loaded[table.Table].Override is not null))
-        {
-            Log.Warning($"{Label(type, loaded[type])} is refused: {why}.");
-            store.Refused.Add(loaded[type].Override!);
-            loaded[type] = LoadTable(type, ConfigMap.FileOf(type), store.Refused);
-            replaced[type] = loaded[type].Value;
-        }
-        store.Tables = replaced;
-        store.Misc = GetConfigs<MiscCfg>().ToDictionary(row => row.Key);
+        RefuseEach(store, loaded, tables.Where(table => loaded[table.Table].Override is not null));
         if (loaded.Values.Any(table => table.Override is not null) && Rules() is { } rules) Vet(store, loaded, rules);
 
         // The tunables are read once at the start, which a refused Misc table must not outlive.
@@ -215,22 +196,35 @@ public static partial class ConfigMgr
                 blamed = [.. (read.Count > 0 ? read : overrides).Select(type => (type, (TableFault?)first))];
             }
 
-            foreach (var (type, fault) in blamed)
+            RefuseEach(store, loaded, blamed.Select(table =>
             {
-                string elsewhere = fault!.File is { } file && file != files[type].Label ? $"in {file}, " : "";
-                string why = $"{fault.Rule} finds {elsewhere}{fault.Text.TrimEnd('.')}";
-                Log.Warning($"{files[type].Label} is refused: {why}.");
-                store.Refused.Add(loaded[type].Override!);
-                loaded[type] = LoadTable(type, ConfigMap.FileOf(type), store.Refused);
-                // Replaced whole, as everywhere, so that a reader on another thread sees one set or the other.
-                if (type != typeof(LanguageCfg))
-                    store.Tables = new Dictionary<Type, SortedIndex>(store.Tables!) { [type] = loaded[type].Value };
-            }
-
-            store.Misc = GetConfigs<MiscCfg>().ToDictionary(row => row.Key);
+                var fault = table.Fault!;
+                string elsewhere = fault.File is { } file && file != files[table.type].Label ? $"in {file}, " : "";
+                return (table.type, $"{fault.Rule} finds {elsewhere}{fault.Text.TrimEnd('.')}");
+            }));
         }
 
         store.Language = loaded[typeof(LanguageCfg)];
+    }
+
+    /// <summary>
+    /// Refuses each override with a warning that says why, and takes the file in its place: another in the player's
+    /// folder, or else the packaged one.
+    /// </summary>
+    private static void RefuseEach(Store store, Dictionary<Type, Found<SortedIndex>> loaded,
+        IEnumerable<(Type Table, string Why)> tables)
+    {
+        var replaced = new Dictionary<Type, SortedIndex>();
+        foreach (var (type, why) in tables)
+        {
+            Log.Warning($"{Label(type, loaded[type])} is refused: {why}.");
+            store.Refused.Add(loaded[type].Override!);
+            loaded[type] = LoadTable(type, ConfigMap.FileOf(type), store.Refused);
+            if (type != typeof(LanguageCfg)) replaced[type] = loaded[type].Value;
+        }
+
+        // Replaced whole, as everywhere, so that a reader on another thread sees one set or the other.
+        store.Tables = store.Tables!.With(replaced);
     }
 
     private static string Label(Type type, Found<SortedIndex> table) =>
@@ -239,6 +233,8 @@ public static partial class ConfigMgr
     /// <summary>The row, or no value. Never logs, so <paramref name="ignoreWarning"/> only shows the intent.</summary>
     public static T? GetConfigById<T>(int id, bool ignoreWarning = false) where T : struct, IRow =>
         (IndexOf(typeof(T)) as SortedIndex<T>)?.Find(id);
+
+    // The lookups below are the rest of the game's door to the tables in use.
 
     /// <summary>A row that must exist.</summary>
     public static T Require<T>(int id) where T : struct, IRow =>
@@ -262,7 +258,7 @@ public static partial class ConfigMgr
     {
         var store = PerWorld<Store>.Value;
         store.Reads?.Add(type);
-        return store.Tables?.GetValueOrDefault(type);
+        return store.Tables?.Index(type);
     }
 
     private static SortedIndex? ExpectIndexOf(Type type)
@@ -274,8 +270,7 @@ public static partial class ConfigMgr
 
     private sealed class Store
     {
-        public Dictionary<Type, SortedIndex>? Tables { get; set; }
-        public Dictionary<string, MiscCfg> Misc { get; set; } = [];
+        public TableSet? Tables { get; set; }
         public Task? Ahead { get; set; }
         public Task? Checking { get; set; }
 

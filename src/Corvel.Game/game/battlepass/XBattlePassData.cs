@@ -74,23 +74,23 @@ public sealed partial class XBattlePassData : ICheckedRecord
     /// <summary>Counts a golden reward even for a player without the golden pass.</summary>
     public bool HasRewardToGet() => listRewardState.Take(level).Any(state => state != FreeClaimed + GoldenClaimed);
 
-    void ICheckedRecord.Check()
+    void ICheckedRecord.Check(RecordReading reading)
     {
         ICheckedRecord.Require(level >= 0 && listRewardState.Count == listPassLevelCfgId.Count, "battle pass level");
-        ICheckedRecord.RequireRows<PassLevelCfg>(listPassLevelCfgId);
-        if (isOpening || !isFirstOpen) ICheckedRecord.RequireRows<BattlePassCfg>([cfgId]);
+        ICheckedRecord.RequireRows<PassLevelCfg>(reading, listPassLevelCfgId);
+        if (isOpening || !isFirstOpen) ICheckedRecord.RequireRows<BattlePassCfg>(reading, [cfgId]);
 
         // The ladder is the season's, so it has no more levels than the season has rows.
-        if (ConfigMgr.GetConfigById<BattlePassCfg>(cfgId) is { } season)
+        if (reading.Tables.Find<BattlePassCfg>(cfgId) is { } season)
         {
-            var rows = ConfigMgr.GetConfigs<PassLevelCfg>().Where(row => row.Grouid == season.GroupId);
+            var rows = reading.Tables.Rows<PassLevelCfg>().Where(row => row.Grouid == season.GroupId);
             HashSet<int> ladder = [.. rows.Select(row => row.Id)];
-            RecordBounds.KeepWithin(listPassLevelCfgId, listRewardState, ladder, "the battle pass's ladder",
+            RecordBounds.KeepWithin(reading, listPassLevelCfgId, listRewardState, ladder, "the battle pass's ladder",
                 [typeof(PassLevelCfg), typeof(BattlePassCfg)]);
         }
 
         int levels = listPassLevelCfgId.Count;
-        level = TableMends.Count("the battle pass's level", level, levels,
+        level = reading.Mends.Count("the battle pass's level", level, levels,
             taken => $"The save held the battle pass at level {level} of {levels}; it is taken as {taken}.",
             [typeof(PassLevelCfg), typeof(BattlePassCfg)]);
     }

@@ -8,9 +8,10 @@ internal interface ICheckedRecord
     /// <summary>
     /// Mends, with a warning, what the game never writes but play can go on from, and throws when the loaded record
     /// holds something that the rules could not work with. A record that the game wrote passes unchanged. Its lists
-    /// and maps are already within what the tables allow (<see cref="RecordBounds"/>).
+    /// and maps are already within what the tables allow (<see cref="RecordBounds"/>). It reads its rows from the
+    /// reading's tables, and its mends go through the reading's gate.
     /// </summary>
-    void Check();
+    void Check(RecordReading reading);
 
     static void Require(bool isSound, string what)
     {
@@ -18,18 +19,18 @@ internal interface ICheckedRecord
     }
 
     /// <summary>A bound that a table gives, which a table from the player's folder may have moved.</summary>
-    static void Require(bool isSound, string what, Type table)
+    static void Require(RecordReading reading, bool isSound, string what, Type table)
     {
-        if (!isSound) TableMends.Refusal(table);
+        if (!isSound) reading.Mends.Refusal(table);
         Require(isSound, what);
     }
 
-    static void RequireRows<T>(IEnumerable<int> ids) where T : struct, IRow
+    static void RequireRows<T>(RecordReading reading, IEnumerable<int> ids) where T : struct, IRow
     {
         foreach (int id in ids)
         {
-            if (ConfigMgr.GetConfigById<T>(id) is not null) continue;
-            TableMends.Refusal(typeof(T));
+            if (reading.Tables.Find<T>(id) is not null) continue;
+            reading.Mends.Refusal(typeof(T));
             Require(false, $"{typeof(T).Name} id, {id}");
         }
     }
@@ -39,17 +40,17 @@ internal interface ICheckedRecord
     /// comes back when they allow it again (<see cref="TableMends.Count"/>).
     /// </summary>
     /// <param name="table">The table that gives the most.</param>
-    static int Within(int count, int most, string what, Type table,
+    static int Within(RecordReading reading, int count, int most, string what, Type table,
         [CallerMemberName] string member = "", [CallerFilePath] string file = "")
     {
         most = Math.Max(0, most);
         if (count < 0)
         {
-            TableMends.Warn(what, $"The save held {count} {what}, where the tables allow 0 to {most}; it is taken as 0.",
-                table);
+            reading.Mends.Warn(what,
+                $"The save held {count} {what}, where the tables allow 0 to {most}; it is taken as 0.", table);
             return 0;
         }
-        return TableMends.Count(what, count, most,
+        return reading.Mends.Count(what, count, most,
             taken => $"The save held {count} {what}, where the tables allow 0 to {most}; it is taken as {taken}.",
             [table], member, file);
     }

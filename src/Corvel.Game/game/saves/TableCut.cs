@@ -38,10 +38,14 @@ public sealed class TableCut
     public string paired = "";
 
     /// <summary>Keeps the latest cuts that name what they cut, as many as a record keeps.</summary>
-    internal static void Bound(List<TableCut> cuts)
+    /// <returns>How many went.</returns>
+    internal static int Bound(List<TableCut> cuts)
     {
-        cuts.RemoveAll(cut => cut?.where is null or "");
-        if (cuts.Count > Most) cuts.RemoveRange(0, cuts.Count - Most);
+        int gone = cuts.RemoveAll(cut => cut?.where is null or "");
+        if (cuts.Count <= Most) return gone;
+        gone += cuts.Count - Most;
+        cuts.RemoveRange(0, cuts.Count - Most);
+        return gone;
     }
 
     internal bool HoldsEntries => entries.Length > 0;

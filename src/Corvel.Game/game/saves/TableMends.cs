@@ -7,21 +7,20 @@ namespace corvel;
 /// The one gate of the mends of a loaded record that the tables in use decide: a stage past the campaign, a level past
 /// the last, an id or an entry that no row has. What a mend takes is kept beside the record (<see cref="TableCut"/>)
 /// and comes back through the same gate once the tables allow it again, so that no table costs the player what was
-/// earned for good. Each mend is noted on the thread that reads the record, with what it took, the tables that decided
-/// it and where it was called from, so that <see cref="TablesKeepProgress"/> holds only those tables against the ones
-/// in their place.
+/// earned for good. One belongs to each reading of a record (<see cref="RecordReading"/>), and notes each mend with what
+/// it took, the tables that decided it and where it was called from, so that <see cref="TablesKeepProgress"/> holds
+/// only those tables against the ones in their place.
 /// </summary>
-internal static class TableMends
+internal sealed class TableMends(RecordReading reading)
 {
-    [ThreadStatic]
-    private static Watch? watching;
+    private readonly Dictionary<string, (double Taken, HashSet<int> Ids, string Said)> cuts = [];
+    private List<TableCut> kept = [];
 
-    /// <summary>Notes every mend that the tables decide on this thread in <paramref name="watch"/>, until disposed.</summary>
-    public static IDisposable Keep(Watch watch)
-    {
-        watching = watch;
-        return new Watching();
-    }
+    /// <summary>The tables that decided a mend or a refusal.</summary>
+    public HashSet<Type> Tables { get; } = [];
+
+    /// <summary>Where each mend that took something was called from: the caller's file and member.</summary>
+    public HashSet<(string File, string Member)> Sites { get; } = [];
 
     /// <summary>
     /// A count that the tables bound from above: what an earlier mend cut comes back as far as <paramref name="most"/>
@@ -29,24 +28,24 @@ internal static class TableMends
     /// </summary>
     /// <param name="what">The count, the same in every reading.</param>
     /// <param name="said">What the mend says, given what it takes the count as.</param>
-    public static int Count(string what, int count, int most, Func<int, string> said, Type[] tables,
+    public int Count(string what, int count, int most, Func<int, string> said, Type[] tables,
         [CallerMemberName] string member = "", [CallerFilePath] string file = "")
     {
-        var cut = watching?.Find(what);
-        if (cut is not null && count != cut.cutTo) cut = watching!.Forget(cut);
+        var cut = Find(what);
+        if (cut is not null && count != cut.cutTo) cut = Forget(cut);
         if (cut is not null)
         {
             int back = Math.Min(cut.earned, Math.Max(count, most));
             if (back > count)
-                Log.Info($"The save's {what}, cut to {count} by the tables, are back at {back} of {cut.earned}.");
+                reading.Info($"The save's {what}, cut to {count} by the tables, are back at {back} of {cut.earned}.");
             count = back;
-            if (count >= cut.earned) watching!.Forget(cut);
+            if (count >= cut.earned) Forget(cut);
             else cut.cutTo = count;
         }
         if (count <= most) return count;
 
-        Note(what, said(most), count - most, [], tables, member, file);
-        watching?.KeepValue(what, Math.Max(count, cut?.earned ?? count), most);
+        NoteAndSay(what, said(most), count - most, [], tables, member, file);
+        KeepValue(what, Math.Max(count, cut?.earned ?? count), most);
         return most;
     }
 
@@ -57,22 +56,22 @@ internal static class TableMends
     /// <param name="instead">What takes the place of one that they do not know.</param>
     /// <param name="said">What the mend says, given the id and what takes its place.</param>
     /// <param name="taken">How much the mend counts as taking, as <see cref="Count"/> counts levels.</param>
-    public static int Id(string what, int id, Func<int, bool> isKnown, Func<int> instead, Func<int, int, string> said,
+    public int Id(string what, int id, Func<int, bool> isKnown, Func<int> instead, Func<int, int, string> said,
         int taken, Type[] tables, [CallerMemberName] string member = "", [CallerFilePath] string file = "")
     {
-        var cut = watching?.Find(what);
-        if (cut is not null && id != cut.cutTo) cut = watching!.Forget(cut);
+        var cut = Find(what);
+        if (cut is not null && id != cut.cutTo) cut = Forget(cut);
         if (cut is not null && isKnown(cut.earned))
         {
-            watching!.Forget(cut);
-            Log.Info($"The save's {what}, {cut.earned}, which the tables had replaced by {id}, is back.");
+            Forget(cut);
+            reading.Info($"The save's {what}, {cut.earned}, which the tables had replaced by {id}, is back.");
             return cut.earned;
         }
         if (isKnown(id)) return id;
 
         int other = instead();
-        Note(what, said(id, other), taken, [], tables, member, file);
-        watching?.KeepValue(what, cut?.earned ?? id, other);
+        NoteAndSay(what, said(id, other), taken, [], tables, member, file);
+        KeepValue(what, cut?.earned ?? id, other);
         return other;
     }
 
@@ -82,32 +81,32 @@ internal static class TableMends
     /// </summary>
     /// <param name="lists">The list, and those paired with it.</param>
     /// <param name="isDropped">For each entry, whether it goes for the tables.</param>
-    public static void Drop(string where, string message, IList[] lists, bool[] isDropped, IEnumerable<int> ids,
+    public void Drop(string where, string message, IList[] lists, bool[] isDropped, IEnumerable<int> ids,
         Type[] tables, [CallerMemberName] string member = "", [CallerFilePath] string file = "")
     {
-        Note(where, message, 0, ids, tables, member, file);
-        watching?.KeepEntries(where, [.. lists.Select(list => Subset(list, isDropped))]);
+        NoteAndSay(where, message, 0, ids, tables, member, file);
+        KeepEntries(where, [.. lists.Select(list => Subset(list, isDropped))]);
     }
 
     /// <summary>Drops and keeps the entries of a map under keys that the tables lack.</summary>
-    public static void Drop(string where, string message, IDictionary map, object[] keys, Type[] tables,
+    public void Drop(string where, string message, IDictionary map, object[] keys, Type[] tables,
         [CallerMemberName] string member = "", [CallerFilePath] string file = "")
     {
-        Note(where, message, 0, keys.Select(Convert.ToInt32), tables, member, file);
+        NoteAndSay(where, message, 0, keys.Select(Convert.ToInt32), tables, member, file);
         var dropped = (IDictionary)Activator.CreateInstance(map.GetType())!;
         foreach (object key in keys)
         {
             dropped[key] = map[key];
             map.Remove(key);
         }
-        watching?.KeepEntries(where, [dropped]);
+        KeepEntries(where, [dropped]);
     }
 
     /// <summary>
     /// Puts back, at the end of a list and of those paired with it, the entries kept from it whose ids the tables
     /// know again and the list does not hold.
     /// </summary>
-    public static void Restore(string where, IList[] lists, Func<object?, int> idOf, Func<int, bool> isKnown)
+    public void Restore(string where, IList[] lists, Func<object?, int> idOf, Func<int, bool> isKnown)
     {
         if (Kept(where, [.. lists.Select(list => list.GetType())]) is not { } kept) return;
         var (cut, entries) = kept;
@@ -127,7 +126,7 @@ internal static class TableMends
     }
 
     /// <summary>Puts back into a map the entries kept from it under keys that the tables know again.</summary>
-    public static void Restore(string where, IDictionary map, Func<int, bool> isKnown)
+    public void Restore(string where, IDictionary map, Func<int, bool> isKnown)
     {
         if (Kept(where, [map.GetType()]) is not { } kept) return;
         var (cut, entries) = kept;
@@ -146,44 +145,44 @@ internal static class TableMends
     }
 
     /// <summary>Tells of a mend that the tables decided and that keeps nothing: one that took nothing.</summary>
-    public static void Warn(string what, string message, params Type[] tables)
+    public void Warn(string what, string message, params Type[] tables)
     {
-        watching?.Note(what, message, 0, [], tables, "", "");
-        Log.Warning(message);
+        Note(what, message, 0, [], tables, "", "");
+        reading.Warn(message);
     }
 
     /// <summary>Notes a refusal that the tables decided, which takes the whole record.</summary>
-    public static void Refusal(params Type[] tables) =>
-        watching?.Note("", null, double.PositiveInfinity, [], tables, "", "");
+    public void Refusal(params Type[] tables) =>
+        Note("", null, double.PositiveInfinity, [], tables, "", "");
 
-    private static void Note(string key, string message, double taken, IEnumerable<int> ids, Type[] tables,
+    private void NoteAndSay(string key, string message, double taken, IEnumerable<int> ids, Type[] tables,
         string member, string file)
     {
-        watching?.Note(key, message, taken, ids, tables, member, file);
-        Log.Warning(message);
+        Note(key, message, taken, ids, tables, member, file);
+        reading.Warn(message);
     }
 
-    private static (TableCut Cut, ICollection[] Entries)? Kept(string where, Type[] types)
+    private (TableCut Cut, ICollection[] Entries)? Kept(string where, Type[] types)
     {
-        if (watching?.Find(where) is not { HoldsEntries: true } cut) return null;
+        if (Find(where) is not { HoldsEntries: true } cut) return null;
         if (cut.Read(types) is { } entries
             && entries.All(entry => entry.Count == entries[0].Count || entry is IDictionary))
         {
             // Bytes of the player's folder, like the record's own.
-            foreach (var entry in entries) RecordBounds.Mend(entry);
+            foreach (var entry in entries) RecordBounds.Mend(entry, reading);
             return (cut, entries);
         }
 
-        watching.Forget(cut);
-        Log.Warning($"What the tables cut from {where} cannot be read back; it is forgotten.");
+        Forget(cut);
+        reading.Warn($"What the tables cut from {where} cannot be read back; it is forgotten.");
         return null;
     }
 
-    private static void Settle(TableCut cut, string where, int back, ICollection[] left)
+    private void Settle(TableCut cut, string where, int back, ICollection[] left)
     {
         if (back == 0) return;
-        Log.Info($"{back} entries of {where}, which the tables had cut, are back.");
-        if (left[0].Count == 0) watching!.Forget(cut);
+        reading.Info($"{back} entries of {where}, which the tables had cut, are back.");
+        if (left[0].Count == 0) Forget(cut);
         else cut.Hold(left);
     }
 
@@ -195,106 +194,90 @@ internal static class TableMends
         return subset;
     }
 
-    /// <summary>What the tables mended in one reading of a record, and what is kept of it beside the record.</summary>
-    public sealed class Watch
+    /// <summary>
+    /// Takes up what a record read from a file kept of earlier cuts, which the gate changes in place, within the
+    /// bound of a record's cuts.
+    /// </summary>
+    public void Take(object record)
     {
-        private readonly Dictionary<string, (double Taken, HashSet<int> Ids, string Said)> cuts = [];
-        private List<TableCut> kept = [];
-
-        public HashSet<Type> Tables { get; } = [];
-
-        /// <summary>Where each mend that took something was called from: the caller's file and member.</summary>
-        public HashSet<(string File, string Member)> Sites { get; } = [];
-
-        /// <summary>
-        /// Takes up what a record read from a file kept of earlier cuts, which the gate changes in place, within the
-        /// bound of a record's cuts.
-        /// </summary>
-        public void Take(object record)
-        {
-            var field = RecordSchema.FieldsOf(record.GetType()).FirstOrDefault(f => f.FieldType == typeof(List<TableCut>));
-            if (field is null) return;
-            if (field.GetValue(record) is not List<TableCut> cuts) field.SetValue(record, cuts = []);
-            TableCut.Bound(cuts);
-            kept = cuts;
-        }
-
-        /// <summary>
-        /// What this reading took beyond <paramref name="other"/>, which must have taken nothing that this one kept:
-        /// the first such mend's words; null when it took no more, or when each kept what the other took.
-        /// </summary>
-        public string? Beyond(Watch other)
-        {
-            string? beyond = null;
-            foreach (var (key, mine) in cuts)
-            {
-                var theirs = other.cuts.GetValueOrDefault(key, (0, [], ""));
-                if (mine.Taken < theirs.Taken || !mine.Ids.IsSupersetOf(theirs.Ids)) return null;
-                if (mine.Taken > theirs.Taken || mine.Ids.Count > theirs.Ids.Count) beyond ??= mine.Said;
-            }
-            return other.cuts.Keys.All(cuts.ContainsKey) ? beyond : null;
-        }
-
-        internal void Note(string key, string? message, double taken, IEnumerable<int> ids, Type[] tables,
-            string member, string file)
-        {
-            Tables.UnionWith(tables);
-            if (member.Length > 0) Sites.Add((Path.GetFileName(file), member));
-            var cut = cuts.GetValueOrDefault(key, (0, [], message ?? ""));
-            cut.Ids.UnionWith(ids);
-            cuts[key] = (cut.Taken + Math.Max(0, taken), cut.Ids, cut.Said);
-        }
-
-        internal TableCut? Find(string where) => kept.Find(cut => cut.where == where);
-
-        /// <returns>No cut.</returns>
-        internal TableCut? Forget(TableCut cut)
-        {
-            kept.Remove(cut);
-            return null;
-        }
-
-        internal void KeepValue(string where, int earned, int cutTo)
-        {
-            var cut = Find(where) ?? Add(where);
-            (cut.earned, cut.cutTo, cut.entries, cut.paired) = (earned, cutTo, "", "");
-        }
-
-        /// <summary>Adds entries to those kept of a list or map, as far as the bound of a cut.</summary>
-        internal void KeepEntries(string where, ICollection[] dropped)
-        {
-            if (dropped.Length > TableCut.MostLists) return;
-            var cut = Find(where);
-            var before = cut?.Read([.. dropped.Select(entries => entries.GetType())]);
-            cut ??= Add(where);
-            for (int i = 0; before is not null && i < dropped.Length; i++)
-            {
-                switch ((before[i], dropped[i]))
-                {
-                    case (IDictionary earlier, IDictionary map):
-                        foreach (DictionaryEntry pair in earlier)
-                            if (!map.Contains(pair.Key) && map.Count < TableCut.MostEntries) map[pair.Key] = pair.Value;
-                        break;
-                    case (IList earlier, IList list):
-                        foreach (object? entry in earlier.Cast<object?>().Reverse().Take(TableCut.MostEntries - list.Count))
-                            list.Insert(0, entry);
-                        break;
-                }
-            }
-            cut.Hold(dropped);
-        }
-
-        private TableCut Add(string where)
-        {
-            if (kept.Count >= TableCut.Most) kept.RemoveAt(0);
-            var cut = new TableCut { where = where };
-            kept.Add(cut);
-            return cut;
-        }
+        var field = RecordSchema.FieldsOf(record.GetType()).FirstOrDefault(f => f.FieldType == typeof(List<TableCut>));
+        if (field is null) return;
+        if (field.GetValue(record) is not List<TableCut> cuts) field.SetValue(record, cuts = []);
+        if (TableCut.Bound(cuts) is > 0 and var gone)
+            reading.Warn($"The save kept {gone} cuts of the tables that it cannot hold; they go.");
+        kept = cuts;
     }
 
-    private sealed class Watching : IDisposable
+    /// <summary>
+    /// What this reading took beyond <paramref name="other"/>, which must have taken nothing that this one kept:
+    /// the first such mend's words; null when it took no more, or when each kept what the other took.
+    /// </summary>
+    public string? Beyond(TableMends other)
     {
-        public void Dispose() => watching = null;
+        string? beyond = null;
+        foreach (var (key, mine) in cuts)
+        {
+            var theirs = other.cuts.GetValueOrDefault(key, (0, [], ""));
+            if (mine.Taken < theirs.Taken || !mine.Ids.IsSupersetOf(theirs.Ids)) return null;
+            if (mine.Taken > theirs.Taken || mine.Ids.Count > theirs.Ids.Count) beyond ??= mine.Said;
+        }
+        return other.cuts.Keys.All(cuts.ContainsKey) ? beyond : null;
+    }
+
+    private void Note(string key, string? message, double taken, IEnumerable<int> ids, Type[] tables,
+        string member, string file)
+    {
+        Tables.UnionWith(tables);
+        if (member.Length > 0) Sites.Add((Path.GetFileName(file), member));
+        var cut = cuts.GetValueOrDefault(key, (0, [], message ?? ""));
+        cut.Ids.UnionWith(ids);
+        cuts[key] = (cut.Taken + Math.Max(0, taken), cut.Ids, cut.Said);
+    }
+
+    private TableCut? Find(string where) => kept.Find(cut => cut.where == where);
+
+    /// <returns>No cut.</returns>
+    private TableCut? Forget(TableCut cut)
+    {
+        kept.Remove(cut);
+        return null;
+    }
+
+    private void KeepValue(string where, int earned, int cutTo)
+    {
+        var cut = Find(where) ?? Add(where);
+        (cut.earned, cut.cutTo, cut.entries, cut.paired) = (earned, cutTo, "", "");
+    }
+
+    /// <summary>Adds entries to those kept of a list or map, as far as the bound of a cut.</summary>
+    private void KeepEntries(string where, ICollection[] dropped)
+    {
+        if (dropped.Length > TableCut.MostLists) return;
+        var cut = Find(where);
+        var before = cut?.Read([.. dropped.Select(entries => entries.GetType())]);
+        cut ??= Add(where);
+        for (int i = 0; before is not null && i < dropped.Length; i++)
+        {
+            switch ((before[i], dropped[i]))
+            {
+                case (IDictionary earlier, IDictionary map):
+                    foreach (DictionaryEntry pair in earlier)
+                        if (!map.Contains(pair.Key) && map.Count < TableCut.MostEntries) map[pair.Key] = pair.Value;
+                    break;
+                case (IList earlier, IList list):
+                    foreach (object? entry in earlier.Cast<object?>().Reverse().Take(TableCut.MostEntries - list.Count))
+                        list.Insert(0, entry);
+                    break;
+            }
+        }
+        cut.Hold(dropped);
+    }
+
+    private TableCut Add(string where)
+    {
+        if (kept.Count >= TableCut.Most) kept.RemoveAt(0);
+        var cut = new TableCut { where = where };
+        kept.Add(cut);
+        return cut;
     }
 }

@@ -69,31 +69,31 @@ public sealed partial class XTaskData : ICheckedRecord
         (dicData[goal.Type] as Dictionary<int, int>)?.TryAdd(goal.Key, 0);
     }
 
-    void ICheckedRecord.Check()
+    void ICheckedRecord.Check(RecordReading reading)
     {
         // A daily set is one of the fixed ones or is drawn from the pool.
         HashSet<int> daily = [.. GameConst.fixedDailyTask.SelectMany(set => set),
-            .. ConfigMgr.GetConfigs<DailyTaskCfg>().Select(row => row.TaskId)];
-        RecordBounds.KeepWithin(listDailyTask, task => task.taskId, daily, "the daily tasks", typeof(DailyTaskCfg));
-        ICheckedRecord.RequireRows<TaskCfg>(listDailyTask.Concat(dicNormalTask.Values).Select(task => task.taskId));
+            .. reading.Tables.Rows<DailyTaskCfg>().Select(row => row.TaskId)];
+        RecordBounds.KeepWithin(reading, listDailyTask, task => task.taskId, daily, "the daily tasks", typeof(DailyTaskCfg));
+        ICheckedRecord.RequireRows<TaskCfg>(reading, listDailyTask.Concat(dicNormalTask.Values).Select(task => task.taskId));
         ICheckedRecord.Require(dicData.All(pair => pair.Value is int != TaskGoal.CountsByKey(pair.Key)), "counter");
         foreach (var (type, value) in dicData)
-            if (value is Dictionary<int, int> counts) KeepAskedKeys(type, counts);
+            if (value is Dictionary<int, int> counts) KeepAskedKeys(reading, type, counts);
     }
 
     /// <summary>A counter by key counts only what some task asks for, so it never needs more keys than tasks.</summary>
-    private static void KeepAskedKeys(TaskType type, Dictionary<int, int> counts)
+    private static void KeepAskedKeys(RecordReading reading, TaskType type, Dictionary<int, int> counts)
     {
-        var tasks = ConfigMgr.GetConfigs<TaskCfg>();
+        var tasks = reading.Tables.Rows<TaskCfg>();
         HashSet<int> asked =
-            [.. tasks.Select(row => TaskGoal.Of(row.Id)).Where(goal => goal.Type == type).Select(goal => goal.Key)];
+            [.. tasks.Select(TaskGoal.Of).Where(goal => goal.Type == type).Select(goal => goal.Key)];
         string where = $"the {type} counts";
         // As many as the tasks, whatever they ask for, are kept below.
-        TableMends.Restore(where, counts, key => asked.Contains(key) || counts.Count < tasks.Count);
+        reading.Mends.Restore(where, counts, key => asked.Contains(key) || counts.Count < tasks.Count);
         if (counts.Count <= tasks.Count) return;
 
         object[] unasked = [.. counts.Keys.Where(key => !asked.Contains(key)).Cast<object>()];
-        TableMends.Drop(where,
+        reading.Mends.Drop(where,
             $"The save counted {type} for {unasked.Length} keys that no task asks for; they are dropped.", counts,
             unasked, [typeof(TaskCfg)]);
     }

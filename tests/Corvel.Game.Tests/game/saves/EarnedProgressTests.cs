@@ -170,17 +170,11 @@ public sealed class EarnedProgressTests : PlayerTest
         Disk.Write(path, file);
     }
 
-    private IEnumerable<(string, string)> SitesOf(byte[] saved)
+    private static IEnumerable<(string, string)> SitesOf(byte[] saved)
     {
-        var watch = new TableMends.Watch();
-        using (TableMends.Keep(watch))
-        {
-            var record = RecordReader.Read<PlayerData>(saved);
-            watch.Take(record);
-            RecordBounds.Mend(record);
-            ((ICheckedRecord)record).Check();
-        }
-        return watch.Sites.Select(site => (site.File.Split('.')[0], Plain(site.Member)));
+        var reading = new RecordReading(ConfigMgr.InUse!, isQuiet: true);
+        reading.Mend(RecordReader.Read<PlayerData>(saved));
+        return reading.Mends.Sites.Select(site => (site.File.Split('.')[0], Plain(site.Member)));
     }
 
     /// <summary>The members of the game that call the gate, found in their code: by type and member.</summary>
