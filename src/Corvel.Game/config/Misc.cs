@@ -85,7 +85,8 @@ public static class Misc
 
     /// <inheritdoc cref="Text"/>
     public static int[] Ints(string key, char separator = ',', TableSet? tables = null) =>
-        [.. Text(key, tables).Split(separator, StringSplitOptions.RemoveEmptyEntries).Select(part => Parse<int>(key, part))];
+        [.. Text(key, tables).Split(separator, StringSplitOptions.RemoveEmptyEntries)
+            .Select(part => Parse<int>(key, part))];
 
     private static T Within<T>(string key, T value, T least, T most) where T : INumber<T> =>
         value >= least && value <= most

@@ -22,9 +22,10 @@ internal sealed class RecordReading
     public TableMends Mends { get; }
 
     /// <summary>With the tables in use, saying what it finds in the log.</summary>
-    public static RecordReading InUse() => new(ConfigMgr.InUse ?? throw new ConfigException("The tables are not read."));
+    public static RecordReading InUse() =>
+        new(ConfigMgr.InUse ?? throw new ConfigException("The tables are not read."));
 
-    /// <summary>Brings a record read from a file within its bounds and checks it, as this reading's tables allow.</summary>
+    /// <summary>Brings a record read from a file within its bounds and checks it, as its tables allow.</summary>
     public void Mend(object record)
     {
         Mends.Take(record);

@@ -68,7 +68,8 @@ internal static class TablesKeepProgress
         public static Reading<T> Of(byte[] bytes) => new(bytes, RecordReading.InUse());
 
         /// <summary>Read with the tables given, keeping what it would say.</summary>
-        public static Reading<T> Quietly(byte[] bytes, TableSet tables) => new(bytes, new RecordReading(tables, isQuiet: true));
+        public static Reading<T> Quietly(byte[] bytes, TableSet tables) =>
+            new(bytes, new RecordReading(tables, isQuiet: true));
 
         /// <summary>
         /// What this reading takes from the record that <paramref name="other"/> leaves it: what made it fail, or the
