@@ -137,7 +137,7 @@ internal static class RecordBounds
         Func<object?, int> idOf, string where, string member, string file)
     {
         reading.Mends.Restore(where, [list, .. partners], idOf, table.Has);
-        int[] ids = [.. list.Cast<object?>().Select(idOf)];
+        int[] ids = list is List<int> numbers ? [.. numbers] : [.. list.Cast<object?>().Select(idOf)];
         var seen = new HashSet<int>();
         bool[] keep = [.. ids.Select(id => seen.Add(id))];
         int repeats = keep.Count(kept => !kept);
