@@ -8,10 +8,11 @@ internal static class TableVetting
 {
     /// <summary>
     /// Checks the tables as the player's folder changes them, with the texts that the first language change would take.
-    /// An override that breaks a rule is refused as if it were damaged, and the packaged table is used. A fault in no
-    /// override comes from the overrides that the rule reads, which are refused; when it names none, or none of them
-    /// is an override, all of them are. The rest are checked again, so that no override stays that relied on a refused
-    /// one.
+    /// An override that breaks a rule is refused as if it were damaged, and the packaged table is used; a row that one
+    /// table names and an override lacks is the fault of the override that lacks it, not of the tables that name it. A
+    /// fault in no override comes from the overrides that the rule reads, which are refused; when it names none, or
+    /// none of them is an override, all of them are. The rest are checked again, so that no override stays that relied
+    /// on a refused one.
     /// </summary>
     internal static void Vet(TableStore store, Dictionary<Type, Found<SortedIndex>> loaded, ITableRules rules)
     {
