@@ -60,6 +60,10 @@ public sealed class ContentCheck(GameData data, Catalogue catalogue, string root
     public void Report(Place place, string message) =>
         faults.Add(new Fault(rule, place.File, $"{root}{place}", message));
 
+    /// <summary>A row named at the place that <paramref name="table"/> lacks.</summary>
+    public void ReportMissing(Place place, Type table, string message) =>
+        faults.Add(new Fault(rule, place.File, $"{root}{place}", message, table));
+
     /// <summary>An error in a row, placed at the column if the row has it.</summary>
     public void Report(IRow row, string column, string message)
     {
@@ -78,7 +82,9 @@ public sealed class ContentCheck(GameData data, Catalogue catalogue, string root
     /// <param name="user">Who needs them, such as "the collection room".</param>
     public void RequireRows<T>(string user, params IEnumerable<int> ids) where T : struct, IRow
     {
-        foreach (int id in ids.Where(id => !Has<T>(id))) Report<T>($"{user} needs row {id}");
+        string file = fileOf(typeof(T));
+        foreach (int id in ids.Where(id => !Has<T>(id)))
+            faults.Add(new Fault(rule, file, file, $"{user} needs row {id}", typeof(T)));
     }
 
     public bool HasKey(string key) => Catalogue.Has<object>(key);

@@ -6,7 +6,8 @@ public static partial class ConfigMgr
 {
     /// <summary>The table's file from the first place that has one, unchecked.</summary>
     public static byte[]? LoadConfigFile(string configFile) =>
-        XFileUtil.ReadOverride(DownloadedPath(configFile)) ?? XFileUtil.LoadBytesFromFile(TablePath(configFile), true);
+        XFileUtil.ReadOverride(TableFiles.DownloadedPath(configFile))
+        ?? XFileUtil.LoadBytesFromFile(TableFiles.TablePath(configFile), true);
 
     /// <summary>
     /// Fills the three stores of <see cref="Language"/>. A text file that is missing leaves its store. The texts are the
@@ -16,78 +17,14 @@ public static partial class ConfigMgr
     public static void ChangeLanguage(int language)
     {
         var tongue = Tongue.Of(language);
-        var store = PerWorld<Store>.Value;
-        var rows = (SortedIndex<LanguageCfg>)(store.Language ?? LoadTable(typeof(LanguageCfg), "Language", store.Refused)).Value;
+        var store = PerWorld<TableStore>.Value;
+        var texts = store.Language ?? TableFiles.LoadTable(typeof(LanguageCfg), "Language", store.Refused);
+        var rows = (SortedIndex<LanguageCfg>)texts.Value;
         Language.Change(
             tongue,
             rows.Rows.ToDictionary(row => row.Id, row => tongue.Column(row) ?? ""),
-            LoadFirstSound(tongue.LabelFile, [tongue.LabelFile], ParseTexts, TextGate.Hold)?.Value,
-            LoadFirstSound(tongue.CodeFile, [tongue.CodeFile], ParseTexts, TextGate.Hold)?.Value);
-    }
-
-    /// <summary>The player's folder holds a file of the table.</summary>
-    private static bool IsOverridden(string table) =>
-        Host.Current.Data.Exists(DownloadedPath(table)) || Host.Current.Data.Exists(TablePath(table));
-
-    private static string DownloadedPath(string table) => $"Configs_dl/{table}.bin";
-
-    private static string TablePath(string table) => $"Configs/{table}.bin";
-
-    /// <param name="refused">Overrides that are not to be taken, for breaking a rule of the content.</param>
-    private static Found<SortedIndex> LoadTable(Type type, string table, IReadOnlySet<string>? refused = null)
-    {
-        string[] overrides = [DownloadedPath(table), TablePath(table)];
-        var found = LoadFirstSound(TablePath(table), overrides.Where(path => refused?.Contains(path) != true),
-                bytes => ParseTable(type, bytes))
-            ?? throw new ConfigException($"{TablePath(table)} is missing.");
-        return found.Override is not null && IsPackaged(table, found.Bytes) ? found with { Override = null } : found;
-    }
-
-    /// <summary>A copy of the packaged file changes nothing, so it is no override to check.</summary>
-    private static bool IsPackaged(string table, byte[] bytes) =>
-        XFileUtil.ReadPackaged(TablePath(table), reportError: false) is { } packaged
-        && packaged.AsSpan().SequenceEqual(bytes);
-
-    /// <summary>Parses the first override that is intact, or else the packaged file; null when there is none.</summary>
-    /// <param name="hold">Throws <see cref="InvalidDataException"/> for what an override may not hold.</param>
-    private static Found<T>? LoadFirstSound<T>(
-        string packaged, IEnumerable<string> overrides, Func<byte[], T> parse, Action<T>? hold = null)
-        where T : class
-    {
-        foreach (string path in overrides)
-        {
-            try
-            {
-                if (XFileUtil.ReadOverride(path) is not { } bytes) continue;
-                var value = parse(bytes);
-                hold?.Invoke(value);
-                return new(value, path, bytes);
-            }
-            catch (InvalidDataException damage)
-            {
-                Log.Error($"{XFileUtil.GetPersistentPath()}{path} is ignored: {damage.Message}.");
-            }
-        }
-
-        try
-        {
-            return XFileUtil.ReadPackaged(packaged, reportError: true) is { } bytes
-                ? new(parse(bytes), null, bytes)
-                : null;
-        }
-        catch (InvalidDataException damage)
-        {
-            throw new ConfigException($"{packaged} cannot be used: {damage.Message}.");
-        }
-    }
-
-    private static SortedIndex ParseTable(Type type, byte[] bytes)
-    {
-        var index = ConfigFactory.CreateCfgByType(type, bytes);
-        var keys = new HashSet<string>();
-        foreach (var row in (index as SortedIndex<MiscCfg>)?.Rows ?? [])
-            if (!keys.Add(row.Key)) throw new InvalidDataException($"the key {row.Key} is used twice");
-        return index;
+            TableFiles.LoadFirstSound(tongue.LabelFile, [tongue.LabelFile], ParseTexts, TextGate.Hold)?.Value,
+            TableFiles.LoadFirstSound(tongue.CodeFile, [tongue.CodeFile], ParseTexts, TextGate.Hold)?.Value);
     }
 
     private static Dictionary<string, string> ParseTexts(byte[] bytes)
@@ -106,8 +43,4 @@ public static partial class ConfigMgr
             throw new InvalidDataException("it is not a JSON object of texts", failure);
         }
     }
-
-    /// <summary>What a file gave, and where it came from.</summary>
-    /// <param name="Override">Its path in the player's folder; null for the packaged file.</param>
-    private sealed record Found<T>(T Value, string? Override, byte[] Bytes);
 }

@@ -19,4 +19,7 @@ public sealed record TableFile(string Label, byte[] Bytes, bool IsOverride);
 /// <param name="Rule">The rule that found it.</param>
 /// <param name="Text">What is wrong, and where in the file.</param>
 /// <param name="Tables">The tables that the rule reads, or null when it does not say.</param>
-public sealed record TableFault(string? File, string Rule, string Text, IReadOnlyList<Type>? Tables = null);
+/// <param name="Lacks">The table that lacks a row that the file names, when that is the fault, and so the one to blame.
+/// </param>
+public sealed record TableFault(
+    string? File, string Rule, string Text, IReadOnlyList<Type>? Tables = null, Type? Lacks = null);

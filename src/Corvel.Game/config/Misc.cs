@@ -42,7 +42,7 @@ public static class Misc
         .. Each(key => Ints(key), "Hero_InitWeapon", "Hero_InitGear", "Hero_InitRole"),
 
         // The readers of these make do with whatever they find.
-        .. Each(Text, "TIPS_HAND", "MORE_MONEY_TIME", "COW_PASSIVE_SKILL"),
+        .. Each(key => Text(key), "TIPS_HAND", "MORE_MONEY_TIME", "COW_PASSIVE_SKILL"),
     ];
 
     /// <summary>
@@ -78,11 +78,14 @@ public static class Misc
     /// <summary>The share of the stage's power below which the hub warns.</summary>
     private const float MostShare = 10;
 
-    public static string Text(string key) => ConfigMgr.dicMisc.TryGetValue(key, out var row)
-        ? row.Para1
-        : throw new ConfigException($"The Misc table has no key {key}.");
+    /// <param name="tables">Those to read, where not the tables in use.</param>
+    public static string Text(string key, TableSet? tables = null) =>
+        (tables?.Misc ?? ConfigMgr.dicMisc).TryGetValue(key, out var row)
+            ? row.Para1
+            : throw new ConfigException($"The Misc table has no key {key}.");
 
-    public static int Int(string key) => Parse<int>(key, Text(key));
+    /// <inheritdoc cref="Text"/>
+    public static int Int(string key, TableSet? tables = null) => Parse<int>(key, Text(key, tables));
 
     /// <summary>A whole number from <paramref name="least"/> up to <paramref name="most"/>.</summary>
     public static int Within(string key, int least, int most) => Within(key, Int(key), least, most);
@@ -104,14 +107,16 @@ public static class Misc
     public static float Float(string key) => Parse<float>(key, Text(key));
 
     /// <summary>The numbers of a list, at least as many as <see cref="LeastCounts"/> asks for the key.</summary>
-    public static int[] Ints(string key, char separator = ',')
+    /// <inheritdoc cref="Text"/>
+    public static int[] Ints(string key, char separator = ',', TableSet? tables = null)
     {
+        string text = Text(key, tables);
         int[] values =
-            [.. Text(key).Split(separator, StringSplitOptions.RemoveEmptyEntries).Select(part => Parse<int>(key, part))];
+            [.. text.Split(separator, StringSplitOptions.RemoveEmptyEntries).Select(part => Parse<int>(key, part))];
         int least = LeastCounts.GetValueOrDefault(key);
         return values.Length >= least
             ? values
-            : throw new ConfigException($"The Misc key {key} holds \"{Text(key)}\" where a list of at least {least} "
+            : throw new ConfigException($"The Misc key {key} holds \"{text}\" where a list of at least {least} "
                 + (least == 1 ? "number belongs." : "numbers belong."));
     }
 

@@ -143,6 +143,34 @@ public sealed class LoadedTablesTests() : WorldTest(GameContent.Catalogue())
         Assert.NotEqual(1.5f, Stage(1).HpFactor);
     }
 
+    /// <summary>
+    /// Every table downloaded, the weapons' short of a row that other tables name: the weapons' table alone is
+    /// refused, with one warning that names it, and the other downloads stay.
+    /// </summary>
+    [Fact]
+    public void AMissingRowIsBlamedOnTheTableThatLacksIt()
+    {
+        var data = GameData.Read(SourceFile.AllUnder(SourceFile.FindDataFolder()));
+        List<Type> downloaded = [];
+        foreach (var (type, file) in ConfigMap.Items)
+        {
+            // In another order than the packaged files, so that a table of more than one row is no copy of its own.
+            var rows = data.Tables[type].Values.Where(row => type != typeof(WeaponCfg) || row.Id != 101).Reverse();
+            byte[] bytes = TableWriter.Write(rows);
+            Host.Current.Data.Write($"Configs_dl/{file}.bin", bytes);
+            if (!bytes.AsSpan().SequenceEqual(Host.Current.Package.Read($"Configs/{file}.bin"))) downloaded.Add(type);
+        }
+
+        ConfigMgr.Init();
+
+        string[] warnings = [.. TakeWarnings()];
+        Assert.Equal(downloaded.Except([typeof(WeaponCfg), typeof(LanguageCfg)]).Select(type => type.Name).Order(),
+            ConfigMgr.Overridden.Select(type => type.Name).Order());
+        Assert.Equal(["Configs_dl/Weapon.bin"], warnings.Select(line => line[..line.IndexOf(" is refused", StringComparison.Ordinal)]));
+        Assert.Contains("no row 101", warnings[0]);
+        GameConst.Init();
+    }
+
     [Fact]
     public void TheTextsOfALanguageChangeAreTheOnesThatPassedTheCheck()
     {

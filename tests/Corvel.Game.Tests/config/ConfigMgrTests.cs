@@ -146,7 +146,7 @@ public sealed class ConfigMgrTests() : WorldTest(host: HeadlessHost.Create() wit
         static string Failure(string table, IEnumerable<Entry> rows)
         {
             Package.Write($"Configs/{table}.bin", TableWriter.Write(rows));
-            return Assert.Throws<ConfigException>(() => TestTables.Load()).Message;
+            return Assert.ThrowsAny<ConfigException>(() => TestTables.Load()).Message;
         }
 
         var tunable = Rows<MiscCfg>("{Twice: 1}")[0];

@@ -10,11 +10,26 @@ public sealed class ReferenceRule : IRule
     {
         foreach (var (mark, cell, column) in check.Data.Marked<RowAttribute>())
             if (!check.Data.Tables[mark.Table].ContainsKey(cell.Number()))
-                check.Report(cell.Place, $"{column}: {ConfigMap.FileOf(mark.Table)} has no row {cell.Value}");
+                check.ReportMissing(cell.Place, mark.Table, $"{column}: {ConfigMap.FileOf(mark.Table)} has no row {cell.Value}");
 
         foreach (var (_, cell, column) in check.Data.Marked<ItemAttribute>())
-            if (!IsItem(check, cell.Number())) check.Report(cell.Place, $"{column}: there is no item {cell.Value}");
+        {
+            if (IsItem(check, cell.Number())) continue;
+            string message = $"{column}: there is no item {cell.Value}";
+            if (TableOf(cell.Number()) is { } table) check.ReportMissing(cell.Place, table, message);
+            else check.Report(cell.Place, message);
+        }
     }
+
+    /// <summary>The table whose rows give an item of the kind, if one does.</summary>
+    private static Type? TableOf(int item) => ItemId.KindOf(item) switch
+    {
+        ItemKind.Weapon => typeof(WeaponGroupCfg),
+        ItemKind.Skin => typeof(WeaponSkinCfg),
+        ItemKind.Hero => typeof(RoleGroupCfg),
+        ItemKind.Gear => typeof(GearCfg),
+        _ => null,
+    };
 
     private static bool IsItem(ContentCheck check, int item) => ItemId.KindOf(item) switch
     {

@@ -72,40 +72,38 @@ public sealed partial class XActivityData : ICheckedRecord
     }
 
     /// <summary>A won stage reads the awaited activity's row; the cycle names the next one itself.</summary>
-    private void ForgetUnknownActivity()
+    private void ForgetUnknownActivity(RecordReading reading)
     {
-        var row = ConfigMgr.GetConfigById<EventCombatCfg>(activitCfgId, ignoreWarning: true);
-        if (activitCfgId == None || row is not null) return;
-        TableMends.Warn("the activity awaited",
-            $"The save awaited the activity {activitCfgId}, which the tables lack; it awaits none.", 1,
-            typeof(EventCombatCfg));
-        activitCfgId = None;
+        activitCfgId = reading.Mends.Id("the activity awaited", activitCfgId,
+            id => id == None || reading.Tables.Find<EventCombatCfg>(id) is not null, () => None,
+            (id, _) => $"The save awaited the activity {id}, which the tables lack; it awaits none.", taken: 1,
+            [typeof(EventCombatCfg)]);
     }
 
-    void ICheckedRecord.Check()
+    void ICheckedRecord.Check(RecordReading reading)
     {
-        freeLeftTime = ICheckedRecord.Within(freeLeftTime, Math.Max(GameConst.ActivityCombatFreeCount, FirstAllowance),
+        freeLeftTime = ICheckedRecord.Within(reading, freeLeftTime, Math.Max(GameConst.ActivityCombatFreeCount, FirstAllowance),
             "free activity attempts left", typeof(MiscCfg));
-        videoLeftTime = ICheckedRecord.Within(videoLeftTime,
+        videoLeftTime = ICheckedRecord.Within(reading, videoLeftTime,
             Math.Max(GameConst.ActivityCombatVideoCount, FirstAllowance), "activity attempts for adverts left",
             typeof(MiscCfg));
         ICheckedRecord.Require(activityIndex >= None && activityIndex < GameConst.ListActivity.Count, "activity");
         ICheckedRecord.Require(difficultMode >= 0 && difficultMode <= combatIndex, "difficulty mode");
         // The tasks outlive their activity until the next one opens, so they may be any activity's of the cycle.
         HashSet<int> cycle = [.. GameConst.ListActivity
-            .Select(id => ConfigMgr.GetConfigById<EventCombatCfg>(id, ignoreWarning: true))
+            .Select(id => reading.Tables.Find<EventCombatCfg>(id))
             .SelectMany(row => row?.TaskId() ?? [])];
-        RecordBounds.KeepWithin(listTask, id => id, cycle, "the activities' tasks", typeof(EventCombatCfg));
-        ICheckedRecord.RequireRows<TaskCfg>(listTask);
-        if (isOpening) ICheckedRecord.RequireRows<EventCombatCfg>([activitCfgId]);
-        else ForgetUnknownActivity();
+        RecordBounds.KeepWithin(reading, listTask, id => id, cycle, "the activities' tasks", typeof(EventCombatCfg));
+        ICheckedRecord.RequireRows<TaskCfg>(reading, listTask);
+        if (isOpening) ICheckedRecord.RequireRows<EventCombatCfg>(reading, [activitCfgId]);
+        else ForgetUnknownActivity(reading);
 
         // Winning a mode unlocks the next as far as the open activity's last, and a mode names the stage to play.
-        if (isOpening && ConfigMgr.GetConfigById<EventCombatCfg>(activitCfgId) is { } row)
+        if (isOpening && reading.Tables.Find<EventCombatCfg>(activitCfgId) is { } row)
         {
-            combatIndex = ICheckedRecord.Within(
+            combatIndex = ICheckedRecord.Within(reading,
                 combatIndex, row.CombatIdLength - 1, "activity modes unlocked", typeof(EventCombatCfg));
-            difficultMode = ICheckedRecord.Within(
+            difficultMode = ICheckedRecord.Within(reading,
                 difficultMode, combatIndex, "as the activity mode", typeof(EventCombatCfg));
         }
     }

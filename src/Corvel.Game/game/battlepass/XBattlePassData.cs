@@ -74,19 +74,19 @@ public sealed partial class XBattlePassData : ICheckedRecord
     /// <summary>Counts a golden reward even for a player without the golden pass.</summary>
     public bool HasRewardToGet() => listRewardState.Take(level).Any(state => state != FreeClaimed + GoldenClaimed);
 
-    void ICheckedRecord.Check()
+    void ICheckedRecord.Check(RecordReading reading)
     {
         ICheckedRecord.Require(level >= 0 && listRewardState.Count == listPassLevelCfgId.Count, "battle pass level");
-        ICheckedRecord.RequireRows<PassLevelCfg>(listPassLevelCfgId);
-        if (isOpening || !isFirstOpen) ICheckedRecord.RequireRows<BattlePassCfg>([cfgId]);
+        ICheckedRecord.RequireRows<PassLevelCfg>(reading, listPassLevelCfgId);
+        if (isOpening || !isFirstOpen) ICheckedRecord.RequireRows<BattlePassCfg>(reading, [cfgId]);
 
         // The ladder is the season's, so it has no more levels than the season has rows.
-        if (ConfigMgr.GetConfigById<BattlePassCfg>(cfgId) is { } season)
+        if (reading.Tables.Find<BattlePassCfg>(cfgId) is { } season)
         {
-            var rows = ConfigMgr.GetConfigs<PassLevelCfg>().Where(row => row.Grouid == season.GroupId);
+            var rows = reading.Tables.Rows<PassLevelCfg>().Where(row => row.Grouid == season.GroupId);
             HashSet<int> ladder = [.. rows.Select(row => row.Id)];
-            RecordBounds.KeepWithin(listPassLevelCfgId, listRewardState, ladder, "the battle pass's ladder",
-                typeof(PassLevelCfg), typeof(BattlePassCfg));
+            RecordBounds.KeepWithin(reading, listPassLevelCfgId, listRewardState, ladder, "the battle pass's ladder",
+                [typeof(PassLevelCfg), typeof(BattlePassCfg)]);
         }
 
         // Short of the top, what is gathered is less than a level of the ladder needs: more would pass levels unearned.
@@ -95,13 +95,11 @@ public sealed partial class XBattlePassData : ICheckedRecord
         {
             int most = 0;
             foreach (int id in listPassLevelCfgId)
-                most = Math.Max(most, ConfigMgr.GetConfigById<PassLevelCfg>(id)?.NeedExp ?? 0);
-            exp = ICheckedRecord.Within(exp, most, "battle pass experience", typeof(PassLevelCfg));
+                most = Math.Max(most, reading.Tables.Find<PassLevelCfg>(id)?.NeedExp ?? 0);
+            exp = ICheckedRecord.Within(reading, exp, most, "battle pass experience", typeof(PassLevelCfg));
         }
-        if (level <= levels) return;
-        TableMends.Warn("the battle pass's level",
-            $"The save held the battle pass at level {level} of {levels}; it is taken as {levels}.",
-            level - levels, typeof(PassLevelCfg), typeof(BattlePassCfg));
-        level = levels;
+        level = reading.Mends.Count("the battle pass's level", level, levels,
+            taken => $"The save held the battle pass at level {level} of {levels}; it is taken as {taken}.",
+            [typeof(PassLevelCfg), typeof(BattlePassCfg)]);
     }
 }

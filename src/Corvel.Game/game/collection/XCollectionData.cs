@@ -76,19 +76,19 @@ public sealed partial class XCollectionData : ICheckedRecord
     /// Every piece of the tables at work could make no more than the sum of their speeds, and a period no more than its
     /// cap; what a claim leaves, having paid what its screen showed, is at most one period more.
     /// </summary>
-    void ICheckedRecord.Check()
+    void ICheckedRecord.Check(RecordReading reading)
     {
         foreach (var reward in dicReward.Values)
         {
             float fastest = 0;
-            foreach (var row in ConfigMgr.GetConfigs<CollectionCfg>()) fastest += SpeedOf(row, reward.rewardId);
+            foreach (var row in reading.Tables.Rows<CollectionCfg>()) fastest += SpeedOf(row, reward.rewardId);
             float most = 2 * fastest / TimeSpan.SecondsPerMinute * Math.Max(Cap, 0) + 1;
             string what = $"of the collection's income of currency {reward.rewardId}";
-            reward.speed = ICheckedRecord.Within(reward.speed, fastest, $"a minute {what}", typeof(CollectionCfg));
+            reward.speed = ICheckedRecord.Within(reading, reward.speed, fastest, $"a minute {what}", typeof(CollectionCfg));
             reward.oldSpeed =
-                ICheckedRecord.Within(reward.oldSpeed, fastest, $"a minute {what}", typeof(CollectionCfg));
+                ICheckedRecord.Within(reading, reward.oldSpeed, fastest, $"a minute {what}", typeof(CollectionCfg));
             reward.accumulate = ICheckedRecord.Within(
-                reward.accumulate, most, $"accrued {what}", typeof(CollectionCfg), typeof(MiscCfg));
+                reading, reward.accumulate, most, $"accrued {what}", typeof(CollectionCfg), typeof(MiscCfg));
             reward.lastAccumulate = float.IsNaN(reward.lastAccumulate)
                 ? 0
                 : Math.Clamp(reward.lastAccumulate, 0, reward.accumulate);

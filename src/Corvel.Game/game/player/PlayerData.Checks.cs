@@ -2,35 +2,27 @@ namespace corvel;
 
 public sealed partial class PlayerData : ICheckedRecord
 {
-    void ICheckedRecord.Check()
+    void ICheckedRecord.Check(RecordReading reading)
     {
-        MendCounts();
-        int end = CampaignEnd();
-        if (stage > end)
-        {
-            TableMends.Warn("the stage",
-                $"The save held the stage {stage}, past the campaign's end; it is taken as {end}.", stage - end,
-                typeof(StageCfg));
-            stage = end;
-        }
+        MendCounts(reading);
+        int end = CampaignEnd(reading.Tables);
+        stage = reading.Mends.Count("the stage", stage, end,
+            taken => $"The save held the stage {stage}, past the campaign's end; it is taken as {taken}.",
+            [typeof(StageCfg)]);
 
         // Below 0 it is no weapon, as 0 is.
-        int recommended = weaponGroupRecommend;
-        if (recommended != 0 && ConfigMgr.GetConfigById<WeaponGroupCfg>(recommended, ignoreWarning: true) is null)
-        {
-            TableMends.Warn("the recommended weapon",
-                $"The save recommended the weapon {recommended}, which the tables lack; it is dropped.", taken: 0,
-                typeof(WeaponGroupCfg));
-            weaponGroupRecommend = 0;
-        }
+        weaponGroupRecommend = reading.Mends.Id("the recommended weapon", weaponGroupRecommend,
+            id => id == 0 || reading.Tables.Find<WeaponGroupCfg>(id) is not null, () => 0,
+            (id, _) => $"The save recommended the weapon {id}, which the tables lack; it is dropped.", taken: 0,
+            [typeof(WeaponGroupCfg)]);
 
         ICheckedRecord?[] parts = [.. listWeaponData, taskData, activityData, battlePassData, collectionData];
-        foreach (var part in parts) part?.Check();
+        foreach (var part in parts) part?.Check(reading);
         ICheckedRecord.Require(stage >= 1 && FindWeapon(currWeaponGroupId) is not null, "stage or weapon in use");
         ICheckedRecord.Require(dicSkillLevel.Values.All(level => level >= 0), "training level");
-        ICheckedRecord.RequireRows<WeaponGroupCfg>(dicUnlockedWeaponViewState.Keys);
-        ICheckedRecord.RequireRows<RoleGroupCfg>([currRoleId, .. listUnlockedRole]);
-        ICheckedRecord.RequireRows<GearCfg>([.. listUnlockedGear, .. listEquippedGear]);
+        ICheckedRecord.RequireRows<WeaponGroupCfg>(reading, dicUnlockedWeaponViewState.Keys);
+        ICheckedRecord.RequireRows<RoleGroupCfg>(reading, [currRoleId, .. listUnlockedRole]);
+        ICheckedRecord.RequireRows<GearCfg>(reading, [.. listUnlockedGear, .. listEquippedGear]);
 
         // Last, since a weapon that was there twice is one part held twice until it is dropped.
         ICheckedRecord.Require(!RecordGraph.HasSharedPart(this), "part held in two places");
@@ -40,13 +32,13 @@ public sealed partial class PlayerData : ICheckedRecord
     /// The stage that follows the campaign's last, where winning that one leaves the player: the first that the
     /// tables lack.
     /// </summary>
-    private static int CampaignEnd() => TopOf<StageCfg>() + 1;
+    private static int CampaignEnd(TableSet tables) => TopOf<StageCfg>(tables) + 1;
 
     /// <summary>The last of the levels that follow one another from 1, as far as levelling up can go.</summary>
-    private static int TopOf<T>() where T : struct, IRow
+    private static int TopOf<T>(TableSet tables) where T : struct, IRow
     {
         int level = 0;
-        while (ConfigMgr.GetConfigById<T>(level + 1, ignoreWarning: true) is not null) level++;
+        while (tables.Find<T>(level + 1) is not null) level++;
         return level;
     }
 
@@ -54,18 +46,22 @@ public sealed partial class PlayerData : ICheckedRecord
     /// Counts of what the player has done, which screens read against the tables: the shop tells the boxes left and
     /// reads the diamond price step, the garage the next car level, the training tree each node's level.
     /// </summary>
-    private void MendCounts()
+    private void MendCounts(RecordReading reading)
     {
-        countShopFree = ICheckedRecord.Within(
-            countShopFree, Misc.Int("FREE_SHOP_BOX_COUNT"), "free shop boxes opened", typeof(MiscCfg));
-        countShopDiamond = ICheckedRecord.Within(
-            countShopDiamond, Misc.Ints("DIAMOND_SHOP_PRICE", ';').Length, "diamond shop boxes opened", typeof(MiscCfg));
-        gearLevel = ICheckedRecord.Within(gearLevel, TopOf<GearLevelCfg>(), "car levels", typeof(GearLevelCfg));
+        var tables = reading.Tables;
+        countShopFree = ICheckedRecord.Within(reading,
+            countShopFree, Misc.Int("FREE_SHOP_BOX_COUNT", tables), "free shop boxes opened", typeof(MiscCfg));
+        countShopDiamond = ICheckedRecord.Within(reading, countShopDiamond,
+            Misc.Ints("DIAMOND_SHOP_PRICE", ';', tables).Length, "diamond shop boxes opened", typeof(MiscCfg));
+        gearLevel = ICheckedRecord.Within(reading, gearLevel, TopOf<GearLevelCfg>(tables), "car levels", typeof(GearLevelCfg));
         foreach (var (id, level) in dicSkillLevel.ToArray())
         {
             // A level below 0 is refused as damage below.
-            if (ConfigMgr.GetConfigById<TrainCfg>(id, ignoreWarning: true) is { } row && level > row.MaxLevel)
-                dicSkillLevel[id] = ICheckedRecord.Within(level, row.MaxLevel, $"levels of the training {id}", typeof(TrainCfg));
+            if (reading.Tables.Find<TrainCfg>(id) is { } row && level >= 0)
+            {
+                dicSkillLevel[id] =
+                    ICheckedRecord.Within(reading, level, row.MaxLevel, $"levels of the training {id}", typeof(TrainCfg));
+            }
         }
     }
 }

@@ -121,6 +121,10 @@ public sealed partial class PlayerData
     [RowIds(typeof(WeaponGroupCfg)), Within(Unseen, Seen)]
     public Dictionary<int, int> dicUnlockedWeaponViewState = [];
 
+    /// <summary>What the tables in use cut from the record, for when they allow it again.</summary>
+    [AtMost(TableCut.Most)]
+    public List<TableCut> listTableCut = [];
+
     [NonSerialized]
     private GearLevelCfg? gearLevelCfg;
 

@@ -8,4 +8,10 @@ public sealed record DamagedSave(string KeptAt, bool IsFromBackup)
     /// <summary>The text that tells of it, by the kind of file: "Save" or "Settings".</summary>
     public string Describe(string kind) =>
         Language.GetCustomLang($"{kind}_{(IsFromBackup ? "DamagedFromBackup" : "DamagedFromStart")}", KeptAt);
+
+    /// <summary>
+    /// Whether a failure to read a save is the file's own, which sets it aside. A broken install is not: the game
+    /// refuses to start and the save waits for an install that works.
+    /// </summary>
+    public static bool IsTheFilesFault(Exception failure) => failure is not BrokenInstallException;
 }

@@ -110,7 +110,7 @@ internal sealed class SaveFile<T> where T : class, new()
                 ?? throw new InvalidDataException("It is not a file.");
             return TablesKeepProgress.Read<T>(bytes);
         }
-        catch (Exception failure)
+        catch (Exception failure) when (DamagedSave.IsTheFilesFault(failure))
         {
             // Damaged bytes can fail the decoder in almost any way.
             string aside = folder.AsideName(name);

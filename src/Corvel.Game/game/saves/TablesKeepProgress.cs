@@ -2,10 +2,10 @@ namespace corvel;
 
 /// <summary>
 /// Reads a saved record against the tables in use, which must not take from it what the packaged ones let it keep. A
-/// record's check bounds levels, stages and ids by the tables, and the bounded record is what the game saves next, over
-/// the backup too: a short or wrong table from the player's folder would cut a player's progress for good. Such a
-/// table is refused, as a damaged one is, and the packaged one is used; one that lets the record keep more, or as much,
-/// is taken.
+/// record's check bounds levels, stages and ids by the tables, and what a bound cuts is kept beside the record until
+/// the tables allow it again; but while a short or wrong table from the player's folder is in use the player would
+/// play without it. Such a table is refused, as a damaged one is, and the packaged one is used; one that lets the
+/// record keep more, or as much, is taken.
 /// </summary>
 internal static class TablesKeepProgress
 {
@@ -18,15 +18,15 @@ internal static class TablesKeepProgress
         // other ways, passes at the cost of one reading. Else each table that may have decided is held against its
         // stand-in with the others as they are, since the record may rely on what another one adds, and then against
         // its packaged rows, since the stand-in may be as short.
-        var inUse = Reading<T>.Quietly(bytes, []);
+        var inUse = Reading<T>.Quietly(bytes, ConfigMgr.InUse!);
         while (inUse.Suspects.Where(table => ConfigMgr.Overridden.Contains(table))
-            .Select(table => (table, Taken: inUse.Takes(Reading<T>.Quietly(bytes, [table]))
-                ?? inUse.Takes(Reading<T>.Quietly(bytes, [table], isPackaged: true))))
+            .Select(table => (table, Taken: inUse.Takes(Reading<T>.Quietly(bytes, ConfigMgr.WithPackaged([table])))
+                ?? inUse.Takes(Reading<T>.Quietly(bytes, ConfigMgr.WithPackaged([table], isPackaged: true)))))
             .Where(blamed => blamed.Taken is not null).ToList() is { Count: > 0 } blamed)
         {
             ConfigMgr.Refuse(blamed.Select(table =>
                 (table.table, $"it would take from the save what the packaged table keeps ({table.Taken!.TrimEnd('.')})")));
-            inUse = Reading<T>.Quietly(bytes, []);
+            inUse = Reading<T>.Quietly(bytes, ConfigMgr.InUse!);
         }
 
         inUse.Tell();
@@ -38,23 +38,21 @@ internal static class TablesKeepProgress
     {
         private readonly T? record;
         private readonly Exception? failure;
-        private readonly IReadOnlyList<(LogLevel Level, string Text)> said;
-        private readonly TableMends.Watch mends = new();
+        private readonly RecordReading reading;
 
-        private Reading(byte[] bytes, IReadOnlyList<(LogLevel, string)> said)
+        private Reading(byte[] bytes, RecordReading reading)
         {
-            this.said = said;
-            using var watching = TableMends.Keep(mends);
+            this.reading = reading;
             try
             {
-                record = RecordReader.Read<T>(bytes);
-                RecordBounds.Mend(record);
-                (record as ICheckedRecord)?.Check();
+                var read = RecordReader.Read<T>(bytes);
+                reading.Mend(read);
+                record = read;
             }
-            catch (Exception damage)
+            catch (Exception damage) when (DamagedSave.IsTheFilesFault(damage))
             {
                 // Damaged bytes can fail the decoder in almost any way, and so can a table that lacks a row.
-                (record, failure) = (null, damage);
+                failure = damage;
             }
         }
 
@@ -64,27 +62,14 @@ internal static class TablesKeepProgress
         /// The tables that may have taken something: those that decided a mend or a refusal, or any of them when a
         /// row that the record names was missing.
         /// </summary>
-        public IEnumerable<Type> Suspects => failure is ConfigException ? ConfigMgr.Overridden : mends.Tables;
+        public IEnumerable<Type> Suspects => failure is ConfigException ? ConfigMgr.Overridden : reading.Mends.Tables;
 
         /// <summary>Read with the tables in use, saying what it finds as it goes.</summary>
-        public static Reading<T> Of(byte[] bytes) => new(bytes, []);
+        public static Reading<T> Of(byte[] bytes) => new(bytes, RecordReading.InUse());
 
-        /// <summary>
-        /// Read with the tables given as they would be if refused, or as packaged, keeping what it would say.
-        /// </summary>
-        public static Reading<T> Quietly(byte[] bytes, IReadOnlyList<Type> packaged, bool isPackaged = false)
-        {
-            var heard = new Heard(Log.Sink);
-            Log.Sink = heard;
-            try
-            {
-                return ConfigMgr.WithPackaged(packaged, () => new Reading<T>(bytes, heard.Said), isPackaged);
-            }
-            finally
-            {
-                Log.Sink = heard.Before;
-            }
-        }
+        /// <summary>Read with the tables given, keeping what it would say.</summary>
+        public static Reading<T> Quietly(byte[] bytes, TableSet tables) =>
+            new(bytes, new RecordReading(tables, isQuiet: true));
 
         /// <summary>
         /// What this reading takes from the record that <paramref name="other"/> leaves it: what made it fail, or the
@@ -94,35 +79,16 @@ internal static class TablesKeepProgress
         {
             if (other.failure is not null) return null;
             if (failure is not null) return failure.Message;
-            return mends.Beyond(other.mends);
+            return reading.Mends.Beyond(other.reading.Mends);
         }
 
         /// <summary>Says what the reading said.</summary>
-        public void Tell()
-        {
-            foreach (var (level, text) in said) Log.Sink?.Write(level, text);
-        }
+        public void Tell() => reading.Tell();
 
         private Exception Rethrown()
         {
             System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(failure!);
             return failure!;
-        }
-
-        /// <summary>Keeps what this thread says; other threads go on being heard as before.</summary>
-        private sealed class Heard(ILogSink? before) : ILogSink
-        {
-            private readonly int thread = Environment.CurrentManagedThreadId;
-
-            public ILogSink? Before => before;
-
-            public List<(LogLevel, string)> Said { get; } = [];
-
-            public void Write(LogLevel level, string message)
-            {
-                if (Environment.CurrentManagedThreadId == thread) Said.Add((level, message));
-                else before?.Write(level, message);
-            }
         }
     }
 }

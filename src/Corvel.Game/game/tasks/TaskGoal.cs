@@ -19,6 +19,9 @@ internal readonly record struct TaskGoal(TaskType Type, int Key, int Target, boo
     public static bool CountsByKey(TaskType type) =>
         IsKill(type) || type is TaskType.GetCurrency or TaskType.ActivityScore or TaskType.ActivityPassCount;
 
+    /// <summary>What a row of the tables that a saved record is read with asks for.</summary>
+    public static TaskGoal Of(TaskCfg row) => Read(row);
+
     private static TaskGoal Read(TaskCfg row)
     {
         var type = (TaskType)row.TaskType;

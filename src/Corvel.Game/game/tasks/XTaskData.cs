@@ -69,38 +69,41 @@ public sealed partial class XTaskData : ICheckedRecord
         (dicData[goal.Type] as Dictionary<int, int>)?.TryAdd(goal.Key, 0);
     }
 
-    void ICheckedRecord.Check()
+    void ICheckedRecord.Check(RecordReading reading)
     {
         // A daily set is one of the fixed ones or is drawn from the pool.
         HashSet<int> daily = [.. GameConst.fixedDailyTask.SelectMany(set => set),
-            .. ConfigMgr.GetConfigs<DailyTaskCfg>().Select(row => row.TaskId)];
-        RecordBounds.KeepWithin(listDailyTask, task => task.taskId, daily, "the daily tasks", typeof(DailyTaskCfg));
-        ICheckedRecord.RequireRows<TaskCfg>(listDailyTask.Concat(dicNormalTask.Values).Select(task => task.taskId));
+            .. reading.Tables.Rows<DailyTaskCfg>().Select(row => row.TaskId)];
+        RecordBounds.KeepWithin(reading, listDailyTask, task => task.taskId, daily, "the daily tasks", typeof(DailyTaskCfg));
+        ICheckedRecord.RequireRows<TaskCfg>(reading, listDailyTask.Concat(dicNormalTask.Values).Select(task => task.taskId));
         ICheckedRecord.Require(dicData.All(pair => pair.Value is int != TaskGoal.CountsByKey(pair.Key)), "counter");
         foreach (var (type, value) in dicData)
-            if (value is Dictionary<int, int> counts) KeepAskedKeys(type, counts);
+            if (value is Dictionary<int, int> counts) KeepAskedKeys(reading, type, counts);
 
         // A row is drawn no more often than its table allows, which is where its count starts.
         foreach (var (id, left) in dicDailyTaskLeftCount.ToArray())
         {
-            if (ConfigMgr.GetConfigById<DailyTaskCfg>(id, ignoreWarning: true) is { } row)
+            if (reading.Tables.Find<DailyTaskCfg>(id) is { } row)
                 dicDailyTaskLeftCount[id] = ICheckedRecord.Within(
-                    left, row.MaxTimes, $"draws left of the daily task {id}", typeof(DailyTaskCfg));
+                    reading, left, row.MaxTimes, $"draws left of the daily task {id}", typeof(DailyTaskCfg));
         }
     }
 
     /// <summary>A counter by key counts only what some task asks for, so it never needs more keys than tasks.</summary>
-    private static void KeepAskedKeys(TaskType type, Dictionary<int, int> counts)
+    private static void KeepAskedKeys(RecordReading reading, TaskType type, Dictionary<int, int> counts)
     {
-        var tasks = ConfigMgr.GetConfigs<TaskCfg>();
+        var tasks = reading.Tables.Rows<TaskCfg>();
+        HashSet<int> asked =
+            [.. tasks.Select(TaskGoal.Of).Where(goal => goal.Type == type).Select(goal => goal.Key)];
+        string where = $"the {type} counts";
+        // As many as the tasks, whatever they ask for, are kept below.
+        reading.Mends.Restore(where, counts, key => asked.Contains(key) || counts.Count < tasks.Count);
         if (counts.Count <= tasks.Count) return;
 
-        var asked = tasks.Select(row => TaskGoal.Of(row.Id)).Where(goal => goal.Type == type).Select(goal => goal.Key);
-        int[] unasked = [.. counts.Keys.Except(asked)];
-        foreach (int key in unasked) counts.Remove(key);
-        TableMends.Drop($"the {type} counts",
-            $"The save counted {type} for {unasked.Length} keys that no task asks for; they are dropped.", unasked,
-            typeof(TaskCfg));
+        object[] unasked = [.. counts.Keys.Where(key => !asked.Contains(key)).Cast<object>()];
+        reading.Mends.Drop(where,
+            $"The save counted {type} for {unasked.Length} keys that no task asks for; they are dropped.", counts,
+            unasked, [typeof(TaskCfg)]);
     }
 
     private XTaskInfo NewTask(int taskId) => new() { taskId = taskId, startProgress = GetCurProgress(taskId) };

@@ -45,18 +45,20 @@ public sealed class WeaponGroup : ICheckedRecord
     /// <summary>The skin is one of this weapon's, unlocked or not.</summary>
     internal bool HasSkin(int skinId) => groupCfg.SkinList().Contains(skinId);
 
-    void ICheckedRecord.Check()
+    void ICheckedRecord.Check(RecordReading reading)
     {
-        ICheckedRecord.Require(level >= 0 && level < groupCfg.MasterModelIdLength, "weapon level", typeof(WeaponGroupCfg));
-        RecordBounds.KeepWithin(
-            listUnlockedSkinId, id => id, [.. groupCfg.SkinList()], $"the weapon {groupId}'s skins", typeof(WeaponGroupCfg));
-        if (listUnlockedSkinId.Contains(curUseSkinId) && HasSkin(curUseSkinId)) return;
+        var row = reading.Tables.Require<WeaponGroupCfg>(groupId);
+        ICheckedRecord.Require(reading, level >= 0 && level < row.MasterModelIdLength, "weapon level", typeof(WeaponGroupCfg));
+        HashSet<int> own = [.. row.SkinList()];
+        RecordBounds.KeepWithin(reading,
+            listUnlockedSkinId, id => id, own, $"the weapon {groupId}'s skins", typeof(WeaponGroupCfg));
 
         // Only an unlocked skin of its own is ever put in use, and the first is unlocked with the weapon.
-        int skin = listUnlockedSkinId.Where(HasSkin).DefaultIfEmpty(groupCfg.SkinList().First()).First();
-        TableMends.Warn($"the weapon {groupId}'s skin in use",
-            $"The weapon {groupId} had the skin {curUseSkinId} in use, which it cannot have; it has {skin}.",
-            1, typeof(WeaponGroupCfg));
+        int skin = reading.Mends.Id($"the weapon {groupId}'s skin in use", curUseSkinId,
+            id => listUnlockedSkinId.Contains(id) && own.Contains(id),
+            () => listUnlockedSkinId.Where(own.Contains).DefaultIfEmpty(row.SkinList().First()).First(),
+            (id, instead) => $"The weapon {groupId} had the skin {id} in use, which it cannot have; it has {instead}.",
+            taken: 1, [typeof(WeaponGroupCfg)]);
         UnlockSkin(skin);
     }
 }

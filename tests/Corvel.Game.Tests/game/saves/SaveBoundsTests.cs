@@ -48,8 +48,10 @@ public class SaveBoundsTests : PlayerTest
         Assert.True(swollen > 15);
 
         var record = RecordReader.Read<PlayerData>(RecordWriter.Write(Player));
-        RecordBounds.Mend(record);
-        ((ICheckedRecord)record).Check();
+        RecordReading.InUse().Mend(record);
+
+        // What the tables cut is kept beside the record, for when they allow it again.
+        record.listTableCut.Clear();
         Assert.Equal(sound, RecordWriter.Write(record));
         Assert.Equal(swollen, TakeWarnings().Count);
     }
@@ -75,8 +77,7 @@ public class SaveBoundsTests : PlayerTest
         else Player.taskData.listDailyTask = [.. tasks.Select(id => new XTaskInfo { taskId = id })];
 
         var record = RecordReader.Read<PlayerData>(RecordWriter.Write(Player));
-        RecordBounds.Mend(record);
-        ((ICheckedRecord)record).Check();
+        RecordReading.InUse().Mend(record);
         int[] held = isActivity
             ? [.. record.activityData.listTask]
             : [.. record.taskData.listDailyTask.Select(task => task.taskId)];
@@ -160,8 +161,10 @@ public class SaveBoundsTests : PlayerTest
             Assert.True(inner.Count(SwellEntry) > 0, member.Name);
         }
 
-        RecordBounds.Mend(record);
-        ((ICheckedRecord)record).Check();
+        RecordReading.InUse().Mend(record);
+
+        // What the tables cut is kept beside the record, for when they allow it again.
+        record.listTableCut.Clear();
         Assert.Equal(sound, RecordWriter.Write(record));
         Assert.NotEmpty(TakeWarnings());
     }
@@ -247,7 +250,9 @@ public class SaveBoundsTests : PlayerTest
                 }
                 return true;
             case IList list when most >= 0:
-                for (int i = 0; i <= most + 2; i++) list.Add(i);
+                var element = list.GetType().GenericTypeArguments[0];
+                for (int i = 0; i <= most + 2; i++)
+                    list.Add(element == typeof(int) ? i : Activator.CreateInstance(element, true));
                 return true;
             case IDictionary map:
                 Type[] types = map.GetType().GenericTypeArguments;

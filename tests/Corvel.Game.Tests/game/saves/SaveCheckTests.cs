@@ -103,6 +103,10 @@ public class SaveCheckTests : PlayerTest
         (mendedIncome.accumulate, mendedIncome.speed) = (soundIncome.accumulate, soundIncome.speed);
         (mended.battlePassData.exp, mended.weaponGroupRecommend) =
             (Player.battlePassData.exp, Player.weaponGroupRecommend);
+
+        // What the tables cut is kept beside the record, for when they allow it again.
+        Assert.NotEmpty(mended.listTableCut);
+        mended.listTableCut.Clear();
         Assert.Equal(sound, RecordWriter.Write(mended));
     }
 
@@ -166,8 +170,7 @@ public class SaveCheckTests : PlayerTest
     private static PlayerData Checked(byte[] bytes)
     {
         var record = RecordReader.Read<PlayerData>(bytes);
-        RecordBounds.Mend(record);
-        ((ICheckedRecord)record).Check();
+        RecordReading.InUse().Mend(record);
         return record;
     }
 

@@ -94,8 +94,7 @@ public class SaveNumberTests : PlayerTest
             foreach (object owner in owners) Set(owner, member, extreme);
             try
             {
-                RecordBounds.Mend(record);
-                ((ICheckedRecord)record).Check();
+                RecordReading.InUse().Mend(record);
             }
             catch (Exception)
             {
@@ -122,12 +121,12 @@ public class SaveNumberTests : PlayerTest
         DeviceClock.UtcNow = DeviceClock.UtcNow.AddDays(-30);
 
         var record = RecordReader.Read<PlayerData>(saved);
-        RecordBounds.Mend(record);
+        RecordBounds.Mend(record, RecordReading.InUse());
         Assert.Equal(saved, RecordWriter.Write(record));
         Assert.Empty(TakeWarnings());
 
         record.collectionData.calcTime = GameTime.Now + MomentAttribute.Slack + TimeSpan.FromMinutes(1);
-        RecordBounds.Mend(record);
+        RecordBounds.Mend(record, RecordReading.InUse());
         Assert.Single(TakeWarnings(), line => line.Contains("XCollectionData.calcTime"));
     }
 

@@ -171,6 +171,42 @@ public sealed class TablesKeepProgressTests : PlayerTest
         Assert.Equal((5, 5, 1), (GameConst.MaxEnergy, Misc.Int("MAX_ENERGY"), Player.countShopFree));
     }
 
+    /// <summary>
+    /// Every packaged table in turn missing or damaged, while the player's folder has a download of it: the start
+    /// refuses with the install's fault, and neither the save nor its backup is touched.
+    /// </summary>
+    [Fact]
+    public void ABrokenInstallRefusesToStartAndCostsNoSave()
+    {
+        StartPlayedGame();
+        Data.SaveData();
+        Data.SaveOnQuit();
+        Start();
+        Data.SaveOnQuit();
+        byte[] save = Disk.Read(Save)!, backup = Disk.Read(Save + ".bak")!;
+        var installed = Machine.Package;
+
+        foreach (string table in ConfigMap.Items.Select(item => item.File))
+        {
+            foreach (bool isMissing in (bool[])[true, false])
+            {
+                var package = new ReadOnlyView(installed);
+                if (isMissing) package.Delete($"Configs/{table}.bin");
+                else package.Write($"Configs/{table}.bin", [1, 2, 3]);
+                Disk.Write($"Configs_dl/{table}.bin", installed.Read($"Configs/{table}.bin"));
+                Machine = Machine with { Package = package };
+
+                var refusal = Assert.IsType<BrokenInstallException>(Record.Exception(() => Start()));
+                Assert.StartsWith($"Configs/{table}.bin {(isMissing ? "is missing" : "cannot be used")}", refusal.Message);
+                Assert.Equal(save, Disk.Read(Save));
+                Assert.Equal(backup, Disk.Read(Save + ".bak"));
+                Disk.Delete($"Configs_dl/{table}.bin");
+            }
+        }
+        TakeErrors();
+        TakeWarnings();
+    }
+
     /// <summary>Saves car level 35, which a download of five levels more than the packaged ones lets the car reach.</summary>
     private void SaveCarLevelsOfALongerDownload()
     {

@@ -30,7 +30,7 @@ internal static class NumberBounds
         Numeric(root).Where(member => member.GetCustomAttributes().Count(IsMarker) != 1);
 
     /// <summary>Takes each number outside its field's range as the nearest bound, with a warning.</summary>
-    public static void Mend(object record, FieldInfo member, DateTime present)
+    public static void Mend(object record, FieldInfo member, DateTime present, RecordReading reading)
     {
         if (member.GetCustomAttributes().FirstOrDefault(IsMarker) is not { } marker) return;
         string where = $"{record.GetType().Name}.{member.Name}";
@@ -38,13 +38,13 @@ internal static class NumberBounds
         {
             case IDictionary map:
                 foreach (object key in map.Keys.Cast<object>().ToArray())
-                    map[key] = Taken(map[key]!, marker, present, $"{where}[{key}]");
+                    map[key] = Taken(map[key]!, marker, present, $"{where}[{key}]", reading);
                 break;
             case IList list when !member.IsDefined(typeof(RowIdsAttribute)):
-                for (int i = 0; i < list.Count; i++) list[i] = Taken(list[i]!, marker, present, $"{where}[{i}]");
+                for (int i = 0; i < list.Count; i++) list[i] = Taken(list[i]!, marker, present, $"{where}[{i}]", reading);
                 break;
             case { } value when IsNumber(member.FieldType):
-                member.SetValue(record, Taken(value, marker, present, where));
+                member.SetValue(record, Taken(value, marker, present, where, reading));
                 break;
         }
     }
@@ -64,24 +64,25 @@ internal static class NumberBounds
         return member.IsDefined(typeof(RowIdsAttribute)) ? null : type.GenericTypeArguments[0];
     }
 
-    private static object Taken(object value, Attribute marker, DateTime present, string where)
+    private static object Taken(object value, Attribute marker, DateTime present, string where, RecordReading reading)
     {
         var (taken, range) = (value, marker) switch
         {
-            (DateTime date, MomentAttribute moment) => Latest(date, Latest(moment, present)),
-            (int seconds, MomentAttribute moment) => Within(seconds, moment.Least, SecondsOf(Latest(moment, present))),
+            (DateTime date, MomentAttribute moment) => Latest(date, Latest(moment, present, reading.Tables)),
+            (int seconds, MomentAttribute moment) =>
+                Within(seconds, moment.Least, SecondsOf(Latest(moment, present, reading.Tables))),
             (_, WithinAttribute within) => Within(value, within.Least, within.Most),
             _ => (value, ""),
         };
         if (Equals(taken, value)) return value;
-        Log.Warning($"The save held {Text(value)} in {where}, {range}; it is taken as {Text(taken)}.");
+        reading.Warn($"The save held {Text(value)} in {where}, {range}; it is taken as {Text(taken)}.");
         return taken;
     }
 
-    private static DateTime Latest(MomentAttribute moment, DateTime present)
+    private static DateTime Latest(MomentAttribute moment, DateTime present, TableSet tables)
     {
         if (present >= LatestDate) return LatestDate;
-        var ahead = TimeSpan.FromSeconds(moment.Ahead is { } tunable ? Misc.Int(tunable) : 0);
+        var ahead = TimeSpan.FromSeconds(moment.Ahead is { } tunable ? Misc.Int(tunable, tables) : 0);
         var latest = present + MomentAttribute.Slack + ahead;
         return latest < LatestDate ? latest : LatestDate;
     }

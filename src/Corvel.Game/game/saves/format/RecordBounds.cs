@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace corvel;
 
@@ -39,7 +40,7 @@ internal static class RecordBounds
     /// Drops, with a warning, what lies past the bounds, and takes a number outside its range as the nearest bound.
     /// A record that the game wrote is left alone.
     /// </summary>
-    public static void Mend(object root)
+    public static void Mend(object root, RecordReading reading)
     {
         var present = DataMgr.PresentAtLoad(root);
         var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
@@ -51,7 +52,7 @@ internal static class RecordBounds
             {
                 IDictionary map => map.Values,
                 IList list => list,
-                _ => MendFields(part, present),
+                _ => MendFields(part, present, reading),
             };
             foreach (object? value in inner)
                 if (value is not (null or string or ValueType)) next.Push(value);
@@ -69,7 +70,7 @@ internal static class RecordBounds
         !member.IsDefined(typeof(EntriesCheckedAttribute))
         && member.FieldType.GenericTypeArguments.Any(entry => entry == typeof(object) || IsCollection(entry));
 
-    private static List<object?> MendFields(object record, DateTime present)
+    private static List<object?> MendFields(object record, DateTime present, RecordReading reading)
     {
         var fields = RecordSchema.FieldsOf(record.GetType());
         foreach (var member in fields)
@@ -83,33 +84,36 @@ internal static class RecordBounds
                         .Where(other => other.GetCustomAttribute<PairedWithAttribute>()?.List == member.Name)
                         .Select(other => other.GetValue(record) as IList ?? Array.Empty<object>())];
                     foreach (var partner in partners) RequirePaired(list, partner, where);
-                    KeepWithin(list, partners, Table.Of(ids.Table), IdsOf(list, ids), where);
+                    KeepWithin(reading, list, partners, Table.Of(ids.Table, reading.Tables), IdOf(list, ids), where,
+                        nameof(MendFields), nameof(RecordBounds));
                     break;
                 case IDictionary map when member.GetCustomAttribute<RowIdsAttribute>() is { } ids:
-                    KeepWithin(map, Table.Of(ids.Table), where);
+                    KeepWithin(reading, map, Table.Of(ids.Table, reading.Tables), where, nameof(MendFields),
+                        nameof(RecordBounds));
                     break;
                 case ICollection entries when member.GetCustomAttribute<AtMostAttribute>() is { } most:
-                    KeepFirst(entries, most.Count, where);
+                    KeepFirst(reading, entries, most.Count, where);
                     break;
             }
-            NumberBounds.Mend(record, member, present);
+            NumberBounds.Mend(record, member, present, reading);
         }
         return [.. fields.Select(member => member.GetValue(record))];
     }
 
-    private static int[] IdsOf(IList list, RowIdsAttribute ids)
+    private static Func<object?, int> IdOf(IList list, RowIdsAttribute ids)
     {
-        if (ids.IdMember is null) return [.. list.Cast<object>().Select(Convert.ToInt32)];
+        if (ids.IdMember is null) return Convert.ToInt32;
         var member = list.GetType().GenericTypeArguments[0].GetField(ids.IdMember)!;
-        return [.. list.Cast<object>().Select(entry => (int)member.GetValue(entry)!)];
+        return entry => (int)member.GetValue(entry)!;
     }
 
     /// <summary>Keeps a list of ids, and the list paired with it, within the ids given.</summary>
     /// <param name="rows">The tables whose rows give the ids.</param>
-    public static void KeepWithin(List<int> list, IList partner, HashSet<int> known, string where, params Type[] rows)
+    public static void KeepWithin(RecordReading reading, List<int> list, IList partner, HashSet<int> known,
+        string where, Type[] rows, [CallerMemberName] string member = "", [CallerFilePath] string file = "")
     {
         RequirePaired(list, partner, where);
-        KeepWithin(list, [partner], new Table(known, rows), [.. list], where);
+        KeepWithin(reading, list, [partner], new Table(known, rows), entry => (int)entry!, where, member, file);
     }
 
     /// <summary>
@@ -117,38 +121,43 @@ internal static class RecordBounds
     /// that many, the ids outside them go.
     /// </summary>
     /// <param name="rows">The table whose rows give the ids.</param>
-    public static void KeepWithin<T>(List<T> list, Func<T, int> idOf, HashSet<int> known, string where, Type rows) =>
-        KeepWithin(list, [], new Table(known, [rows]), [.. list.Select(idOf)], where);
+    public static void KeepWithin<T>(RecordReading reading, List<T> list, Func<T, int> idOf, HashSet<int> known,
+        string where, Type rows, [CallerMemberName] string member = "", [CallerFilePath] string file = "") =>
+        KeepWithin(reading, list, [], new Table(known, [rows]), entry => idOf((T)entry!), where, member, file);
 
     private static void RequirePaired(IList list, IList partner, string where) =>
         ICheckedRecord.Require(partner.Count == list.Count, $"pairing of {where}, {list.Count} to {partner.Count}");
 
     /// <summary>
     /// Keeps the first of each id. Where more remain than the table has rows, some are ids that it lacks, and those
-    /// go; short of that they are the record's own check's to judge.
+    /// go, kept beside the record until the table has them again; short of that they are the record's own check's to
+    /// judge.
     /// </summary>
-    private static void KeepWithin(IList list, IList[] partners, Table table, int[] ids, string where)
+    private static void KeepWithin(RecordReading reading, IList list, IList[] partners, Table table,
+        Func<object?, int> idOf, string where, string member, string file)
     {
+        reading.Mends.Restore(where, [list, .. partners], idOf, table.Has);
+        int[] ids = list is List<int> numbers ? [.. numbers] : [.. list.Cast<object?>().Select(idOf)];
         var seen = new HashSet<int>();
         bool[] keep = [.. ids.Select(id => seen.Add(id))];
         int repeats = keep.Count(kept => !kept);
-        int unknown = 0;
+        bool[] isUnknown = new bool[ids.Length];
         if (seen.Count > table.Count)
         {
             for (int i = 0; i < ids.Length; i++)
             {
                 if (!keep[i] || table.Has(ids[i])) continue;
-                keep[i] = false;
-                unknown++;
+                (keep[i], isUnknown[i]) = (false, true);
             }
         }
+        int unknown = isUnknown.Count(isOut => isOut);
         if (repeats + unknown == 0) return;
 
-        if (repeats > 0) Log.Warning($"The save held {repeats} repeated ids in {where}; the first of each is kept.");
+        if (repeats > 0) reading.Warn($"The save held {repeats} repeated ids in {where}; the first of each is kept.");
         if (unknown > 0)
         {
-            TableMends.Drop(where, $"The save held {unknown} ids in {where} that it cannot hold; they are dropped.",
-                seen.Where(id => !table.Has(id)), table.Rows);
+            reading.Mends.Drop(where, $"The save held {unknown} ids in {where} that it cannot hold; they are dropped.",
+                [list, .. partners], isUnknown, seen.Where(id => !table.Has(id)), table.Rows, member, file);
         }
         foreach (var entries in (IList[])[list, .. partners])
         {
@@ -158,19 +167,20 @@ internal static class RecordBounds
         }
     }
 
-    private static void KeepWithin(IDictionary map, Table table, string where)
+    private static void KeepWithin(RecordReading reading, IDictionary map, Table table, string where, string member,
+        string file)
     {
+        reading.Mends.Restore(where, map, table.Has);
         if (map.Count <= table.Count) return;
         object[] unknown = [.. map.Keys.Cast<object>().Where(key => !table.Has(Convert.ToInt32(key)))];
-        foreach (object key in unknown) map.Remove(key);
-        TableMends.Drop(where, $"The save held {unknown.Length} ids in {where} that the tables lack; they are dropped.",
-            unknown.Select(Convert.ToInt32), table.Rows);
+        reading.Mends.Drop(where, $"The save held {unknown.Length} ids in {where} that the tables lack; they are dropped.",
+            map, unknown, table.Rows, member, file);
     }
 
-    private static void KeepFirst(ICollection entries, int most, string where)
+    private static void KeepFirst(RecordReading reading, ICollection entries, int most, string where)
     {
         if (entries.Count <= most) return;
-        Log.Warning($"The save held {entries.Count} entries in {where}, where the game keeps {most}; the rest go.");
+        reading.Warn($"The save held {entries.Count} entries in {where}, where the game keeps {most}; the rest go.");
         switch (entries)
         {
             case IList list:
@@ -192,8 +202,8 @@ internal static class RecordBounds
 
         public bool Has(int id) => ids.Contains(id);
 
-        public static Table Of(Type table) => new(table.IsEnum
+        public static Table Of(Type table, TableSet tables) => new(table.IsEnum
             ? [.. Enum.GetValuesAsUnderlyingType(table).Cast<object>().Select(Convert.ToInt32)]
-            : [.. ConfigMgr.GetConfigs(table)?.Select(row => row.RowId) ?? []], [table]);
+            : [.. tables.Rows(table)?.Select(row => row.RowId) ?? []], [table]);
     }
 }

@@ -32,8 +32,14 @@ internal sealed class RecordReader
     /// <summary>Throws when the bytes are anything but a whole <typeparamref name="T"/>.</summary>
     public static T Read<T>(byte[] bytes) where T : class, new()
     {
+        return (T)Read(typeof(T), bytes);
+    }
+
+    /// <inheritdoc cref="Read{T}"/>
+    public static object Read(Type type, byte[] bytes)
+    {
         if (bytes.Length > MostBytes) throw new InvalidDataException($"It is longer than {MostBytes} bytes.");
-        return (T)new RecordReader().Build(typeof(T), NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes)));
+        return new RecordReader().Build(type, NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes)));
     }
 
     private object Build(Type type, object? stored)
