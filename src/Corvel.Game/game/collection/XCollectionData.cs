@@ -84,10 +84,11 @@ public sealed partial class XCollectionData : ICheckedRecord
             foreach (var row in reading.Tables.Rows<CollectionCfg>()) fastest += SpeedOf(row, reward.rewardId);
             float most = 2 * fastest / TimeSpan.SecondsPerMinute * Math.Max(Cap, 0) + 1;
             string what = $"of the collection's income of currency {reward.rewardId}";
-            reward.speed = ICheckedRecord.Within(reading, reward.speed, fastest, $"a minute {what}", typeof(CollectionCfg));
+            reward.speed =
+                ICheckedRecord.Amount(reading, reward.speed, fastest, $"a minute {what}", typeof(CollectionCfg));
             reward.oldSpeed =
-                ICheckedRecord.Within(reading, reward.oldSpeed, fastest, $"a minute {what}", typeof(CollectionCfg));
-            reward.accumulate = ICheckedRecord.Within(
+                ICheckedRecord.Amount(reading, reward.oldSpeed, fastest, $"a minute {what}", typeof(CollectionCfg));
+            reward.accumulate = ICheckedRecord.Amount(
                 reading, reward.accumulate, most, $"accrued {what}", typeof(CollectionCfg), typeof(MiscCfg));
             reward.lastAccumulate = float.IsNaN(reward.lastAccumulate)
                 ? 0

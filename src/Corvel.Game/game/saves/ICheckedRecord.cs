@@ -35,8 +35,11 @@ internal interface ICheckedRecord
         }
     }
 
-    /// <summary>An amount that the tables decide, from 0 to the most that they give; what is no number is 0.</summary>
-    static float Within(RecordReading reading, float amount, float most, string what, params Type[] tables)
+    /// <summary>
+    /// An amount that the tables decide, from 0 to the most that they give; what is no number is 0. Unlike a count,
+    /// what it cuts is not kept: the bounds are set well above what play reaches, so only a damaged save meets them.
+    /// </summary>
+    static float Amount(RecordReading reading, float amount, float most, string what, params Type[] tables)
     {
         most = MathF.Max(0, most);
         if (amount >= 0 && amount <= most) return amount;
