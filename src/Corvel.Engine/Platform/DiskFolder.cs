@@ -1,8 +1,12 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Corvel.Engine;
 
 /// <summary>
-/// A real folder. A path whose name leads out of it is refused; links made in it are followed. Only a plain file is
-/// read or written: anything else in a file's place is not a file, and reading or writing it fails.
+/// A real folder, and the one way into it. A path whose name leads out of it is refused, and so is one that passes
+/// through a link or through anything else that is no folder on its way down: what lies in such a place lies
+/// elsewhere, and is neither read nor written. The root itself may be a link. Only a plain file is read or written:
+/// anything else in a file's place is not a file, and reading or writing it fails.
 /// </summary>
 public sealed class DiskFolder(string root) : IFolder
 {
@@ -10,11 +14,11 @@ public sealed class DiskFolder(string root) : IFolder
 
     public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
 
-    public bool Exists(string path) => PlainFile.KindOf(Resolve(path)) == PlainFile.Kind.File;
+    /// <summary>Not a file of the folder when it lies past a link.</summary>
+    public bool Exists(string path) =>
+        TryResolve(path, out string full) && PlainFile.KindOf(full) == PlainFile.Kind.File;
 
-    public bool IsTaken(string path) => PlainFile.KindOf(Resolve(path)) != PlainFile.Kind.None;
-
-    public byte[]? Read(string path) => ReadStart(path, Array.MaxLength);
+    public bool IsTaken(string path) => !TryResolve(path, out string full) || PlainFile.KindOf(full) != PlainFile.Kind.None;
 
     public byte[]? ReadStart(string path, int count)
     {
@@ -53,8 +57,9 @@ public sealed class DiskFolder(string root) : IFolder
     /// <summary>A folder can be moved too, though not over anything.</summary>
     public void Move(string from, string to)
     {
-        if (Directory.Exists(Resolve(from))) Directory.Move(Resolve(from), Resolve(to));
-        else File.Move(Resolve(from), Resolve(to), overwrite: true);
+        (string source, string target) = (Resolve(from), Resolve(to));
+        if (Directory.Exists(source)) Directory.Move(source, target);
+        else File.Move(source, target, overwrite: true);
     }
 
     /// <summary>Anything but a folder that has the name goes too: a link itself, never what it leads to, or a pipe.</summary>
@@ -64,7 +69,19 @@ public sealed class DiskFolder(string root) : IFolder
         if (PlainFile.KindOf(full) != PlainFile.Kind.None && !IsFolder(full)) File.Delete(full);
     }
 
-    public string Locate(string path) => Resolve(path);
+    /// <summary>
+    /// Opens the file for this process alone, making it when it is missing, and holds it until the handle is let go.
+    /// </summary>
+    /// <exception cref="IOException">Another process holds it, or the folder cannot take it.</exception>
+    public SafeFileHandle Hold(string path)
+    {
+        string full = Resolve(path);
+        Directory.CreateDirectory(Root);
+        PlainFile.EnsureWritable(full);
+        return File.OpenHandle(full, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+    }
+
+    public string Locate(string path) => Path.GetFullPath(path, Root);
 
     private void WriteAll(string path, FileMode mode, ReadOnlySpan<byte> bytes)
     {
@@ -83,11 +100,43 @@ public sealed class DiskFolder(string root) : IFolder
         return new FileStream(full, mode, FileAccess.Write, FileShare.Read);
     }
 
-    private string Resolve(string path)
+    /// <exception cref="IOException">The path leads out of the folder, or through a link or what is no folder.</exception>
+    private string Resolve(string path) => TryResolve(path, out string full, out string? refusal)
+        ? full
+        : throw new IOException(refusal);
+
+    private bool TryResolve(string path, out string full) => TryResolve(path, out full, out _);
+
+    /// <summary>
+    /// Every folder between the root and the entry is asked, without following it: a missing one is made later by a
+    /// write, which then makes a real folder.
+    /// </summary>
+    private bool TryResolve(string path, out string full, out string? refusal)
     {
-        string full = Path.GetFullPath(path, Root);
-        return full.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal)
-            ? full
-            : throw new IOException($"'{path}' lies outside its folder.");
+        full = Path.GetFullPath(path, Root);
+        refusal = null;
+        if (!full.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+        {
+            refusal = $"'{path}' lies outside its folder.";
+            return false;
+        }
+        string[] steps = full[(Root.Length + 1)..].Split(Path.DirectorySeparatorChar);
+        string walked = Root;
+        foreach (string step in steps[..^1])
+        {
+            walked = Path.Combine(walked, step);
+            switch (PlainFile.KindHereOf(walked))
+            {
+                case PlainFile.HereKind.None:
+                    return true;
+                case PlainFile.HereKind.Link:
+                    refusal = $"{Path.GetRelativePath(Root, walked)} is a link, which the game does not follow.";
+                    return false;
+                case PlainFile.HereKind.Other:
+                    refusal = $"{Path.GetRelativePath(Root, walked)} is not a folder.";
+                    return false;
+            }
+        }
+        return true;
     }
 }
