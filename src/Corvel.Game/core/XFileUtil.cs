@@ -39,7 +39,10 @@ public static class XFileUtil
         return bytes;
     }
 
-    internal static byte[]? Read(IFolder folder, string relativePath, int mostBytes = int.MaxValue)
+    /// <summary>A packaged file, within the same bound as one from the player's folder.</summary>
+    internal static byte[]? ReadPackage(string relativePath) => Read(Host.Current.Package, relativePath, MostOverrideBytes);
+
+    private static byte[]? Read(IFolder folder, string relativePath, int mostBytes)
     {
         try
         {
