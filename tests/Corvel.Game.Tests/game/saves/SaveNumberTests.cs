@@ -95,8 +95,10 @@ public class SaveNumberTests : PlayerTest
                 RecordBounds.Mend(record);
                 ((ICheckedRecord)record).Check();
             }
-            catch (Exception)
+            catch (Exception refusal) when (refusal is InvalidDataException or ConfigException)
             {
+                // A refusal: an impossible value, or a row that the tables lack. Any other failure is a crash, and
+                // fails the test.
                 continue;
             }
             if (owners.Any(owner => Holds(owner, member, extreme)))
