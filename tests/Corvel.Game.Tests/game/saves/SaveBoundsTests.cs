@@ -121,7 +121,7 @@ public class SaveBoundsTests : PlayerTest
         Start();
 
         // The reading of the save is held by what it allocates, which neither a slow machine nor the tables' reading on
-        // workers at the start changes.
+        // workers at the start changes: from 0.5 MB to 6 MB here, the most for the ladder over and over.
         long loading = Allocations.Of(() =>
         {
             Disk.Files[Save] = swollen;

@@ -27,8 +27,10 @@ public class SaveCheckTests : PlayerTest
 
         // Built apart, the references would hold 40 to 200 million skins, 160 MB and more.
         long before = GC.GetAllocatedBytesForCurrentThread();
-        Record.Exception(() => RecordReader.Read<PlayerData>(bytes));
+        var failure = Record.Exception(() => RecordReader.Read<PlayerData>(bytes));
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, MostAllocated);
+        if (isRead) Assert.Null(failure);
+        else Assert.IsType<InvalidDataException>(failure);
 
         Start();
         Assert.Equal(!isRead, Data.isDataEmpty);
