@@ -60,7 +60,8 @@ internal sealed class DataFolder : IDisposable
         if (!Files.IsTaken(name) || Files.Exists(name) && !isLink) return;
         try
         {
-            Log.Write(LogLevel.Warning, $"{name} is not a file and is set aside as {Files.SetAside(name)}.");
+            string what = Files.Exists(name) ? "a link" : "not a file";
+            Log.Write(LogLevel.Warning, $"{name} is {what} and is set aside as {Files.SetAside(name)}.");
         }
         catch (Exception failure) when (failure.IsFileFailure)
         {

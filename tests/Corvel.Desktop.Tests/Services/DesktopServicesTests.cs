@@ -76,6 +76,28 @@ public class DesktopServicesTests : WorldTest
         folder.Delete(recursive: true);
     }
 
+    /// <summary>A link to a file outside in the lock's place would have the game hold another program's file.</summary>
+    [NotAFileFact]
+    public void ALinkInTheLocksPlaceIsSetAsideAndWhatItLeadsToIsLeft()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        string outside = Path.Combine(folder.FullName, "outside");
+        File.WriteAllBytes(outside, [7]);
+        string data = Directory.CreateDirectory(Path.Combine(folder.FullName, "data")).FullName;
+        File.CreateSymbolicLink(Path.Combine(data, DataFolderLock.FileName), outside);
+
+        using (new DataFolder(data, new SteppedClock()))
+        {
+            using var free = File.OpenHandle(outside, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+            Assert.Null(new FileInfo(Path.Combine(data, DataFolderLock.FileName)).LinkTarget);
+        }
+        Assert.Equal(outside, new FileInfo(Path.Combine(data, DataFolderLock.FileName + ".unreadable1")).LinkTarget);
+        Assert.Equal([7], File.ReadAllBytes(outside));
+        Assert.Contains($"{DataFolderLock.FileName} is a link and is set aside",
+            File.ReadAllText(Path.Combine(data, LogFile.Name)));
+        folder.Delete(recursive: true);
+    }
+
     [Fact]
     public void OnlyALockHeldElsewhereCountsAsASecondCopy()
     {

@@ -162,6 +162,28 @@ public sealed class DiskFolderTests : IDisposable
         Assert.Equal([9], File.ReadAllBytes(Path.Combine(outside, "profile.json")));
     }
 
+    /// <summary>A file that grows between the telling of its length and its reading is refused all the same.</summary>
+    [NotAFileFact]
+    public void AFileThatGrowsPastItsBoundWhileItIsReadIsRefused()
+    {
+        var folder = new DiskFolder(root.FullName);
+        folder.Write("save", [1, 2]);
+        int openings = 0;
+        PlainFile.BetweenAskingAndOpening = path =>
+        {
+            if (++openings == 2) File.AppendAllBytes(path, new byte[64]);
+        };
+        try
+        {
+            Assert.Contains("more than the 16 bytes", Assert.Throws<IOException>(() => folder.ReadAtMost("save", 16)).Message);
+        }
+        finally
+        {
+            PlainFile.BetweenAskingAndOpening = null;
+        }
+        Assert.Equal(2, openings);
+    }
+
     /// <summary>
     /// What takes a file's name after its kind was asked is known for what it is once opened: a pipe there reads as
     /// empty, and a file swapped for a link to a device would never end.
