@@ -15,7 +15,11 @@ internal sealed class FailingFolder(IFolder inner, string prefix = "corvel.") : 
     /// <summary>What a refused change throws: by default, a full disk.</summary>
     public Func<Exception> Failure { get; set; } = () => new IOException("No space left on device");
 
-    public long Append(string path, ReadOnlySpan<byte> bytes) => inner.Append(path, bytes);
+    public long Append(string path, ReadOnlySpan<byte> bytes)
+    {
+        Spend(path);
+        return inner.Append(path, bytes);
+    }
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
