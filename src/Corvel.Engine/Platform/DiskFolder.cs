@@ -16,13 +16,14 @@ public sealed class DiskFolder(string root) : IFolder
 
     /// <summary>Not a file of the folder when it lies past a link.</summary>
     public bool Exists(string path) =>
-        TryResolve(path, out string full) && PlainFile.KindOf(full) == PlainFile.Kind.File;
+        Resolve(path, out string? held) is var full && held is null && PlainFile.KindOf(full) == PlainFile.Kind.File;
 
-    public bool IsTaken(string path) => !TryResolve(path, out string full) || PlainFile.KindOf(full) != PlainFile.Kind.None;
+    public bool IsTaken(string path) => PlainFile.KindOf(Resolve(path, out _)) != PlainFile.Kind.None;
 
+    /// <summary>Nothing, past a link, is no file and is read as none; what is there is refused.</summary>
     public byte[]? ReadStart(string path, int count)
     {
-        using var file = PlainFile.OpenRead(Resolve(path));
+        using var file = PlainFile.OpenRead(ResolveHere(path));
         if (file is null) return null;
         using var bytes = new MemoryStream();
         var chunk = new byte[ReadChunk];
@@ -36,7 +37,7 @@ public sealed class DiskFolder(string root) : IFolder
 
     public long SizeOf(string path)
     {
-        using var file = PlainFile.OpenRead(Resolve(path));
+        using var file = PlainFile.OpenRead(ResolveHere(path));
         return file?.Length ?? 0;
     }
 
@@ -65,7 +66,7 @@ public sealed class DiskFolder(string root) : IFolder
     /// <summary>Anything but a folder that has the name goes too: a link itself, never what it leads to, or a pipe.</summary>
     public void Delete(string path)
     {
-        string full = Resolve(path);
+        string full = ResolveHere(path);
         if (PlainFile.KindOf(full) != PlainFile.Kind.None && !IsFolder(full)) File.Delete(full);
     }
 
@@ -100,43 +101,49 @@ public sealed class DiskFolder(string root) : IFolder
         return new FileStream(full, mode, FileAccess.Write, FileShare.Read);
     }
 
+    /// <summary>For a change: refused past a link or what is no folder.</summary>
     /// <exception cref="IOException">The path leads out of the folder, or through a link or what is no folder.</exception>
-    private string Resolve(string path) => TryResolve(path, out string full, out string? refusal)
+    private string Resolve(string path) => Resolve(path, out string? held) is var full && held is null
         ? full
-        : throw new IOException(refusal);
+        : throw new IOException(held);
 
-    private bool TryResolve(string path, out string full) => TryResolve(path, out full, out _);
+    /// <summary>
+    /// For a look at what is there: past a link, an entry that is missing is missing, as a look at it changes nothing,
+    /// but one that is there is refused.
+    /// </summary>
+    private string ResolveHere(string path)
+    {
+        string full = Resolve(path, out string? held);
+        return held is null || PlainFile.KindOf(full) == PlainFile.Kind.None ? full : throw new IOException(held);
+    }
 
     /// <summary>
     /// Every folder between the root and the entry is asked, without following it: a missing one is made later by a
     /// write, which then makes a real folder.
     /// </summary>
-    private bool TryResolve(string path, out string full, out string? refusal)
+    /// <param name="held">Why the path is not followed, or null when it lies in the folder itself.</param>
+    /// <exception cref="IOException">The path leads out of the folder.</exception>
+    private string Resolve(string path, out string? held)
     {
-        full = Path.GetFullPath(path, Root);
-        refusal = null;
+        string full = Path.GetFullPath(path, Root);
+        held = null;
         if (!full.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal))
-        {
-            refusal = $"'{path}' lies outside its folder.";
-            return false;
-        }
+            throw new IOException($"'{path}' lies outside its folder.");
         string[] steps = full[(Root.Length + 1)..].Split(Path.DirectorySeparatorChar);
         string walked = Root;
         foreach (string step in steps[..^1])
         {
             walked = Path.Combine(walked, step);
-            switch (PlainFile.KindHereOf(walked))
+            var kind = PlainFile.KindHereOf(walked);
+            if (kind == PlainFile.HereKind.None) break;
+            held = kind switch
             {
-                case PlainFile.HereKind.None:
-                    return true;
-                case PlainFile.HereKind.Link:
-                    refusal = $"{Path.GetRelativePath(Root, walked)} is a link, which the game does not follow.";
-                    return false;
-                case PlainFile.HereKind.Other:
-                    refusal = $"{Path.GetRelativePath(Root, walked)} is not a folder.";
-                    return false;
-            }
+                PlainFile.HereKind.Link => $"{Path.GetRelativePath(Root, walked)} is a link, which the game does not follow.",
+                PlainFile.HereKind.Other => $"{Path.GetRelativePath(Root, walked)} is not a folder.",
+                _ => null,
+            };
+            if (held is not null) break;
         }
-        return true;
+        return full;
     }
 }

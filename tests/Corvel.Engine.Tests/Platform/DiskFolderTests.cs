@@ -112,7 +112,8 @@ public sealed class DiskFolderTests : IDisposable
 
     /// <summary>
     /// A folder inside that is a link leads elsewhere, however deep it lies: nothing in it is read, and nothing is
-    /// written, moved or removed through it, nor through a file in a folder's place. The root may itself be a link.
+    /// written, moved or removed through it, nor through a file in a folder's place. The root may itself be a link. What
+    /// is missing there reads as missing, since looking changes nothing, and only what is there is refused.
     /// </summary>
     [NotAFileTheory]
     [InlineData("services", "a link to a folder outside")]
@@ -143,15 +144,22 @@ public sealed class DiskFolderTests : IDisposable
         }
         string file = $"{inside}/profile.json";
 
+        bool isThere = kind == "a link to a folder outside";
         Assert.False(folder.Exists(file));
-        Assert.True(folder.IsTaken(file));
-        Assert.Contains(kind == "a file" ? "not a folder" : "is a link", Assert.Throws<IOException>(() => folder.ReadAtMost(file, 16)).Message);
-        Assert.Throws<IOException>(() => folder.SizeOf(file));
-        Assert.Throws<IOException>(() => folder.Write(file, [1]));
+        Assert.Equal(isThere, folder.IsTaken(file));
+        if (isThere)
+        {
+            Assert.Contains("is a link", Assert.Throws<IOException>(() => folder.ReadAtMost(file, 16)).Message);
+            Assert.Throws<IOException>(() => folder.SizeOf(file));
+            Assert.Throws<IOException>(() => folder.Delete(file));
+        }
+        Assert.Null(folder.ReadAtMost($"{inside}/missing.json", 16));
+        folder.Delete($"{inside}/missing.json");
+        string refusal = kind == "a file" ? "not a folder" : "is a link";
+        Assert.Contains(refusal, Assert.Throws<IOException>(() => folder.Write(file, [1])).Message);
         Assert.Throws<IOException>(() => folder.WriteNew($"{inside}/new.json", [1]));
         Assert.Throws<IOException>(() => folder.Append($"{inside}/log.jsonl", [1]));
         Assert.Throws<IOException>(() => folder.Replace(file, [1]));
-        Assert.Throws<IOException>(() => folder.Delete(file));
         folder.Write("kept", [2]);
         Assert.Throws<IOException>(() => folder.Move("kept", file));
         Assert.Throws<IOException>(() => folder.Move(file, "kept"));
