@@ -31,9 +31,13 @@ public class DesktopServicesTests : WorldTest
         World = new World(host);
         List<int> done = [];
 
-        services.DiskWork.Add(() => Thread.Sleep(50));
+        // The first piece holds the rest back until all are added, however the worker's thread is scheduled.
+        using var added = new ManualResetEventSlim();
+        services.DiskWork.Add(added.Wait);
         services.DiskWork.Add(() => throw new IOException("one piece fails"));
         foreach (int number in Enumerable.Range(0, 100)) services.DiskWork.Add(() => done.Add(number));
+        Assert.Empty(done);
+        added.Set();
         World.Quit();
 
         Assert.Equal(Enumerable.Range(0, 100), done);
