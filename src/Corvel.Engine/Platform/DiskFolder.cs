@@ -8,7 +8,11 @@ namespace Corvel.Engine;
 /// elsewhere, and is neither read nor written. The root itself may be a link. Only a plain file is read or written:
 /// anything else in a file's place is not a file, and reading or writing it fails.
 /// </summary>
-public sealed class DiskFolder(string root) : IFolder
+/// <param name="isInstalled">
+/// The game's own installed files, which the game never writes: the links in them are the installer's and are
+/// followed.
+/// </param>
+public sealed class DiskFolder(string root, bool isInstalled = false) : IFolder
 {
     private const int ReadChunk = 64 << 10;
 
@@ -129,6 +133,7 @@ public sealed class DiskFolder(string root) : IFolder
         held = null;
         if (!full.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal))
             throw new IOException($"'{path}' lies outside its folder.");
+        if (isInstalled) return full;
         string[] steps = full[(Root.Length + 1)..].Split(Path.DirectorySeparatorChar);
         string walked = Root;
         foreach (string step in steps[..^1])

@@ -168,6 +168,10 @@ public sealed class DiskFolderTests : IDisposable
         Assert.Equal([2], folder.ReadAtMost("kept", 1));
         Assert.Equal(["profile.json"], Directory.GetFileSystemEntries(outside).Select(Path.GetFileName));
         Assert.Equal([9], File.ReadAllBytes(Path.Combine(outside, "profile.json")));
+
+        // The game's installed files may be laid out with links, by whoever installed it.
+        var installed = new DiskFolder(folder.Root, isInstalled: true);
+        Assert.Equal(isThere ? [9] : null, installed.ReadAtMost(file, 16));
     }
 
     /// <summary>A file that grows between the telling of its length and its reading is refused all the same.</summary>
