@@ -14,7 +14,8 @@ namespace Corvel.Dev.Check;
 /// </summary>
 public sealed class FolderGateRule : IRule
 {
-    private const string Sources = "src";
+    /// <summary>The game, and the harness that boots it without a window.</summary>
+    private static readonly string[] Sources = ["src", "tools/Corvel.Harness"];
 
     /// <summary>The gate itself, and what reads no folder of the game's, with why.</summary>
     private static readonly Dictionary<string, string> Outside = new()
@@ -32,7 +33,8 @@ public sealed class FolderGateRule : IRule
     public void Check(ContentCheck check)
     {
         string root = Path.GetDirectoryName(SourceFile.FindDataFolder())!;
-        var files = Directory.GetFiles(Path.Combine(root, Sources), "*.cs", SearchOption.AllDirectories)
+        var files = Sources
+            .SelectMany(folder => Directory.GetFiles(Path.Combine(root, folder), "*.cs", SearchOption.AllDirectories))
             .Select(file => Path.GetRelativePath(root, file).Replace('\\', '/'))
             .Where(file => !file.Contains("/obj/") && !Outside.ContainsKey(file))
             .Order()
