@@ -86,7 +86,7 @@ public sealed class DiskFolder(string root, bool isInstalled = false) : IFolder
         return File.OpenHandle(full, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
     }
 
-    public string Locate(string path) => Path.GetFullPath(path, Root);
+    public string Locate(string path) => Resolve(path, out _);
 
     private void WriteAll(string path, FileMode mode, ReadOnlySpan<byte> bytes)
     {
