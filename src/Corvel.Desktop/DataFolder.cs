@@ -50,16 +50,18 @@ internal sealed class DataFolder : IDisposable
     public void Dispose() => hold?.Dispose();
 
     /// <summary>
-    /// A folder or anything else that is no file in the lock's place would refuse it at every start, and a link to
-    /// nowhere would have it made outside the folder. A lock file itself is left, since another copy may hold it.
+    /// A folder or anything else that is no file in the lock's place would refuse it at every start, and a link would
+    /// have it taken or made outside the folder. A lock file itself is left, since another copy may hold it.
     /// </summary>
     private void ClearTheLocksPlace()
     {
         const string name = DataFolderLock.FileName;
-        if (!Files.IsTaken(name) || Files.Exists(name)) return;
+        bool isLink = PlainFile.KindHereOf(Files.Locate(name)) == PlainFile.HereKind.Link;
+        if (!Files.IsTaken(name) || Files.Exists(name) && !isLink) return;
         try
         {
-            Log.Write(LogLevel.Warning, $"{name} is not a file and is set aside as {Files.SetAside(name)}.");
+            string what = Files.Exists(name) ? "a link" : "not a file";
+            Log.Write(LogLevel.Warning, $"{name} is {what} and is set aside as {Files.SetAside(name)}.");
         }
         catch (Exception failure) when (failure.IsFileFailure)
         {

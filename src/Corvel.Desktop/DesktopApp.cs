@@ -56,7 +56,7 @@ public static class DesktopApp
         using var speakers = SoundDevice.TryOpen();
         if (speakers is not null) SoundBank.WarmUp();
         var renderer = new Renderer(window.Gl);
-        var package = new DiskFolder(AppContext.BaseDirectory);
+        var package = new DiskFolder(AppContext.BaseDirectory, isInstalled: true);
         var host = new Host
         {
             Display = window,

@@ -11,7 +11,7 @@ public static class ServiceLogReading
     public static List<JsonNode> Named(this ServiceLog log, string name) =>
     [
         .. new[] { log.OlderPath, log.Path }
-            .SelectMany(path => Encoding.UTF8.GetString(Host.Current.Data.Read(path) ?? []).Split('\n'))
+            .SelectMany(path => Encoding.UTF8.GetString(Host.Current.Data.ReadAtMost(path, 1 << 20) ?? []).Split('\n'))
             .Where(line => line.Length > 0)
             .Select(line => JsonNode.Parse(line)!)
             .Where(entry => (string?)entry["name"] == name)

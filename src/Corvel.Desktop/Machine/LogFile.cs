@@ -16,7 +16,9 @@ internal sealed class LogFile(IFolder folder, IWallClock clock, long limitBytes 
     private readonly Lock gate = new();
     private readonly TextWriter errors = errors ?? Console.Error;
 
-    /// <summary>A full disk must not end the game: a line that cannot be written goes to the error stream.</summary>
+    /// <summary>
+    /// A full disk, or anything else, must not end the game: a line that cannot be written goes to the error stream.
+    /// </summary>
     public void Write(LogLevel level, string message)
     {
         string line = LineOf(level, message);
@@ -24,7 +26,7 @@ internal sealed class LogFile(IFolder folder, IWallClock clock, long limitBytes 
         {
             Append(line);
         }
-        catch (Exception failure) when (failure.IsFileFailure)
+        catch (Exception)
         {
             errors.Write(line);
         }

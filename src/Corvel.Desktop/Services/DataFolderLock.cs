@@ -18,11 +18,9 @@ public static class DataFolderLock
     /// <exception cref="IOException">The folder cannot take the lock, for instance because it is read-only.</exception>
     public static IDisposable? TryTake(string folder)
     {
-        Directory.CreateDirectory(folder);
-        string path = Path.Combine(folder, FileName);
         try
         {
-            return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return new DiskFolder(folder).Hold(FileName);
         }
         catch (IOException failure) when (IsHeldElsewhere(failure))
         {

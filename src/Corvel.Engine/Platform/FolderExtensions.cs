@@ -10,7 +10,7 @@ public static class FolderExtensions
 
     /// <summary>
     /// Writes through a temporary file, so that an interruption leaves the old content or the new. A write that fails
-    /// takes its temporary file away again, and a full disk keeps no half-written copy.
+    /// takes its temporary file away again, whatever it failed of, and a full disk keeps no half-written copy.
     /// </summary>
     public static void Replace(this IFolder folder, string path, ReadOnlySpan<byte> bytes)
     {
@@ -21,7 +21,7 @@ public static class FolderExtensions
             folder.WriteNew(temporary, bytes);
             folder.Move(temporary, path);
         }
-        catch (Exception failure) when (failure.IsFileFailure)
+        catch
         {
             TryDelete(folder, temporary);
             throw;
@@ -42,8 +42,9 @@ public static class FolderExtensions
         .First(candidate => !folder.IsTaken(candidate));
 
     /// <summary>
-    /// As <see cref="IFolder.Read"/> for a file that anyone could have put there: one longer than
-    /// <paramref name="mostBytes"/> fails as a file that cannot be read, with no more than that taken into memory.
+    /// The one read of a folder: the file, or null when there is none. Anyone could have put it there, so one longer
+    /// than <paramref name="mostBytes"/> fails as a file that cannot be read, with no more than that taken into memory.
+    /// Nothing else reads a folder (<c>./dev check</c> finds what does).
     /// </summary>
     public static byte[]? ReadAtMost(this IFolder folder, string path, int mostBytes)
     {
@@ -88,7 +89,7 @@ public static class FolderExtensions
         {
             folder.Delete(path);
         }
-        catch (Exception failure) when (failure.IsFileFailure)
+        catch (Exception failure)
         {
             Log.Warning($"{path} could not be removed: {failure.Message}");
         }

@@ -12,14 +12,14 @@ public interface IFolder
     /// <summary>Anything is there: a file, or a folder, a link or another entry in a file's place.</summary>
     bool IsTaken(string path) => Exists(path);
 
-    /// <summary>The whole file, or null when there is none.</summary>
-    byte[]? Read(string path);
-
-    /// <summary>At most the first <paramref name="count"/> bytes of the file, or null when there is none.</summary>
-    byte[]? ReadStart(string path, int count) => Read(path) is { } whole ? whole[..Math.Min(count, whole.Length)] : null;
+    /// <summary>
+    /// At most the first <paramref name="count"/> bytes of the file, or null when there is none. The game reads through
+    /// <see cref="FolderExtensions.ReadAtMost"/>, which refuses a file past its bound, and never takes a file whole.
+    /// </summary>
+    byte[]? ReadStart(string path, int count);
 
     /// <summary>The file's length in bytes, 0 when there is none, without reading it.</summary>
-    long SizeOf(string path) => Read(path)?.LongLength ?? 0;
+    long SizeOf(string path);
 
     /// <summary>Creates or replaces the file, and returns once it is on the disk.</summary>
     void Write(string path, ReadOnlySpan<byte> bytes);

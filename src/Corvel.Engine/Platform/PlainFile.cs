@@ -13,6 +13,18 @@ public static class PlainFile
         Other,
     }
 
+    /// <summary>What a name is in itself, as a step on the way to a file.</summary>
+    public enum HereKind
+    {
+        None,
+        Folder,
+        Link,
+        Other,
+    }
+
+    /// <summary>Between the question of what is at a path and its opening: where a test puts something else there.</summary>
+    internal static Action<string>? BetweenAskingAndOpening { get; set; }
+
     /// <summary>What is at the path, following links.</summary>
     public static Kind KindOf(string path) => UnixEntry.IsAvailable ? UnixEntry.KindOf(path) : ManagedKindOf(path);
 
@@ -39,6 +51,7 @@ public static class PlainFile
             case Kind.Other:
                 throw NotAFile(path);
         }
+        BetweenAskingAndOpening?.Invoke(path);
         if (UnixEntry.OpenWithoutWaiting(path) is not { } handle) return null;
         if (UnixEntry.KindOf(handle) != Kind.File)
         {
@@ -57,6 +70,16 @@ public static class PlainFile
         // A write in place through a link would change a file outside the folder.
         if (new FileInfo(path).LinkTarget is not null)
             throw new IOException($"{Path.GetFileName(path)} is a link, which the game does not write through.");
+    }
+
+    /// <summary>What the name itself is, without following a link.</summary>
+    public static HereKind KindHereOf(string path)
+    {
+        if (UnixEntry.IsAvailable) return UnixEntry.KindHereOf(path);
+        var entry = new DirectoryInfo(path);
+        if (entry.LinkTarget is not null) return HereKind.Link;
+        if (entry.Exists) return HereKind.Folder;
+        return File.Exists(path) ? HereKind.Other : HereKind.None;
     }
 
     public static IOException NotAFile(string path) => new($"{Path.GetFileName(path)} is not a file.");

@@ -12,7 +12,7 @@ public static class Preferences
 
     public static int Get(string name, int fallback) => Read().GetValueOrDefault(name, fallback);
 
-    /// <summary>Saves at once. A failure is logged and leaves the old file.</summary>
+    /// <summary>Saves at once. A failure, whatever its cause, is logged and leaves the old file.</summary>
     public static void Set(string name, int value)
     {
         var values = Read();
@@ -22,7 +22,7 @@ public static class Preferences
         {
             Host.Current.Data.Replace(FileName, Encoding.UTF8.GetBytes(text));
         }
-        catch (Exception failure) when (failure.IsFileFailure)
+        catch (Exception failure)
         {
             Log.Warning($"{FileName} could not be saved: {failure.Message}");
         }

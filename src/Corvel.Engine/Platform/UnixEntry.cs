@@ -20,6 +20,8 @@ internal static partial class UnixEntry
     private const int ClosedOnExec = 0x80000;
     private const int TypeBits = 0xF000;
     private const int RegularType = 0x8000;
+    private const int FolderType = 0x4000;
+    private const int LinkType = 0xA000;
     private const int NoEntry = 2;
     private const int NoFolder = 20;
     private const int Denied = 13;
@@ -33,6 +35,18 @@ internal static partial class UnixEntry
 
         // A link that leads nowhere, or round in a circle, still takes the name.
         return Stat(CurrentFolder, path, NoLinkFollowed, out _) == 0 ? PlainFile.Kind.Other : PlainFile.Kind.None;
+    }
+
+    /// <summary>What the name itself is, a link not followed; never fails.</summary>
+    public static PlainFile.HereKind KindHereOf(string path)
+    {
+        if (Stat(CurrentFolder, path, NoLinkFollowed, out var status) != 0) return PlainFile.HereKind.None;
+        return (status.Mode & TypeBits) switch
+        {
+            FolderType => PlainFile.HereKind.Folder,
+            LinkType => PlainFile.HereKind.Link,
+            _ => PlainFile.HereKind.Other,
+        };
     }
 
     public static PlainFile.Kind KindOf(SafeFileHandle handle)

@@ -15,10 +15,21 @@ public static class XFileUtil
     public static string GetPersistentPath() => PrefixOf(Host.Current.Data);
 
     /// <summary>
-    /// The file from the player's folder alone. One that cannot be read is logged and counts as absent.
+    /// The file from the player's folder alone. One that cannot be read, or lies past a link to elsewhere, is refused
+    /// with a warning and counts as absent: the packaged file stands.
     /// </summary>
-    public static byte[]? ReadOverride(string relativePath) =>
-        Read(Host.Current.Data, relativePath, MostOverrideBytes);
+    public static byte[]? ReadOverride(string relativePath)
+    {
+        try
+        {
+            return Host.Current.Data.ReadAtMost(relativePath, MostOverrideBytes);
+        }
+        catch (Exception failure) when (failure.IsFileFailure)
+        {
+            Log.Warning($"{relativePath} in the player's folder is not read: {failure.Message}");
+            return null;
+        }
+    }
 
     public static byte[]? ReadPackaged(string relativePath, bool reportError)
     {
@@ -28,7 +39,10 @@ public static class XFileUtil
         return bytes;
     }
 
-    internal static byte[]? Read(IFolder folder, string relativePath, int mostBytes = int.MaxValue)
+    /// <summary>A packaged file, within the same bound as one from the player's folder.</summary>
+    internal static byte[]? ReadPackage(string relativePath) => Read(Host.Current.Package, relativePath, MostOverrideBytes);
+
+    private static byte[]? Read(IFolder folder, string relativePath, int mostBytes)
     {
         try
         {

@@ -33,6 +33,29 @@ public sealed class LogFileTests
             .Select(line => line[(line.IndexOf(' ', 11) + 1)..]));
     }
 
+    /// <summary>A line lost to anything, memory included, goes to the error stream and ends nothing.</summary>
+    [Fact]
+    public void A_line_that_fails_of_anything_goes_to_the_error_stream()
+    {
+        var errors = new StringWriter();
+        var log = new LogFile(new RefusingFolder(), new SteppedClock(), errors: errors);
+
+        log.Write(LogLevel.Warning, "kept");
+
+        Assert.EndsWith("Warning: kept\n", errors.ToString());
+    }
+
+    private sealed class RefusingFolder : IFolder
+    {
+        public bool Exists(string path) => false;
+        public byte[]? ReadStart(string path, int count) => null;
+        public long SizeOf(string path) => 0;
+        public void Write(string path, ReadOnlySpan<byte> bytes) => throw new OutOfMemoryException();
+        public long Append(string path, ReadOnlySpan<byte> bytes) => throw new OutOfMemoryException();
+        public void Move(string from, string to) => throw new OutOfMemoryException();
+        public void Delete(string path) { }
+    }
+
     /// <summary>A pipe in the log's place would hold the start up for as long as nobody reads it.</summary>
     [Theory]
     [MemberData(nameof(NotAFile.Kinds), MemberType = typeof(NotAFile))]

@@ -122,8 +122,9 @@ public sealed class LighterMeshTests
         Assert.Same(mesh, LighterMesh.Pick(mesh, levels, levels[0].Tolerance / 2));
         Assert.Same(levels[^1].Mesh, LighterMesh.Pick(mesh, levels, 1));
 
-        var deadline = DateTime.UtcNow.AddSeconds(10);
-        while (LighterMesh.For(mesh, 1) == mesh && DateTime.UtcNow < deadline) Thread.Sleep(10);
+        // Made on the maker's thread, however long a busy machine keeps it.
+        Assert.Same(mesh, LighterMesh.For(mesh, 1));
+        Assert.True(LighterMesh.WaitUntilMade(Timeout.Infinite));
         Assert.Equal(levels[^1].Mesh.TriangleCount, LighterMesh.For(mesh, 1).TriangleCount);
     }
 

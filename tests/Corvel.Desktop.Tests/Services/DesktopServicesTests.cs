@@ -31,9 +31,13 @@ public class DesktopServicesTests : WorldTest
         World = new World(host);
         List<int> done = [];
 
-        services.DiskWork.Add(() => Thread.Sleep(50));
+        // The first piece holds the rest back until all are added, however the worker's thread is scheduled.
+        using var added = new ManualResetEventSlim();
+        services.DiskWork.Add(added.Wait);
         services.DiskWork.Add(() => throw new IOException("one piece fails"));
         foreach (int number in Enumerable.Range(0, 100)) services.DiskWork.Add(() => done.Add(number));
+        Assert.Empty(done);
+        added.Set();
         World.Quit();
 
         Assert.Equal(Enumerable.Range(0, 100), done);
@@ -73,6 +77,28 @@ public class DesktopServicesTests : WorldTest
         Assert.Equal(made, Describe(place + ".unreadable1"));
         Assert.Contains($"Warning: {DataFolderLock.FileName} is not a file and is set aside as "
             + $"{DataFolderLock.FileName}.unreadable1.", File.ReadAllText(Path.Combine(folder.FullName, LogFile.Name)));
+        folder.Delete(recursive: true);
+    }
+
+    /// <summary>A link to a file outside in the lock's place would have the game hold another program's file.</summary>
+    [NotAFileFact]
+    public void ALinkInTheLocksPlaceIsSetAsideAndWhatItLeadsToIsLeft()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        string outside = Path.Combine(folder.FullName, "outside");
+        File.WriteAllBytes(outside, [7]);
+        string data = Directory.CreateDirectory(Path.Combine(folder.FullName, "data")).FullName;
+        File.CreateSymbolicLink(Path.Combine(data, DataFolderLock.FileName), outside);
+
+        using (new DataFolder(data, new SteppedClock()))
+        {
+            using var free = File.OpenHandle(outside, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+            Assert.Null(new FileInfo(Path.Combine(data, DataFolderLock.FileName)).LinkTarget);
+        }
+        Assert.Equal(outside, new FileInfo(Path.Combine(data, DataFolderLock.FileName + ".unreadable1")).LinkTarget);
+        Assert.Equal([7], File.ReadAllBytes(outside));
+        Assert.Contains($"{DataFolderLock.FileName} is a link and is set aside",
+            File.ReadAllText(Path.Combine(data, LogFile.Name)));
         folder.Delete(recursive: true);
     }
 

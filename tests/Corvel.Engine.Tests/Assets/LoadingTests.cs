@@ -137,5 +137,5 @@ public sealed class LoadingTests : WorldTest
 
     [Fact]
     public void AFolderRefusesPathsThatLeaveIt() =>
-        Assert.Throws<IOException>(() => new DiskFolder(AppContext.BaseDirectory).Read("Configs/../../secret"));
+        Assert.Throws<IOException>(() => new DiskFolder(AppContext.BaseDirectory).ReadAtMost("Configs/../../secret", 1));
 }

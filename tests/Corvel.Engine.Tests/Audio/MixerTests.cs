@@ -60,7 +60,7 @@ public sealed class MixerTests : WorldTest
     public void AClipThatIsStillBeingMadeHoldsUpNeitherTheGameNorTheMix()
     {
         using var made = new ManualResetEventSlim();
-        var slow = new SoundClip("slow", 1000, 1, () => made.Wait(30_000) ? Steady(1).Samples : []);
+        var slow = new SoundClip("slow", 1000, 1, () => Made(made));
         var mixer = new Mixer();
         var frames = new Vector2[512];
 
@@ -69,9 +69,16 @@ public sealed class MixerTests : WorldTest
         Assert.Equal(Vector2.Zero, frames[^1]);
 
         made.Set();
-        Assert.True(SpinWait.SpinUntil(() => slow.IsReady, 30_000));
+        // Made on a worker, however long a busy machine keeps it.
+        Assert.True(SpinWait.SpinUntil(() => slow.IsReady, Timeout.Infinite));
         mixer.Read(frames);
         Assert.Equal(Level, frames[^1].X);
+    }
+
+    private static short[] Made(ManualResetEventSlim made)
+    {
+        made.Wait();
+        return Steady(1).Samples;
     }
 
     private static SoundClip Steady(float seconds)

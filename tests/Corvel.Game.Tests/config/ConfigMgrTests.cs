@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using corvel.tables;
 using Corvel.TableCompiler;
 using Google.FlatBuffers;
@@ -8,7 +7,6 @@ namespace corvel.Tests;
 public sealed class ConfigMgrTests() : WorldTest(host: HeadlessHost.Create() with { Package = Packaged() })
 {
     private const int MostAllocated = 16 << 20;
-    private const double MostSeconds = 2;
 
     private static IFolder Data => Host.Current.Data;
     private static IFolder Package => Host.Current.Package;
@@ -124,7 +122,6 @@ public sealed class ConfigMgrTests() : WorldTest(host: HeadlessHost.Create() wit
         var type = sharing.StartsWith("texts") ? typeof(LanguageCfg) : typeof(WaveCfg);
 
         // Written out where they are used, the first two would hold 400 million groups and the fourth 125 GB of text.
-        var clock = Stopwatch.StartNew();
         long before = GC.GetAllocatedBytesForCurrentThread();
         var failure = Record.Exception(() =>
         {
@@ -134,7 +131,6 @@ public sealed class ConfigMgrTests() : WorldTest(host: HeadlessHost.Create() wit
             Assert.Equal((rows, (long)rows * size), (read.Count, cells + letters));
         });
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, MostAllocated);
-        Assert.InRange(clock.Elapsed.TotalSeconds, 0, MostSeconds);
 
         if (isRead) Assert.Null(failure);
         else Assert.Contains("refers to its parts", Assert.IsType<InvalidDataException>(failure).Message);

@@ -48,4 +48,49 @@ public sealed class OddEntriesTests
             root.Delete(recursive: true);
         }
     }
+
+    /// <summary>
+    /// The services' folder and the downloads' folder are links to other programs' folders: the game starts, writes its
+    /// services' files nowhere and reads no table from there, with a warning, and leaves both as they were.
+    /// </summary>
+    [NotAFileFact]
+    public void FoldersThatLeadElsewhereAreNeitherReadNorWritten()
+    {
+        var root = Directory.CreateTempSubdirectory("corvel-linked-");
+        try
+        {
+            string services = Directory.CreateDirectory(Path.Combine(root.FullName, "other", "services")).FullName;
+            string downloads = Directory.CreateDirectory(Path.Combine(root.FullName, "other", "downloads")).FullName;
+            File.WriteAllText(Path.Combine(services, "profile.json"), "{\"kept\": true}");
+            File.WriteAllBytes(Path.Combine(downloads, "Misc.bin"), [1, 2, 3]);
+            string folder = Directory.CreateDirectory(Path.Combine(root.FullName, "data")).FullName;
+            GameBoot.WriteSave(HeadlessHost.Create() with { Data = new DiskFolder(folder) }, player => player.stage = 8);
+            Directory.Delete(Path.Combine(folder, ServiceLog.Folder), recursive: true);
+            File.CreateSymbolicLink(Path.Combine(folder, ServiceLog.Folder), services);
+            File.CreateSymbolicLink(Path.Combine(folder, "Configs_dl"), downloads);
+            string before = Contents(Path.Combine(root.FullName, "other"));
+
+            var log = new MemoryLog();
+            var host = HeadlessHost.Create() with { Data = new DiskFolder(folder), Log = log };
+            using (var world = new World(host, GameContent.Catalogue()))
+            {
+                world.StartGame();
+                world.RunUntil(() => Screens.IsShown(XUIMainMidCtrl.Key), 60, "the home");
+                world.Quit();
+            }
+
+            Assert.Equal(before, Contents(Path.Combine(root.FullName, "other")));
+            Assert.Contains(log.Take(LogLevel.Warning), line => line.Contains("Configs_dl is a link"));
+            Assert.Empty(log.Take(LogLevel.Error));
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
+    }
+
+    private static string Contents(string folder) => string.Join('\n', Directory
+        .GetFiles(folder, "*", SearchOption.AllDirectories)
+        .Order()
+        .Select(file => $"{Path.GetRelativePath(folder, file)} {Convert.ToHexString(File.ReadAllBytes(file))}"));
 }

@@ -43,8 +43,12 @@ internal sealed class LighterMesh
         Wanted.Add(this);
     }
 
-    /// <summary>Waits for every stand-in that has been asked for, for a picture to show what the game soon would.</summary>
-    public static void WaitUntilMade() => SpinWait.SpinUntil(() => Volatile.Read(ref unmade) == 0, 10_000);
+    /// <summary>
+    /// Waits for every stand-in that has been asked for, for a picture to show what the game soon would; false when
+    /// they were not all made within the patience, in milliseconds.
+    /// </summary>
+    public static bool WaitUntilMade(int patience = 10_000) =>
+        SpinWait.SpinUntil(() => Volatile.Read(ref unmade) == 0, patience);
 
     /// <summary>The lightest stand-in that strays no further than the tolerance, once it has been made.</summary>
     public static Mesh For(Mesh mesh, float tolerance)

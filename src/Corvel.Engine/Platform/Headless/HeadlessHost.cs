@@ -8,7 +8,7 @@ public static class HeadlessHost
         Display = new FixedDisplay(540, 960),
         Clock = new SteppedClock(),
         Data = new MemoryFolder(),
-        Package = new DiskFolder(AppContext.BaseDirectory),
+        Package = new DiskFolder(AppContext.BaseDirectory, isInstalled: true),
         Log = new MemoryLog(),
         Device = new DeviceFacts("Headless", Processors: 8, ProcessorMegahertz: 3000, MemoryMegabytes: 8192, "en-US"),
     };

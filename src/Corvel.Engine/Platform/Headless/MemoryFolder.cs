@@ -16,7 +16,11 @@ public sealed class MemoryFolder : IFolder
 
     public bool IsTaken(string path) => Exists(path) || Others.ContainsKey(path);
 
+    /// <summary>A copy of what the folder holds at the path, for a look from outside the game.</summary>
     public byte[]? Read(string path) => Files.GetValueOrDefault(path)?.ToArray();
+
+    public byte[]? ReadStart(string path, int count) =>
+        Files.GetValueOrDefault(path) is { } bytes ? bytes[..Math.Min(count, bytes.Length)] : null;
 
     public long SizeOf(string path) => Files.GetValueOrDefault(path)?.LongLength ?? 0;
 

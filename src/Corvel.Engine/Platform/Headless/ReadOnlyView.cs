@@ -8,6 +8,9 @@ namespace Corvel.Engine;
 /// </summary>
 public sealed class ReadOnlyView(IFolder under) : IFolder
 {
+    // Far above the logs, the only files that the game adds to, which hold themselves to a megabyte or two.
+    private const int MostAppendedBytes = 64 << 20;
+
     private readonly ConcurrentDictionary<string, Entry> layer = new();
     private readonly ConcurrentQueue<(string From, string To)> renames = new();
 
@@ -26,13 +29,6 @@ public sealed class ReadOnlyView(IFolder under) : IFolder
         Written => true,
         Below below => under.IsTaken(below.Path),
         _ => false,
-    };
-
-    public byte[]? Read(string path) => Find(path) switch
-    {
-        Written written => [.. written.Bytes],
-        Below below => under.Read(below.Path),
-        _ => null,
     };
 
     public byte[]? ReadStart(string path, int count) => Find(path) switch
@@ -58,7 +54,7 @@ public sealed class ReadOnlyView(IFolder under) : IFolder
     public long Append(string path, ReadOnlySpan<byte> bytes)
     {
         RefuseWhatIsNoFile(path);
-        byte[] joined = [.. Read(path) ?? [], .. bytes];
+        byte[] joined = [.. this.ReadAtMost(path, MostAppendedBytes) ?? [], .. bytes];
         layer[path] = new Written(joined);
         return joined.Length;
     }

@@ -4,7 +4,7 @@ namespace corvel;
 public sealed class PackageHelper
 {
     /// <summary>A file from beside the executable, or null.</summary>
-    public byte[]? getAssetBytes(string path) => XFileUtil.Read(Host.Current.Package, path);
+    public byte[]? getAssetBytes(string path) => XFileUtil.ReadPackage(path);
 
     public void vibrate(int flag)
     {

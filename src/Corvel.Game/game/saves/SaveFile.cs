@@ -15,6 +15,9 @@ internal sealed class SaveFile<T> where T : class, new()
     /// <summary>The latest save, while it has not reached the disk; on the disk's thread.</summary>
     private byte[]? unwritten;
 
+    /// <summary>The last save that was read whole or written: the backup when the file in its place is not one.</summary>
+    private byte[]? lastSound;
+
     public static SaveFile<T> Instance => PerWorld<SaveFile<T>>.Value;
 
     /// <summary>A new major version starts from new files.</summary>
@@ -51,6 +54,7 @@ internal sealed class SaveFile<T> where T : class, new()
     }
 
     /// <summary>Saves the record as it is at this call; the disk is written later, in the order of the calls.</summary>
+    /// <remarks>Whatever a save fails of, it is told as a failed save, and the next save tries again.</remarks>
     public void Save(T record)
     {
         if (isUnreadableFileInTheWay)
@@ -60,7 +64,17 @@ internal sealed class SaveFile<T> where T : class, new()
             return;
         }
 
-        byte[] snapshot = RecordWriter.Write(record);
+        byte[] snapshot;
+        try
+        {
+            snapshot = RecordWriter.Write(record);
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"{Name} was not saved: {failure.Message}");
+            Tell(SaveOutcome.Failed);
+            return;
+        }
         disk.Add(() => Tell(Write(snapshot)));
     }
 
@@ -78,16 +92,37 @@ internal sealed class SaveFile<T> where T : class, new()
         unwritten = snapshot;
         try
         {
-            if (folder.Read(Name) is { } previous) folder.Replace(BackupName, previous);
+            KeepBackup();
             folder.Replace(Name, snapshot);
-            unwritten = null;
+            (unwritten, lastSound) = (null, snapshot);
             return SaveOutcome.Saved;
         }
-        catch (Exception failure) when (failure.IsFileFailure)
+        catch (Exception failure)
         {
+            // A save that fails of anything, even of memory, is a failed save: the player hears of it.
             Log.Error($"{Name} was not saved: {failure.Message}");
             return SaveOutcome.Failed;
         }
+    }
+
+    /// <summary>
+    /// The file that is to be replaced becomes the backup, read within the bound of a save. What cannot be a save,
+    /// such as a file far longer than any, is never copied: the backup is then the last sound save that this run
+    /// knows, or stays as it is.
+    /// </summary>
+    private void KeepBackup()
+    {
+        byte[]? previous;
+        try
+        {
+            previous = folder.ReadAtMost(Name, RecordReader.MostBytes);
+        }
+        catch (Exception failure) when (failure.IsFileFailure)
+        {
+            Log.Warning($"{Name} is not kept as {BackupName}: {failure.Message}");
+            previous = lastSound;
+        }
+        if (previous is not null) folder.Replace(BackupName, previous);
     }
 
     /// <summary>
@@ -108,7 +143,9 @@ internal sealed class SaveFile<T> where T : class, new()
         {
             byte[] bytes = folder.ReadAtMost(name, RecordReader.MostBytes)
                 ?? throw new InvalidDataException("It is not a file.");
-            return TablesKeepProgress.Read<T>(bytes);
+            var record = TablesKeepProgress.Read<T>(bytes);
+            lastSound = bytes;
+            return record;
         }
         catch (Exception failure) when (DamagedSave.IsTheFilesFault(failure))
         {

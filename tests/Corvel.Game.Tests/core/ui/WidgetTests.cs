@@ -59,19 +59,16 @@ public sealed class WidgetTests : UiTest
         World.RunFrames();
         Assert.Null(image.Sprite);
 
-        // None of the five atlases that are preloaded is in this catalogue.
-        // The loads run on workers, which a busy machine can keep waiting past a frame.
+        // None of the five atlases that are preloaded is in this catalogue. Loads end on the frames of the world's own
+        // clock, whatever the machine is doing meanwhile.
         XAtlasMgr.Init();
         XAtlasMgr.Init();
         List<string> errors = [];
-        for (var deadline = DateTime.UtcNow.AddSeconds(10); errors.Count < 5 && DateTime.UtcNow < deadline;)
+        for (int frame = 0; frame < 3; frame++)
         {
             World.RunFrames();
             errors.AddRange(TakeErrors().Where(error => error.StartsWith("Cannot load")));
-            if (errors.Count < 5) Thread.Sleep(5);
         }
-        World.RunFrames();
-        errors.AddRange(TakeErrors().Where(error => error.StartsWith("Cannot load")));
         Assert.Equal(5, errors.Count);
         var lateBound = Box(Screen, "Late", 1, 1).Add(new Image { Source = new SpriteRef("atlas_skill_icon", "a") });
         Assert.Same(skill, lateBound.Sprite);

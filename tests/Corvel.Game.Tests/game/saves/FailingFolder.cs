@@ -8,9 +8,18 @@ internal sealed class FailingFolder(IFolder inner, string prefix = "corvel.") : 
 
     public bool Exists(string path) => inner.Exists(path);
 
-    public byte[]? Read(string path) => inner.Read(path);
+    public byte[]? ReadStart(string path, int count) => inner.ReadStart(path, count);
 
-    public long Append(string path, ReadOnlySpan<byte> bytes) => inner.Append(path, bytes);
+    public long SizeOf(string path) => inner.SizeOf(path);
+
+    /// <summary>What a refused change throws: by default, a full disk.</summary>
+    public Func<Exception> Failure { get; set; } = () => new IOException("No space left on device");
+
+    public long Append(string path, ReadOnlySpan<byte> bytes)
+    {
+        Spend(path);
+        return inner.Append(path, bytes);
+    }
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
@@ -32,6 +41,6 @@ internal sealed class FailingFolder(IFolder inner, string prefix = "corvel.") : 
     private void Spend(string path)
     {
         if (path.StartsWith(prefix, StringComparison.Ordinal) && ChangesLeft-- <= 0)
-            throw new IOException("No space left on device");
+            throw Failure();
     }
 }

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Diagnostics;
 using System.Globalization;
 using System.Reflection;
 
@@ -9,7 +8,8 @@ public class SaveBoundsTests : PlayerTest
 {
     private const int Copies = 1_200;
     private const int Repeats = 3;
-    private const long MostStartBytes = 8 << 20;
+    private const string Save = "corvel.PlayerData.data1";
+    private const long MostLoadBytes = 8 << 20;
 
     public SaveBoundsTests() => Machine = Machine with { Version = "1.4.2" };
 
@@ -118,12 +118,17 @@ public class SaveBoundsTests : PlayerTest
         }
         pass.level = pass.listPassLevelCfgId.Count;
         Data.SaveData();
-
-        // The start's work is held by what it allocates, which a slow machine does not change: some 2 to 2.5 MB here,
-        // against 0.7 MB from a plain save, with room for the runtime's own one-off work on the thread.
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        byte[] swollen = Disk.Files[Save];
         Start();
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, MostStartBytes);
+
+        // The reading of the save is held by what it allocates, which neither a slow machine nor the tables' reading on
+        // workers at the start changes: from 0.5 MB to 6 MB here, the most for the ladder over and over.
+        long loading = Allocations.Of(() =>
+        {
+            Disk.Files[Save] = swollen;
+            SaveFile<PlayerData>.Instance.Load();
+        });
+        Assert.InRange(loading, 0, MostLoadBytes);
         bool isPaired = ladderHeld.EndsWith("over and over") || ladderHeld.EndsWith("before its own");
         if (!isPaired)
         {

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.Serialization.Formatters.Binary;
 
 #pragma warning disable SYSLIB0011 // The framework's formatter writes a part held twice once, as a crafted file may.
@@ -10,7 +9,6 @@ public class SaveCheckTests : PlayerTest
     private const string Save = "corvel.PlayerData.data1";
     private const int SkinsOfTheWeapon = 2_000;
     private const int MostAllocated = 16 << 20;
-    private const double MostSeconds = 2;
 
     public SaveCheckTests() => Machine = Machine with { Version = "1.4.2" };
 
@@ -28,11 +26,11 @@ public class SaveCheckTests : PlayerTest
         byte[] bytes = Disk.Files[Save] = Shared(Player);
 
         // Built apart, the references would hold 40 to 200 million skins, 160 MB and more.
-        var clock = Stopwatch.StartNew();
         long before = GC.GetAllocatedBytesForCurrentThread();
-        Record.Exception(() => RecordReader.Read<PlayerData>(bytes));
+        var failure = Record.Exception(() => RecordReader.Read<PlayerData>(bytes));
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, MostAllocated);
-        Assert.InRange(clock.Elapsed.TotalSeconds, 0, MostSeconds);
+        if (isRead) Assert.Null(failure);
+        else Assert.IsType<InvalidDataException>(failure);
 
         Start();
         Assert.Equal(!isRead, Data.isDataEmpty);

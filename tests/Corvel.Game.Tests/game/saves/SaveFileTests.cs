@@ -133,6 +133,29 @@ public class SaveFileTests : PlayerTest
         Assert.Equal(RecordReader.MostBytes + 1, Disk.SizeOf(Save + ".unreadable1"));
     }
 
+    /// <summary>
+    /// A file far longer than any save, put in the save's place while the game runs, is neither read whole nor copied
+    /// as the backup: the backup stays the last sound save, and the next save takes the file's place.
+    /// </summary>
+    [Fact]
+    public void AFileFarLongerThanAnySavePutInItsPlaceMeanwhileIsNeverCopiedAsTheBackup()
+    {
+        Start();
+        SaveWithMoney(1);
+        SaveWithMoney(2);
+        Disk.Files[Save] = new byte[RecordReader.MostBytes + 1];
+
+        SaveWithMoney(3);
+        Assert.Equal(2, RecordReader.Read<PlayerData>(Disk.Read(Save + ".bak")!).money);
+        Assert.Contains(TakeWarnings(), line => line.Contains("is not kept as") && line.Contains("allowed"));
+        SaveWithMoney(4);
+        Assert.Equal(3, RecordReader.Read<PlayerData>(Disk.Read(Save + ".bak")!).money);
+
+        // The next start reads the save that the swap did not stop.
+        Start();
+        Assert.Equal(4, Player.money);
+    }
+
     [Fact]
     public void WithoutASoundBackupANewRecordStartsAndNothingUnreadableIsOverwritten()
     {
@@ -152,10 +175,21 @@ public class SaveFileTests : PlayerTest
         Assert.Equal([1, 2, 3], kept.SelectMany(ending => Disk.Files[Save + ending]));
     }
 
-    [Fact]
-    public void ARunOfFailedSavesOfAFileIsToldOnceAndTheFirstSaveAfterItThatWorksSaysSo()
+    /// <summary>Whatever a write fails of is a failed save: a full disk, memory, or a fault of the code.</summary>
+    public static TheoryData<string> Failures => ["a full disk", "out of memory", "anything else"];
+
+    private static Func<Exception> FailureOf(string failure) => failure switch
     {
-        var folder = new FailingFolder(Disk);
+        "a full disk" => () => new IOException("No space left on device"),
+        "out of memory" => () => new OutOfMemoryException(),
+        _ => () => new InvalidOperationException("Something went wrong."),
+    };
+
+    [Theory]
+    [MemberData(nameof(Failures))]
+    public void ARunOfFailedSavesOfAFileIsToldOnceAndTheFirstSaveAfterItThatWorksSaysSo(string failure)
+    {
+        var folder = new FailingFolder(Disk) { Failure = FailureOf(failure) };
         Machine = Machine with { Data = folder };
         Start();
         World.RunFrames(1);
@@ -216,11 +250,13 @@ public class SaveFileTests : PlayerTest
     }
 
     [Theory]
-    [InlineData("corvel.")]
-    [InlineData(Preferences.FileName)]
-    public void AWriteThatFailsLeavesNoTemporaryFileBehind(string file)
+    [InlineData("corvel.", "a full disk")]
+    [InlineData("corvel.", "out of memory")]
+    [InlineData(Preferences.FileName, "a full disk")]
+    [InlineData(Preferences.FileName, "anything else")]
+    public void AWriteThatFailsLeavesNoTemporaryFileBehind(string file, string failure)
     {
-        Machine = Machine with { Data = new FailingFolder(Disk, file) { ChangesLeft = 0 } };
+        Machine = Machine with { Data = new FailingFolder(Disk, file) { ChangesLeft = 0, Failure = FailureOf(failure) } };
         Start();
         Preferences.Set("quality", 2);
         SaveWithMoney(1);

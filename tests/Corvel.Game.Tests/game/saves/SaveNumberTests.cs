@@ -96,8 +96,10 @@ public class SaveNumberTests : PlayerTest
             {
                 RecordReading.InUse().Mend(record);
             }
-            catch (Exception)
+            catch (Exception refusal) when (refusal is InvalidDataException or ConfigException)
             {
+                // A refusal: an impossible value, or a row that the tables lack. Any other failure is a crash, and
+                // fails the test.
                 continue;
             }
             if (owners.Any(owner => Holds(owner, member, extreme)))

@@ -56,6 +56,25 @@ public class AnalyticsTests : PlayerTest
         Assert.Equal(reports, LocalCrashReporter.Entries.Named(nameof(TimeoutException)).Count);
     }
 
+    /// <summary>A services' file that fails, of memory or of anything, loses its line and nothing else.</summary>
+    [Fact]
+    public void TheServicesFilesFailingOfAnythingCostTheGameNothing()
+    {
+        Machine = Machine with
+        {
+            Data = new FailingFolder(Disk, $"{ServiceLog.Folder}/") { ChangesLeft = 0, Failure = () => new OutOfMemoryException() },
+        };
+        StartWithDate(Day);
+        SDKMgr.Init();
+        SDKMgr.TAEvent("open_buff", new() { ["use"] = true });
+        Player.AddCurrency(CurrencyType.Money, 5);
+        Data.SaveOnQuit();
+
+        Assert.DoesNotContain(Disk.Files.Keys, name => name.StartsWith($"{ServiceLog.Folder}/"));
+        Assert.Contains(TakeWarnings(), line => line.Contains("profile.json could not be written"));
+        Assert.True(Disk.Exists("corvel.PlayerData.data1"));
+    }
+
     [Fact]
     public void TheLogStaysBoundedAndKeepsTheNewestEvents()
     {

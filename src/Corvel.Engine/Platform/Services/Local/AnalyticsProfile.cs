@@ -61,7 +61,7 @@ internal sealed class AnalyticsProfile
             {
                 host.Data.Replace(Path, bytes);
             }
-            catch (Exception failure) when (failure.IsFileFailure)
+            catch (Exception failure)
             {
                 Log.Warning($"{Path} could not be written: {failure.Message}");
             }

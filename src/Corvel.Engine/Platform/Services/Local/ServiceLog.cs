@@ -37,9 +37,9 @@ public sealed class ServiceLog(string name)
             byte[] line = JsonSerializer.SerializeToUtf8Bytes(new { time, name = entry, properties }, Format);
             if (folder.Append(Path, [.. line, (byte)'\n']) >= MaxBytes) folder.Move(Path, OlderPath);
         }
-        catch (Exception failure) when (failure.IsFileFailure)
+        catch (Exception)
         {
-            // A lost line is no concern of the game's; the saves report a full disk.
+            // A lost line, whatever it was lost to, is no concern of the game's; the saves report a full disk.
         }
     }
 }
