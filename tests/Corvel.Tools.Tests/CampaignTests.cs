@@ -78,7 +78,6 @@ public sealed class CampaignTests
     {
         public bool Exists(string path) => inner.Exists(path);
         public bool IsTaken(string path) => inner.IsTaken(path);
-        public byte[]? Read(string path) => inner.Read(path);
         public byte[]? ReadStart(string path, int count) => inner.ReadStart(path, count);
         public long SizeOf(string path) => inner.SizeOf(path);
         public string Locate(string path) => inner.Locate(path);

@@ -158,7 +158,7 @@ public sealed class LoadedTablesTests() : WorldTest(GameContent.Catalogue())
             var rows = data.Tables[type].Values.Where(row => type != typeof(WeaponCfg) || row.Id != 101).Reverse();
             byte[] bytes = TableWriter.Write(rows);
             Host.Current.Data.Write($"Configs_dl/{file}.bin", bytes);
-            if (!bytes.AsSpan().SequenceEqual(Host.Current.Package.Read($"Configs/{file}.bin"))) downloaded.Add(type);
+            if (!bytes.AsSpan().SequenceEqual(Host.Current.Package.ReadAtMost($"Configs/{file}.bin", Array.MaxLength))) downloaded.Add(type);
         }
 
         ConfigMgr.Init();

@@ -193,7 +193,8 @@ public sealed class TablesKeepProgressTests : PlayerTest
                 var package = new ReadOnlyView(installed);
                 if (isMissing) package.Delete($"Configs/{table}.bin");
                 else package.Write($"Configs/{table}.bin", [1, 2, 3]);
-                Disk.Write($"Configs_dl/{table}.bin", installed.Read($"Configs/{table}.bin"));
+                Disk.Write(
+                    $"Configs_dl/{table}.bin", installed.ReadAtMost($"Configs/{table}.bin", Array.MaxLength));
                 Machine = Machine with { Package = package };
 
                 var refusal = Assert.IsType<BrokenInstallException>(Record.Exception(() => Start()));
