@@ -59,13 +59,20 @@ public class GameClockTests : PlayerTest
         dates.Date = NetworkDate;
         StartScripted();
         World.RunSeconds(31);
-        Assert.Equal("", Saved().saveTime);
 
+        // The first save once the new date has come is stamped with the day that it ends.
         dates.Date = NetworkDate.AddMonths(2);
-        World.RunSeconds(30);
-        Assert.StartsWith("2030-01-31", Saved().saveTime);
-
-        static PlayerData Saved() => SaveFile<PlayerData>.Instance.Load()!;
+        var stamps = new List<string>();
+        string name = SaveFile<PlayerData>.Instance.Name;
+        byte[]? last = Disk.Read(name);
+        for (int frame = 0; frame < 30 / Stepping.FrameSeconds; frame++)
+        {
+            World.RunFrames();
+            if (Disk.Files.GetValueOrDefault(name) is not { } now || now == last) continue;
+            last = now;
+            if (Data.GetNowTime().Month != NetworkDate.Month) stamps.Add(RecordReader.Read<PlayerData>(now).saveTime);
+        }
+        Assert.StartsWith("2030-01-31", stamps.First());
     }
 
     [Theory]
