@@ -41,7 +41,9 @@ internal sealed class RecordFingerprint
 
     private void Add(float value) => Mix(BitConverter.SingleToUInt32Bits(value));
 
+#pragma warning disable RS0030 // A date is taken as the writer writes it, not as a span.
     private void Add(DateTime value) => Mix((ulong)value.Ticks ^ (ulong)value.Kind << 62);
+#pragma warning restore RS0030
 
     private void Add(string? text)
     {

@@ -3,10 +3,10 @@ namespace corvel;
 // The weapon that is offered for a while to a player who is too weak for the next stage.
 public sealed partial class XUIMainMidCtrl
 {
-    private static TimeSpan RecommendationLeft =>
-        playerData.weaponRecommendTime.AddSeconds(GameConst.miscPowerGunTime) - GameTime.Now;
+    private static int RecommendationLeft =>
+        GameConst.miscPowerGunTime - GameTime.SecondsSince(playerData.weaponRecommendTime);
 
-    private static bool IsRecommending => playerData.weaponGroupRecommend > 0 && RecommendationLeft > TimeSpan.Zero;
+    private static bool IsRecommending => playerData.weaponGroupRecommend > 0 && RecommendationLeft > 0;
 
     private void Recommend(StageCfg stage)
     {
@@ -36,7 +36,7 @@ public sealed partial class XUIMainMidCtrl
 
     private void SetWeaponRecommend()
     {
-        if (playerData.weaponGroupRecommend <= 0 || RecommendationLeft < TimeSpan.Zero)
+        if (playerData.weaponGroupRecommend <= 0 || RecommendationLeft < 0)
         {
             EndRecommendation();
             return;
@@ -44,7 +44,7 @@ public sealed partial class XUIMainMidCtrl
 
         weaponRecommend.Active = true;
         weaponRecommend.At("CountDown").GetOrAdd<XCountdown>()
-            .SetCountDownTime("", (float)RecommendationLeft.TotalSeconds, "", CountdownOf.WeaponRecommendation);
+            .SetCountDownTime("", RecommendationLeft, "", CountdownOf.WeaponRecommendation);
     }
 
     private void EndRecommendation() => (playerData.weaponGroupRecommend, weaponRecommend.Active) = (0, false);
