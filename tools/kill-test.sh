@@ -10,7 +10,14 @@
 # the stage is won or lost and its result claimed; or, from the seventh stage on, in one round of three it claims the
 # collection's income and in another the daily tasks that are finished, and taps Fight, whose save carries what was
 # claimed (where there was nothing to claim, it plays out the stage that Fight started). It stops tapping at the first
-# save that holds the earnings, and 0 to 3 s later the game is killed with SIGKILL. The progress file is copied whenever it
+# save that holds the earnings, and 0 to 3 s later the game is killed with SIGKILL. From the seventh stage on, every
+# other round instead makes one claim of a screen that grants at once, the next of: the Welcome back's Claim or its
+# Claim x3 (when it shows at the start), a finished daily task's Claim for an advert, Quick cash, a weapon bought with
+# coins, the weapon given for an advert after "Low power!", a gold skin for an advert, the free weapon's timer, and a
+# battle pass row's Claim for an advert; it taps nothing after the screen shows what it granted, and 1 to 2 s later
+# the game is killed. What is left must hold the claim (one more weapon, skin, claimed task or row, a started timer)
+# and at least every amount that the game granted since the claim began, by its own analytics events; a claim whose
+# screen did not come plays a stage instead. The progress file is copied whenever it
 # changed, looked at every 0.05 s. The game's own loader (./dev saves) must read what is left without setting anything
 # aside or falling back to the backup, and what it reads must be the last copy, or else a save that none of the copies
 # is, written after the last copy, with no earlier save time, stage or play time. A kill counts as one after a save
@@ -54,7 +61,8 @@ export DISPLAY=:$(head -n 1 "$work/display")
 
 cp -r "$from" "$work/data"
 rm -f "$work/data/corvel.log"
-failures=0 later=0 earned=0
+failures=0 later=0 earned=0 next_claim=0 claims_made=0 welcomes=0
+declare -A claim_before
 
 fail() { echo "round $round: $*"; failures=$((failures + 1)); }
 field() { sed -n "${1}p" | grep -o "\"$2\":[^,}]*" | cut -d: -f2- | tr -d '"'; }
@@ -94,6 +102,20 @@ tasks=(107 125) first_task=(800 562) second_task=(800 696) third_task=(800 821) 
 welcome_claim=(191 743)  # the plain Claim of the collection's welcome back, where the home has a red button
 welcome_advert=(673 743) # its Claim for an advert, where the home's Fight button is yellow
 skip_reward=(500 829)    # Continue under a reward, which takes it as it is, without the advert that multiplies it
+# The claims' buttons; where a button's colour is looked at, the "seen" place lies on it clear of its word.
+welcome_take=(500 726) welcome_take_seen=(330 726) # the Welcome back's one Claim after its advert
+reward_advert=(500 743) reward_advert_seen=(260 760) # a reward's Claim for an advert, and then its Collect
+task_seen=(880 574 880 708 880 833)                 # each daily task's Claim
+take_cash_seen=(330 683)
+shop=(891 130) coin_weapon=(739 468) coin_weapon_seen=(860 480) buy=(698 682) buy_seen=(600 682)
+new_weapon_seen=(330 888)                          # Continue under a new weapon
+get_weapon=(500 677) get_weapon_seen=(250 690)      # Get a weapon on "Low power!"
+free_weapon=(500 679) free_weapon_seen=(330 679) equip_weapon_seen=(330 703)
+arsenal_tab=(716 946) skins=(891 118) gold_skin=(796 788) gold_skin_seen=(700 788) back=(99 112)
+free_gun=(105 390) start_timer=(500 793) start_timer_seen=(300 793) close_free_gun=(922 124)
+battle_pass=(500 118) first_row=(767 430) pass_back=(99 40)
+weapon_cards=(136 377 617 858) weapon_card_row=772
+claims=(task quick_cash bought_weapon advert_weapon gold_skin free_weapon pass)
 
 tap() { # X Y [SECONDS held]
     xdotool mousemove --window "$wid" $(($1 * width / 1000)) $(($2 * height / 1000)) mousedown 1
@@ -148,10 +170,11 @@ tap_fight() {
 # Plays from the home until the stage is won or lost and its result claimed. In a fight, holding the pointer fires and
 # letting go locks on to the nearest enemy; the taps that answer the screens on the way also fire there. The save at
 # the stage's start may carry what the home paid out, so the stage's pay is looked for in the saves after it; it stops
-# at the save that pays the stage, before a tap on Fight could start the next one.
-play_stage() {
+# at the save that pays the stage, before a tap on Fight could start the next one. With "started", Fight has been
+# tapped already.
+play_stage() { # [started]
     local end=$((SECONDS + fight_seconds)) place
-    tap_fight
+    [[ ${1:-} == started ]] || tap_fight
     begin_earning
     while ((SECONDS < end)); do
         for place in result result_short collect no_thanks no_unlock fight fight; do
@@ -183,6 +206,20 @@ green_at() {
     local r g b
     read -r r g b < <(colour "$1" "$2")
     ((g > 170 && r < 130 && b < 120))
+}
+
+# Whether a yellow button, such as a Claim for an advert, is at X Y.
+yellow_at() {
+    local r g b
+    read -r r g b < <(colour "$1" "$2")
+    ((r > 220 && g > 150 && b < 110))
+}
+
+# Waits up to SECONDS for a button of COLOUR at X Y: an advert stands in for a few seconds before it pays.
+wait_for() { # COLOUR X Y SECONDS
+    local end=$((SECONDS + $4))
+    while ((SECONDS <= end)); do "${1}_at" "$2" "$3" && return 0; sleep 0.3; done
+    return 1
 }
 
 # Whether the collection's welcome back is up, with its blue Claim beside its green one. It takes every tap outside its
@@ -237,6 +274,138 @@ claim_tasks() {
     fight_saves_more dailyClaimed dailySets
 }
 
+# Each claim taps up to the screen that shows what it granted and then taps nothing more, and names in "claimed" what
+# the save must hold more of. It fails where its screen does not come, which leaves the game where a tap on the Battle
+# tab and clearing the home bring it back.
+claim_welcome() { # plain | advert
+    if [[ $1 == advert ]]; then
+        tap "${welcome_advert[@]}"
+        wait_for yellow "${welcome_take_seen[@]}" 10 || return 1
+        tap "${welcome_take[@]}"
+    else
+        tap "${welcome_claim[@]}"
+    fi
+    claimed=(money)
+}
+
+claim_task() {
+    local place row=0
+    tap "${tasks[@]}"; sleep 1.5
+    for place in first_task second_task third_task; do
+        local -n at=$place
+        row=$((row + 2))
+        green_at "${task_seen[@]:row-2:2}" || continue
+        tap "${at[@]}"; sleep 1.5
+        yellow_at "${reward_advert_seen[@]}" || return 1
+        tap "${reward_advert[@]}"
+        wait_for green "${reward_advert_seen[@]}" 10 || return 1
+        claimed=(dailyClaimed)
+        return 0
+    done
+    return 1
+}
+
+claim_quick_cash() {
+    tap "${trophies_tab[@]}"; sleep 1.5; tap "${quick_cash[@]}"
+    wait_for green "${take_cash_seen[@]}" 10 || return 1
+    tap "${take_cash[@]}"
+    claimed=(money)
+}
+
+claim_bought_weapon() {
+    tap "${shop[@]}"; sleep 1.5
+    green_at "${coin_weapon_seen[@]}" || return 1
+    tap "${coin_weapon[@]}"; sleep 1.2
+    green_at "${buy_seen[@]}" || return 1
+    tap "${buy[@]}"
+    wait_for green "${new_weapon_seen[@]}" 3 || return 1
+    claimed=(weapons)
+}
+
+claim_advert_weapon() {
+    # Fight starts the stage when the weapon is strong enough; the stage is then played out as in any round.
+    tap "${fight[@]}"; sleep 1.5
+    yellow_at "${get_weapon_seen[@]}" || { stage_started=1; return 1; }
+    tap "${get_weapon[@]}"; sleep 1.5
+    yellow_at "${free_weapon_seen[@]}" || return 1
+    tap "${free_weapon[@]}"
+    wait_for green "${equip_weapon_seen[@]}" 10 || return 1
+    claimed=(weapons)
+}
+
+claim_gold_skin() {
+    local x
+    tap "${arsenal_tab[@]}"; sleep 1.5
+    for x in "${weapon_cards[@]}"; do
+        tap "$x" "$weapon_card_row"; sleep 1
+        tap "${skins[@]}"; sleep 1.5
+        if green_at "${gold_skin_seen[@]}"; then
+            tap "${gold_skin[@]}"
+            # The advert stands in, and the padlock breaks, before the new skin shows.
+            sleep 6
+            claimed=(skins)
+            return 0
+        fi
+        tap "${back[@]}"; sleep 1.2
+    done
+    return 1
+}
+
+claim_free_weapon() {
+    tap "${free_gun[@]}"; sleep 1.5
+    green_at "${start_timer_seen[@]}" || { tap "${close_free_gun[@]}"; return 1; }
+    tap "${start_timer[@]}"
+    claimed=(bonus)
+}
+
+claim_pass() {
+    tap "${battle_pass[@]}"; sleep 2
+    tap "${first_row[@]}"; sleep 1.5
+    yellow_at "${reward_advert_seen[@]}" || { tap "${pass_back[@]}"; return 1; }
+    tap "${reward_advert[@]}"
+    wait_for green "${reward_advert_seen[@]}" 10 || return 1
+    claimed=(passClaims)
+}
+
+# A claim is held against what the latest save holds as it begins, and against the game's events from then on.
+begin_claim() {
+    local key report
+    report=$(dotnet "$dev" saves "$work/copies/$(readlink "$work/copies/last")") || true
+    for key in money gear diamond exp weapons skins bonus dailyClaimed passClaims; do
+        claim_before[$key]=$(echo "$report" | field 1 $key)
+    done
+    claim_since=$(date -u +%Y-%m-%dT%H:%M:%S.%N)
+}
+
+# The sum of what the game granted of a currency since a moment, by its own analytics events: the screens show what
+# they grant as these amounts.
+granted() { # SINCE KEY
+    local name
+    case $2 in money) name=Cash ;; gear) name=Gears ;; diamond) name=Diamonds ;; exp) name='Training Cards' ;; esac
+    cat "$work/data/services/events.old.jsonl" "$work/data/services/events.jsonl" 2>/dev/null |
+        grep -F '"name":"add_currency"' | grep -F "\"type\":\"$name\"" |
+        awk -v since="$1" -F'"' '{ for (i = 1; i < NF; i++) { if ($i == "time") time = $(i + 2);
+            if ($i == "amount") { amount = $(i + 1); gsub(/[^0-9-]/, "", amount) } }
+            if (time > since) sum += amount } END { print sum + 0 }'
+}
+
+# What the save left by the kill lacks of the claim: each key it must hold more of, and each currency short of what
+# was granted.
+claim_lost() {
+    local key report lost=''
+    report=$(dotnet "$dev" saves "$work/data") || true
+    for key in "${claimed[@]}"; do
+        (($(echo "$report" | field 1 "$key") > ${claim_before[$key]})) 2>/dev/null || lost+=", $key"
+    done
+    if [[ ${claimed[0]} != weapons ]] || [[ $doing != *bought* ]]; then
+        for key in money gear diamond exp; do
+            local more=$(granted "$claim_since" $key) now=$(echo "$report" | field 1 $key)
+            ((now - ${claim_before[$key]} >= more)) || lost+=", $key $((now - ${claim_before[$key]})) of $more granted"
+        done
+    fi
+    echo "${lost#, }"
+}
+
 # How the newest copy differs from what the round began with, in money, experience and gear.
 gains() {
     local key was now report text=''
@@ -275,13 +444,21 @@ for ((round = 1; round <= rounds + 1; round++)); do
     copier=$!
     started=$SECONDS
     doing="started no window"
+    claimed=() stage_started=0
+    is_claim_round=$((stage >= income_stage && round % 2 == 1))
     if [[ -n $wid ]]; then
         sleep "$home_seconds"
-        clear_home 2>/dev/null || true
+        if ((is_claim_round)) && welcome_shown 2>/dev/null; then
+            begin_claim
+            kind=advert
+            ((welcomes++ % 2 == 0)) || kind=plain
+            claim_welcome $kind 2>/dev/null && doing="claimed the welcome back ($kind)" || claimed=()
+        fi
+        ((${#claimed[@]})) || clear_home 2>/dev/null || true
         # A guide takes every tap outside its opening, so it is followed until the settings show it done; an offer that
         # opened late may have taken its first tap.
         for _ in 1 2 3; do
-            [[ $guide != null ]] || break
+            [[ $guide != null ]] && ((${#claimed[@]} == 0)) || break
             follow_guide "$guide" 2>/dev/null || true
             sleep 1
             guide=$(dotnet "$dev" saves "$work/data" | field 1 guide) || guide=null
@@ -291,7 +468,27 @@ for ((round = 1; round <= rounds + 1; round++)); do
         begin_earning round
         # Where there is no income or no finished task to claim, Fight has started the stage, which is played out.
         turn=$((stage >= income_stage ? round % 3 : 1))
-        if ((turn == 2)) && claim_income 2>/dev/null; then
+        if ((is_claim_round)) && ((${#claimed[@]} == 0)); then
+            kind=${claims[next_claim % ${#claims[@]}]}
+            next_claim=$((next_claim + 1))
+            begin_claim
+            if "claim_$kind" 2>/dev/null; then
+                doing="claimed: $kind"
+            else
+                claimed=()
+                ((stage_started)) || { tap "${battle_tab[@]}"; sleep 1.2; clear_home 2>/dev/null || true; }
+            fi
+        fi
+        if ((${#claimed[@]})); then
+            # Nothing more is tapped: the kill comes 1 to 2 s after the screen showed what it granted.
+            sleep "1.$((RANDOM % 10))"
+        elif ((is_claim_round)); then
+            doing="found nothing to claim ($kind), played stage $stage"
+            started_by=''
+            ((stage_started == 0)) || started_by=started
+            play_stage $started_by 2>/dev/null || doing="$doing, earned nothing"
+            sleep "$((RANDOM % 3)).$((RANDOM % 10))"
+        elif ((turn == 2)) && claim_income 2>/dev/null; then
             doing="claimed the income"
         elif ((turn == 0)) && claim_tasks 2>/dev/null; then
             doing="claimed the finished tasks"
@@ -301,7 +498,7 @@ for ((round = 1; round <= rounds + 1; round++)); do
             ((turn != 0)) || doing="found no finished task, $doing"
             play_stage 2>/dev/null || doing="$doing, earned nothing"
         fi
-        sleep "$((RANDOM % 3)).$((RANDOM % 10))"
+        ((${#claimed[@]} || is_claim_round)) || sleep "$((RANDOM % 3)).$((RANDOM % 10))"
     fi
     kill -KILL "$game_pid"
     wait "$game_pid" 2>/dev/null || true
@@ -311,6 +508,11 @@ for ((round = 1; round <= rounds + 1; round++)); do
     if [[ -n $wid ]]; then
         gained=$(gains 2>/dev/null) || gained=''
         [[ -z $gained ]] || doing="$doing ($gained)"
+    fi
+    if ((${#claimed[@]})); then
+        claims_made=$((claims_made + 1))
+        lost=$(claim_lost)
+        [[ -z $lost ]] || fail "the kill after the claim ($doing) lost: $lost"
     fi
 
     # Line 1 tells what the loader reads in the folder, and line N + 2 what it reads in copy N.
@@ -350,6 +552,6 @@ for ((round = 1; round <= rounds + 1; round++)); do
         "stage $stage, money $(of 1 money): $verdict"
 done
 
-echo "$rounds kills, $earned of them after a save that changed money or stage, $failures failures;" \
-    "$later times the folder held a save newer than the last copy."
+echo "$rounds kills, $earned of them after a save that changed money or stage, $claims_made right after a claim," \
+    "$failures failures; $later times the folder held a save newer than the last copy."
 ((failures == 0))

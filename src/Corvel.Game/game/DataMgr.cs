@@ -51,6 +51,7 @@ public sealed partial class DataMgr
     {
         InitData();
         SyncTime(isFirst: true);
+        RecordWatch.Instance.Start(SaveChanges);
     }
 
     /// <summary>Loads both records, or makes and saves new ones.</summary>
@@ -80,12 +81,30 @@ public sealed partial class DataMgr
         XUIMgr.Instance.needChangeLanguage = settingData.language != Misc.Int("UI_LANGUAGE");
     }
 
-    public void LoadData<T>(out T? record) where T : class, new() => record = SaveFile<T>.Instance.Load();
+    /// <summary>What is loaded is what the disk holds, until the game changes it.</summary>
+    public void LoadData<T>(out T? record) where T : class, new()
+    {
+        record = SaveFile<T>.Instance.Load();
+        if (record is not null) RecordWatch.Instance.Saved(record);
+    }
 
     /// <summary>Saves one record as it is now, and returns without waiting for the disk.</summary>
     public void SaveData<T>(T? record) where T : class, new()
     {
-        if (record is not null) SaveFile<T>.Instance.Save(record);
+        if (record is null) return;
+        SaveFile<T>.Instance.Save(record);
+        RecordWatch.Instance.Saved(record);
+    }
+
+    /// <summary>
+    /// Saves each record that differs from its last save: the rule that puts every change of the player's on the
+    /// disk, whichever screen or timer made it. The game's clock calls it a few times a second.
+    /// </summary>
+    private void SaveChanges()
+    {
+        var watch = RecordWatch.Instance;
+        if (_settingData is { } settings && watch.IsSaveDue(settings)) SaveData(settings);
+        if (_playerData is { } player && watch.IsSaveDue(player)) SaveData();
     }
 
     /// <summary>The full save: books the time played, then saves the player record.</summary>

@@ -38,12 +38,14 @@ public sealed class EventAndTimerTests : WorldTest
     }
 
     [Fact]
-    public void DueTasksFireOnceNewestFirstAndRepeatFromTheTick()
+    public void DueTasksFireOnceNewestFirstRepeatFromTheTickAndAStartToComeCountsAsNow()
     {
         Timers.AddTask(new TimerTask(1, Noon, 10, () => journal.Add("repeat"), repeat: true));
         Timers.AddTask(new TimerTask(2, Noon, 10, () => journal.Add("once"), repeat: false));
-        foreach (int second in (int[])[-50, 9, 35, 44]) Timers.Tick(Noon.AddSeconds(second));
-        journal.Expect("once repeat");
+        foreach (int second in (int[])[-50, -41]) Timers.Tick(Noon.AddSeconds(second));
+        journal.Expect("");
+        foreach (int second in (int[])[-40, 35, 44]) Timers.Tick(Noon.AddSeconds(second));
+        journal.Expect("once repeat repeat");
         Timers.Tick(Noon.AddSeconds(45));
         journal.Expect("repeat");
     }

@@ -61,6 +61,29 @@ public class BattlePassTests : PlayerTest
     }
 
     [Fact]
+    public void ASeasonOpenedInYearsToComeKeepsItsLevelOnTodaysClockAndRunsItsLengthFromNow()
+    {
+        double ahead = (new DateTime(2099, 6, 1, 0, 0, 0, DateTimeKind.Utc) - DeviceClock.UtcNow).TotalSeconds;
+        StartWithDate(ahead);
+        Player.Stage = 6;
+        Season.AddExp(1750);
+        Assert.Equal((1, 3), (Season.cfgId, Season.level));
+
+        Restart(-ahead);
+        Assert.Equal(((1, true, false), 3), (State, Season.level));
+        Assert.Equal(GameTime.Now.Year, Season.openTime.Year);
+        World.RunSeconds(1);
+        var saved = RecordReader.Read<PlayerData>(Disk.Read(SaveFile<PlayerData>.Instance.Name)!).battlePassData;
+        Assert.Equal((3, GameTime.Now.Year), (saved.level, saved.openTime.Year));
+
+        // From now, and once: a restart does not begin the season's length again.
+        Restart(999);
+        Assert.Equal(((1, true, false), 3), (State, Season.level));
+        Restart(2);
+        Assert.Equal(((1, true, true), 3), (State, Season.level));
+    }
+
+    [Fact]
     public void ASeasonThatWouldBeOverAsItOpensStaysClosedInsteadOfCyclingWithoutEnd()
     {
         TestTables.Override(Disk, PlayerTables.Patch

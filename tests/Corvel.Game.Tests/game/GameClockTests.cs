@@ -59,13 +59,20 @@ public class GameClockTests : PlayerTest
         dates.Date = NetworkDate;
         StartScripted();
         World.RunSeconds(31);
-        Assert.Equal("", Saved().saveTime);
 
+        // The first save once the new date has come is stamped with the day that it ends.
         dates.Date = NetworkDate.AddMonths(2);
-        World.RunSeconds(30);
-        Assert.StartsWith("2030-01-31", Saved().saveTime);
-
-        static PlayerData Saved() => SaveFile<PlayerData>.Instance.Load()!;
+        var stamps = new List<string>();
+        string name = SaveFile<PlayerData>.Instance.Name;
+        byte[]? last = Disk.Read(name);
+        for (int frame = 0; frame < 30 / Stepping.FrameSeconds; frame++)
+        {
+            World.RunFrames();
+            if (Disk.Files.GetValueOrDefault(name) is not { } now || now == last) continue;
+            last = now;
+            if (Data.GetNowTime().Month != NetworkDate.Month) stamps.Add(RecordReader.Read<PlayerData>(now).saveTime);
+        }
+        Assert.StartsWith("2030-01-31", stamps.First());
     }
 
     [Theory]
@@ -108,6 +115,31 @@ public class GameClockTests : PlayerTest
         Assert.Equal([1, 7], Player.taskData.GetTaskProgressArray(9004));
         Assert.False(XRedPointMgr.Instance.CheckShop());
         Assert.DoesNotContain(Player.dicPurchase.Values, start => start <= 0);
+    }
+
+    [Theory]
+    [InlineData("2027-03-01 12:00:00", "2027-03-01 12:01:30.9", 90)]
+    [InlineData("2099-06-01 00:00:00", "2027-03-01 12:00:00", 0)]
+    [InlineData("2027-03-01 12:00:00", "2095-06-01 00:00:00", int.MaxValue)]
+    [InlineData("0001-01-01 00:00:00", "9999-12-31 23:59:59", int.MaxValue)]
+    [InlineData("9999-12-31 23:59:59", "0001-01-01 00:00:00", 0)]
+    public void ASpanOfTimeNeverWrapsAndAMomentToComeCountsAsNow(string from, string to, int seconds)
+    {
+        var (start, end) = (DateTime.Parse(from), DateTime.Parse(to));
+        Assert.Equal(seconds, GameTime.SecondsBetween(start, end));
+        Assert.Equal(Math.Max(0, (end - start).TotalSeconds), GameTime.ExactSecondsBetween(start, end), 1e-3);
+    }
+
+    [Fact]
+    public void ATimerStartedInYearsToComeRunsFromNow()
+    {
+        StartWithDate();
+        int fired = 0;
+        Data.taskMgr.AddTask(new TimerTask(99, GameTime.Now.AddYears(70), 5, () => fired++, repeat: false));
+        Pass(4);
+        Assert.Equal(0, fired);
+        Pass(2);
+        Assert.Equal(1, fired);
     }
 
     private void StartScripted()

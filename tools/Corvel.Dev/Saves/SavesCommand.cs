@@ -61,7 +61,9 @@ public static class SavesCommand
             player is null ? null : new Progress(
                 player.saveTime, player.stage, player.money, player.diamond, player.gear, player.exp,
                 player.listWeaponData.Count, player.totalOnlineTime, player.taskData?.refreshCount ?? 0,
-                player.taskData?.listDailyTask.Count(task => task.rewardState == XTaskInfo.Claimed) ?? 0),
+                player.taskData?.listDailyTask.Count(task => task.rewardState == XTaskInfo.Claimed) ?? 0,
+                player.listWeaponData.Sum(weapon => weapon.listUnlockedSkinId.Count), player.bonusStats,
+                player.battlePassData?.listRewardState.Sum() ?? 0),
             settings is not null,
             settings switch
             {
@@ -106,7 +108,10 @@ public static class SavesCommand
 
     /// <param name="DailySets">The sets of daily tasks handed out so far.</param>
     /// <param name="DailyClaimed">The tasks of the day's set whose reward has been claimed.</param>
+    /// <param name="Skins">The skins of all the weapons owned.</param>
+    /// <param name="Bonus">Where the free weapon's timer is: not started, running or collected.</param>
+    /// <param name="PassClaims">The battle pass's claims, as the sum of its levels' states.</param>
     internal sealed record Progress(
         string SaveTime, int Stage, int Money, int Diamond, int Gear, int Exp, int Weapons, int TotalOnlineTime,
-        int DailySets, int DailyClaimed);
+        int DailySets, int DailyClaimed, int Skins, int Bonus, int PassClaims);
 }

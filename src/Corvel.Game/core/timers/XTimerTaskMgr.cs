@@ -25,7 +25,11 @@ public sealed class XTimerTaskMgr
         for (int i = ticking.Count - 1; i >= 0; i--)
         {
             var task = ticking[i];
-            if ((now - task.startTime).TotalSeconds < task.timeDelay || !taskList.Contains(task)) continue;
+
+            // A start later than now, after the clock was set back, counts as now.
+            if (task.startTime > now) task.startTime = now;
+            bool isDue = corvel.GameTime.ExactSecondsBetween(task.startTime, now) >= task.timeDelay;
+            if (!isDue || !taskList.Contains(task)) continue;
             task.timerTaskCallBack?.Invoke();
             task.startTime = now;
             if (!task.repeat) taskList.Remove(task);

@@ -10,6 +10,7 @@ public sealed partial class XActivityData
     {
         GameTime.Disarm(TimeRule.ActivityEnd, TimeRule.ActivityRenewal, TimeRule.ActivityOpening);
         if (activityIndex != None) activitCfgId = GameConst.ListActivity[activityIndex];
+        (startCheckTime, openTime) = (GameTime.AtMostNow(startCheckTime), GameTime.AtMostNow(openTime));
 
         if (!isOpening)
         {

@@ -5,7 +5,7 @@ public sealed partial class XBattlePassData
     private const int FirstSeason = 1;
 
     private int OpenSecondsLeft => Season.LastTime - GameTime.SecondsSince(openTime);
-    private int ClaimSecondsLeft => OpenSecondsLeft + Season.CloseTime;
+    private int ClaimSecondsLeft => Counter.Add(OpenSecondsLeft, Season.CloseTime);
 
     /// <summary>Rebuilds the season's timer from the saved times, ending the season if it has run out.</summary>
     public void Init()
@@ -18,6 +18,7 @@ public sealed partial class XBattlePassData
         }
 
         if (listPassLevelCfgId.Count == 0) BuildLadder();
+        openTime = GameTime.AtMostNow(openTime);
         isClosing |= OpenSecondsLeft < 0;
         if (!isClosing) GameTime.Arm(TimeRule.SeasonEnd, OpenSecondsLeft, BeginClaimWindow);
         else if (ClaimSecondsLeft >= 0) GameTime.Arm(TimeRule.ClaimWindowEnd, ClaimSecondsLeft, EndSeason);

@@ -4,7 +4,7 @@ public sealed partial class XCollectionData
 {
     private static int Cap => GameConst.miscCollectionMaxTime;
 
-    private int CreditedSeconds => Math.Max(0, GameTime.SecondsBetween(startTime, calcTime));
+    private int CreditedSeconds => GameTime.SecondsBetween(startTime, calcTime);
 
     /// <summary>Credits the time that the game was closed, as far as the period's cap allows.</summary>
     public void Init()

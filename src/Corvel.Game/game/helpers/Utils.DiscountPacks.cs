@@ -38,6 +38,6 @@ public static partial class Utils
     public static int GetDiscountSecondsLeft(RechargeCfg pack)
     {
         int start = PlayerData.Instance.dicPurchase.GetValueOrDefault(pack.Id);
-        return start > 0 ? pack.LimitTime - (GameTime.SecondsSince(DiscountEpoch) - start) : 0;
+        return start > 0 ? pack.LimitTime - GameTime.SecondsSince(DiscountEpoch.AddSeconds(start)) : 0;
     }
 }

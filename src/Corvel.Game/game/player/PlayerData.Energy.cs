@@ -19,8 +19,7 @@ public sealed partial class PlayerData
     /// <summary>Credits the periods that ended while the game was closed, and resumes the running one.</summary>
     public void InitEnergy()
     {
-        var now = GameTime.Now;
-        if (startRecoveryEnergyTime > now) startRecoveryEnergyTime = now;
+        startRecoveryEnergyTime = GameTime.AtMostNow(startRecoveryEnergyTime);
         if (!isInRecoveryEnergy)
         {
             StartEnergyRecovery();

@@ -20,7 +20,7 @@ public sealed class ServerAdRule
     /// <summary>All 0, so no adverts, until the server has answered.</summary>
     public ServerAdData serverAdData { get; private set; }
 
-    private bool IsRequestDue => (GameTime.Now - _timeRequest).TotalSeconds > SecondsBetweenRequests;
+    private bool IsRequestDue => GameTime.SecondsSince(_timeRequest) > SecondsBetweenRequests;
 
     /// <summary>Whether leaving the result screen now shows a full-screen advert.</summary>
     public bool IsOpenAds() =>

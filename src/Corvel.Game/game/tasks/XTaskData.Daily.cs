@@ -6,7 +6,7 @@ public sealed partial class XTaskData
 
     private static int FixedSets => GameConst.fixedDailyTask.Count;
 
-    public int GetLeftRefreshTime() => Math.Max(0, GameTime.SecondsBetween(GameTime.Now, nextRefreshTime));
+    public int GetLeftRefreshTime() => GameTime.SecondsUntil(nextRefreshTime);
 
     /// <summary>Hands out the first daily set once the player is far enough.</summary>
     public void CheckDailyTaskOpen()

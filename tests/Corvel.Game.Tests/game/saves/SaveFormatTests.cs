@@ -39,6 +39,62 @@ public class SaveFormatTests
         Assert.Throws<InvalidDataException>(() => RecordReader.Read<PlayerData>(stream.ToArray()));
     }
 
+    [Fact]
+    public void TheFingerprintChangesWithEveryValueWrittenAndTakingItAllocatesNothing()
+    {
+        var record = (PlayerData)Filled(typeof(PlayerData));
+        var fingerprint = new RecordFingerprint();
+        var print = fingerprint.Take(record);
+        Assert.Equal(print, fingerprint.Take(RecordReader.Read<PlayerData>(RecordWriter.Write(record))));
+
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 10; i++) fingerprint.Take(record);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+
+        int values = 0;
+        byte[] written = RecordWriter.Write(record);
+        foreach (var (name, change, undo) in Values(record, "record"))
+        {
+            change();
+            Assert.False(written.AsSpan().SequenceEqual(RecordWriter.Write(record)), name);
+            Assert.True(print != fingerprint.Take(record), name);
+            undo();
+            values++;
+        }
+        Assert.Equal(print, fingerprint.Take(record));
+        Assert.True(values > 200, $"{values}");
+    }
+
+    /// <summary>Each number, flag, text, date and choice that a record holds, a change to it and its undoing.</summary>
+    private static IEnumerable<(string Name, Action Change, Action Undo)> Values(object holder, string name)
+    {
+        var places = holder switch
+        {
+            IList list => Enumerable.Range(0, list.Count).Select(index =>
+                ($"{name}[{index}]", list[index], (Action<object?>)(value => list[index] = value))),
+            IDictionary map => map.Keys.Cast<object>().ToList().Select(key =>
+                ($"{name}[{key}]", map[key], (Action<object?>)(value => map[key] = value))),
+            _ => holder.GetType().GetFields().Where(field => !field.IsStatic).Select(field =>
+                ($"{name}.{field.Name}", field.GetValue(holder),
+                    (Action<object?>)(value => field.SetValue(holder, value)))),
+        };
+        foreach (var (place, value, set) in places)
+        {
+            object? other = value switch
+            {
+                int number => number + 1,
+                float number => number * 2,
+                bool flag => !flag,
+                string text => text + "!",
+                DateTime moment => moment.AddTicks(1),
+                Enum choice => Enum.ToObject(choice.GetType(), Convert.ToInt32(choice) + 1),
+                _ => null,
+            };
+            if (other is not null) yield return (place, () => set(other), () => set(value));
+            else if (value is not null) foreach (var inner in Values(value, place)) yield return inner;
+        }
+    }
+
     /// <summary>Every public field and element, by a route that shares nothing with the code under test.</summary>
     private static string Dump(object? value) => value switch
     {

@@ -91,8 +91,9 @@ internal static class NumberBounds
         (date > latest ? DateTime.SpecifyKind(latest, date.Kind) : date, $"later than {Text(latest)}");
 
     /// <summary>Within an int's range, so that the bound of a moment is a number that the record can hold.</summary>
-    private static int SecondsOf(DateTime moment) =>
-        (int)Math.Clamp((moment - Utils.DiscountEpoch).TotalSeconds, int.MinValue, int.MaxValue);
+    private static int SecondsOf(DateTime moment) => moment < Utils.DiscountEpoch
+        ? -GameTime.SecondsBetween(moment, Utils.DiscountEpoch)
+        : GameTime.SecondsBetween(Utils.DiscountEpoch, moment);
 
     /// <summary>What is no number is taken as the least.</summary>
     private static (object, string) Within(object value, double least, double most)

@@ -14,6 +14,7 @@ internal static class RecordSchema
     private const string SystemLibrary = "mscorlib, Version=4.0.0.0, Culture=neutral, PublicKeyToken=b77a5c561934e089";
 
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> Fields = new();
+    private static readonly ConcurrentDictionary<Type, string> Names = new();
 
     public static string GameLibrary { get; } = typeof(RecordSchema).Assembly.FullName!;
 
@@ -30,7 +31,10 @@ internal static class RecordSchema
             .OrderBy(member => member.MetadataToken),
     ]);
 
-    public static string NameOf(Type type)
+    public static string NameOf(Type type) => Names.TryGetValue(type, out string? name) ? name
+        : Names.GetOrAdd(type, MakeName(type));
+
+    private static string MakeName(Type type)
     {
         if (type.IsArray) return NameOf(type.GetElementType()!) + "[]";
         if (!type.IsGenericType) return type.FullName!;

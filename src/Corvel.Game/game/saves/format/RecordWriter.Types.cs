@@ -62,6 +62,8 @@ internal sealed partial class RecordWriter
         if (value is bool flag) output.Write(flag);
         else if (value is int whole) output.Write(whole);
         else if (value is float number) output.Write(number);
+#pragma warning disable RS0030 // A date is written as its ticks, not taken as a span.
         else if (value is DateTime date) output.Write(date.Ticks | (long)date.Kind << DateKindShift);
+#pragma warning restore RS0030
     }
 }

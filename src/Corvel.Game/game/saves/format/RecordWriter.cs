@@ -22,10 +22,16 @@ internal sealed partial class RecordWriter
 
     private RecordWriter(BinaryWriter output) => this.output = output;
 
+    /// <summary>Kept for the thread's next record, which is about as long.</summary>
+    [ThreadStatic]
+    private static MemoryStream? written;
+
     public static byte[] Write(object root)
     {
-        using var stream = new MemoryStream();
-        using (var output = new BinaryWriter(stream)) new RecordWriter(output).WriteStream(root);
+        var stream = written ??= new MemoryStream();
+        stream.SetLength(0);
+        using (var output = new BinaryWriter(stream, System.Text.Encoding.UTF8, leaveOpen: true))
+            new RecordWriter(output).WriteStream(root);
         return stream.ToArray();
     }
 

@@ -27,9 +27,9 @@ public sealed class XUIWeaponRecommendCtrl : XUIBase
         XAtlasMgr.SetAtlasImage(offer.At<Image>("Icon"), WeaponLooks.IconAtlas, look);
         offer.At<Label>("Name").Text = Language.GetLang(group.WeaponName);
 
-        var left = Player.weaponRecommendTime.AddSeconds(GameConst.miscPowerGunTime) - GameTime.Now;
+        int left = GameConst.miscPowerGunTime - GameTime.SecondsSince(Player.weaponRecommendTime);
         string prefix = Language.GetCustomLang("WeaponReCommend_Time");
-        countdownTime.SetCountDownTime(prefix, (float)left.TotalSeconds, null, CountdownOf.WeaponRecommendation);
+        countdownTime.SetCountDownTime(prefix, left, null, CountdownOf.WeaponRecommendation);
 
         if (ConfigMgr.GetConfigById<WeaponCfg>(XWeaponData.Instance.GetWeaponId(GroupId)) is not { } row) return;
         long percent = row.CombatPower * 100L / Math.Max(1, currentPower);

@@ -3,11 +3,11 @@ namespace corvel;
 // The weapon that is offered for a while to a player who is too weak for the next stage.
 public sealed partial class XUIMainMidCtrl
 {
-    private static TimeSpan RecommendationLeft =>
-        playerData.weaponRecommendTime.AddSeconds(GameConst.miscPowerGunTime) - GameTime.Now;
+    private static int RecommendationLeft =>
+        GameConst.miscPowerGunTime - GameTime.SecondsSince(playerData.weaponRecommendTime);
 
     /// <summary>Not once the player has the weapon, however it came: an offer never gives what is owned.</summary>
-    private static bool IsRecommending => playerData.weaponGroupRecommend > 0 && RecommendationLeft > TimeSpan.Zero
+    private static bool IsRecommending => playerData.weaponGroupRecommend > 0 && RecommendationLeft > 0
         && XWeaponData.Instance.GetWeaponGroupById(playerData.weaponGroupRecommend) is null;
 
     private void Recommend(StageCfg stage)
@@ -46,7 +46,7 @@ public sealed partial class XUIMainMidCtrl
 
         weaponRecommend.Active = true;
         weaponRecommend.At("CountDown").GetOrAdd<XCountdown>()
-            .SetCountDownTime("", (float)RecommendationLeft.TotalSeconds, "", CountdownOf.WeaponRecommendation);
+            .SetCountDownTime("", RecommendationLeft, "", CountdownOf.WeaponRecommendation);
     }
 
     private void EndRecommendation() => (playerData.weaponGroupRecommend, weaponRecommend.Active) = (0, false);

@@ -23,10 +23,10 @@ public sealed class XUIBuyGunCtrl() : PackOfferCtrl(GameConst.Purchase_Gun, Key)
         var tmptTime = At("Main/_TmptTime");
         tmptTime.Active = State == Offered;
         if (!tmptTime.Active) return;
-        var left = PlayerData.Instance.timeBuyGun.AddHours(GameConst.miscTimeBuyGun) - GameTime.Now;
+        long left = GameConst.miscTimeBuyGun * (long)TimeSpan.SecondsPerHour
+            - GameTime.SecondsSince(PlayerData.Instance.timeBuyGun);
         tmptTime.GetOrAdd<XCountdown>()
-            .SetCountDownTime(Language.GetCustomLang("BuyGun_Time"), (float)left.TotalSeconds, null,
-                CountdownOf.GunPack);
+            .SetCountDownTime(Language.GetCustomLang("BuyGun_Time"), left, null, CountdownOf.GunPack);
     }
 
     private void OnCountDownFinish(int functionType)
