@@ -28,6 +28,32 @@ public sealed partial class PlayerData : ICheckedRecord
         ICheckedRecord.Require(!RecordGraph.HasSharedPart(this), "part held in two places");
     }
 
+    void ICheckedRecord.Spans(TableMends mends)
+    {
+        // The day's counts start again at 0 with the next day.
+        string day = $"{dateShopBox:yyyy-MM-dd}";
+        mends.Period("free shop boxes opened", day);
+        mends.Period("diamond shop boxes opened", day);
+
+        // A season starts its ladder, level and experience again.
+        var pass = battlePassData;
+        if (pass is not null)
+        {
+            string season = $"{pass.cfgId} {pass.openTime:O}";
+            foreach (string what in (string[])["XBattlePassData.listPassLevelCfgId", "the battle pass's ladder",
+                "battle pass experience", "the battle pass's level"])
+                mends.Period(what, season);
+        }
+
+        // An activity that opens starts its modes again.
+        if (activityData is { } activity)
+        {
+            string opening = $"{activity.activitCfgId} {activity.openTime:O}";
+            mends.Period("activity modes unlocked", opening);
+            mends.Period("as the activity mode", opening);
+        }
+    }
+
     /// <summary>
     /// The stage that follows the campaign's last, where winning that one leaves the player: the first that the
     /// tables lack.

@@ -29,6 +29,7 @@ internal sealed class RecordReading
     public void Mend(object record)
     {
         Mends.Take(record);
+        (record as ICheckedRecord)?.Spans(Mends);
         RecordBounds.Mend(record, this);
         (record as ICheckedRecord)?.Check(this);
     }

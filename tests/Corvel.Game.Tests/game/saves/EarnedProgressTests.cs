@@ -116,6 +116,51 @@ public sealed class EarnedProgressTests : PlayerTest
         Assert.Equal(earned, cut.Read(RecordReader.Read<PlayerData>(Disk.Read(Save)!)));
     }
 
+    /// <summary>What of a cut belongs to a span of play, how that span is set, and how the next one starts.</summary>
+    public sealed record Span(string Name, Action<PlayerData> Earned, Action<PlayerData> Next);
+
+    private static readonly Span[] Spans =
+    [
+        new("free shop boxes", player => player.dateShopBox = GameTime.Now.Date.AddDays(-1),
+            player => player.RenewShopBoxes()),
+        new("the battle pass's ladder and level", player => player.battlePassData.openTime = GameTime.Now.AddDays(-1),
+            player => player.battlePassData.openTime = GameTime.Now),
+    ];
+
+    public static TheoryData<string> SpanNames => [.. Spans.Select(span => span.Name)];
+
+    /// <summary>
+    /// Cut in one span of play (a day, a season), which the game then starts again and the player plays back to what
+    /// the cut left: the table allowing it again brings back nothing of the earlier span.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SpanNames))]
+    public void ACutNeverComesBackIntoTheNextSpanOfPlay(string name)
+    {
+        var cut = Cuts.Single(each => each.Name == name);
+        var span = Spans.Single(each => each.Name == name);
+        StartPlayedGame();
+        cut.Earn(Player);
+        span.Earned(Player);
+        string earned = cut.Read(Player);
+        Data.SaveOnQuit();
+
+        Install(cut.Table, TableWriter.Write(cut.Short(Tables())));
+        Start();
+        string played = cut.Read(Player);
+        Assert.NotEqual(earned, played);
+        span.Next(Player);
+        Assert.Equal(played, cut.Read(Player));
+        Data.SaveOnQuit();
+        TakeWarnings();
+
+        Install(cut.Table, TableWriter.Write(Tables().Tables[cut.Table].Values));
+        Start();
+        Assert.NotEqual(earned, cut.Read(Player));
+        Assert.Empty(Player.listTableCut);
+        TakeWarnings();
+    }
+
     /// <summary>
     /// Every place that calls the gate's doors is reached by a cut above, so a new mend has to come with one that
     /// shows it gives back what it takes.
