@@ -8,7 +8,11 @@ internal sealed class FailingFolder(IFolder inner, string prefix = "corvel.") : 
 
     public bool Exists(string path) => inner.Exists(path);
 
-    public byte[]? Read(string path) => inner.Read(path);
+    /// <summary>Reading the files of the kind runs out of memory, as a machine short of it does.</summary>
+    public bool IsStarved { get; set; }
+
+    public byte[]? Read(string path) =>
+        IsStarved && path.StartsWith(prefix, StringComparison.Ordinal) ? throw new OutOfMemoryException() : inner.Read(path);
 
     public long Append(string path, ReadOnlySpan<byte> bytes) => inner.Append(path, bytes);
 
