@@ -45,12 +45,20 @@ public sealed partial class PlayerData : ICheckedRecord
                 mends.Period(what, season);
         }
 
-        // An activity that opens starts its modes again.
+        // A new set of daily tasks replaces the last.
+        if (taskData is { } tasks)
+        {
+            foreach (string what in (string[])["XTaskData.listDailyTask", "the daily tasks"])
+                mends.Period(what, $"{tasks.refreshCount}");
+        }
+
+        // An activity that opens starts its modes and its tasks again.
         if (activityData is { } activity)
         {
-            string opening = $"{activity.activitCfgId} {activity.openTime:O}";
-            mends.Period("activity modes unlocked", opening);
-            mends.Period("as the activity mode", opening);
+            string opening = $"{activity.openTime:O}";
+            foreach (string what in (string[])["activity modes unlocked", "as the activity mode", "XActivityData.listTask",
+                "the activities' tasks"])
+                mends.Period(what, opening);
         }
     }
 

@@ -125,6 +125,9 @@ public sealed class EarnedProgressTests : PlayerTest
             player => player.RenewShopBoxes()),
         new("the battle pass's ladder and level", player => player.battlePassData.openTime = GameTime.Now.AddDays(-1),
             player => player.battlePassData.openTime = GameTime.Now),
+        new("daily tasks", _ => { }, player => player.taskData.refreshCount++),
+        new("the activities' tasks", player => player.activityData.openTime = GameTime.Now.AddDays(-1),
+            player => player.activityData.openTime = GameTime.Now),
     ];
 
     public static TheoryData<string> SpanNames => [.. Spans.Select(span => span.Name)];
