@@ -32,7 +32,7 @@ internal static class TableVetting
             // and the table in its place has the row; else the row is one that the namer made up.
             var overrides = loaded.Keys.Where(type => loaded[type].Override is not null).ToList();
             bool IsOwnLack(TableFault fault) =>
-                fault.Lacks is { } type && overrides.Contains(type) && StandInHas(store, loaded, standIns, type, fault.Row);
+                fault.Lacks is { } type && overrides.Contains(type) && StandInHas(store, standIns, type, fault.Row);
             bool IsInnocent(Type type, TableFault fault) => fault.Lacks == type && !IsOwnLack(fault);
             var blamed = overrides
                 .Select(type => (type, Fault: faults.FirstOrDefault(fault => fault.Lacks == type && IsOwnLack(fault))))
@@ -64,16 +64,32 @@ internal static class TableVetting
         store.Language = loaded[typeof(LanguageCfg)];
     }
 
-    /// <summary>Whether the table that would take the override's place, were it refused, has the row.</summary>
-    private static bool StandInHas(TableStore store, Dictionary<Type, Found<SortedIndex>> loaded,
-        Dictionary<(Type, string), HashSet<int>> standIns, Type type, int id)
+    /// <summary>
+    /// The rows that the table in use would have if its file in the player's folder were refused: another such file of
+    /// the table, or else the packaged one; or, with <paramref name="isPackaged"/>, the packaged one. Read once for
+    /// each file in use.
+    /// </summary>
+    internal static SortedIndex StandIn(TableStore store, Type type, bool isPackaged = false)
     {
-        string path = loaded[type].Override!;
-        if (!standIns.TryGetValue((type, path), out var ids))
+        // Kept by the file in use, since once it is refused the one in its place is held against its own.
+        string file = ConfigMap.FileOf(type);
+        string inUse = isPackaged ? TableFiles.TablePath(file) : store.Loaded![type].Override!;
+        if (!store.Packaged.TryGetValue((type, inUse), out var standIn))
         {
-            var standIn = TableFiles.LoadTable(type, ConfigMap.FileOf(type), new HashSet<string>(store.Refused) { path });
-            standIns[(type, path)] = ids = [.. standIn.Value.Boxed.Select(row => row.RowId)];
+            HashSet<string> refused = isPackaged
+                ? [TableFiles.DownloadedPath(file), TableFiles.TablePath(file)]
+                : [.. store.Refused, inUse];
+            store.Packaged[(type, inUse)] = standIn = TableFiles.LoadTable(type, file, refused).Value;
         }
+        return standIn;
+    }
+
+    /// <summary>Whether the table that would take the override's place, were it refused, has the row.</summary>
+    private static bool StandInHas(TableStore store, Dictionary<(Type, string), HashSet<int>> standIns, Type type, int id)
+    {
+        string path = store.Loaded![type].Override!;
+        if (!standIns.TryGetValue((type, path), out var ids))
+            standIns[(type, path)] = ids = [.. StandIn(store, type).Boxed.Select(row => row.RowId)];
         return ids.Contains(id);
     }
 
