@@ -32,6 +32,9 @@ internal sealed class RecordReading
         (record as ICheckedRecord)?.Spans(Mends);
         RecordBounds.Mend(record, this);
         (record as ICheckedRecord)?.Check(this);
+
+        // What the check put back from beside the record is held to the same ranges.
+        if (Mends.IsRestored) RecordBounds.Mend(record, this, isNumbersOnly: true);
     }
 
     public void Warn(string message) => Say(LogLevel.Warning, message);

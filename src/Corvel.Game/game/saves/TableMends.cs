@@ -17,6 +17,9 @@ internal sealed class TableMends(RecordReading reading)
     private List<TableCut> kept = [];
     private readonly Dictionary<string, string> periods = [];
 
+    /// <summary>Something kept beside the record came back into it.</summary>
+    public bool IsRestored { get; private set; }
+
     /// <summary>The tables that decided a mend or a refusal.</summary>
     public HashSet<Type> Tables { get; } = [];
 
@@ -196,6 +199,7 @@ internal sealed class TableMends(RecordReading reading)
     private void Settle(TableCut cut, string where, int back, ICollection[] left)
     {
         if (back == 0) return;
+        IsRestored = true;
         reading.Info($"{back} entries of {where}, which the tables had cut, are back.");
         if (left[0].Count == 0) Forget(cut);
         else cut.Hold(left);

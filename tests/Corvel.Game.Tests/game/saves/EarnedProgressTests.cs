@@ -211,6 +211,30 @@ public sealed class EarnedProgressTests : PlayerTest
         TakeWarnings();
     }
 
+    /// <summary>
+    /// What comes back from beside the record is bytes of the player's folder as the record is, held to the same
+    /// ranges: a kept state of the pass's ladder that the game never writes is brought within them.
+    /// </summary>
+    [Fact]
+    public void WhatComesBackIsHeldToTheRangesOfTheRecord()
+    {
+        StartPlayedGame();
+        OpenPassAtTheTop(Player);
+        var pass = Player.battlePassData;
+        (pass.listPassLevelCfgId, pass.listRewardState, pass.level) = ([9001, 9002], [0, 0], 2);
+        var cut = new TableCut { where = "the battle pass's ladder" };
+        cut.Hold([new List<int> { 9003 }, new List<int> { 999 }]);
+        Player.listTableCut = [cut];
+        Data.SaveOnQuit();
+
+        Start();
+
+        Assert.Equal([9001, 9002, 9003], Player.battlePassData.listPassLevelCfgId);
+        Assert.All(Player.battlePassData.listRewardState,
+            state => Assert.InRange(state, 0, XBattlePassData.FreeClaimed + XBattlePassData.GoldenClaimed));
+        TakeWarnings();
+    }
+
     private void Install(Type table, byte[] file)
     {
         string path = $"Configs/{ConfigMap.FileOf(table)}.bin";
