@@ -61,8 +61,8 @@ public sealed class ContentCheck(GameData data, Catalogue catalogue, string root
         faults.Add(new Fault(rule, place.File, $"{root}{place}", message));
 
     /// <summary>A row named at the place that <paramref name="table"/> lacks.</summary>
-    public void ReportMissing(Place place, Type table, string message) =>
-        faults.Add(new Fault(rule, place.File, $"{root}{place}", message, table));
+    public void ReportMissing(Place place, Type table, int id, string message) =>
+        faults.Add(new Fault(rule, place.File, $"{root}{place}", message, table, id));
 
     /// <summary>An error in a row, placed at the column if the row has it.</summary>
     public void Report(IRow row, string column, string message)
@@ -84,7 +84,7 @@ public sealed class ContentCheck(GameData data, Catalogue catalogue, string root
     {
         string file = fileOf(typeof(T));
         foreach (int id in ids.Where(id => !Has<T>(id)))
-            faults.Add(new Fault(rule, file, file, $"{user} needs row {id}", typeof(T)));
+            faults.Add(new Fault(rule, file, file, $"{user} needs row {id}", typeof(T), id));
     }
 
     public bool HasKey(string key) => Catalogue.Has<object>(key);

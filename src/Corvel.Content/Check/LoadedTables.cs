@@ -34,7 +34,7 @@ public sealed class LoadedTables : ITableRules
         Task.WaitAll(aside);
 
         return [.. rules.Index().SelectMany(rule => checks[rule.Index].Faults
-            .Select(fault => new TableFault(fault.File, fault.Rule, Describe(fault), rule.Item.Tables, fault.Lacks)))];
+            .Select(fault => new TableFault(fault.File, fault.Rule, Describe(fault), rule.Item.Tables, fault.Lacks, fault.Row)))];
 
         string LabelOf(Type type) => files[type].Label;
     }

@@ -101,20 +101,7 @@ public static partial class ConfigMgr
     {
         var store = PerWorld<TableStore>.Value;
         var swapped = new Dictionary<Type, SortedIndex>();
-        foreach (var type in tables)
-        {
-            // Kept by the file in use, since once it is refused the one in its place is held against its own.
-            string file = ConfigMap.FileOf(type);
-            string inUse = isPackaged ? TableFiles.TablePath(file) : store.Loaded![type].Override!;
-            if (!store.Packaged.TryGetValue((type, inUse), out var packaged))
-            {
-                HashSet<string> refused = isPackaged
-                    ? [TableFiles.DownloadedPath(file), TableFiles.TablePath(file)]
-                    : [.. store.Refused, inUse];
-                store.Packaged[(type, inUse)] = packaged = TableFiles.LoadTable(type, file, refused).Value;
-            }
-            swapped[type] = packaged;
-        }
+        foreach (var type in tables) swapped[type] = TableVetting.StandIn(store, type, isPackaged);
         return store.Tables!.With(swapped);
     }
 

@@ -21,5 +21,6 @@ public sealed record TableFile(string Label, byte[] Bytes, bool IsOverride);
 /// <param name="Tables">The tables that the rule reads, or null when it does not say.</param>
 /// <param name="Lacks">The table that lacks a row that the file names, when that is the fault, and so the one to blame.
 /// </param>
+/// <param name="Row">The id of the row that it lacks.</param>
 public sealed record TableFault(
-    string? File, string Rule, string Text, IReadOnlyList<Type>? Tables = null, Type? Lacks = null);
+    string? File, string Rule, string Text, IReadOnlyList<Type>? Tables = null, Type? Lacks = null, int Row = 0);

@@ -171,6 +171,34 @@ public sealed class LoadedTablesTests() : WorldTest(GameContent.Catalogue())
         GameConst.Init();
     }
 
+    /// <summary>
+    /// Every table downloaded, the weapons' groups naming a weapon that no weapons' table has: the fault is the table
+    /// that names it, which alone is refused, and the weapons' table, which lacks no row of its own, stays.
+    /// </summary>
+    [Fact]
+    public void ARowThatNoTableHasIsBlamedOnTheTableThatNamesIt()
+    {
+        var data = GameData.Read(SourceFile.AllUnder(SourceFile.FindDataFolder()));
+        data.Patch("WeaponGroup: [{Id: 16, InitWeaponId: 9999}]");
+        List<Type> downloaded = [];
+        foreach (var (type, file) in ConfigMap.Items)
+        {
+            byte[] bytes = TableWriter.Write(data.Tables[type].Values.Reverse());
+            Host.Current.Data.Write($"Configs_dl/{file}.bin", bytes);
+            if (!bytes.AsSpan().SequenceEqual(Host.Current.Package.ReadAtMost($"Configs/{file}.bin", Array.MaxLength))) downloaded.Add(type);
+        }
+
+        ConfigMgr.Init();
+
+        string[] warnings = [.. TakeWarnings()];
+        Assert.Equal(["Configs_dl/WeaponGroup.bin"],
+            warnings.Select(line => line[..line.IndexOf(" is refused", StringComparison.Ordinal)]));
+        Assert.Contains("9999", warnings[0]);
+        Assert.Equal(downloaded.Except([typeof(WeaponGroupCfg), typeof(LanguageCfg)]).Select(type => type.Name).Order(),
+            ConfigMgr.Overridden.Select(type => type.Name).Order());
+        GameConst.Init();
+    }
+
     [Fact]
     public void TheTextsOfALanguageChangeAreTheOnesThatPassedTheCheck()
     {

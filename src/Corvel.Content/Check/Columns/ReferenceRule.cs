@@ -10,13 +10,13 @@ public sealed class ReferenceRule : IRule
     {
         foreach (var (mark, cell, column) in check.Data.Marked<RowAttribute>())
             if (!check.Data.Tables[mark.Table].ContainsKey(cell.Number()))
-                check.ReportMissing(cell.Place, mark.Table, $"{column}: {ConfigMap.FileOf(mark.Table)} has no row {cell.Value}");
+                check.ReportMissing(cell.Place, mark.Table, cell.Number(), $"{column}: {ConfigMap.FileOf(mark.Table)} has no row {cell.Value}");
 
         foreach (var (_, cell, column) in check.Data.Marked<ItemAttribute>())
         {
             if (IsItem(check, cell.Number())) continue;
             string message = $"{column}: there is no item {cell.Value}";
-            if (TableOf(cell.Number()) is { } table) check.ReportMissing(cell.Place, table, message);
+            if (TableOf(cell.Number()) is { } table) check.ReportMissing(cell.Place, table, cell.Number(), message);
             else check.Report(cell.Place, message);
         }
     }

@@ -82,10 +82,12 @@ public sealed partial class XActivityData : ICheckedRecord
 
     void ICheckedRecord.Check(RecordReading reading)
     {
-        freeLeftTime = ICheckedRecord.Within(reading, freeLeftTime, Math.Max(GameConst.ActivityCombatFreeCount, FirstAllowance),
-            "free activity attempts left", typeof(MiscCfg));
+        // Bound by the reading's tunables, which may be other than those in use.
+        freeLeftTime = ICheckedRecord.Within(reading, freeLeftTime,
+            Math.Max(Misc.Int("EVENT_COMBAT_FREE", reading.Tables), FirstAllowance), "free activity attempts left",
+            typeof(MiscCfg));
         videoLeftTime = ICheckedRecord.Within(reading, videoLeftTime,
-            Math.Max(GameConst.ActivityCombatVideoCount, FirstAllowance), "activity attempts for adverts left",
+            Math.Max(Misc.Int("EVENT_COMBAT_VIDEO", reading.Tables), FirstAllowance), "activity attempts for adverts left",
             typeof(MiscCfg));
         ICheckedRecord.Require(activityIndex >= None && activityIndex < GameConst.ListActivity.Count, "activity");
         ICheckedRecord.Require(difficultMode >= 0 && difficultMode <= combatIndex, "difficulty mode");

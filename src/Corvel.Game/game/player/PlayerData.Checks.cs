@@ -28,6 +28,40 @@ public sealed partial class PlayerData : ICheckedRecord
         ICheckedRecord.Require(!RecordGraph.HasSharedPart(this), "part held in two places");
     }
 
+    void ICheckedRecord.Spans(TableMends mends)
+    {
+        // The day's counts start again at 0 with the next day.
+        string day = $"{dateShopBox:yyyy-MM-dd}";
+        mends.Period("free shop boxes opened", day);
+        mends.Period("diamond shop boxes opened", day);
+
+        // A season starts its ladder, level and experience again.
+        var pass = battlePassData;
+        if (pass is not null)
+        {
+            string season = $"{pass.cfgId} {pass.openTime:O}";
+            foreach (string what in (string[])["XBattlePassData.listPassLevelCfgId", "the battle pass's ladder",
+                "battle pass experience", "the battle pass's level"])
+                mends.Period(what, season);
+        }
+
+        // A new set of daily tasks replaces the last.
+        if (taskData is { } tasks)
+        {
+            foreach (string what in (string[])["XTaskData.listDailyTask", "the daily tasks"])
+                mends.Period(what, $"{tasks.refreshCount}");
+        }
+
+        // An activity that opens starts its modes and its tasks again.
+        if (activityData is { } activity)
+        {
+            string opening = $"{activity.openTime:O}";
+            foreach (string what in (string[])["activity modes unlocked", "as the activity mode", "XActivityData.listTask",
+                "the activities' tasks"])
+                mends.Period(what, opening);
+        }
+    }
+
     /// <summary>
     /// The stage that follows the campaign's last, where winning that one leaves the player: the first that the
     /// tables lack.

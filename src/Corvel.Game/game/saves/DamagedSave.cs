@@ -10,8 +10,9 @@ public sealed record DamagedSave(string KeptAt, bool IsFromBackup)
         Language.GetCustomLang($"{kind}_{(IsFromBackup ? "DamagedFromBackup" : "DamagedFromStart")}", KeptAt);
 
     /// <summary>
-    /// Whether a failure to read a save is the file's own, which sets it aside. A broken install is not: the game
-    /// refuses to start and the save waits for an install that works.
+    /// Whether a failure to read a save is the file's own, which sets it aside. A broken install is not, nor a machine
+    /// short of memory, since what a file can make the reading hold is bounded: the game refuses to start and the save
+    /// waits for an install or a machine that works.
     /// </summary>
-    public static bool IsTheFilesFault(Exception failure) => failure is not BrokenInstallException;
+    public static bool IsTheFilesFault(Exception failure) => failure is not (BrokenInstallException or OutOfMemoryException);
 }

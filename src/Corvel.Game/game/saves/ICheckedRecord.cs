@@ -13,6 +13,14 @@ internal interface ICheckedRecord
     /// </summary>
     void Check(RecordReading reading);
 
+    /// <summary>
+    /// Names, before any mend, what of the record belongs to a span of play that the game starts again (a day, a
+    /// season), so that a cut of an earlier span never comes back into a later one (<see cref="TableMends.Period"/>).
+    /// </summary>
+    void Spans(TableMends mends)
+    {
+    }
+
     static void Require(bool isSound, string what)
     {
         if (!isSound) throw new InvalidDataException($"It holds an impossible {what}.");

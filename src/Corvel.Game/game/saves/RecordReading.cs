@@ -29,8 +29,12 @@ internal sealed class RecordReading
     public void Mend(object record)
     {
         Mends.Take(record);
+        (record as ICheckedRecord)?.Spans(Mends);
         RecordBounds.Mend(record, this);
         (record as ICheckedRecord)?.Check(this);
+
+        // What the check put back from beside the record is held to the same ranges.
+        if (Mends.IsRestored) RecordBounds.Mend(record, this, isNumbersOnly: true);
     }
 
     public void Warn(string message) => Say(LogLevel.Warning, message);

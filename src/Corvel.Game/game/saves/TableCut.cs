@@ -37,6 +37,12 @@ public sealed class TableCut
     /// <summary>The entries of the list paired with theirs, in the same order, if there is one.</summary>
     public string paired = "";
 
+    /// <summary>
+    /// The span of play that what was cut belongs to, where the game starts it again (a day, a season): a cut of an
+    /// earlier span is stale, however the record's value compares with it. Empty for what no span bounds.
+    /// </summary>
+    public string period = "";
+
     /// <summary>Keeps the latest cuts that name what they cut, as many as a record keeps.</summary>
     /// <returns>How many went.</returns>
     internal static int Bound(List<TableCut> cuts)

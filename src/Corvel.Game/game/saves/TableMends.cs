@@ -15,6 +15,10 @@ internal sealed class TableMends(RecordReading reading)
 {
     private readonly Dictionary<string, (double Taken, HashSet<int> Ids, string Said)> cuts = [];
     private List<TableCut> kept = [];
+    private readonly Dictionary<string, string> periods = [];
+
+    /// <summary>Something kept beside the record came back into it.</summary>
+    public bool IsRestored { get; private set; }
 
     /// <summary>The tables that decided a mend or a refusal.</summary>
     public HashSet<Type> Tables { get; } = [];
@@ -144,6 +148,20 @@ internal sealed class TableMends(RecordReading reading)
         Settle(cut, where, back, [left]);
     }
 
+    /// <summary>
+    /// Says that the count, id or entries named <paramref name="where"/> belong to a span of play that the game starts
+    /// again (a day, a season), before the door that mends them is called: what was cut from them in an earlier span is
+    /// forgotten, since the record may have come back to what the cut left by playing the new one, and what is cut now
+    /// is kept with this span. A cut that was kept with no span takes this one.
+    /// </summary>
+    public void Period(string where, string period)
+    {
+        periods[where] = period;
+        if (Find(where) is not { } cut) return;
+        if (cut.period.Length == 0) cut.period = period;
+        else if (cut.period != period) Forget(cut);
+    }
+
     /// <summary>Tells of a mend that the tables decided and that keeps nothing: one that took nothing.</summary>
     public void Warn(string what, string message, params Type[] tables)
     {
@@ -181,6 +199,7 @@ internal sealed class TableMends(RecordReading reading)
     private void Settle(TableCut cut, string where, int back, ICollection[] left)
     {
         if (back == 0) return;
+        IsRestored = true;
         reading.Info($"{back} entries of {where}, which the tables had cut, are back.");
         if (left[0].Count == 0) Forget(cut);
         else cut.Hold(left);
@@ -247,6 +266,7 @@ internal sealed class TableMends(RecordReading reading)
     {
         var cut = Find(where) ?? Add(where);
         (cut.earned, cut.cutTo, cut.entries, cut.paired) = (earned, cutTo, "", "");
+        cut.period = periods.GetValueOrDefault(where, "");
     }
 
     /// <summary>Adds entries to those kept of a list or map, as far as the bound of a cut.</summary>
@@ -276,7 +296,7 @@ internal sealed class TableMends(RecordReading reading)
     private TableCut Add(string where)
     {
         if (kept.Count >= TableCut.Most) kept.RemoveAt(0);
-        var cut = new TableCut { where = where };
+        var cut = new TableCut { where = where, period = periods.GetValueOrDefault(where, "") };
         kept.Add(cut);
         return cut;
     }

@@ -116,6 +116,54 @@ public sealed class EarnedProgressTests : PlayerTest
         Assert.Equal(earned, cut.Read(RecordReader.Read<PlayerData>(Disk.Read(Save)!)));
     }
 
+    /// <summary>What of a cut belongs to a span of play, how that span is set, and how the next one starts.</summary>
+    public sealed record Span(string Name, Action<PlayerData> Earned, Action<PlayerData> Next);
+
+    private static readonly Span[] Spans =
+    [
+        new("free shop boxes", player => player.dateShopBox = GameTime.Now.Date.AddDays(-1),
+            player => player.RenewShopBoxes()),
+        new("the battle pass's ladder and level", player => player.battlePassData.openTime = GameTime.Now.AddDays(-1),
+            player => player.battlePassData.openTime = GameTime.Now),
+        new("daily tasks", _ => { }, player => player.taskData.refreshCount++),
+        new("the activities' tasks", player => player.activityData.openTime = GameTime.Now.AddDays(-1),
+            player => player.activityData.openTime = GameTime.Now),
+    ];
+
+    public static TheoryData<string> SpanNames => [.. Spans.Select(span => span.Name)];
+
+    /// <summary>
+    /// Cut in one span of play (a day, a season), which the game then starts again and the player plays back to what
+    /// the cut left: the table allowing it again brings back nothing of the earlier span.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SpanNames))]
+    public void ACutNeverComesBackIntoTheNextSpanOfPlay(string name)
+    {
+        var cut = Cuts.Single(each => each.Name == name);
+        var span = Spans.Single(each => each.Name == name);
+        StartPlayedGame();
+        cut.Earn(Player);
+        span.Earned(Player);
+        string earned = cut.Read(Player);
+        Data.SaveOnQuit();
+
+        Install(cut.Table, TableWriter.Write(cut.Short(Tables())));
+        Start();
+        string played = cut.Read(Player);
+        Assert.NotEqual(earned, played);
+        span.Next(Player);
+        Assert.Equal(played, cut.Read(Player));
+        Data.SaveOnQuit();
+        TakeWarnings();
+
+        Install(cut.Table, TableWriter.Write(Tables().Tables[cut.Table].Values));
+        Start();
+        Assert.NotEqual(earned, cut.Read(Player));
+        Assert.Empty(Player.listTableCut);
+        TakeWarnings();
+    }
+
     /// <summary>
     /// Every place that calls the gate's doors is reached by a cut above, so a new mend has to come with one that
     /// shows it gives back what it takes.
@@ -160,6 +208,30 @@ public sealed class EarnedProgressTests : PlayerTest
         Assert.DoesNotContain(Player.listTableCut, cut => cut.where.StartsWith("PlayerData.listUnlockedGear", StringComparison.Ordinal)
             && cut.entries.Length > 0);
         Assert.False(Disk.Exists(Save + ".unreadable1"));
+        TakeWarnings();
+    }
+
+    /// <summary>
+    /// What comes back from beside the record is bytes of the player's folder as the record is, held to the same
+    /// ranges: a kept state of the pass's ladder that the game never writes is brought within them.
+    /// </summary>
+    [Fact]
+    public void WhatComesBackIsHeldToTheRangesOfTheRecord()
+    {
+        StartPlayedGame();
+        OpenPassAtTheTop(Player);
+        var pass = Player.battlePassData;
+        (pass.listPassLevelCfgId, pass.listRewardState, pass.level) = ([9001, 9002], [0, 0], 2);
+        var cut = new TableCut { where = "the battle pass's ladder" };
+        cut.Hold([new List<int> { 9003 }, new List<int> { 999 }]);
+        Player.listTableCut = [cut];
+        Data.SaveOnQuit();
+
+        Start();
+
+        Assert.Equal([9001, 9002, 9003], Player.battlePassData.listPassLevelCfgId);
+        Assert.All(Player.battlePassData.listRewardState,
+            state => Assert.InRange(state, 0, XBattlePassData.FreeClaimed + XBattlePassData.GoldenClaimed));
         TakeWarnings();
     }
 

@@ -8,7 +8,13 @@ internal sealed class FailingFolder(IFolder inner, string prefix = "corvel.") : 
 
     public bool Exists(string path) => inner.Exists(path);
 
-    public byte[]? ReadStart(string path, int count) => inner.ReadStart(path, count);
+    /// <summary>Reading the files of the kind runs out of memory, as a machine short of it does.</summary>
+    public bool IsStarved { get; set; }
+
+    public byte[]? ReadStart(string path, int count) =>
+        IsStarved && path.StartsWith(prefix, StringComparison.Ordinal)
+            ? throw new OutOfMemoryException()
+            : inner.ReadStart(path, count);
 
     public long SizeOf(string path) => inner.SizeOf(path);
 

@@ -156,6 +156,28 @@ public class SaveFileTests : PlayerTest
         Assert.Equal(4, Player.money);
     }
 
+    /// <summary>A machine short of memory as the save is read fails the start, and costs neither the save nor its backup.</summary>
+    [Fact]
+    public void RunningOutOfMemoryWhileReadingTheSaveSetsNothingAside()
+    {
+        Start();
+        SaveWithMoney(5);
+        SaveWithMoney(6);
+        byte[] save = Disk.Read(Save)!, backup = Disk.Read(Save + ".bak")!;
+
+        Machine = Machine with { Data = new FailingFolder(Disk) { IsStarved = true } };
+        Assert.IsType<OutOfMemoryException>(Record.Exception(() => Start()));
+        Assert.Equal(save, Disk.Read(Save));
+        Assert.Equal(backup, Disk.Read(Save + ".bak"));
+        Assert.DoesNotContain(Disk.Files.Keys, name => name.Contains("unreadable", StringComparison.Ordinal));
+
+        ((FailingFolder)Machine.Data).IsStarved = false;
+        Start();
+        Assert.Equal(6, Player.money);
+        TakeErrors();
+        TakeWarnings();
+    }
+
     [Fact]
     public void WithoutASoundBackupANewRecordStartsAndNothingUnreadableIsOverwritten()
     {

@@ -220,6 +220,45 @@ public sealed class TablesKeepProgressTests : PlayerTest
     }
 
     /// <summary>The packaged rows of the table, short of what the save holds, or with a price changed.</summary>
+    /// <summary>
+    /// A reading bounds the save by the tables that it is handed alone: held against the packaged tunables while a
+    /// download with more attempts and boxes is in use, it cuts to the packaged bounds, and in a world that has no
+    /// tables in use it reads as it does beside them, looking none up there.
+    /// </summary>
+    [Fact]
+    public void AReadingBoundsTheSaveByTheTablesThatItIsHanded()
+    {
+        const int Many = 10;
+        Disk.Write("Configs_dl/Misc.bin", TestTables.File(
+            $"Misc: {{EVENT_COMBAT_FREE: {Many}, EVENT_COMBAT_VIDEO: {Many}, FREE_SHOP_BOX_COUNT: {Many}}}", "Configs/Misc.bin"));
+        StartPlayedGame();
+        Assert.Equal(Many, Misc.Int("EVENT_COMBAT_FREE"));
+        Player.activityData.freeLeftTime = Player.activityData.videoLeftTime = Player.countShopFree = Many;
+        byte[] saved = RecordWriter.Write(Player);
+        PlayerData Read(TableSet tables)
+        {
+            var record = RecordReader.Read<PlayerData>(saved);
+            new RecordReading(tables, isQuiet: true).Mend(record);
+            return record;
+        }
+
+        var packaged = ConfigMgr.WithPackaged([typeof(MiscCfg)], isPackaged: true);
+        var cut = Read(packaged);
+        int attempts = Math.Max(Misc.Int("EVENT_COMBAT_FREE", packaged), 3), adverts = Math.Max(Misc.Int("EVENT_COMBAT_VIDEO", packaged), 3);
+        Assert.True(attempts < Many && adverts < Many);
+        Assert.Equal((attempts, adverts, Misc.Int("FREE_SHOP_BOX_COUNT", packaged)),
+            (cut.activityData.freeLeftTime, cut.activityData.videoLeftTime, cut.countShopFree));
+
+        var inUse = ConfigMgr.InUse!;
+        byte[] beside = RecordWriter.Write(Read(inUse));
+        World.Dispose();
+        World = new World(Machine);
+        PerWorld<TableStore>.Value.Reads = new HashSet<Type>();
+        Assert.Equal(beside, RecordWriter.Write(Read(inUse)));
+        Assert.Empty(PerWorld<TableStore>.Value.Reads!);
+        TakeWarnings();
+    }
+
     private static byte[] Download(string table) => table switch
     {
         "Stage" => TableWriter.Write(PackagedRows<StageCfg>().Where(row => row.Id <= 10)),

@@ -40,7 +40,9 @@ internal static class RecordBounds
     /// Drops, with a warning, what lies past the bounds, and takes a number outside its range as the nearest bound.
     /// A record that the game wrote is left alone.
     /// </summary>
-    public static void Mend(object root, RecordReading reading)
+    /// <param name="isNumbersOnly">Only the numbers are held to their ranges, as they are again after the record's
+    /// check, which may have put back what was kept beside the record.</param>
+    public static void Mend(object root, RecordReading reading, bool isNumbersOnly = false)
     {
         var present = DataMgr.PresentAtLoad(root);
         var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
@@ -52,7 +54,7 @@ internal static class RecordBounds
             {
                 IDictionary map => map.Values,
                 IList list => list,
-                _ => MendFields(part, present, reading),
+                _ => MendFields(part, present, reading, isNumbersOnly),
             };
             foreach (object? value in inner)
                 if (value is not (null or string or ValueType)) next.Push(value);
@@ -70,13 +72,13 @@ internal static class RecordBounds
         !member.IsDefined(typeof(EntriesCheckedAttribute))
         && member.FieldType.GenericTypeArguments.Any(entry => entry == typeof(object) || IsCollection(entry));
 
-    private static List<object?> MendFields(object record, DateTime present, RecordReading reading)
+    private static List<object?> MendFields(object record, DateTime present, RecordReading reading, bool isNumbersOnly)
     {
         var fields = RecordSchema.FieldsOf(record.GetType());
         foreach (var member in fields)
         {
             string where = $"{record.GetType().Name}.{member.Name}";
-            switch (member.GetValue(record))
+            switch (isNumbersOnly ? null : member.GetValue(record))
             {
                 case IList list when member.GetCustomAttribute<RowIdsAttribute>() is { } ids:
                     // The game adds to both lists at once: lists of other lengths no longer say which entry is whose.
