@@ -18,7 +18,7 @@ public abstract partial class BaseHeroComp
     /// <summary>Steps the states. A finger held on the fight lets go as a window comes over it.</summary>
     public void StepStates(float deltaTime)
     {
-        if (BaseScene.IsCovered) LetGo();
+        if (isTouch && BaseScene.IsCovered) LetGo();
         stateMachine.Update(deltaTime);
     }
 
