@@ -51,6 +51,16 @@ public class RewardScreenTests : GameTest
     }
 
     [Fact]
+    public void The_same_thing_twice_in_one_list_comes_once_and_then_as_its_worth()
+    {
+        var screen = Show(new() { listReward = [[10046, 1], [10046, 1]] });
+        var (currency, worth) = ItemWorth.Of(10046)!.Value;
+
+        Assert.Equal(["1", $"{worth}"], Counts(screen));
+        Assert.Equal((true, worth), (Player.IsItemExist(10046), Player.GetCurrency((CurrencyType)currency)));
+    }
+
+    [Fact]
     public void A_piece_has_no_row_but_keeps_its_turn_and_its_screen_follows_the_back_key()
     {
         var screen = Show(new() { listReward = [[ItemId.CollectionPiece, 7], [1, 20]] });

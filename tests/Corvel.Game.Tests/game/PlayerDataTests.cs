@@ -85,6 +85,35 @@ public class PlayerDataTests : PlayerTest
         Assert.True(XWeaponData.Instance.IsSkinEquipped(907, 9071));
     }
 
+    /// <summary>
+    /// A skin that the player has, or that no owned weapon can wear, pays its price, or the first priced one of its
+    /// quality; and what the reward screens show is what is paid.
+    /// </summary>
+    [Theory]
+    [InlineData(29073, true, true, CurrencyType.Diamond, 150)]
+    [InlineData(29073, false, false, CurrencyType.Diamond, 150)]
+    [InlineData(29074, false, true, CurrencyType.Diamond, 150)]
+    [InlineData(29072, false, false, CurrencyType.Fragment, 60)]
+    public void ASkinOwnedOrWithNowhereToGoPaysItsWorth(
+        int skin, bool owned, bool hasWeapon, CurrencyType currency, int price)
+    {
+        TestTables.Override(Disk, PlayerTables.Patch + """
+
+            WeaponSkin: [{Id: 9011}, {Id: 9031}, {Id: 9071}, {Id: 9072, Quality: 2, UnlockType: 3, UnlockPara: "4,60"},
+              {Id: 9073, Quality: 5, UnlockType: 3, UnlockPara: "1,150"}, {Id: 9074, Quality: 5, UnlockType: 4}]
+            """);
+        StartWithDate();
+        if (hasWeapon) Player.AddWeapon(907, checkRed: false);
+        if (owned) Player.FindWeapon(907)!.UnlockSkin(skin % 10000);
+        int balance = Player.GetCurrency(currency);
+
+        Assert.Equal(((int)currency, price), ItemWorth.Granted(skin, 1));
+        Player.AddItem(skin, 1);
+
+        Assert.Equal(balance + price, Player.GetCurrency(currency));
+        Assert.Equal(owned, Player.IsItemExist(skin));
+    }
+
     [Fact]
     public void AWeaponsRowModelAndProgressFollowItsLevelAndSkin()
     {

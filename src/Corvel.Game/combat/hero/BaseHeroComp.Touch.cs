@@ -18,12 +18,19 @@ public abstract partial class BaseHeroComp
     /// <summary>Steps the states. A finger held on the fight lets go as a window comes over it.</summary>
     public void StepStates(float deltaTime)
     {
-        if (isTouch && BaseScene.IsCovered)
-        {
-            isTouch = false;
-            OnReleased();
-        }
+        if (isTouch && BaseScene.IsCovered) LetGo();
         stateMachine.Update(deltaTime);
+    }
+
+    /// <summary>
+    /// The finger held on the fight counts as lifted, as when the pause comes, under which the states do not step:
+    /// after it the fire waits for a new press.
+    /// </summary>
+    public void LetGo()
+    {
+        if (!isTouch) return;
+        isTouch = false;
+        OnReleased();
     }
 
     private void PressGesture_StateUpdated(PressGesture gesture)

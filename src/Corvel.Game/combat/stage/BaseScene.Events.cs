@@ -35,6 +35,7 @@ public abstract partial class BaseScene
     public void PauseGame(bool pause)
     {
         isPause = pause;
+        if (pause) heroComp?.LetGo();
         CombatTime.SetPaused(pause);
     }
 

@@ -8,8 +8,8 @@ public sealed partial class PlayerData
     public const int Seen = 1;
 
     /// <summary>
-    /// Grants an item by its <see cref="ItemId"/>, or its worth when the player has it already. The count matters only
-    /// for currencies.
+    /// Grants an item by its <see cref="ItemId"/>, or its worth when the player has it already or cannot hold it (see
+    /// <see cref="ItemWorth"/>). The count matters only for currencies.
     /// </summary>
     public void AddItem(int key, int count)
     {
@@ -47,6 +47,10 @@ public sealed partial class PlayerData
             _ => false,
         };
     }
+
+    /// <summary>A skin is held by the owned weapon that lists it; anything else can always be held.</summary>
+    public bool CanHold(int key) =>
+        ItemId.KindOf(key) != ItemKind.Skin || listWeaponData.Exists(owned => owned.HasSkin(ItemId.RowOf(key)));
 
     /// <summary>False when the weapon was already owned.</summary>
     public bool AddWeapon(int groupId, bool checkRed)

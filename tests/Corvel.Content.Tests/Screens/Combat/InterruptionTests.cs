@@ -97,14 +97,26 @@ public class InterruptionTests : FightScreenTest
         Assert.Equal(ammo, Stage.heroComp.ammo);
     }
 
-    [Fact]
-    public void A_finger_held_on_the_fight_lets_go_when_a_window_comes_over_it()
+    /// <summary>A window that goes on with the fight, and the pause, which stops it and is left with the finger held.</summary>
+    [Theory]
+    [InlineData("ui_settings")]
+    [InlineData(XUIPauseCtrl.Key)]
+    public void A_finger_held_on_the_fight_lets_go_when_a_window_comes_over_it(string window)
     {
         Enter();
         var finger = UiSpace.ScreenSize / 2;
         World.Input.Press(finger);
         World.RunUntil(() => Stage.heroComp.state.Type == StateType.Shoot);
-        OpenWhenFighting("ui_settings");
+        if (window == XUIPauseCtrl.Key)
+        {
+            PauseOver(Hud);
+            World.RunFrames(2);
+            World.PressBack();
+        }
+        else
+        {
+            OpenWhenFighting(window);
+        }
         World.RunFrames(2);
         int ammo = Stage.heroComp.ammo;
         World.RunSeconds(1);

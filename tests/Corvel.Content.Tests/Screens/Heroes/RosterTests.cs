@@ -37,6 +37,28 @@ public class RosterTests : HeroesTest
         Assert.Equal(hero.weaponCfg.BulletNum + 3, hero.finalMaxAmmo);
     }
 
+    /// <summary>With the drawer out and the stats over it, the key takes back the one in front, then the other.</summary>
+    [Fact]
+    public void The_back_key_folds_what_is_in_front_first()
+    {
+        const string drawer = "_Skin/Skills/_SkillNode/_SkillBg", info = "_Skin/_BtnInfo";
+        Open(_ => { });
+        Tap("TabGroup/1", thenWait: 2);
+        Tap($"{drawer}/Grip");
+        Tap(info);
+        Assert.True(IsOpen(drawer) && IsOpen(info));
+
+        World.PressBack();
+        World.RunSeconds(0.5f);
+        Assert.Equal((true, false), (IsOpen(drawer), IsOpen(info)));
+        World.PressBack();
+        World.RunSeconds(0.5f);
+        Assert.False(IsOpen(drawer));
+        Assert.True(Screens.IsShown(XUIRoleCtrl.Key));
+
+        static bool IsOpen(string path) => Main.At(path).At<XUIBackControl>().IsOpen;
+    }
+
     [Fact]
     public void Owned_heroes_come_first_and_the_last_selection_is_the_one_on_stage()
     {

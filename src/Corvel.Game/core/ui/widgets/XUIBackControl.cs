@@ -14,12 +14,15 @@ public sealed class XUIBackControl : Component
     /// <summary>Whether the step that it undoes has been taken; its screen's controller says.</summary>
     public bool IsOpen { get; set; }
 
-    /// <summary>The control that shows on a screen now, if it has one: an open step first.</summary>
+    /// <summary>
+    /// The control that shows on a screen now, if it has one: an open step first, and of two open steps the one that
+    /// is drawn over the other, which comes later in the tree.
+    /// </summary>
     public static XUIBackControl? ShownOn(Node screen)
     {
         var shown = screen.GetAllInTree<XUIBackControl>().FindAll(static control =>
             control.Node.IsLive && control.Node.Get<XUIEventTrigger>() is not null && (!control.IsStep || control.IsOpen));
-        return shown.Find(static control => control.IsStep) ?? shown.FirstOrDefault();
+        return shown.FindLast(static control => control.IsStep) ?? shown.FirstOrDefault();
     }
 
     /// <summary>Says whether the step of the control on <paramref name="node"/> is open.</summary>

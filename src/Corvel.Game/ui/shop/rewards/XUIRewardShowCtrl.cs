@@ -29,14 +29,20 @@ public sealed partial class XUIRewardShowCtrl : XUIBase
     {
         var given = param as XRewardInfo ?? throw new ArgumentException($"{Key} needs an {nameof(XRewardInfo)}.");
 
-        // What the player owns already shows and pays as its worth.
+        // What the player owns already shows and pays as its worth, each reward reckoned once those before it are
+        // granted: the same thing twice comes once and then as its worth, and a skin after its weapon is held.
+        List<int[]> paid = [];
+        foreach (int[] pair in given.listReward)
+        {
+            paid.Add(AsPaid(pair));
+            Grant(item: paid[^1][0], count: paid[^1][1]);
+        }
         rewardInfo = new XRewardInfo
         {
-            listReward = [.. given.listReward.Select(AsPaid)],
+            listReward = paid,
             multiNum = given.multiNum,
             showBattlePass = given.showBattlePass,
         };
-        foreach (int[] pair in rewardInfo.listReward) Grant(item: pair[0], count: pair[1]);
 
         // On the disk at once, so that a crash while the rewards show does not take them back.
         DataMgr.Instance.SaveData();
