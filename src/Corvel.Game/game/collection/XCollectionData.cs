@@ -82,7 +82,8 @@ public sealed partial class XCollectionData : ICheckedRecord
         {
             float fastest = 0;
             foreach (var row in reading.Tables.Rows<CollectionCfg>()) fastest += SpeedOf(row, reward.rewardId);
-            float most = 2 * fastest / TimeSpan.SecondsPerMinute * Math.Max(Cap, 0) + 1;
+            int cap = Math.Max(Misc.Int("IDLE_MAX_TIME", reading.Tables), 0);
+            float most = 2 * fastest / TimeSpan.SecondsPerMinute * cap + 1;
             string what = $"of the collection's income of currency {reward.rewardId}";
             reward.speed =
                 ICheckedRecord.Amount(reading, reward.speed, fastest, $"a minute {what}", typeof(CollectionCfg));
