@@ -16,6 +16,17 @@ public sealed partial class PlayerData : ICheckedRecord
             (id, _) => $"The save recommended the weapon {id}, which the tables lack; it is dropped.", taken: 0,
             [typeof(WeaponGroupCfg)]);
 
+        // A weapon or hero in use that the tables no longer have gives way to one owned, and comes back with them.
+        currWeaponGroupId = reading.Mends.Id("the weapon in use", currWeaponGroupId, id => FindWeapon(id) is not null,
+            () => listWeaponData.FirstOrDefault()?.groupId ?? currWeaponGroupId,
+            (id, instead) => $"The save had the weapon {id} in use, which the tables lack; it has {instead}.", taken: 0,
+            [typeof(WeaponGroupCfg)]);
+        currRoleId = reading.Mends.Id("the hero in use", currRoleId,
+            id => reading.Tables.Find<RoleGroupCfg>(id) is not null,
+            () => listUnlockedRole.Count > 0 ? listUnlockedRole[0] : currRoleId,
+            (id, instead) => $"The save had the hero {id} in use, which the tables lack; it has {instead}.", taken: 0,
+            [typeof(RoleGroupCfg)]);
+
         ICheckedRecord?[] parts = [.. listWeaponData, taskData, activityData, battlePassData, collectionData];
         foreach (var part in parts) part?.Check(reading);
         ICheckedRecord.Require(stage >= 1 && FindWeapon(currWeaponGroupId) is not null, "stage or weapon in use");

@@ -65,11 +65,11 @@ public sealed partial class PlayerData
     public int gearLevel;
     [Within(0, int.MaxValue)]
     public int gearLevelProgress;
-    [RowIds(typeof(GearCfg))]
+    [RowIds(typeof(GearCfg), IsOwned = true)]
     public List<int> listUnlockedGear = [];
-    [RowIds(typeof(GearCfg))]
+    [RowIds(typeof(GearCfg), IsOwned = true)]
     public List<int> listEquippedGear = [];
-    [RowIds(typeof(WeaponGroupCfg), IdMember = nameof(WeaponGroup.groupId))]
+    [RowIds(typeof(WeaponGroupCfg), IdMember = nameof(WeaponGroup.groupId), IsOwned = true)]
     public List<WeaponGroup> listWeaponData = [];
     [Checked]
     public int currWeaponGroupId = 1;
@@ -77,7 +77,7 @@ public sealed partial class PlayerData
     public int weaponGroupRecommend;
     [Moment]
     public DateTime weaponRecommendTime;
-    [RowIds(typeof(RoleGroupCfg))]
+    [RowIds(typeof(RoleGroupCfg), IsOwned = true)]
     public List<int> listUnlockedRole = [];
     [Checked]
     public int currRoleId = 1;
@@ -114,11 +114,11 @@ public sealed partial class PlayerData
     public bool isInRecoveryEnergy;
 
     // Unseen or Seen, by id. An id without an entry counts as seen.
-    [RowIds(typeof(RoleGroupCfg)), Within(Unseen, Seen)]
+    [RowIds(typeof(RoleGroupCfg), IsOwned = true), Within(Unseen, Seen)]
     public Dictionary<int, int> dicUnlockedRoleViewState = [];
-    [RowIds(typeof(GearCfg)), Within(Unseen, Seen)]
+    [RowIds(typeof(GearCfg), IsOwned = true), Within(Unseen, Seen)]
     public Dictionary<int, int> dicUnlockedGearViewState = [];
-    [RowIds(typeof(WeaponGroupCfg)), Within(Unseen, Seen)]
+    [RowIds(typeof(WeaponGroupCfg), IsOwned = true), Within(Unseen, Seen)]
     public Dictionary<int, int> dicUnlockedWeaponViewState = [];
 
     /// <summary>What the tables in use cut from the record, for when they allow it again.</summary>

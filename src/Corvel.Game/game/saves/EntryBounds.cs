@@ -12,6 +12,12 @@ internal sealed class RowIdsAttribute(Type table) : Attribute
     public Type Table { get; } = table;
 
     public string? IdMember { get; init; }
+
+    /// <summary>
+    /// What the player owns: an id that the tables lack goes even when fewer remain than the table has rows, kept
+    /// beside the record until they have it again, since the rules could not work with it and it was earned.
+    /// </summary>
+    public bool IsOwned { get; init; }
 }
 
 /// <summary>A list of the same record whose entries pair up with those of the named list, by place.</summary>

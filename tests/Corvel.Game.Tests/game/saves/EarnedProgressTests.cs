@@ -44,6 +44,10 @@ public sealed class EarnedProgressTests : PlayerTest
                 + "MaxMasterLevel: 3, LevelRequire: [9001, 9001, 9001], CurrentRequire: [[2, 500], [2, 500], [2, 500]]}]"),
             player => player.FindWeapon(907)!.UnlockSkin(9073),
             player => $"{string.Join(',', player.FindWeapon(907)!.listUnlockedSkinId)} {player.FindWeapon(907)!.curUseSkinId}"),
+        new("a weapon owned and in use", typeof(WeaponGroupCfg), Rows<WeaponGroupCfg>(id => id != 907),
+            player => (player.FindWeapon(907)!.level, player.currWeaponGroupId) = (2, 907),
+            player => string.Join(',', player.listWeaponData.Select(weapon => $"{weapon.groupId}:{weapon.level}"))
+                + $" {player.currWeaponGroupId} {string.Join(',', player.dicUnlockedWeaponViewState)}"),
         new("the recommended weapon", typeof(WeaponGroupCfg), Rows<WeaponGroupCfg>(id => id != Unowned),
             player => player.weaponGroupRecommend = Unowned, player => $"{player.weaponGroupRecommend}"),
         new("car parts unlocked", typeof(GearCfg), Rows<GearCfg>(id => id == 9101),

@@ -69,12 +69,12 @@ public sealed class TablesKeepProgressTests : PlayerTest
     }
 
     /// <summary>
-    /// Downloads that lack a level that the save's weapon holds, or the weapon itself, which fail the record's own
-    /// check: else the save and its backup would be set aside and the player would start anew.
+    /// Downloads that lack a level that the save's weapon holds, which fails the record's own check, or the weapon
+    /// itself, which the save would have to put aside: else the player would play on without what was earned.
     /// </summary>
     [Theory]
     [InlineData("short of its levels", "It holds an impossible weapon level")]
-    [InlineData("without the weapon", "There is no WeaponGroupCfg with the id 907")]
+    [InlineData("without the weapon", "The save held 1 ids in PlayerData.listWeaponData that it cannot hold")]
     public void ADownloadThatWouldLeaveTheSaveUnreadableIsRefused(string download, string reason)
     {
         StartPlayedGame();
@@ -90,8 +90,9 @@ public sealed class TablesKeepProgressTests : PlayerTest
         StartWithDate();
 
         Assert.Equal(WeaponLevel, Player.FindWeapon(Weapon)?.level);
-        Assert.Contains("Configs_dl/WeaponGroup.bin is refused: it would take from the save what the packaged table "
-            + $"keeps ({reason})", Assert.Single(TakeWarnings()));
+        string refusal = Assert.Single(TakeWarnings());
+        Assert.True(refusal.Contains("Configs_dl/WeaponGroup.bin is refused: it would take from the save what the "
+            + $"packaged table keeps ({reason}", StringComparison.Ordinal), refusal);
         Assert.False(Disk.Exists(Save + ".unreadable1"));
     }
 

@@ -87,11 +87,11 @@ internal static class RecordBounds
                         .Select(other => other.GetValue(record) as IList ?? Array.Empty<object>())];
                     foreach (var partner in partners) RequirePaired(list, partner, where);
                     KeepWithin(reading, list, partners, Table.Of(ids.Table, reading.Tables), IdOf(list, ids), where,
-                        nameof(MendFields), nameof(RecordBounds));
+                        nameof(MendFields), nameof(RecordBounds), ids.IsOwned);
                     break;
                 case IDictionary map when member.GetCustomAttribute<RowIdsAttribute>() is { } ids:
                     KeepWithin(reading, map, Table.Of(ids.Table, reading.Tables), where, nameof(MendFields),
-                        nameof(RecordBounds));
+                        nameof(RecordBounds), ids.IsOwned);
                     break;
                 case ICollection entries when member.GetCustomAttribute<AtMostAttribute>() is { } most:
                     KeepFirst(reading, entries, most.Count, where);
@@ -131,12 +131,12 @@ internal static class RecordBounds
         ICheckedRecord.Require(partner.Count == list.Count, $"pairing of {where}, {list.Count} to {partner.Count}");
 
     /// <summary>
-    /// Keeps the first of each id. Where more remain than the table has rows, some are ids that it lacks, and those
-    /// go, kept beside the record until the table has them again; short of that they are the record's own check's to
-    /// judge.
+    /// Keeps the first of each id. Where more remain than the table has rows, or where the player owns what they
+    /// name, the ids that it lacks go, kept beside the record until the table has them again; short of that they are
+    /// the record's own check's to judge.
     /// </summary>
     private static void KeepWithin(RecordReading reading, IList list, IList[] partners, Table table,
-        Func<object?, int> idOf, string where, string member, string file)
+        Func<object?, int> idOf, string where, string member, string file, bool isOwned = false)
     {
         reading.Mends.Restore(where, [list, .. partners], idOf, table.Has);
         int[] ids = list is List<int> numbers ? [.. numbers] : [.. list.Cast<object?>().Select(idOf)];
@@ -144,7 +144,7 @@ internal static class RecordBounds
         bool[] keep = [.. ids.Select(id => seen.Add(id))];
         int repeats = keep.Count(kept => !kept);
         bool[] isUnknown = new bool[ids.Length];
-        if (seen.Count > table.Count)
+        if (isOwned || seen.Count > table.Count)
         {
             for (int i = 0; i < ids.Length; i++)
             {
@@ -170,11 +170,12 @@ internal static class RecordBounds
     }
 
     private static void KeepWithin(RecordReading reading, IDictionary map, Table table, string where, string member,
-        string file)
+        string file, bool isOwned = false)
     {
         reading.Mends.Restore(where, map, table.Has);
-        if (map.Count <= table.Count) return;
+        if (!isOwned && map.Count <= table.Count) return;
         object[] unknown = [.. map.Keys.Cast<object>().Where(key => !table.Has(Convert.ToInt32(key)))];
+        if (unknown.Length == 0) return;
         reading.Mends.Drop(where, $"The save held {unknown.Length} ids in {where} that the tables lack; they are dropped.",
             map, unknown, table.Rows, member, file);
     }
