@@ -14,6 +14,8 @@ public sealed class FolderGateRuleTests
             byte[]? Start(IFolder folder) => folder.ReadStart("save", 10);
             byte[]? Endless(IFolder folder) => folder.ReadAtMost("save", int.MaxValue);
             byte[]? AsLongAsAny(IFolder folder) => folder.ReadAtMost("save", Array.MaxLength);
+            string Lines(string path) => new StreamReader(path).ReadToEnd();
+            void Log(string path) { using StreamWriter log = new($"{path}.log", append: true); }
         }
 
         class Through : IFolder
@@ -33,7 +35,7 @@ public sealed class FolderGateRuleTests
             [
                 "3: File.ReadAllBytes", "4: System.IO.File.WriteAllText", "5: new FileStream", "6: new FileInfo",
                 "6: Directory.CreateDirectory", "7: ReadStart", "8: ReadAtMost without a bound",
-                "9: ReadAtMost without a bound",
+                "9: ReadAtMost without a bound", "10: new StreamReader of a name", "11: new StreamWriter of a name",
             ],
             found);
     }

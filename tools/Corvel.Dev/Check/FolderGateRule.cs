@@ -30,6 +30,9 @@ public sealed class FolderGateRule : IRule
     private static readonly HashSet<string> MadeByHand = ["FileStream", "FileInfo", "DirectoryInfo"];
     private static readonly HashSet<string> NoBound = ["MaxValue", "MaxLength"];
 
+    /// <summary>Readers and writers of text that open a file themselves when they are handed a name.</summary>
+    private static readonly HashSet<string> OpenByName = ["StreamReader", "StreamWriter"];
+
     public void Check(ContentCheck check)
     {
         string root = Path.GetDirectoryName(SourceFile.FindDataFolder())!;
@@ -63,6 +66,9 @@ public sealed class FolderGateRule : IRule
             => access.ToString(),
         BaseObjectCreationExpressionSyntax creation when CreatedType(creation) is { } type && MadeByHand.Contains(type)
             => $"new {type}",
+        BaseObjectCreationExpressionSyntax creation when CreatedType(creation) is { } type && OpenByName.Contains(type)
+            && !IsStream(creation.ArgumentList?.Arguments.FirstOrDefault())
+            => $"new {type} of a name",
         InvocationExpressionSyntax { Expression: MemberAccessExpressionSyntax { Name.Identifier.Text: "ReadStart" } } call
             when !IsIn(call, "ReadStart", "ReadAtMost")
             => "ReadStart",
@@ -72,6 +78,10 @@ public sealed class FolderGateRule : IRule
             => "ReadAtMost without a bound",
         _ => null,
     };
+
+    /// <summary>What a reader of text is handed: a stream, by the name that it goes by, or else a file's name.</summary>
+    private static bool IsStream(ArgumentSyntax? argument) =>
+        argument?.Expression.ToString().Contains("stream", StringComparison.OrdinalIgnoreCase) == true;
 
     private static string LastName(ExpressionSyntax expression) => expression switch
     {
