@@ -10,7 +10,8 @@ namespace Corvel.Dev.Check;
 /// The game reaches the disk through <c>DiskFolder</c> alone, and reads a folder through <c>ReadAtMost</c> alone, with
 /// a bound for the kind of file: anything else could take a file whole, follow a link out of the player's folder, or
 /// wait for ever on a pipe. Found are the framework's file and folder calls, a file's stream or entry made by hand, a
-/// read of a file's start outside the bounded reader, and a bounded read whose bound is none.
+/// read of a file's start outside the bounded reader, a bounded read whose bound is none, and a name given to the
+/// framework's file types, under which their calls would pass unseen.
 /// </summary>
 public sealed class FolderGateRule : IRule
 {
@@ -61,6 +62,9 @@ public sealed class FolderGateRule : IRule
 
     private static string? Around(SyntaxNode node) => node switch
     {
+        UsingDirectiveSyntax { Name: { } name } directive
+            when (directive.StaticKeyword != default || directive.Alias is not null) && DiskTypes.Contains(LastName(name))
+            => $"using {name}",
         MemberAccessExpressionSyntax access
             when access.Parent is InvocationExpressionSyntax && DiskTypes.Contains(LastName(access.Expression))
             => access.ToString(),
@@ -87,6 +91,7 @@ public sealed class FolderGateRule : IRule
     {
         IdentifierNameSyntax name => name.Identifier.Text,
         MemberAccessExpressionSyntax access => access.Name.Identifier.Text,
+        QualifiedNameSyntax qualified => qualified.Right.Identifier.Text,
         _ => "",
     };
 
