@@ -19,12 +19,29 @@ public static class FolderExtensions
         {
             Clear(folder, temporary);
             folder.WriteNew(temporary, bytes);
-            folder.Move(temporary, path);
+            TakeName(folder, temporary, path);
         }
         catch
         {
             TryDelete(folder, temporary);
             throw;
+        }
+    }
+
+    /// <summary>
+    /// The rename takes the name from a file, a link (never what it leads to) or a pipe; a folder put in the file's
+    /// place refuses it, and may hold something, so it is set aside first.
+    /// </summary>
+    private static void TakeName(IFolder folder, string temporary, string path)
+    {
+        try
+        {
+            folder.Move(temporary, path);
+        }
+        catch (Exception failure) when (failure.IsFileFailure && folder.IsTaken(path) && !folder.Exists(path))
+        {
+            Log.Warning($"{path} is not a file and is set aside as {folder.SetAside(path)}.");
+            folder.Move(temporary, path);
         }
     }
 

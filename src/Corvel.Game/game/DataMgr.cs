@@ -103,8 +103,9 @@ public sealed partial class DataMgr
     private void SaveChanges()
     {
         var watch = RecordWatch.Instance;
-        if (_settingData is { } settings && watch.IsSaveDue(settings)) SaveData(settings);
-        if (_playerData is { } player && watch.IsSaveDue(player)) SaveData();
+        if (_settingData is { } settings && watch.IsSaveDue(settings, SaveFile<SettingData>.Instance.HasFailed))
+            SaveData(settings);
+        if (_playerData is { } player && watch.IsSaveDue(player, SaveFile<PlayerData>.Instance.HasFailed)) SaveData();
     }
 
     /// <summary>The full save: books the time played, then saves the player record.</summary>

@@ -78,6 +78,28 @@ public sealed class DiskFolderTests : IDisposable
         Assert.Equal(left, Directory.GetFileSystemEntries(folder.Root).Select(Path.GetFileName).Order());
     }
 
+    /// <summary>
+    /// Whatever is put in a file's place while the game runs, the next replacement takes the name back: the rename goes
+    /// over a pipe or a link, never through it, and a folder is set aside whole.
+    /// </summary>
+    [NotAFileTheory]
+    [MemberData(nameof(NotAFile.Kinds), MemberType = typeof(NotAFile))]
+    public async Task AReplacementTakesTheNameBackFromWhateverWasPutInTheFilesPlace(string kind)
+    {
+        var folder = new DiskFolder(root.FullName);
+        folder.Write("save", [1]);
+        NotAFile.Make(kind, Path.Combine(root.FullName, "save"));
+        if (kind == "a folder") File.WriteAllBytes(Path.Combine(root.FullName, "save", "kept"), [5]);
+
+        await NotAFile.Promptly(() => folder.Replace("save", [2]));
+
+        Assert.Equal([2], folder.ReadAtMost("save", 1));
+        Assert.Null(new FileInfo(Path.Combine(root.FullName, "save")).LinkTarget);
+        string[] left = kind == "a folder" ? ["save", "save.unreadable1"] : ["save"];
+        Assert.Equal(left, Directory.GetFileSystemEntries(root.FullName).Select(Path.GetFileName).Order());
+        if (kind == "a folder") Assert.Equal([5], File.ReadAllBytes(Path.Combine(root.FullName, "save.unreadable1", "kept")));
+    }
+
     [Fact]
     public void ALinkToAFileIsReadAsTheFile()
     {

@@ -131,6 +131,26 @@ public class GameClockTests : PlayerTest
     }
 
     [Fact]
+    public void ADailyRefreshSetInYearsToComeComesWithinASetsLengthOnTodaysClock()
+    {
+        double ahead = 50 * 365.0 * Day;
+        StartWithDate(ahead);
+        Player.Stage = 9;
+        Player.taskData.RefreshDailyTask();
+        (Player.taskData.isGetDailyTaskBigReward, Player.taskData.refreshCount) = (true, GameConst.fixedDailyTask.Count);
+        Restart(-ahead);
+
+        int length = Misc.Int("DailyTask_RefreshTime");
+        Assert.InRange(Player.taskData.GetLeftRefreshTime(), length - 1, length);
+        int count = Player.taskData.refreshCount;
+        Player.taskData.CheckRefreshTask();
+        Assert.Equal(count, Player.taskData.refreshCount);
+        Pass(length + 1);
+        Player.taskData.CheckRefreshTask();
+        Assert.Equal(count + 1, Player.taskData.refreshCount);
+    }
+
+    [Fact]
     public void ATimerStartedInYearsToComeRunsFromNow()
     {
         StartWithDate();

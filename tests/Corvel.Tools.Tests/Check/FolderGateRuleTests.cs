@@ -5,6 +5,9 @@ namespace Corvel.Tools.Tests;
 public sealed class FolderGateRuleTests
 {
     private const string Sources = """
+        using static System.IO.File;
+        using Disk = System.IO.Directory;
+        using System.IO;
         class Around
         {
             byte[] Whole(string path) => File.ReadAllBytes(path);
@@ -14,6 +17,8 @@ public sealed class FolderGateRuleTests
             byte[]? Start(IFolder folder) => folder.ReadStart("save", 10);
             byte[]? Endless(IFolder folder) => folder.ReadAtMost("save", int.MaxValue);
             byte[]? AsLongAsAny(IFolder folder) => folder.ReadAtMost("save", Array.MaxLength);
+            string Lines(string path) => new StreamReader(path).ReadToEnd();
+            void Log(string path) { using StreamWriter log = new($"{path}.log", append: true); }
         }
 
         class Through : IFolder
@@ -31,9 +36,10 @@ public sealed class FolderGateRuleTests
         string[] found = [.. FolderGateRule.Find([Sources]).Select(place => $"{place.Line}: {place.What}")];
         Assert.Equal(
             [
-                "3: File.ReadAllBytes", "4: System.IO.File.WriteAllText", "5: new FileStream", "6: new FileInfo",
-                "6: Directory.CreateDirectory", "7: ReadStart", "8: ReadAtMost without a bound",
-                "9: ReadAtMost without a bound",
+                "1: using System.IO.File", "2: using System.IO.Directory",
+                "6: File.ReadAllBytes", "7: System.IO.File.WriteAllText", "8: new FileStream", "9: new FileInfo",
+                "9: Directory.CreateDirectory", "10: ReadStart", "11: ReadAtMost without a bound",
+                "12: ReadAtMost without a bound", "13: new StreamReader of a name", "14: new StreamWriter of a name",
             ],
             found);
     }

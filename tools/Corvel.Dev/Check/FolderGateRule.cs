@@ -10,7 +10,8 @@ namespace Corvel.Dev.Check;
 /// The game reaches the disk through <c>DiskFolder</c> alone, and reads a folder through <c>ReadAtMost</c> alone, with
 /// a bound for the kind of file: anything else could take a file whole, follow a link out of the player's folder, or
 /// wait for ever on a pipe. Found are the framework's file and folder calls, a file's stream or entry made by hand, a
-/// read of a file's start outside the bounded reader, and a bounded read whose bound is none.
+/// read of a file's start outside the bounded reader, a bounded read whose bound is none, and a name given to the
+/// framework's file types, under which their calls would pass unseen.
 /// </summary>
 public sealed class FolderGateRule : IRule
 {
@@ -29,6 +30,9 @@ public sealed class FolderGateRule : IRule
     private static readonly HashSet<string> DiskTypes = ["File", "Directory", "RandomAccess"];
     private static readonly HashSet<string> MadeByHand = ["FileStream", "FileInfo", "DirectoryInfo"];
     private static readonly HashSet<string> NoBound = ["MaxValue", "MaxLength"];
+
+    /// <summary>Readers and writers of text that open a file themselves when they are handed a name.</summary>
+    private static readonly HashSet<string> OpenByName = ["StreamReader", "StreamWriter"];
 
     public void Check(ContentCheck check)
     {
@@ -58,11 +62,17 @@ public sealed class FolderGateRule : IRule
 
     private static string? Around(SyntaxNode node) => node switch
     {
+        UsingDirectiveSyntax { Name: { } name } directive
+            when (directive.StaticKeyword != default || directive.Alias is not null) && DiskTypes.Contains(LastName(name))
+            => $"using {name}",
         MemberAccessExpressionSyntax access
             when access.Parent is InvocationExpressionSyntax && DiskTypes.Contains(LastName(access.Expression))
             => access.ToString(),
         BaseObjectCreationExpressionSyntax creation when CreatedType(creation) is { } type && MadeByHand.Contains(type)
             => $"new {type}",
+        BaseObjectCreationExpressionSyntax creation when CreatedType(creation) is { } type && OpenByName.Contains(type)
+            && !IsStream(creation.ArgumentList?.Arguments.FirstOrDefault())
+            => $"new {type} of a name",
         InvocationExpressionSyntax { Expression: MemberAccessExpressionSyntax { Name.Identifier.Text: "ReadStart" } } call
             when !IsIn(call, "ReadStart", "ReadAtMost")
             => "ReadStart",
@@ -73,10 +83,15 @@ public sealed class FolderGateRule : IRule
         _ => null,
     };
 
+    /// <summary>What a reader of text is handed: a stream, by the name that it goes by, or else a file's name.</summary>
+    private static bool IsStream(ArgumentSyntax? argument) =>
+        argument?.Expression.ToString().Contains("stream", StringComparison.OrdinalIgnoreCase) == true;
+
     private static string LastName(ExpressionSyntax expression) => expression switch
     {
         IdentifierNameSyntax name => name.Identifier.Text,
         MemberAccessExpressionSyntax access => access.Name.Identifier.Text,
+        QualifiedNameSyntax qualified => qualified.Right.Identifier.Text,
         _ => "",
     };
 

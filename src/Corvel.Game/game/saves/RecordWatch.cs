@@ -20,6 +20,12 @@ internal sealed class RecordWatch
     /// <summary>The longest a change waits for the save that holds it.</summary>
     public const float MostSeconds = LookSeconds + SaveSeconds;
 
+    /// <summary>
+    /// How often a record whose last save failed is written again though it has not changed since: a full disk or a
+    /// folder that refused every change may take it by now, and nothing else would write it before the next change.
+    /// </summary>
+    public const float RetrySeconds = 2;
+
     private readonly RecordFingerprint fingerprint = new();
     private readonly Dictionary<Type, (UInt128 Print, double At)> saved = [];
     private Later? looks;
@@ -43,11 +49,16 @@ internal sealed class RecordWatch
     /// <summary>The record, as it is now, is on its way to the disk, or is what the disk holds.</summary>
     public void Saved(object record) => saved[record.GetType()] = (fingerprint.Take(record), Clock.Uptime);
 
-    /// <summary>The record differs from the one last saved, and the last save is not too recent.</summary>
-    public bool IsSaveDue(object record)
+    /// <summary>
+    /// The record differs from the one last saved, and the last save is not too recent; or the last save failed and is
+    /// due to be tried again.
+    /// </summary>
+    public bool IsSaveDue(object record, bool hasLastSaveFailed = false)
     {
         if (!saved.TryGetValue(record.GetType(), out var last)) return true;
         // Half a look early, so that a save is never put off by a rounding of the clock.
-        return Clock.Uptime - last.At >= SaveSeconds - LookSeconds / 2 && fingerprint.Take(record) != last.Print;
+        double since = Clock.Uptime - last.At + LookSeconds / 2;
+        return hasLastSaveFailed && since >= RetrySeconds
+            || since >= SaveSeconds && fingerprint.Take(record) != last.Print;
     }
 }

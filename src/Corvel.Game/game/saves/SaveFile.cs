@@ -11,6 +11,7 @@ internal sealed class SaveFile<T> where T : class, new()
     private readonly World world = World.Current;
     private readonly SaveNotices notices = SaveNotices.Instance;
     private bool isUnreadableFileInTheWay;
+    private volatile bool hasFailed;
 
     /// <summary>The latest save, while it has not reached the disk; on the disk's thread.</summary>
     private byte[]? unwritten;
@@ -24,6 +25,12 @@ internal sealed class SaveFile<T> where T : class, new()
     public string Name { get; } = $"{typeof(T).FullName}.data{Host.Current.Version.Split('.')[0]}";
 
     public string BackupName => Name + ".bak";
+
+    /// <summary>
+    /// The latest save that has an outcome failed, and may work when tried again; from any thread. A save that an
+    /// unreadable file blocks is not: it stays blocked for the run.
+    /// </summary>
+    public bool HasFailed => hasFailed;
 
     /// <summary>What <see cref="Load"/> found unreadable, or null when it read the file or found none.</summary>
     public DamagedSave? Damage { get; private set; }
@@ -131,6 +138,7 @@ internal sealed class SaveFile<T> where T : class, new()
     /// </summary>
     private void Tell(SaveOutcome outcome)
     {
+        hasFailed = outcome == SaveOutcome.Failed;
         notices.Record(Name, outcome);
         world.Post(() => notices.Report(Name, outcome));
     }

@@ -6,7 +6,16 @@ public sealed partial class XTaskData
 
     private static int FixedSets => GameConst.fixedDailyTask.Count;
 
-    public int GetLeftRefreshTime() => GameTime.SecondsUntil(nextRefreshTime);
+    /// <summary>
+    /// A refresh set by a clock that ran ahead, in a save stamped years to come, comes no later than a set's length from
+    /// now: the player would otherwise wait those years for the next set.
+    /// </summary>
+    public int GetLeftRefreshTime()
+    {
+        var latest = GameTime.Now.AddSeconds(Misc.Int(RefreshSeconds));
+        if (nextRefreshTime > latest) nextRefreshTime = latest;
+        return GameTime.SecondsUntil(nextRefreshTime);
+    }
 
     /// <summary>Hands out the first daily set once the player is far enough.</summary>
     public void CheckDailyTaskOpen()

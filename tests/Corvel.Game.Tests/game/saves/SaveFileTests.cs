@@ -271,6 +271,35 @@ public class SaveFileTests : PlayerTest
         Assert.Equal(isWritableAgain, Data.settingData.onShake);
     }
 
+    /// <summary>
+    /// A change that a failing folder refused reaches the disk once the folder takes saves again, though nothing changes
+    /// after it: a game killed then loses nothing.
+    /// </summary>
+    [Fact]
+    public void WhatAFailingFolderRefusedIsWrittenSoonAfterItTakesSavesAgainWithNoFurtherChange()
+    {
+        var folder = new FailingFolder(Disk);
+        Machine = Machine with { Data = folder };
+        Start();
+        World.RunSeconds(1);
+        folder.ChangesLeft = 0;
+        Player.money = 77;
+        Data.settingData.onShake = !Data.settingData.onShake;
+        World.RunSeconds(1);
+        Assert.NotEmpty(TakeErrors());
+
+        folder.ChangesLeft = int.MaxValue;
+        World.RunSeconds(RecordWatch.RetrySeconds + RecordWatch.LookSeconds);
+        Assert.Equal(77, RecordReader.Read<PlayerData>(Disk.Read(Save)!).money);
+        Assert.Equal(Data.settingData.onShake, RecordReader.Read<SettingData>(Disk.Read(Settings)!).onShake);
+        Assert.Empty(SaveNotices.Instance.Unsaved);
+
+        // Nothing failed since, so nothing is written again.
+        byte[] last = Disk.Files[Save];
+        World.RunSeconds(3 * RecordWatch.RetrySeconds);
+        Assert.Same(last, Disk.Files[Save]);
+    }
+
     [Theory]
     [InlineData("corvel.", "a full disk")]
     [InlineData("corvel.", "out of memory")]
